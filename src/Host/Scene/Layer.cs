@@ -1,0 +1,14 @@
+namespace Host;
+
+/// <summary>Which cameras see an object.</summary>
+[Flags]
+public enum Layer
+{
+    None = 0,
+    Default = 1 << 0,
+    UI = 1 << 1,
+    Highlight = 1 << 2,
+    Backdrop = 1 << 3,
+    Offscreen = 1 << 4,
+    All = ~0,
+}

@@ -1,0 +1,6 @@
+namespace ContentBuild;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}
