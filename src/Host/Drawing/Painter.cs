@@ -1,0 +1,156 @@
+using SkiaSharp;
+
+namespace Host;
+
+public enum Blend
+{
+    Normal,
+
+    /// <summary>Adds light, for glows and sparks.</summary>
+    Additive,
+}
+
+/// <summary>What a <see cref="Renderer"/> draws with. Its coordinates are y up, and pictures come out upright.</summary>
+public sealed partial class Painter : IDisposable
+{
+    private const int MostTintsKept = 512;
+
+    private static readonly SKSamplingOptions sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    private readonly GRContext? gpu;
+    private readonly SKPaint paint = new() { IsAntialias = true };
+    private readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    private readonly Dictionary<SKImage, SKImage> textures = [];
+    private readonly Dictionary<SKImage, SKPath> outlines = [];
+
+    internal Painter(GRContext? gpu) => this.gpu = gpu;
+
+    /// <summary>Takes the coordinates of the drawing calls to pixels. A renderer may change it as it goes.</summary>
+    public Matrix3x2 Transform { get; set; }
+
+    /// <summary>The <see cref="Transform"/> for drawing in world coordinates.</summary>
+    public Matrix3x2 WorldToPixels { get; internal set; }
+
+    /// <summary>The opacity of the <see cref="FadeGroup"/>s above the renderer, which every drawing call applies.</summary>
+    internal float Opacity { get; set; } = 1;
+
+    internal SKCanvas Surface { get; private set; } = null!;
+
+    /// <summary>Stretches a whole sprite over an area.</summary>
+    public void DrawSprite(Sprite sprite, Rect area, Color color, Blend blend = Blend.Normal)
+    {
+        if (Texture(sprite) is { } image)
+            UprightSurface().DrawImage(image, Upright(area), sampling, Tinting(color, blend));
+    }
+
+    public void FillRect(Rect area, Color color)
+    {
+        if (color.A > 0)
+            UprightSurface().DrawRect(Upright(area), Filling(color));
+    }
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        DisposeOfAll(tints);
+        DisposeOfAll(textures);
+        DisposeOfAll(outlines);
+    }
+
+    internal void Begin(SKCanvas surface, Matrix3x2 transform) =>
+        (Surface, Transform, Opacity) = (surface, transform, 1);
+
+    internal void ClipTo(Rect area) => UprightSurface().ClipRect(Upright(area));
+
+    internal void ClipAway(Rect area) => UprightSurface().ClipRect(Upright(area), SKClipOperation.Difference);
+
+    internal void ClipTo(Sprite sprite)
+    {
+        if (sprite.Image is not { } image)
+            return;
+
+        if (!outlines.TryGetValue(image, out var outline))
+            outlines[image] = outline = TraceOutline(image, Upright(sprite.Bounds));
+        UprightSurface().ClipPath(outline, antialias: true);
+    }
+
+    /// <summary>The edge of a picture's mostly opaque pixels, fitted to an area.</summary>
+    private static SKPath TraceOutline(SKImage image, SKRect area)
+    {
+        using var bitmap = SKBitmap.FromImage(image);
+        using var region = new SKRegion();
+        var pixels = bitmap.Pixels;
+        for (var y = 0; y < image.Height; y++)
+        {
+            for (int x = 0, runStart = 0; x <= image.Width; x++)
+            {
+                if (x < image.Width && pixels[y * image.Width + x].Alpha >= 128)
+                    continue;
+                if (x > runStart)
+                    region.Op(runStart, y, x, y + 1, SKRegionOperation.Union);
+                runStart = x + 1;
+            }
+        }
+
+        var outline = region.GetBoundaryPath() ?? new SKPath();
+        outline.Transform(SKMatrix.CreateScaleTranslation(area.Width / image.Width, area.Height / image.Height, area.Left, area.Top));
+        return outline;
+    }
+
+    private static SKRect Upright(Rect area) => new(area.Left, -area.Top, area.Right, -area.Bottom);
+
+    private static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A).Clamp();
+
+    private static void DisposeOfAll<TKey, TValue>(Dictionary<TKey, TValue> cache)
+        where TKey : notnull
+        where TValue : IDisposable
+    {
+        foreach (var value in cache.Values)
+            value.Dispose();
+        cache.Clear();
+    }
+
+    /// <summary>The surface under <see cref="Transform"/>, but with y down, as pictures and glyphs have it.</summary>
+    private SKCanvas UprightSurface()
+    {
+        var m = Transform;
+        Surface.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+        return Surface;
+    }
+
+    /// <summary>The sprite's picture, decoded on first use and uploaded once.</summary>
+    private SKImage? Texture(Sprite sprite)
+    {
+        if (sprite.Image is not { } image || gpu is null)
+            return sprite.Image;
+
+        if (!textures.TryGetValue(image, out var texture))
+            textures[image] = texture = image.ToTextureImage(gpu, mipmapped: true);
+        return texture;
+    }
+
+    private SKPaint Filling(Color color, Blend blend = Blend.Normal)
+    {
+        paint.Color = ToSkia(color.WithAlpha(color.A * Opacity));
+        paint.BlendMode = blend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        paint.ColorFilter = null;
+        return paint;
+    }
+
+    private SKPaint Tinting(Color color, Blend blend)
+    {
+        Filling(color, blend);
+        var tint = ToSkia(color.WithAlpha(1));
+        if (tint == SKColors.White)
+            return paint;
+
+        if (!tints.TryGetValue(tint, out var filter))
+        {
+            if (tints.Count == MostTintsKept)
+                DisposeOfAll(tints);
+            tints[tint] = filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        }
+        paint.ColorFilter = filter;
+        return paint;
+    }
+}

@@ -1,0 +1,30 @@
+namespace Host;
+
+/// <summary>Something whose opacity can be set, and so tweened.</summary>
+public interface IFadable
+{
+    float Alpha { get; set; }
+}
+
+/// <summary>
+/// A component that draws. Each camera draws by sorting layer, then sorting order, then world z with smaller in front.
+/// Below a <see cref="Canvas"/> none of these counts: there, everything is drawn in sibling order.
+/// </summary>
+public abstract class Renderer : Component, IFadable
+{
+    public int SortingLayer { get; set; }
+
+    public int SortingOrder { get; set; }
+
+    /// <summary>Multiplies what is drawn.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>Draws in the coordinates of its own object.</summary>
+    protected internal abstract void Draw(Painter painter);
+}

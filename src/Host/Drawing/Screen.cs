@@ -1,0 +1,19 @@
+namespace Host;
+
+/// <summary>The screen as the game sees it, whatever the window's size: origin at the centre, y up.</summary>
+public static class Screen
+{
+    public const int Width = 640;
+    public const int Height = 1136;
+
+    public static Vector2 Size => new(Width, Height);
+
+    public static Rect Bounds => Rect.Around(Vector2.Zero, Size);
+
+    /// <summary>Takes screen coordinates to the pixels of a surface, on which the screen is centred as large as fits.</summary>
+    public static Matrix3x2 FitInto(Vector2 pixels)
+    {
+        var scale = MathF.Min(pixels.X / Width, pixels.Y / Height);
+        return Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(pixels / 2);
+    }
+}

@@ -1,0 +1,85 @@
+namespace Host;
+
+public enum InputKind
+{
+    Move,
+    Press,
+    Release,
+    Wheel,
+    Back,
+}
+
+/// <summary>Something the player did.</summary>
+/// <param name="Point">Where the pointer was, in <see cref="Screen"/> coordinates.</param>
+/// <param name="Notches">How far the wheel turned; away from the player is positive.</param>
+public readonly record struct InputEvent(InputKind Kind, Vector2 Point = default, float Notches = 0);
+
+/// <summary>The pointer and the back key as they stand in this frame, whatever UI lies on top.</summary>
+public static class Input
+{
+    private static readonly WorldLocal<State> state = new(() => new());
+
+    /// <summary>Where the pointer is, in <see cref="Screen"/> coordinates.</summary>
+    public static Vector2 Pointer => state.Value.Pointer;
+
+    public static bool IsPointerDown => state.Value.IsDown;
+
+    public static bool WasPointerPressed => state.Value.Change == InputKind.Press;
+
+    public static bool WasPointerReleased => state.Value.Change == InputKind.Release;
+
+    public static bool WasBackPressed => state.Value.Change == InputKind.Back;
+
+    /// <summary>The wheel's notches in this frame.</summary>
+    public static float Wheel => state.Value.Wheel;
+
+    /// <summary>
+    /// Queues an event for the coming frames. A frame takes at most one press, release or back key, and shows a press
+    /// where it happened, so even a flick that fits between two frames is seen as press, move, release.
+    /// </summary>
+    public static void Send(InputEvent happened) => state.Value.Queue.Enqueue(happened);
+
+    internal static void BeginFrame() => state.Value.TakeEvents();
+
+    private sealed class State
+    {
+        public readonly Queue<InputEvent> Queue = new();
+        public Vector2 Pointer;
+        public bool IsDown;
+        public InputKind? Change;
+        public float Wheel;
+
+        public void TakeEvents()
+        {
+            (Change, Wheel) = (null, 0);
+            var pointerBefore = Pointer;
+            while (Change is null && Queue.TryPeek(out var next))
+            {
+                if (next.Kind != InputKind.Back)
+                    Pointer = next.Point;
+                // The end of a drag is shown held for a frame before it is let go.
+                if (next.Kind == InputKind.Release && IsDown && Pointer != pointerBefore)
+                    return;
+                Apply(Queue.Dequeue());
+            }
+        }
+
+        private void Apply(InputEvent happened)
+        {
+            switch (happened.Kind)
+            {
+                case InputKind.Press when !IsDown:
+                case InputKind.Release when IsDown:
+                    IsDown = !IsDown;
+                    Change = happened.Kind;
+                    break;
+                case InputKind.Back:
+                    Change = happened.Kind;
+                    break;
+                case InputKind.Wheel:
+                    Wheel += happened.Notches;
+                    break;
+            }
+        }
+    }
+}

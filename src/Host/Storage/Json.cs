@@ -1,0 +1,84 @@
+using System.Reflection;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Host;
+
+/// <summary>
+/// Maps public fields to JSON keys of the same name, in declared order and base class first. Enums are numbers, absent
+/// keys leave their fields untouched, unknown keys are ignored, and arrays and lists are replaced whole. Properties are
+/// never mapped, nor is a field marked <see cref="JsonIgnoreAttribute"/>. Bad text throws a <see cref="JsonException"/>.
+/// </summary>
+public static class Json
+{
+    private static readonly JsonSerializerOptions compact = new()
+    {
+        IncludeFields = true,
+        NumberHandling = JsonNumberHandling.AllowReadingFromString,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepOnlyFields } },
+    };
+
+    private static readonly JsonSerializerOptions indented = new(compact) { WriteIndented = true, NewLine = "\n" };
+
+    public static string Write(object value, bool indent = false) =>
+        JsonSerializer.Serialize(value, value.GetType(), indent ? indented : compact);
+
+    /// <summary>Reads a new object. The text "null" holds none, and is bad text too.</summary>
+    public static T Read<T>(string text) =>
+        JsonSerializer.Deserialize<T>(text, compact) ?? throw new JsonException("The text holds no value.");
+
+    /// <summary>Reads into an object that exists, and into the objects that it holds. Bad text changes nothing.</summary>
+    public static void Overwrite(string text, object target)
+    {
+        using var document = JsonDocument.Parse(text);
+        List<Action> changes = [];
+        CollectChanges(document.RootElement, target, changes);
+        changes.ForEach(change => change());
+    }
+
+    private static void CollectChanges(JsonElement source, object target, List<Action> changes)
+    {
+        if (source.ValueKind != JsonValueKind.Object)
+            throw new JsonException($"A {target.GetType().Name} cannot be read from {source.ValueKind}.");
+
+        foreach (var field in compact.GetTypeInfo(target.GetType()).Properties)
+        {
+            if (field.Set is not { } set || !source.TryGetProperty(field.Name, out var element))
+                continue;
+
+            if (
+                element.ValueKind == JsonValueKind.Object
+                && IsRecord(field.PropertyType)
+                && field.Get?.Invoke(target) is { } held
+            )
+            {
+                CollectChanges(element, held, changes);
+                // A struct was read as a copy, which has to be put back.
+                changes.Add(() => set(target, held));
+            }
+            else
+            {
+                var value = element.Deserialize(field.PropertyType, compact);
+                changes.Add(() => set(target, value));
+            }
+        }
+    }
+
+    private static bool IsRecord(Type type) => compact.GetTypeInfo(type).Kind == JsonTypeInfoKind.Object;
+
+    private static void KeepOnlyFields(JsonTypeInfo type)
+    {
+        for (var i = type.Properties.Count - 1; i >= 0; i--)
+        {
+            if (type.Properties[i].AttributeProvider is FieldInfo field)
+                type.Properties[i].Order = InheritanceDepth(field.DeclaringType);
+            else
+                type.Properties.RemoveAt(i);
+        }
+    }
+
+    private static int InheritanceDepth(Type? type) => type is null ? 0 : 1 + InheritanceDepth(type.BaseType);
+}

@@ -1,0 +1,14 @@
+namespace Host;
+
+/// <summary>What a world takes from its surroundings.</summary>
+public sealed record WorldOptions
+{
+    /// <summary>The same seed and the same input give the same game.</summary>
+    public int Seed { get; init; }
+
+    /// <summary>The device's date, time and time zone.</summary>
+    public TimeProvider WallClock { get; init; } = TimeProvider.System;
+
+    /// <summary>The player's language as a two-letter code, such as "ko".</summary>
+    public string Language { get; init; } = "en";
+}
