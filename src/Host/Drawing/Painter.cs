@@ -93,7 +93,9 @@ public sealed partial class Painter : IDisposable
         }
 
         var outline = region.GetBoundaryPath() ?? new SKPath();
-        outline.Transform(SKMatrix.CreateScaleTranslation(area.Width / image.Width, area.Height / image.Height, area.Left, area.Top));
+        outline.Transform(
+            SKMatrix.CreateScaleTranslation(area.Width / image.Width, area.Height / image.Height, area.Left, area.Top)
+        );
         return outline;
     }
 
