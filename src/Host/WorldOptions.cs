@@ -11,4 +11,7 @@ public sealed record WorldOptions
 
     /// <summary>The player's language as a two-letter code, such as "ko".</summary>
     public string Language { get; init; } = "en";
+
+    /// <summary>The read-only folder with the built bundles and tables.</summary>
+    public string ContentFolder { get; init; } = Host.ContentFolder.Default;
 }

@@ -5,10 +5,12 @@ namespace ContentBuild;
 
 internal static class Program
 {
+    private const string CacheVariable = "ZAV_CONTENT_CACHE";
+
     private static readonly Option<string> Source = new("--source")
     {
         Description = "The folder of the sources.",
-        DefaultValueFactory = _ => Path.GetFullPath("../../../../content", AppContext.BaseDirectory),
+        DefaultValueFactory = _ => Path.GetFullPath("../../content", ContentFolder.InRepository),
         Recursive = true,
     };
 
@@ -19,7 +21,13 @@ internal static class Program
 
     private static int Main(string[] args)
     {
-        var root = new RootCommand("Builds and previews the game's content.") { Source, SheetCommand(), PngCommand() };
+        var root = new RootCommand("Builds and previews the game's content.")
+        {
+            Source,
+            BuildCommand(),
+            SheetCommand(),
+            PngCommand(),
+        };
         try
         {
             return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
@@ -34,6 +42,24 @@ internal static class Program
 
     private static IEnumerable<Exception> FaultsIn(Exception e) =>
         e is AggregateException many ? many.Flatten().InnerExceptions : [e];
+
+    private static Command BuildCommand()
+    {
+        var command = new Command(
+            "build",
+            $"Updates artifacts/content. {CacheVariable} moves the cache of baked sprites and sounds."
+        );
+        command.SetAction(line =>
+        {
+            var output = ContentFolder.InRepository;
+            var cache = Environment.GetEnvironmentVariable(CacheVariable) is { Length: > 0 } moved
+                ? moved
+                : output + "-cache";
+            var written = ContentBuilder.Build(line.GetRequiredValue(Source), output, cache);
+            Console.WriteLine($"  content -> {output} ({written.Count} files written)");
+        });
+        return command;
+    }
 
     private static Command SheetCommand()
     {

@@ -5,7 +5,21 @@ namespace Host;
 /// <summary>A picture with a size in design units.</summary>
 public sealed class Sprite
 {
+    private static readonly WorldLocal<Dictionary<string, Sprite>> named = new(() => []);
+
+    private readonly string? bundlePath;
+    private SKImage? image;
+    private bool hasReportedFailure;
+
     private Sprite(string name) => Name = name;
+
+    private Sprite(SpriteInfo info)
+        : this(info.Name)
+    {
+        Bounds = new Rect(-info.Pivot * info.Size, info.Size);
+        Border = info.Border;
+        bundlePath = Path.Combine(Assets.Folder, info.Bundle);
+    }
 
     public string Name { get; }
 
@@ -17,9 +31,38 @@ public sealed class Sprite
     /// <summary>The widths of a nine-slice's fixed edges: left, top, right, bottom.</summary>
     public Vector4 Border { get; }
 
-    /// <summary>The picture, decoded on first use; null for an empty sprite.</summary>
-    internal SKImage? Image { get; }
+    /// <summary>The picture, decoded on first use; null for an empty sprite. All worlds share it: never dispose of it.</summary>
+    internal SKImage? Image => image ??= Decode();
 
-    /// <summary>The sprite of that name, such as "ui/panel".</summary>
-    public static Sprite Named(string name) => new(name);
+    /// <summary>
+    /// The sprite of that name, such as "ui/panel": in one world always the same object. No bundle need be open.
+    /// An unknown name is an error and gives an empty sprite.
+    /// </summary>
+    public static Sprite Named(string name)
+    {
+        if (named.Value.TryGetValue(name, out var sprite))
+            return sprite;
+        if (Assets.SpriteIndex.TryGetValue(name, out var info))
+            return named.Value[name] = new Sprite(info);
+
+        Log.Error($"There is no sprite \"{name}\".");
+        return new Sprite(name);
+    }
+
+    public override string ToString() => Name;
+
+    /// <summary>Tries at every draw, so that a bundle put back is picked up, but reports only once.</summary>
+    private SKImage? Decode()
+    {
+        if (bundlePath is null)
+            return null;
+
+        var picture = BundleFile.Open(bundlePath)?.Decode(Name) as SKImage;
+        if (picture is null && !hasReportedFailure)
+        {
+            hasReportedFailure = true;
+            Log.Error($"The picture of the sprite \"{Name}\" cannot be read from {bundlePath}.");
+        }
+        return picture;
+    }
 }

@@ -12,9 +12,7 @@ internal sealed class ArtFolder
     public ArtFolder(string root)
     {
         this.root = Path.GetFullPath(root);
-        var files = (Directory.Exists(root) ? Directory.GetFiles(this.root, "*.svg", SearchOption.AllDirectories) : [])
-            .Order(StringComparer.Ordinal)
-            .ToLookup(file => Path.GetFileName(file).StartsWith('_'));
+        var files = ContentPlan.FilesIn(this.root, "*.svg").ToLookup(file => Path.GetFileName(file).StartsWith('_'));
         libraries = [.. files[true]];
         Sheets = [.. files[false]];
     }

@@ -13,7 +13,7 @@ internal static class ArtPreview
     public static void WritePngs(string folder, IReadOnlyList<SpriteSource> sprites) =>
         Parallel.ForEach(
             sprites,
-            sprite => Write(Path.Combine(folder, sprite.Name + ".png"), SpriteBaker.BakePng(sprite))
+            sprite => WholeFile.Write(Path.Combine(folder, sprite.Name + ".png"), SpriteBaker.BakePng(sprite))
         );
 
     /// <summary>Writes the sprites in labelled rows, at <paramref name="scale"/> pixels per design unit.</summary>
@@ -48,7 +48,7 @@ internal static class ArtPreview
             surface.Canvas.DrawText(labels[i], cell.MidX, cell.Bottom - 4, SKTextAlign.Center, font, ink);
         }
         using var sheet = surface.Snapshot();
-        Write(file, SpriteBaker.ToPng(sheet));
+        WholeFile.Write(file, SpriteBaker.ToPng(sheet));
     }
 
     private static List<SKRect> LayOut(IEnumerable<SKSize> sizes)
@@ -67,10 +67,4 @@ internal static class ArtPreview
     }
 
     private static bool IsDark(SKColor color) => 0.3f * color.Red + 0.59f * color.Green + 0.11f * color.Blue < 140;
-
-    private static void Write(string file, byte[] bytes)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-        File.WriteAllBytes(file, bytes);
-    }
 }

@@ -1,0 +1,34 @@
+namespace Host;
+
+/// <summary>The current world's read-only content. See also <see cref="Bundle"/> and <see cref="Sprite.Named"/>.</summary>
+public static class Assets
+{
+    private static readonly SharedFiles<Dictionary<string, SpriteInfo>> spriteIndexes = new(SpriteInfo.ReadIndex);
+
+    /// <summary>The streaming folder: <see cref="WorldOptions.ContentFolder"/>.</summary>
+    public static string Folder => World.Current.Options.ContentFolder;
+
+    /// <summary>The name of every sprite, in order.</summary>
+    public static IEnumerable<string> SpriteNames => SpriteIndex.Keys.Order(StringComparer.Ordinal);
+
+    /// <summary>The bundled fonts, the main one before the Hangul one. A font that the build did not find is left out.</summary>
+    public static IReadOnlyList<FontData> Fonts
+    {
+        get
+        {
+            var bundle = Bundle.Open(Path.Combine(Folder, ContentFolder.ResourceBundles, FontData.BundleName));
+            return
+            [
+                .. new[] { FontData.MainName, FontData.HangulName }
+                    .Select(name => bundle?.Load<FontData>(name))
+                    .OfType<FontData>(),
+            ];
+        }
+    }
+
+    internal static IReadOnlyDictionary<string, SpriteInfo> SpriteIndex =>
+        spriteIndexes.Get(Path.Combine(Folder, SpriteInfo.IndexFile)) ?? [];
+
+    /// <summary>Reads a file by the next frame. A relative path starts at <see cref="Folder"/>.</summary>
+    public static FileRead ReadFile(string path) => new(Path.Combine(Folder, path));
+}

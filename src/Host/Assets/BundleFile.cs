@@ -1,0 +1,91 @@
+using System.Collections.Concurrent;
+using System.IO.Compression;
+using System.Text;
+using System.Text.Json;
+using SkiaSharp;
+
+namespace Host;
+
+/// <summary>A bundle's zip in memory and what has been decoded from it. All worlds and threads share it.</summary>
+internal sealed class BundleFile
+{
+    private static readonly SharedFiles<BundleFile> files = new(Parse);
+
+    private readonly Dictionary<string, ZipArchiveEntry> entries = [];
+    private readonly ConcurrentDictionary<string, object?> decoded = [];
+    private readonly Lock zipGate = new();
+
+    private BundleFile(ZipArchive zip)
+    {
+        foreach (var entry in zip.Entries)
+            entries[Path.ChangeExtension(entry.FullName, null)] = entry;
+    }
+
+    public ICollection<string> Names => entries.Keys;
+
+    public static BundleFile? Open(string path) => files.Get(path);
+
+    public static BundleFile? Parse(byte[] bytes)
+    {
+        try
+        {
+            return new(new ZipArchive(new MemoryStream(bytes)));
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
+    }
+
+    public bool IsPicture(string name) => Path.GetExtension(entries[name].FullName) == BundleFormat.Picture;
+
+    /// <summary>The same object every time; null when the entry is missing or damaged.</summary>
+    public object? Decode(string name) =>
+        entries.TryGetValue(name, out var entry) ? decoded.GetOrAdd(name, Decode, entry) : null;
+
+    private object? Decode(string name, ZipArchiveEntry entry)
+    {
+        try
+        {
+            return Path.GetExtension(entry.FullName) switch
+            {
+                BundleFormat.Text => new TextAsset(name, Encoding.UTF8.GetString(Read(entry))),
+                BundleFormat.Audio => new AudioClip(name, () => Read(entry)),
+                BundleFormat.Font => new FontData(name, Read(entry)),
+                BundleFormat.Picture => DecodePicture(Read(entry)),
+                BundleFormat.Template => TemplateAddress.Resolve(name, Encoding.UTF8.GetString(Read(entry))),
+                BundleFormat.Catalogue => JsonSerializer.Deserialize<BundleCatalogue>(Read(entry)),
+                _ => null,
+            };
+        }
+        catch (Exception e) when (e is InvalidDataException or IOException or JsonException)
+        {
+            return null;
+        }
+    }
+
+    private byte[] Read(ZipArchiveEntry entry)
+    {
+        lock (zipGate)
+        {
+            using var stream = entry.Open();
+            using var bytes = new MemoryStream();
+            stream.CopyTo(bytes);
+            return bytes.ToArray();
+        }
+    }
+
+    private static SKImage? DecodePicture(byte[] png)
+    {
+        using var codec = SKCodec.Create(new MemoryStream(png));
+        if (codec is null)
+            return null;
+
+        using var bitmap = new SKBitmap(codec.Info.Width, codec.Info.Height);
+        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
+            return null;
+
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+}
