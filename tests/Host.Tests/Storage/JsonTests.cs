@@ -1,0 +1,53 @@
+using System.Text.Json;
+
+namespace Host.Tests;
+
+public class JsonTests
+{
+    [Fact]
+    public void Public_fields_are_written_base_first_with_enums_as_numbers() =>
+        Assert.Equal(
+            """{"id":1,"day":5,"names":["한","b"],"inner":{"id":1},"point":{"X":1,"Y":2}}""",
+            Json.Write(new Sample())
+        );
+
+    [Fact]
+    public void Overwriting_replaces_arrays_and_leaves_absent_keys_alone()
+    {
+        var sample = new Sample { id = 7, inner = { id = 8 } };
+
+        Json.Overwrite("""{"names":["c"],"inner":{},"point":{"Y":9},"unknown":1,"Ignored":3}""", sample);
+
+        Assert.Equal("""{"id":7,"day":5,"names":["c"],"inner":{"id":8},"point":{"X":1,"Y":9}}""", Json.Write(sample));
+        Assert.Equal(0, sample.Ignored);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("""{"id":2,""")]
+    [InlineData("""{"id":2,"names":5}""")]
+    public void Bad_text_throws_and_changes_nothing(string text)
+    {
+        var sample = new Sample();
+
+        Assert.ThrowsAny<JsonException>(() => Json.Read<Sample>(text));
+        Assert.ThrowsAny<JsonException>(() => Json.Overwrite(text, sample));
+        Assert.Equal(1, sample.id);
+    }
+
+    private class Row
+    {
+        public int id = 1;
+    }
+
+    private sealed class Sample : Row
+    {
+        public DayOfWeek day = DayOfWeek.Friday;
+        public List<string> names = ["한", "b"];
+        public Row inner = new();
+        public Vector2 point = new(1, 2);
+
+        public int Ignored { get; set; }
+    }
+}
