@@ -1,0 +1,138 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Host;
+
+/// <summary>
+/// Where the player's files are kept: a <see cref="DiskFolder"/> or a <see cref="MemoryFolder"/>. It is flat, and takes
+/// plain file names only. A change that fails is an error in the log, answers false and leaves the old file as it was.
+/// </summary>
+public abstract class DataFolder
+{
+    private const string Forbidden = "/\\:*?\"<>|";
+
+    /// <summary>Broken files that could not be moved aside, and so must not be written over.</summary>
+    private readonly HashSet<string> stuck = [];
+
+    /// <summary>The current world's folder.</summary>
+    public static DataFolder Current => World.Current.Options.DataFolder;
+
+    /// <summary>Whether a name can only mean a file directly in the folder. Any other is an <see cref="ArgumentException"/>.</summary>
+    public static bool IsPlainName(string name) =>
+        name.Length > 0 && name[^1] is not ('.' or ' ') && !name.Any(c => char.IsControl(c) || Forbidden.Contains(c));
+
+    public bool Exists(string name) => SizeOf(Plain(name)) is not null;
+
+    /// <summary>A file's bytes, or null if there is no such file.</summary>
+    /// <exception cref="IOException">It is there but cannot be read.</exception>
+    public byte[]? ReadBytes(string name)
+    {
+        try
+        {
+            return Exists(name) ? ReadFile(name) : null;
+        }
+        catch (UnauthorizedAccessException denied)
+        {
+            throw new IOException(denied.Message, denied);
+        }
+    }
+
+    /// <inheritdoc cref="ReadBytes"/>
+    /// <summary>A file's text, or null if there is no such file.</summary>
+    public string? ReadText(string name) =>
+        ReadBytes(name) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
+
+    /// <summary>
+    /// Parses a text file; null if there is none. One that cannot be read, or that <paramref name="parse"/> rejects with a
+    /// <see cref="JsonException"/> or a <see cref="FormatException"/>, is moved aside with a warning and counts as absent.
+    /// </summary>
+    public T? Load<T>(string name, Func<string, T> parse)
+        where T : class
+    {
+        try
+        {
+            return ReadText(name) is { } text ? parse(text) : null;
+        }
+        catch (Exception fault) when (fault is JsonException or FormatException or IOException)
+        {
+            if (MoveAside(name) is { } newName)
+                Log.Warning($"{name} is damaged and was kept as {newName}: {fault.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Replaces a file whole: whatever happens, it holds either the old bytes or the new.</summary>
+    public bool Write(string name, byte[] bytes) => Change(name, "written", () => Replace(name, bytes));
+
+    /// <inheritdoc cref="Write(string, byte[])"/>
+    public bool Write(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>
+    /// Adds a line to a file. One that would grow past <paramref name="maxBytes"/> first becomes "name.old", in place of
+    /// the last such file.
+    /// </summary>
+    public bool AppendLine(string name, string line, int maxBytes) =>
+        Change(
+            name,
+            "added to",
+            () =>
+            {
+                var bytes = Encoding.UTF8.GetBytes(line + "\n");
+                if (SizeOf(name) + bytes.Length > maxBytes)
+                    Rename(name, name + ".old");
+                Append(name, bytes);
+            }
+        );
+
+    /// <summary>Removes a file if there is one.</summary>
+    public bool Delete(string name) => Change(name, "deleted", () => Remove(name));
+
+    /// <summary>Renames a file to the first free one of "name.broken-1", "name.broken-2" and so on.</summary>
+    /// <returns>The new name. Null if it could not be moved; it is then never written over.</returns>
+    public string? MoveAside(string name)
+    {
+        var newName = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.broken-{n}").First(free => !Exists(free));
+        if (Change(name, "moved aside", () => Rename(name, newName)))
+            return newName;
+
+        if (Exists(name))
+            stuck.Add(name);
+        return null;
+    }
+
+    /// <summary>Null if there is no such file.</summary>
+    protected abstract long? SizeOf(string name);
+
+    protected abstract byte[] ReadFile(string name);
+
+    protected abstract void Replace(string name, byte[] bytes);
+
+    protected abstract void Append(string name, byte[] bytes);
+
+    /// <summary>Takes the place of any file that has the new name.</summary>
+    protected abstract void Rename(string name, string newName);
+
+    protected abstract void Remove(string name);
+
+    private static string Plain(string name) =>
+        IsPlainName(name) ? name : throw new ArgumentException($"'{name}' is not a plain file name.", nameof(name));
+
+    private bool Change(string name, string verb, Action change)
+    {
+        try
+        {
+            if (stuck.Contains(Plain(name)))
+                throw new IOException("It is damaged, and is kept as it is.");
+            change();
+            return true;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{name} could not be {verb}: {fault.Message}");
+            return false;
+        }
+    }
+}
+
+/// <summary>The game cannot start on a data folder. The message is meant for the player.</summary>
+public sealed class DataFolderException(string message, Exception? cause = null) : Exception(message, cause);

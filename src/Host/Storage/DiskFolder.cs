@@ -1,0 +1,77 @@
+namespace Host;
+
+/// <summary>A data folder on disk, which no second copy of the game can open until this one is disposed of.</summary>
+public sealed class DiskFolder : DataFolder, IDisposable
+{
+    private const string LockName = ".lock";
+
+    private readonly string path;
+    private readonly FileStream lockFile;
+
+    /// <summary>Opens the folder, making it if need be.</summary>
+    /// <exception cref="DataFolderException">It cannot be written to, or is in use.</exception>
+    public DiskFolder(string path)
+    {
+        try
+        {
+            this.path = Directory.CreateDirectory(path).FullName;
+            // A folder can refuse new files though its lock file, left by an earlier run, still opens.
+            File.Create(PathOf(Path.GetRandomFileName()), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+            lockFile = Lock();
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new DataFolderException($"The data folder '{path}' cannot be written to: {fault.Message}", fault);
+        }
+    }
+
+    public override string ToString() => path;
+
+    public void Dispose() => lockFile.Dispose();
+
+    protected override long? SizeOf(string name) =>
+        new FileInfo(PathOf(name)) is { Exists: true } file ? file.Length : null;
+
+    protected override byte[] ReadFile(string name) => File.ReadAllBytes(PathOf(name));
+
+    protected override void Replace(string name, byte[] bytes)
+    {
+        var draft = name + ".tmp";
+        try
+        {
+            using (var file = File.Create(PathOf(draft)))
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk: true);
+            }
+            Rename(draft, name);
+        }
+        finally
+        {
+            if (Exists(draft))
+                Remove(draft);
+        }
+    }
+
+    protected override void Append(string name, byte[] bytes) => File.AppendAllBytes(PathOf(name), bytes);
+
+    protected override void Rename(string name, string newName) =>
+        File.Move(PathOf(name), PathOf(newName), overwrite: true);
+
+    protected override void Remove(string name) => File.Delete(PathOf(name));
+
+    private string PathOf(string name) => Path.Combine(path, name);
+
+    // The system lets go of the lock when the process ends, however it ends, so the file itself can stay.
+    private FileStream Lock()
+    {
+        try
+        {
+            return new(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException fault)
+        {
+            throw new DataFolderException($"The game is already running on the data folder '{path}'.", fault);
+        }
+    }
+}

@@ -1,0 +1,113 @@
+namespace Host.Tests;
+
+public sealed class DataFolderTests : IDisposable
+{
+    private readonly string path = Directory.CreateTempSubdirectory().FullName;
+    private readonly HeadlessHost host = new();
+    private readonly DiskFolder disk;
+
+    public DataFolderTests() => disk = new(path);
+
+    public void Dispose()
+    {
+        disk.Dispose();
+        Directory.Delete(path, recursive: true);
+        host.Dispose();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Each_damaged_file_is_kept_under_a_name_of_its_own(bool onDisk)
+    {
+        var folder = onDisk ? disk : DataFolder.Current;
+
+        foreach (var damage in new[] { "[1,", "null" })
+        {
+            folder.Write("save.json", damage);
+            Assert.Null(folder.Load("save.json", Json.Read<int[]>));
+        }
+
+        Assert.False(folder.Exists("save.json"));
+        Assert.Equal("[1,", folder.ReadText("save.json.broken-1"));
+        Assert.Equal("null", folder.ReadText("save.json.broken-2"));
+    }
+
+    [Fact]
+    public void A_damaged_file_that_cannot_be_moved_is_never_written_over()
+    {
+        var folder = new MemoryFolder();
+        folder.Write("save.json", "[1,");
+
+        host.CollectErrors(() =>
+        {
+            folder.IsReadOnly = true;
+            folder.Load("save.json", Json.Read<int[]>);
+            folder.IsReadOnly = false;
+            Assert.False(folder.Write("save.json", "[]"));
+        });
+
+        Assert.Equal("[1,", folder.ReadText("save.json"));
+    }
+
+    [Fact]
+    public void A_failed_write_is_reported_and_leaves_the_old_file()
+    {
+        disk.Write("save.json", "old");
+        Directory.CreateDirectory(Path.Combine(path, "save.json.tmp"));
+
+        var errors = host.CollectErrors(() => Assert.False(disk.Write("save.json", "new")));
+
+        Assert.Contains("save.json", Assert.Single(errors));
+        Assert.Equal("old", disk.ReadText("save.json"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("..")]
+    [InlineData("../save.json")]
+    [InlineData("/etc/passwd")]
+    [InlineData("..\\save.json")]
+    public void No_name_leads_out_of_the_folder(string name)
+    {
+        Assert.Throws<ArgumentException>(() => disk.Write(name, "x"));
+        Assert.Throws<ArgumentException>(() => disk.ReadText(name));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Appending_keeps_the_newest_lines_within_the_cap(bool onDisk)
+    {
+        var folder = onDisk ? disk : DataFolder.Current;
+
+        for (var line = 1; line <= 7; line++)
+            folder.AppendLine("log", $"{line}", maxBytes: 6);
+
+        Assert.Equal("4\n5\n6\n", folder.ReadText("log.old"));
+        Assert.Equal("7\n", folder.ReadText("log"));
+    }
+
+    [Fact]
+    public void A_folder_opens_once_at_a_time()
+    {
+        Assert.Contains("already running", Assert.Throws<DataFolderException>(() => new DiskFolder(path)).Message);
+
+        disk.Dispose();
+        new DiskFolder(path).Dispose();
+    }
+
+    [Fact]
+    public void The_log_file_skips_repeats_and_survives_a_full_disk()
+    {
+        var folder = (MemoryFolder)DataFolder.Current;
+        LogFile.Start();
+
+        Log.Warning("again");
+        Log.Warning("again");
+        folder.IsReadOnly = true;
+
+        Assert.Single(host.CollectErrors(() => Log.Info("lost")));
+        Assert.Equal("2030-06-15 12:00:00 Warning: again\n", folder.ReadText(LogFile.FileName));
+    }
+}
