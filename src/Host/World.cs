@@ -12,6 +12,7 @@ public sealed class World : IDisposable
     private static World? current;
 
     private readonly ConcurrentQueue<Action> mailbox = new();
+    private readonly PointerRouter pointerRouter = new();
     private object?[] locals = [];
     private bool isDisposed;
 
@@ -51,6 +52,7 @@ public sealed class World : IDisposable
         Clock.BeginFrame(realSeconds);
         DeliverMail();
         Input.BeginFrame();
+        pointerRouter.Route();
         Scenes.FinishLoads();
 
         Lifecycle.StartNewComponents();

@@ -1,0 +1,48 @@
+using SkiaSharp;
+
+namespace Host;
+
+public sealed partial class Painter
+{
+    /// <summary>Stretches a sprite between its borders. In an area too small for them they shrink, keeping their shape.</summary>
+    public void DrawNineSlice(Sprite sprite, Rect area, Color color, Blend blend = Blend.Normal)
+    {
+        if (Texture(sprite) is not { } image)
+            return;
+
+        var border = sprite.Border;
+        var room = MathF.Min(area.Width / (border.X + border.Z), area.Height / (border.Y + border.W));
+        var from = Slices(image.Info.Rect, border * (image.Width / sprite.Size.X));
+        var to = Slices(Upright(area), border * MathF.Min(room, 1));
+
+        var surface = UprightSurface();
+        // Smoothed edges would show as seams between the slices.
+        Tinting(color, blend).IsAntialias = false;
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+                surface.DrawImage(image, Slice(from, column, row), Slice(to, column, row), sampling, paint);
+        }
+        paint.IsAntialias = true;
+    }
+
+    /// <summary>Narrows the clip to a slice of pie around the area's centre. Angles run counter-clockwise.</summary>
+    internal void ClipToWedge(Rect area, float fromDegrees, float sweepDegrees)
+    {
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(area.Center.X, -area.Center.Y);
+        var circle = Upright(Rect.Around(area.Center, new(area.Width + area.Height)));
+        builder.ArcTo(circle, -fromDegrees, -sweepDegrees, forceMoveTo: false);
+        using var wedge = builder.Detach();
+        UprightSurface().ClipPath(wedge, antialias: true);
+    }
+
+    private static (Vector4 Xs, Vector4 Ys) Slices(SKRect whole, Vector4 border) =>
+        (
+            new(whole.Left, whole.Left + border.X, whole.Right - border.Z, whole.Right),
+            new(whole.Top, whole.Top + border.Y, whole.Bottom - border.W, whole.Bottom)
+        );
+
+    private static SKRect Slice((Vector4 Xs, Vector4 Ys) cuts, int column, int row) =>
+        new(cuts.Xs[column], cuts.Ys[row], cuts.Xs[column + 1], cuts.Ys[row + 1]);
+}

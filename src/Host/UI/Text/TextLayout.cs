@@ -1,0 +1,155 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Host;
+
+/// <summary>All that decides where a text's letters stand.</summary>
+/// <param name="SmallestSize">How far the font may shrink to fit the box.</param>
+internal readonly record struct TextRequest(
+    string Value,
+    Font Font,
+    float FontSize,
+    float SmallestSize,
+    float LineSpacing,
+    bool Wrap,
+    Rect Box,
+    Vector2 Alignment
+);
+
+/// <summary>Neighbouring glyphs of one face, size and colour.</summary>
+internal readonly record struct GlyphRun(SKTextBlob Glyphs, float Size, Color? Color);
+
+/// <summary>A text broken into lines, at the largest size allowed at which it fits its box.</summary>
+internal sealed class TextLayout : IDisposable
+{
+    /// <summary>Below a line's top, in font sizes. It centres capitals, digits and Hangul on the line.</summary>
+    private const float Baseline = 0.85f;
+
+    private const float Tolerance = 0.01f;
+
+    private readonly List<Letter> letters;
+    private readonly List<Line> lines = [];
+    private List<GlyphRun>? runs;
+    private bool hasSplitWord;
+
+    public TextLayout(TextRequest request)
+    {
+        Request = request;
+        letters = Markup.Read(request.Value, request.Font, request.FontSize);
+        BreakLines();
+        for (var size = request.FontSize - 1; size >= request.SmallestSize && Overflows; size--)
+        {
+            Scale = size / request.FontSize;
+            BreakLines();
+        }
+    }
+
+    public TextRequest Request { get; }
+
+    /// <summary>What the font has shrunk to, as a fraction.</summary>
+    public float Scale { get; private set; } = 1;
+
+    public Vector2 Size { get; private set; }
+
+    public int LineCount => lines.Count;
+
+    /// <summary>Where the letters stand.</summary>
+    public Rect Bounds => new(Request.Box.Min + (Request.Box.Size - Size) * Request.Alignment, Size);
+
+    public bool Overflows =>
+        hasSplitWord || Size.X > Request.Box.Width + Tolerance || Size.Y > Request.Box.Height + Tolerance;
+
+    public bool HasMissingGlyph => letters.Exists(letter => letter.Glyph.IsMissing);
+
+    public ReadOnlySpan<GlyphRun> Runs => CollectionsMarshal.AsSpan(runs ??= PlaceGlyphs());
+
+    public void Dispose() => runs?.ForEach(run => run.Glyphs.Dispose());
+
+    private void BreakLines()
+    {
+        lines.Clear();
+        (hasSplitWord, Size) = (false, Vector2.Zero);
+        for (int start = 0, end; start < letters.Count; start = end)
+        {
+            end = EndOfLine(start);
+            AddLine(start, end);
+        }
+    }
+
+    /// <summary>Lines break after a space or a hyphen, in Korean too; within a word only if it is wider than the box.</summary>
+    private int EndOfLine(int start)
+    {
+        var room = Request.Wrap ? (Request.Box.Width + Tolerance) / Scale : float.PositiveInfinity;
+        var wordStart = start;
+        for (var i = start; i < letters.Count; i++)
+        {
+            if (letters[i].Code == '\n')
+                return i + 1;
+
+            room -= letters[i].Width;
+            if (room < 0 && i > start && !letters[i].IsBlank)
+            {
+                hasSplitWord |= wordStart == start;
+                return wordStart == start ? i : wordStart;
+            }
+            if (letters[i].Code is ' ' or '-')
+                wordStart = i + 1;
+        }
+        return letters.Count;
+    }
+
+    private void AddLine(int start, int end)
+    {
+        while (end > start + 1 && letters[end - 1].IsBlank)
+            end--;
+
+        float width = 0,
+            height = 0;
+        for (var i = start; i < end; i++)
+        {
+            width += letters[i].Width * Scale;
+            height = MathF.Max(height, letters[i].Size * Scale);
+        }
+
+        var top = lines.Count == 0 ? 0 : Size.Y + height * (Request.LineSpacing - 1);
+        lines.Add(new(start, end, width, top + height * Baseline));
+        Size = new(MathF.Max(Size.X, width), top + height);
+    }
+
+    private List<GlyphRun> PlaceGlyphs()
+    {
+        List<GlyphRun> placed = [];
+        foreach (var line in lines)
+        {
+            var x = Request.Box.Left + (Request.Box.Width - line.Width) * Request.Alignment.X;
+            for (int start = line.Start, end = start; start < line.End; start = end)
+            {
+                while (end < line.End && LookAlike(letters[start], letters[end]))
+                    end++;
+                placed.Add(PlaceRun(start, end, ref x, Bounds.Top - line.Baseline));
+            }
+        }
+        return placed;
+    }
+
+    private GlyphRun PlaceRun(int start, int end, ref float x, float y)
+    {
+        var first = letters[start];
+        using var font = first.Glyph.Face.AtSize(first.Size * Scale);
+        using var builder = new SKTextBlobBuilder();
+        var run = builder.AllocateHorizontalRun(font, end - start, -y);
+        for (var i = start; i < end; i++)
+        {
+            run.Glyphs[i - start] = letters[i].Glyph.Id;
+            run.Positions[i - start] = x;
+            x += letters[i].Width * Scale;
+        }
+        return new(builder.Build()!, font.Size, first.Color);
+    }
+
+    private static bool LookAlike(Letter a, Letter b) =>
+        a.Glyph.Face == b.Glyph.Face && a.Size == b.Size && a.Color == b.Color;
+
+    /// <param name="Baseline">Measured down from the top of the first line.</param>
+    private readonly record struct Line(int Start, int End, float Width, float Baseline);
+}
