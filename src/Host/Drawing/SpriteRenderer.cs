@@ -1,7 +1,13 @@
 namespace Host;
 
+/// <summary>Something that shows one sprite, which a <see cref="Clip"/> can swap.</summary>
+public interface ISpriteHolder
+{
+    Sprite? Sprite { get; set; }
+}
+
 /// <summary>Draws a sprite with its pivot on the object's origin.</summary>
-public sealed class SpriteRenderer : Renderer
+public sealed class SpriteRenderer : Renderer, ISpriteHolder
 {
     public Sprite? Sprite { get; set; }
 

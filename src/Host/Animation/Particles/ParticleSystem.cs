@@ -1,0 +1,106 @@
+namespace Host;
+
+/// <summary>
+/// Draws the particles of some <see cref="Emitter"/>s, later ones in front. It plays whenever it is switched on, and
+/// switching it off clears it. Nothing is simulated, so particles that are never drawn cost next to nothing.
+/// <code>
+/// effect.Child("Juice").Add(new ParticleSystem(juice, sparks) { Color = tint });
+/// </code>
+/// </summary>
+public sealed class ParticleSystem(params Emitter[] emitters) : Renderer
+{
+    private readonly Trail?[] trails = Array.ConvertAll(emitters, emitter => emitter.InWorld ? new Trail(emitter) : null);
+    private bool isRequested;
+    private double? startTime;
+    private double stopAge;
+    private int seed;
+
+    /// <summary>False makes it wait for <see cref="Play"/>, or for a clip's <see cref="Clip.Emit"/>.</summary>
+    public bool PlaysOnEnable { get; init; } = true;
+
+    /// <summary>Whether a particle may still be alive or is yet to be born. Chance and drawing have no say in it.</summary>
+    public bool IsPlaying
+    {
+        get
+        {
+            if (startTime is null)
+                return false;
+
+            foreach (var emitter in emitters)
+            {
+                var count = emitter.BornBy(stopAge);
+                if (count > 0 && Age < emitter.BirthOf(count - 1) + emitter.LongestLife)
+                    return true;
+            }
+            return false;
+        }
+    }
+
+    private double Age => Object.World.Clock.Now - startTime ?? 0;
+
+    /// <summary>Starts afresh; if it is not running, as soon as it is.</summary>
+    public void Play()
+    {
+        isRequested = !IsRunning;
+        if (isRequested)
+            return;
+
+        (startTime, stopAge) = (Object.World.Clock.Now, double.PositiveInfinity);
+        seed = Rng.Visual.Range(0, int.MaxValue);
+        foreach (var trail in trails)
+            trail?.Clear();
+    }
+
+    /// <summary>Ends the births. Those already born live out their lives.</summary>
+    public void Stop() => (stopAge, isRequested) = (Math.Min(stopAge, Age), false);
+
+    /// <summary>Ends the births and removes every particle.</summary>
+    public void Clear() => (startTime, isRequested) = (null, false);
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (startTime is null)
+            return;
+
+        var toPixels = painter.Transform;
+        for (var i = 0; i < emitters.Length; i++)
+            DrawEmitter(i, painter, toPixels);
+    }
+
+    protected override void OnEnable()
+    {
+        if (PlaysOnEnable || isRequested)
+            Play();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (startTime is null)
+            return;
+
+        foreach (var trail in trails)
+            trail?.Record(Age, Object.ToWorld.Translation);
+    }
+
+    protected override void OnDisable() => Clear();
+
+    private void DrawEmitter(int number, Painter painter, Matrix3x2 toPixels)
+    {
+        var (emitter, trail) = (emitters[number], trails[number]);
+        var born = emitter.BornBy(Math.Min(Age, stopAge));
+        for (var index = emitter.BornBy(Age - emitter.LongestLife); index < born; index++)
+        {
+            var particle = new Particle(emitter, seed ^ number, index);
+            var age = (float)(Age - emitter.BirthOf(index));
+            if (age >= particle.Life)
+                continue;
+
+            var sprite = Sprite.Named(particle.Sprite);
+            painter.Transform = particle.PoseAt(age) * (trail is null ? toPixels : FromBirthplace(trail, index) * painter.WorldToPixels);
+            painter.DrawSprite(sprite, sprite.Bounds, particle.ColorAt(age) * Color, emitter.Blend);
+        }
+    }
+
+    private Matrix3x2 FromBirthplace(Trail trail, int index) =>
+        Matrix3x2.CreateScale(Object.Scale.XY()) * Matrix3x2.CreateTranslation(trail.OriginOf(index) ?? Object.ToWorld.Translation);
+}
