@@ -14,7 +14,7 @@ public enum Fill
 }
 
 /// <summary>Fills its rect with a sprite, as a nine-slice if that has borders, or without one with plain colour.</summary>
-public sealed class Image : Graphic
+public sealed class Image : Graphic, ISpriteHolder
 {
     public Sprite? Sprite { get; set; }
 

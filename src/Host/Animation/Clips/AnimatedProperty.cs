@@ -10,16 +10,40 @@ internal abstract class AnimatedProperty
     public static AnimatedProperty? Of(SceneObject target, Channel channel) =>
         channel switch
         {
-            Channel.X => new Number(() => target.LocalPosition.X, x => target.LocalPosition = target.LocalPosition.WithX(x)),
-            Channel.Y => new Number(() => target.LocalPosition.Y, y => target.LocalPosition = target.LocalPosition.WithY(y)),
+            Channel.X => new Number(
+                () => target.LocalPosition.X,
+                x => target.LocalPosition = target.LocalPosition.WithX(x)
+            ),
+            Channel.Y => new Number(
+                () => target.LocalPosition.Y,
+                y => target.LocalPosition = target.LocalPosition.WithY(y)
+            ),
             Channel.Angle => new Number(() => target.LocalAngle, angle => target.LocalAngle = angle),
-            Channel.ScaleX => new Number(() => target.LocalScale.X, x => target.LocalScale = target.LocalScale.WithX(x)),
-            Channel.ScaleY => new Number(() => target.LocalScale.Y, y => target.LocalScale = target.LocalScale.WithY(y)),
+            Channel.ScaleX => new Number(
+                () => target.LocalScale.X,
+                x => target.LocalScale = target.LocalScale.WithX(x)
+            ),
+            Channel.ScaleY => new Number(
+                () => target.LocalScale.Y,
+                y => target.LocalScale = target.LocalScale.WithY(y)
+            ),
             Channel.Active => new Number(() => target.IsActiveSelf ? 1 : 0, on => target.SetActive(on > 0)),
-            Channel.Alpha when Fadable(target) is { } fadable => new Number(() => fadable.Alpha, a => fadable.Alpha = a),
-            Channel.Red when target.Get<Renderer>() is { } it => new Number(() => it.Color.R, r => it.Color = it.Color with { R = r }),
-            Channel.Green when target.Get<Renderer>() is { } it => new Number(() => it.Color.G, g => it.Color = it.Color with { G = g }),
-            Channel.Blue when target.Get<Renderer>() is { } it => new Number(() => it.Color.B, b => it.Color = it.Color with { B = b }),
+            Channel.Alpha when Fadable(target) is { } fadable => new Number(
+                () => fadable.Alpha,
+                a => fadable.Alpha = a
+            ),
+            Channel.Red when target.Get<Renderer>() is { } it => new Number(
+                () => it.Color.R,
+                r => it.Color = it.Color with { R = r }
+            ),
+            Channel.Green when target.Get<Renderer>() is { } it => new Number(
+                () => it.Color.G,
+                g => it.Color = it.Color with { G = g }
+            ),
+            Channel.Blue when target.Get<Renderer>() is { } it => new Number(
+                () => it.Color.B,
+                b => it.Color = it.Color with { B = b }
+            ),
             Channel.Sprite when target.Get<ISpriteHolder>() is { } holder => new Picture(holder),
             _ => null,
         };
@@ -30,7 +54,9 @@ internal abstract class AnimatedProperty
     public abstract void Release();
 
     private static IFadable? Fadable(SceneObject target) =>
-        target.Get<FadeGroup>() ?? target.Get<IFadable>() ?? (target.Children.Count > 0 ? target.Add<FadeGroup>() : null);
+        target.Get<FadeGroup>()
+        ?? target.Get<IFadable>()
+        ?? (target.Children.Count > 0 ? target.Add<FadeGroup>() : null);
 
     private sealed class Number(Func<float> read, Action<float> write) : AnimatedProperty
     {

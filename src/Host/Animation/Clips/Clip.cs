@@ -52,7 +52,10 @@ public sealed partial class Clip
 
     /// <summary>Adds the tracks and calls of another clip, such as a blink that many share.</summary>
     public Clip With(Clip other) =>
-        other.cues.Aggregate(other.Tracks.Aggregate(this, (clip, track) => clip.Add(track)), (clip, cue) => clip.Add(cue));
+        other.cues.Aggregate(
+            other.Tracks.Aggregate(this, (clip, track) => clip.Add(track)),
+            (clip, cue) => clip.Add(cue)
+        );
 
     /// <summary>Adds tracks for a row of parts: <c>.Each(5, (clip, i) => clip.Wave($"Dot{i}", Channel.Y, 6, phase: i / 5.0))</c>.</summary>
     public Clip Each(int count, Func<Clip, int, Clip> add) => Enumerable.Range(0, count).Aggregate(this, add);
@@ -66,7 +69,12 @@ public sealed partial class Clip
 
     /// <summary>Plays the <see cref="ParticleSystem"/> at a path from its start whenever playing passes a time.</summary>
     public Clip Emit(string path, double time = 0) =>
-        AddCall(time, $"particles at '{path}'", owner => Find(owner, path)?.Get<ParticleSystem>(), found => found.Play());
+        AddCall(
+            time,
+            $"particles at '{path}'",
+            owner => Find(owner, path)?.Get<ParticleSystem>(),
+            found => found.Play()
+        );
 
     public override string ToString() => Name;
 

@@ -26,7 +26,8 @@ public sealed class ClipPlayer : Component
     }
 
     /// <summary>Whether that clip has been started and has neither ended nor been replaced. A loop never ends.</summary>
-    public bool IsPlaying(string name) => playback.Clip is { } clip && clip.Name == name && (clip.IsLooping || !playback.HasEnded);
+    public bool IsPlaying(string name) =>
+        playback.Clip is { } clip && clip.Name == name && (clip.IsLooping || !playback.HasEnded);
 
     protected override void OnAnimate() => playback.Advance(Object.World.Clock.Delta);
 

@@ -56,5 +56,7 @@ public sealed class Curve
         before * after > 0 ? 2 * before * after / (before + after) : 0;
 
     private float Rise(int from) =>
-        keys[from + 1].Time - keys[from].Time is > 0 and var span ? (keys[from + 1].Value - keys[from].Value) / span : 0;
+        keys[from + 1].Time - keys[from].Time is > 0 and var span
+            ? (keys[from + 1].Value - keys[from].Value) / span
+            : 0;
 }

@@ -15,7 +15,8 @@ public sealed record Emitter
     private static readonly Curve constant = [(0, 1)];
     private static readonly Curve fadeOut = [(0.6, 1), (1, 0)];
 
-    private Emitter(int count, double interval, string[] sprites) => (Count, Interval, Sprites) = (count, interval, sprites);
+    private Emitter(int count, double interval, string[] sprites) =>
+        (Count, Interval, Sprites) = (count, interval, sprites);
 
     /// <summary>The sprites that the particles take in turn.</summary>
     public string[] Sprites { get; init; }
@@ -87,7 +88,8 @@ public sealed record Emitter
     public static Emitter Burst(int count, params string[] sprites) => new(count, interval: 0, sprites);
 
     /// <summary>That many particles a second, until the system is stopped.</summary>
-    public static Emitter Stream(double perSecond, params string[] sprites) => new(int.MaxValue, 1 / perSecond, sprites);
+    public static Emitter Stream(double perSecond, params string[] sprites) =>
+        new(int.MaxValue, 1 / perSecond, sprites);
 
     /// <summary>That many particles a second, for some seconds.</summary>
     public static Emitter Stream(double perSecond, double seconds, params string[] sprites) =>

@@ -9,7 +9,10 @@ namespace Host;
 /// </summary>
 public sealed class ParticleSystem(params Emitter[] emitters) : Renderer
 {
-    private readonly Trail?[] trails = Array.ConvertAll(emitters, emitter => emitter.InWorld ? new Trail(emitter) : null);
+    private readonly Trail?[] trails = Array.ConvertAll(
+        emitters,
+        emitter => emitter.InWorld ? new Trail(emitter) : null
+    );
     private bool isRequested;
     private double? startTime;
     private double stopAge;
@@ -96,11 +99,14 @@ public sealed class ParticleSystem(params Emitter[] emitters) : Renderer
                 continue;
 
             var sprite = Sprite.Named(particle.Sprite);
-            painter.Transform = particle.PoseAt(age) * (trail is null ? toPixels : FromBirthplace(trail, index) * painter.WorldToPixels);
+            painter.Transform =
+                particle.PoseAt(age)
+                * (trail is null ? toPixels : FromBirthplace(trail, index) * painter.WorldToPixels);
             painter.DrawSprite(sprite, sprite.Bounds, particle.ColorAt(age) * Color, emitter.Blend);
         }
     }
 
     private Matrix3x2 FromBirthplace(Trail trail, int index) =>
-        Matrix3x2.CreateScale(Object.Scale.XY()) * Matrix3x2.CreateTranslation(trail.OriginOf(index) ?? Object.ToWorld.Translation);
+        Matrix3x2.CreateScale(Object.Scale.XY())
+        * Matrix3x2.CreateTranslation(trail.OriginOf(index) ?? Object.ToWorld.Translation);
 }

@@ -11,7 +11,9 @@ internal struct BonePose()
     public string? Sprite;
 
     public readonly Matrix3x2 ToParent =>
-        Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(Angle)) * Matrix3x2.CreateTranslation(Position);
+        Matrix3x2.CreateScale(Scale)
+        * Matrix3x2.CreateRotation(float.DegreesToRadians(Angle))
+        * Matrix3x2.CreateTranslation(Position);
 
     /// <summary>Changes a set-up pose as a track says.</summary>
     public void Apply(Track track, float time)

@@ -69,12 +69,19 @@ public sealed record Rig
             Sprite = sprite,
         };
         Bone[] bones = [.. Bones, new(names[^1], parent, setup, (float)z, blend)];
-        return this with { Bones = bones, DrawOrder = [.. Enumerable.Range(0, bones.Length).OrderByDescending(i => bones[i].Z)] };
+        return this with
+        {
+            Bones = bones,
+            DrawOrder = [.. Enumerable.Range(0, bones.Length).OrderByDescending(i => bones[i].Z)],
+        };
     }
 
     /// <summary>Adds a skin, which shows other sprites, or none, in place of some that the bones and clips name.</summary>
     public Rig Skin(string name, params (string Sprite, string? Instead)[] swaps) =>
-        this with { Skins = new(Skins) { [name] = swaps.ToDictionary() } };
+        this with
+        {
+            Skins = new(Skins) { [name] = swaps.ToDictionary() },
+        };
 
     /// <summary>Adds clips. Whether one loops is said when it is played.</summary>
     public Rig Playing(params Clip[] clips) => this with { Clips = [.. Clips, .. clips] };

@@ -112,7 +112,9 @@ public sealed partial class Skeleton(Rig rig) : Renderer
 
     private void Begin(Entry entry)
     {
-        BeginMix(isOnShow && Current is { } from ? mixes.GetValueOrDefault((from, entry.Clip.Name), rig.DefaultMix) : 0);
+        BeginMix(
+            isOnShow && Current is { } from ? mixes.GetValueOrDefault((from, entry.Clip.Name), rig.DefaultMix) : 0
+        );
         (current, seconds) = (entry, 0);
         Bind(entry.Clip);
     }

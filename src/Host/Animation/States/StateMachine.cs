@@ -5,7 +5,8 @@ public readonly record struct Condition(string Parameter, int Value)
 {
     public static implicit operator Condition((string Parameter, int Value) test) => new(test.Parameter, test.Value);
 
-    public static implicit operator Condition((string Parameter, bool Value) test) => new(test.Parameter, test.Value ? 1 : 0);
+    public static implicit operator Condition((string Parameter, bool Value) test) =>
+        new(test.Parameter, test.Value ? 1 : 0);
 }
 
 /// <summary>A way from one state, or from any, to another.</summary>
@@ -57,5 +58,9 @@ public sealed class StateMachine
         Array.Exists(Transitions, transition => transition.Trigger == name || transition.Condition?.Parameter == name);
 
     private StateMachine Add(string? from, string to, string? trigger, Condition? when, bool waitsForEnd) =>
-        new(states, Default, [.. Transitions, new(from is null ? null : states[from], states[to], trigger, when, waitsForEnd)]);
+        new(
+            states,
+            Default,
+            [.. Transitions, new(from is null ? null : states[from], states[to], trigger, when, waitsForEnd)]
+        );
 }
