@@ -1,6 +1,11 @@
+using System.CommandLine;
+
 namespace Dev;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] args) =>
+        new RootCommand("The developer's tools.") { ShotsCommand.Create() }
+            .Parse(args)
+            .Invoke();
 }

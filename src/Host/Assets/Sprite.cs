@@ -49,6 +49,17 @@ public sealed class Sprite
         return new Sprite(name);
     }
 
+    /// <summary>A copy of the picture as RGBA bytes with straight alpha; null for an empty sprite.</summary>
+    public SKBitmap? CopyPixels()
+    {
+        if (Image is not { } picture)
+            return null;
+
+        var copy = new SKBitmap(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        picture.ReadPixels(copy.Info, copy.GetPixels());
+        return copy;
+    }
+
     public override string ToString() => Name;
 
     /// <summary>Tries at every draw, so that a bundle put back is picked up, but reports only once.</summary>

@@ -91,6 +91,13 @@ public sealed class FrameRenderer(GRContext? gpu = null) : IDisposable
         painter.Opacity = item.Opacity;
         painter.WorldToPixels = worldToPixels;
         painter.Transform = item.Renderer.Object.ToWorld * worldToPixels;
-        item.Renderer.Draw(painter);
+        try
+        {
+            item.Renderer.Draw(painter);
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception);
+        }
     }
 }

@@ -5,6 +5,9 @@ public enum InputKind
     Move,
     Press,
     Release,
+
+    /// <summary>A held pointer is let go where it is, and not by the player: the window lost the focus.</summary>
+    Cancel,
     Wheel,
     Back,
 }
@@ -26,7 +29,10 @@ public static class Input
 
     public static bool WasPointerPressed => state.Value.Change == InputKind.Press;
 
-    public static bool WasPointerReleased => state.Value.Change == InputKind.Release;
+    public static bool WasPointerReleased => state.Value.Change is InputKind.Release or InputKind.Cancel;
+
+    /// <summary>Whether this frame's release was not the player's doing, and so is no click.</summary>
+    public static bool WasPointerCancelled => state.Value.Change == InputKind.Cancel;
 
     public static bool WasBackPressed => state.Value.Change == InputKind.Back;
 
@@ -55,7 +61,7 @@ public static class Input
             var pointerBefore = Pointer;
             while (Change is null && Queue.TryPeek(out var next))
             {
-                if (next.Kind != InputKind.Back)
+                if (next.Kind is not (InputKind.Back or InputKind.Cancel))
                     Pointer = next.Point;
                 // The end of a drag is shown held for a frame before it is let go.
                 if (next.Kind == InputKind.Release && IsDown && Pointer != pointerBefore)
@@ -69,7 +75,7 @@ public static class Input
             switch (happened.Kind)
             {
                 case InputKind.Press when !IsDown:
-                case InputKind.Release when IsDown:
+                case InputKind.Release or InputKind.Cancel when IsDown:
                     IsDown = !IsDown;
                     Change = happened.Kind;
                     break;

@@ -70,7 +70,8 @@ internal sealed class PointerRouter
 
     private void Release()
     {
-        var clicked = pressed is not null && pressed == PressTarget(HitTest.At(Input.Pointer)?.Object) ? pressed : null;
+        var mayClick = pressed is not null && !Input.WasPointerCancelled;
+        var clicked = mayClick && pressed == PressTarget(HitTest.At(Input.Pointer)?.Object) ? pressed : null;
         EndPress();
         Send<IClickHandler>(clicked, static (handler, pointer) => handler.OnPointerClick(pointer));
         if (isDragging)

@@ -1,0 +1,53 @@
+namespace Desktop;
+
+/// <summary>The system's default sound device. Where there is none, the game plays on in silence.</summary>
+internal sealed unsafe class SdlAudio : IAudioOutput, IDisposable
+{
+    private readonly SDL_AudioDeviceID device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+        ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null)
+        : 0;
+
+    private readonly Dictionary<string, Samples?> decoded = [];
+    private readonly List<StreamVoice> voices = [];
+
+    private bool HasDevice => device != 0;
+
+    public IVoice Play(AudioClip clip, float volume, bool loop)
+    {
+        if (!HasDevice || SamplesOf(clip) is not { } samples)
+            return new SilentVoice(loop);
+
+        voices.Add(new(device, samples, volume, loop));
+        return voices[^1];
+    }
+
+    /// <summary>Silences everything; unlike a pause, it lets no effects pile up to burst out afterwards.</summary>
+    public void SetMuted(bool muted)
+    {
+        if (HasDevice)
+            SDL_SetAudioDeviceGain(device, muted ? 0 : 1);
+    }
+
+    /// <summary>To be called once a frame.</summary>
+    public void Update()
+    {
+        foreach (var voice in voices)
+            voice.Update();
+        voices.RemoveAll(static voice => !voice.IsPlaying);
+    }
+
+    public override string ToString() => HasDevice ? $"{SDL_GetCurrentAudioDriver()} audio" : "no audio device";
+
+    public void Dispose()
+    {
+        foreach (var voice in voices)
+            voice.Stop();
+        foreach (var samples in decoded.Values)
+            samples?.Dispose();
+        if (HasDevice)
+            SDL_CloseAudioDevice(device);
+    }
+
+    private Samples? SamplesOf(AudioClip clip) =>
+        decoded.TryGetValue(clip.Name, out var samples) ? samples : decoded[clip.Name] = Samples.Decode(clip);
+}

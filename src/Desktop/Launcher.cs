@@ -1,0 +1,88 @@
+using System.CommandLine;
+
+namespace Desktop;
+
+/// <summary>From a command line to a world in a window on the player's data folder, and back to an exit code.</summary>
+public static class Launcher
+{
+    private static string DefaultDataFolder =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "zav"
+        );
+
+    /// <param name="start">Fills the new, current world.</param>
+    public static int Run(string[] args, Action start)
+    {
+        var dataFolder = new Option<string>("--data-dir")
+        {
+            Description = "The folder for the saves, the settings and the log.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => DefaultDataFolder,
+        };
+        var command = new RootCommand(GameWindow.Title) { dataFolder };
+        command.SetAction(line => ReportingFaults(() => Play(line.GetRequiredValue(dataFolder), start)));
+        return command.Parse(args).Invoke();
+    }
+
+    /// <summary>Runs something that opens a window or a data folder; if it cannot, says why in one line.</summary>
+    /// <returns>The exit code.</returns>
+    public static int ReportingFaults(Action run)
+    {
+        try
+        {
+            run();
+            return 0;
+        }
+        catch (Exception fault) when (fault is DataFolderException or WindowException)
+        {
+            Console.Error.WriteLine(fault.Message);
+            return 1;
+        }
+    }
+
+    private static void Play(string dataPath, Action start)
+    {
+        using var folder = new DiskFolder(dataPath);
+        var settings = Settings.Read(folder);
+        using var window = new GameWindow();
+        using var world = new World(
+            new()
+            {
+                Seed = Random.Shared.Next(),
+                Language = SystemLanguage.Find(),
+                DataFolder = folder,
+                Settings = settings,
+                Audio = window.Audio,
+            }
+        );
+
+        LogFile.Start();
+        EchoErrors();
+        Log.Info($"Started with {window}, language {world.Options.Language}, seed {world.Options.Seed}.");
+        Settings.WriteDefaultsIfAbsent();
+        try
+        {
+            start();
+            window.Run(world);
+        }
+        catch (Exception crash)
+        {
+            Log.Error(crash);
+            throw;
+        }
+    }
+
+    private static void EchoErrors()
+    {
+        HashSet<string> seen = [];
+        Log.Written += entry =>
+        {
+            if (entry.Level == LogLevel.Error && seen.Add(entry.Message))
+                Console.Error.WriteLine(entry);
+        };
+    }
+}

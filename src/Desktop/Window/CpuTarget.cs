@@ -1,0 +1,56 @@
+using SkiaSharp;
+
+namespace Desktop;
+
+/// <summary>Draws in memory and copies the picture to the window: slower than GL, but it works everywhere.</summary>
+internal sealed unsafe class CpuTarget : IFrameTarget
+{
+    private readonly FrameRenderer renderer = new();
+    private SKBitmap picture = new();
+
+    public CpuTarget(WindowMaker makeWindow)
+    {
+        Window = makeWindow(0);
+        if (Window is null)
+            throw new WindowException($"The game's window cannot be opened ({SDL_GetError()}).");
+    }
+
+    public SDL_Window* Window { get; }
+
+    public void Present(World world)
+    {
+        var shown = SDL_GetWindowSurface(Window);
+        if (shown is null)
+            return;
+
+        var (width, height) = (shown->w, shown->h);
+        if (picture.Width != width || picture.Height != height)
+        {
+            picture.Dispose();
+            picture = new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        }
+
+        using (var canvas = new SKCanvas(picture))
+            renderer.Draw(world, canvas, new(width, height));
+        SDL_ConvertPixels(
+            width,
+            height,
+            SDL_PIXELFORMAT_BGRX32,
+            picture.GetPixels(),
+            picture.RowBytes,
+            shown->format,
+            shown->pixels,
+            shown->pitch
+        );
+        SDL_UpdateWindowSurface(Window);
+    }
+
+    public override string ToString() => "the CPU";
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        picture.Dispose();
+        SDL_DestroyWindow(Window);
+    }
+}

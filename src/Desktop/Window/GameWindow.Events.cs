@@ -1,0 +1,66 @@
+using static SDL.SDL_EventType;
+
+namespace Desktop;
+
+public sealed unsafe partial class GameWindow
+{
+    private void DeliverEvents(World world)
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+            Deliver(next, world);
+
+        if (isSignalled)
+            world.Quit();
+    }
+
+    private void Deliver(in SDL_Event happened, World world)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EVENT_MOUSE_MOTION:
+                Input.Send(new(InputKind.Move, ToScreen(happened.motion.x, happened.motion.y)));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Input.Send(new(InputKind.Press, ToScreen(happened.button.x, happened.button.y)));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Input.Send(new(InputKind.Release, ToScreen(happened.button.x, happened.button.y)));
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                var wheel = happened.wheel;
+                Input.Send(new(InputKind.Wheel, ToScreen(wheel.mouse_x, wheel.mouse_y), wheel.y));
+                break;
+            case SDL_EVENT_KEY_DOWN when happened.key.key == SDL_Keycode.SDLK_ESCAPE && !happened.key.repeat:
+                Input.Send(new(InputKind.Back));
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_LOST:
+                Input.Send(new(InputKind.Cancel));
+                SetPaused(world, true);
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED:
+                SetPaused(world, false);
+                break;
+            case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                world.Quit();
+                break;
+        }
+    }
+
+    private void SetPaused(World world, bool paused)
+    {
+        audio.SetMuted(paused);
+        world.SetAppPaused(paused);
+    }
+
+    /// <summary>From the window's own units, which on a dense display are not pixels.</summary>
+    private Vector2 ToScreen(float x, float y)
+    {
+        int width,
+            height;
+        SDL_GetWindowSize(target.Window, &width, &height);
+        return Matrix3x2.Invert(Screen.FitInto(new(width, height)), out var toScreen)
+            ? Vector2.Transform(new(x, y), toScreen)
+            : Vector2.Zero;
+    }
+}
