@@ -1,0 +1,7 @@
+namespace OrvelSoft;
+
+/// <summary>The root of the in-game HUD.</summary>
+public sealed partial class GameRoomUI : OVBundledSceneSingleton<GameRoomUI>
+{
+    public Score score = null!;
+}
