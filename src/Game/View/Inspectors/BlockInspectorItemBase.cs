@@ -1,0 +1,19 @@
+namespace OrvelSoft;
+
+/// <summary>The rules of one obstacle kind, whose codes lie strictly between its two bounds.</summary>
+public sealed class BlockInspectorItemBase(E_ObstacleBlock min, E_ObstacleBlock max, ObstacleRules rules = ObstacleRules.None)
+{
+    public bool isRemove => rules.HasFlag(ObstacleRules.Remove);
+    public bool isInfluencedObstacle => rules.HasFlag(ObstacleRules.Influenced);
+    public bool isThrough => rules.HasFlag(ObstacleRules.Through);
+    public bool isMove => rules.HasFlag(ObstacleRules.Move);
+    public bool isSwap => rules.HasFlag(ObstacleRules.Swap);
+    public bool isIncludeNormalBlock => rules.HasFlag(ObstacleRules.IncludeNormalBlock);
+    public bool isExecute => rules.HasFlag(ObstacleRules.Execute);
+    public bool isResolveAll => rules.HasFlag(ObstacleRules.ResolveAll);
+
+    public E_ObstacleBlock eObstacleMin => min;
+    public E_ObstacleBlock eObstacleMax => max;
+
+    public bool IsRange(E_ObstacleBlock code) => code.IsRange(min, max);
+}

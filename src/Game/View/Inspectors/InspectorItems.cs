@@ -1,0 +1,18 @@
+using System.Reflection;
+
+namespace OrvelSoft;
+
+/// <summary>An inspector declares one field for each kind; its list of items is gathered from those.</summary>
+internal static class InspectorItems
+{
+    /// <summary>The inspector's public fields that hold such an item, in the order of their declaration.</summary>
+    public static List<TItem> Gather<TItem>(Component inspector) =>
+        [
+            .. inspector
+                .GetType()
+                .GetFields(BindingFlags.Public | BindingFlags.Instance)
+                .OrderBy(field => field.MetadataToken)
+                .Select(field => field.GetValue(inspector))
+                .OfType<TItem>(),
+        ];
+}
