@@ -68,7 +68,8 @@ public sealed class BlockAppearProbability
 
     public bool IsOverCountInTurn() => _nMakeCountInTurn >= _nMaxCountInTurn;
 
-    public bool IsOverTotalCountInBoard() => GetBlockCountInBoard(eObstacleBlock, eSpecialBlock) >= _nMaxTotalCountInBoard;
+    public bool IsOverTotalCountInBoard() =>
+        GetBlockCountInBoard(eObstacleBlock, eSpecialBlock) >= _nMaxTotalCountInBoard;
 
     /// <summary>Whether the pair names this kind. A pair of nones names no kind.</summary>
     public bool IsSame(E_ObstacleBlock obstacle, E_SpecialBlock special) =>

@@ -117,7 +117,11 @@ public partial class ThreeMatchModel
 
     /// <summary>The cells with an obstacle layer strictly between the two codes, in scan order.</summary>
     public List<Coordinate> GetCoordinateListBySection(E_ObstacleBlock min, E_ObstacleBlock max, int nSection) =>
-        [.. Scan(_listTotalBlockInfo[nSection]).Where(block => block.IsRange(min, max)).Select(block => block.coordinate)];
+        [
+            .. Scan(_listTotalBlockInfo[nSection])
+                .Where(block => block.IsRange(min, max))
+                .Select(block => block.coordinate),
+        ];
 
     /// <summary>How many blocks are of exactly this special kind.</summary>
     public int GetSpecialBlockCountInRange(E_SpecialBlock eSpecialBlock) =>

@@ -176,7 +176,9 @@ public partial class ThreeMatchModel
         {
             if (rolls == MAX_OPENING_ROLLS)
             {
-                OVDebug.LogError($"Section {currentSection} of the layout has no opening with a move and without a match.");
+                OVDebug.LogError(
+                    $"Section {currentSection} of the layout has no opening with a move and without a match."
+                );
                 return;
             }
 

@@ -110,7 +110,8 @@ public partial class ThreeMatchModel
     }
 
     private bool Fall(BlockInfo block, int wave) =>
-        GetNextBlockInfoAndCheckTeleportTile(block) is { } target && AddAndSwapEmptyLocation(block, target, BOTTOM, wave);
+        GetNextBlockInfoAndCheckTeleportTile(block) is { } target
+        && AddAndSwapEmptyLocation(block, target, BOTTOM, wave);
 
     /// <summary>A generator makes a block in every sweep, and forgets it when it has nowhere to fall.</summary>
     private bool FallFromGenerator(BlockInfo generator)
@@ -158,7 +159,9 @@ public partial class ThreeMatchModel
         if (!floor.isTeleportEntry)
             return Neighbor(block, BOTTOM) is { } below ? SkipThroughCells(below) : null;
 
-        var exit = GetBlockInfo(_listTileInfoTeleport[currentSection].Find(tile => tile.eTeleport == floor.eTeleport + 1));
+        var exit = GetBlockInfo(
+            _listTileInfoTeleport[currentSection].Find(tile => tile.eTeleport == floor.eTeleport + 1)
+        );
         return exit?.eBlock is E_Block.NONE_BLOCK or E_Block.EMPTY ? exit : null;
     }
 

@@ -35,7 +35,8 @@ public partial class ThreeMatchModel
     }
 
     /// <summary>One draw from the table of the block's lane.</summary>
-    public BlockAppearType GetBlockAppearType(BlockInfo block) => GetLaneEntry(block.row, OVUtility.GetProbability100());
+    public BlockAppearType GetBlockAppearType(BlockInfo block) =>
+        GetLaneEntry(block.row, OVUtility.GetProbability100());
 
     private BlockAppearType GetLaneEntry(int lane, int roll)
     {

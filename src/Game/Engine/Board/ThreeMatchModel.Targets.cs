@@ -17,9 +17,14 @@ public partial class ThreeMatchModel
     /// <summary>A block to turn into something else: a random plain one, or failing that the least special. May be null.</summary>
     /// <param name="listBlockInfoExcept">Blocks that must not be picked.</param>
     /// <param name="eBlock">A colour that must not be picked.</param>
-    public BlockInfo? GetChangeTargetEverywhere(List<BlockInfo>? listBlockInfoExcept, E_Block eBlock = E_Block.NONE_BLOCK) =>
+    public BlockInfo? GetChangeTargetEverywhere(
+        List<BlockInfo>? listBlockInfoExcept,
+        E_Block eBlock = E_Block.NONE_BLOCK
+    ) =>
         ShuffleByPriority([
-            .. AllBlocks().Except(listBlockInfoExcept ?? []).Where(block => IsConsiderNormalBlock(block) && block.eBlock != eBlock),
+            .. AllBlocks()
+                .Except(listBlockInfoExcept ?? [])
+                .Where(block => IsConsiderNormalBlock(block) && block.eBlock != eBlock),
         ]);
 
     /// <summary>A block to lay an obstacle on. May be null.</summary>
@@ -61,10 +66,12 @@ public partial class ThreeMatchModel
     public BlockInfo? GetRandomNormalBlock() => GetAllNormalBlock().FirstOrDefault();
 
     /// <summary>The coloured blocks that do not explode, the top line first and each line from the left.</summary>
-    public List<BlockInfo> GetBrixTimeAllNormalBlock() => [.. NonExplosiveBlocks().OrderByDescending(block => block.column)];
+    public List<BlockInfo> GetBrixTimeAllNormalBlock() =>
+        [.. NonExplosiveBlocks().OrderByDescending(block => block.column)];
 
     /// <summary>As <see cref="GetBrixTimeAllNormalBlock"/>, but null in place of an empty list.</summary>
-    public List<BlockInfo>? GetBrixTimeNormalBlock() => GetBrixTimeAllNormalBlock() is { Count: > 0 } blocks ? blocks : null;
+    public List<BlockInfo>? GetBrixTimeNormalBlock() =>
+        GetBrixTimeAllNormalBlock() is { Count: > 0 } blocks ? blocks : null;
 
     private IEnumerable<BlockInfo> NonExplosiveBlocks() =>
         AllBlocks().Where(block => IsNormalBlock(block.eBlock) && !IsDefaultSpecailBlock(block));

@@ -119,7 +119,8 @@ public sealed class TileInfo
 
     /// <summary>Lowers the layer of the code's kind to that level; it never raises one. True when it is used up.</summary>
     public bool Resolve(E_Tile code) =>
-        isExistSkillTile && childList.Find(layer => layer.eTileMin <= code && code <= layer.eTile)?.Resolve(code) == true;
+        isExistSkillTile
+        && childList.Find(layer => layer.eTileMin <= code && code <= layer.eTile)?.Resolve(code) == true;
 
     private ChildTile? FindTopResolvable() => childList.FindLast(layer => layer.isPossibleResolve);
 

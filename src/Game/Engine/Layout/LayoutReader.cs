@@ -26,10 +26,22 @@ public static class LayoutReader
     private static void CheckShape([NotNull] LevelMapSection? section)
     {
         Require(
-            section is { blocks: { }, tiles: { }, obstacleValues: { }, reservedBlocks: { }, reservedObstacleValues: { }, blockTypes: { }, blockAppear: { } },
+            section
+                is {
+                    blocks: { },
+                    tiles: { },
+                    obstacleValues: { },
+                    reservedBlocks: { },
+                    reservedObstacleValues: { },
+                    blockTypes: { },
+                    blockAppear: { }
+                },
             "a section or one of its arrays is null"
         );
-        Require(section is { row: >= 1 and <= GameConfig.MAP_MAX_SIZE, column: >= 1 }, $"a section cannot be {section.row}x{section.column}");
+        Require(
+            section is { row: >= 1 and <= GameConfig.MAP_MAX_SIZE, column: >= 1 },
+            $"a section cannot be {section.row}x{section.column}"
+        );
 
         long cells = (long)section.row * section.column;
         Require(section.blocks.Length == cells, $"{section.blocks.Length} blocks for {cells} cells");
@@ -62,17 +74,24 @@ public static class LayoutReader
         foreach (var (i, text) in Realign(section.tiles, section.row).Index())
         {
             List<E_Tile> codes = [.. Split(text, '_').Select(code => (E_Tile)ReadNumber(code))];
-            var markers = codes.FindAll(code => code is >= E_Tile.BORU_RANDOM_AREA_MIN and <= E_Tile.BORU_RANDOM_AREA_MAX);
+            var markers = codes.FindAll(code =>
+                code is >= E_Tile.BORU_RANDOM_AREA_MIN and <= E_Tile.BORU_RANDOM_AREA_MAX
+            );
             Require(markers.TrueForAll(Enum.IsDefined), $"\"{text}\" holds an unknown random-area marker");
 
             section.tileList.Add([.. codes.Except(markers)]);
-            section.randomAreaList.AddRange(markers.Select(marker => new RandomArea(i % section.row, i / section.row, marker)));
+            section.randomAreaList.AddRange(
+                markers.Select(marker => new RandomArea(i % section.row, i / section.row, marker))
+            );
         }
     }
 
     private static void SetBlockAppearList(LevelMapSection section)
     {
-        Require(section.blockAppear.Length == 0 || section.blockAppear.Length >= section.row, "some lanes have no table");
+        Require(
+            section.blockAppear.Length == 0 || section.blockAppear.Length >= section.row,
+            "some lanes have no table"
+        );
         section.blockAppearList.Clear();
         foreach (var (lane, table) in section.blockAppear.Index())
         {
@@ -94,7 +113,8 @@ public static class LayoutReader
     }
 
     /// <summary>A layout lists the top line first, as it is seen; the board counts its lines from the bottom.</summary>
-    private static IEnumerable<string> Realign(string[] texts, int width) => texts.Chunk(width).Reverse().SelectMany(line => line);
+    private static IEnumerable<string> Realign(string[] texts, int width) =>
+        texts.Chunk(width).Reverse().SelectMany(line => line);
 
     private static Cell ReadCell(string? text, string? values)
     {
@@ -127,7 +147,8 @@ public static class LayoutReader
         return number;
     }
 
-    private static string[] Split(string? text, char separator) => string.IsNullOrEmpty(text) ? [] : text.Split(separator);
+    private static string[] Split(string? text, char separator) =>
+        string.IsNullOrEmpty(text) ? [] : text.Split(separator);
 
     private static bool IsKnownColor(E_Block color) => color.IsPlainColor() && Enum.IsDefined(color);
 
@@ -143,5 +164,10 @@ public static class LayoutReader
             throw new FormatException(fault);
     }
 
-    private sealed record Cell(E_Block Color, E_SpecialBlock Special, List<E_ObstacleBlock> Layers, List<ObstacleValueList> Values);
+    private sealed record Cell(
+        E_Block Color,
+        E_SpecialBlock Special,
+        List<E_ObstacleBlock> Layers,
+        List<ObstacleValueList> Values
+    );
 }

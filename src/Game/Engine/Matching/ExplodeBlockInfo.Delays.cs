@@ -78,7 +78,8 @@ public sealed partial class ExplodeBlockInfo
         {
             (SPECIAL_4x4 or SPECIAL_BOMBx4, _) => delay + config.bomb4EffectDelay * Math.Max(across, up),
             (SPECIAL_BOMBxBOMB, _) => delay + config.bombEffectDelay,
-            (SPECIAL_5x4_VERTICAL or SPECIAL_5x4_HORIZONTAL or SPECIAL_5xBOMB, _) or (_, SPECIAL_5) => GetSpecial5MixTime(),
+            (SPECIAL_5x4_VERTICAL or SPECIAL_5x4_HORIZONTAL or SPECIAL_5xBOMB, _) or (_, SPECIAL_5) =>
+                GetSpecial5MixTime(),
             (SPECIAL_5x5, _) => delay + config.bomb5x5TotalDelay,
             (_, SPECIAL_4_VERTICAL) => delay + config.bomb4EffectDelay * up,
             (_, SPECIAL_4_HORIZONTAL) => delay + config.bomb4EffectDelay * across,

@@ -46,7 +46,8 @@ public sealed partial class ExplodeBlockInfo
     public static void ClearExplodeList() => explodeBlockInfoRemoveList.Clear();
 
     /// <summary>Lists the block among this turn step's removals.</summary>
-    public static void AddExplodeBlockInfoList(BlockInfo blockInfo) => AddAndUnmark(explodeBlockInfoRemoveList, blockInfo);
+    public static void AddExplodeBlockInfoList(BlockInfo blockInfo) =>
+        AddAndUnmark(explodeBlockInfoRemoveList, blockInfo);
 
     /// <summary>Takes away the mark that lets a newly made special survive a removal.</summary>
     public static void ResetNewSpecialBlock(BlockInfo blockInfo) => blockInfo.isNewSpecialBlock = false;

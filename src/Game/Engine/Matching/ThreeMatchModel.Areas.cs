@@ -27,7 +27,11 @@ public partial class ThreeMatchModel
     /// <summary>Walks a line blast from that cell on. It ends before a guard box's wall, and on a wheel.</summary>
     public void AddBomb4List(List<BlockInfo> listBlockInfo, BlockInfo? blockInfo, E_Direction eDirection)
     {
-        for (var cell = blockInfo; IsInArea(cell) && !IsBlockByGuardBox(cell, eDirection); cell = GetBlockBeingSwapped(cell, eDirection))
+        for (
+            var cell = blockInfo;
+            IsInArea(cell) && !IsBlockByGuardBox(cell, eDirection);
+            cell = GetBlockBeingSwapped(cell, eDirection)
+        )
         {
             AddBombBlock(listBlockInfo, cell);
             if (cell.IsRangeLast(WHEEL_MIN, WHEEL_MAX))
@@ -64,7 +68,10 @@ public partial class ThreeMatchModel
 
     /// <summary>The vertical line, then the horizontal one. The block stands in both.</summary>
     public List<BlockInfo> GetBlockInfoListByCrossBomb(BlockInfo? blockInfo) =>
-        [.. GetBlockInfoListBy4Bomb(blockInfo, E_Alignment.VERTICAL), .. GetBlockInfoListBy4Bomb(blockInfo, E_Alignment.HORIZONTAL)];
+        [
+            .. GetBlockInfoListBy4Bomb(blockInfo, E_Alignment.VERTICAL),
+            .. GetBlockInfoListBy4Bomb(blockInfo, E_Alignment.HORIZONTAL),
+        ];
 
     /// <summary>A bomb's diamond of twelve cells, or a mixed bomb's 5x5 square, without the bomb's own cell.</summary>
     public List<BlockInfo> GetBlockInfoAroundExcludeBomb(BlockInfo? blockInfo, E_BombState eBombState)

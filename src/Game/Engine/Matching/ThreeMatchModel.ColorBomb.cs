@@ -20,7 +20,11 @@ public partial class ThreeMatchModel
         if (FindColorBomb(selected, swapped) is not var (bomb, block) || !IsNormalBlock(block))
             return false;
 
-        var (special, shape) = FindShapeBesideColorBomb(block, eDirection, block == selected ? eDirection : eDirection.Opposite());
+        var (special, shape) = FindShapeBesideColorBomb(
+            block,
+            eDirection,
+            block == selected ? eDirection : eDirection.Opposite()
+        );
 
         var record = AddToOwnRecord(bomb, NONE);
         AddInfluenceAround(record, bomb);
@@ -46,7 +50,12 @@ public partial class ThreeMatchModel
     /// Turns the blocks of the line's colour into lines of the two kinds by turns; they fire as caught specials. False
     /// when neither block is a colour bomb.
     /// </summary>
-    public bool CombineSpecialBlock5_4(BlockInfo selected, BlockInfo swapped, E_SpecialBlock first, E_SpecialBlock second)
+    public bool CombineSpecialBlock5_4(
+        BlockInfo selected,
+        BlockInfo swapped,
+        E_SpecialBlock first,
+        E_SpecialBlock second
+    )
     {
         if (FindColorBomb(selected, swapped) is not var (bomb, line))
             return false;
@@ -93,7 +102,14 @@ public partial class ThreeMatchModel
     /// Describes a beam to a cell. A beam that brings a special turns the block into it and strips its layers, unless the
     /// block is a line, a bomb or a sole.
     /// </summary>
-    public Special5MixInfo CreateSpecial5MixInfo(int nRow, int nColumn, E_Block eBlock, E_SpecialBlock eSpecialBlock, int nOccurRow, int nOccurColumn)
+    public Special5MixInfo CreateSpecial5MixInfo(
+        int nRow,
+        int nColumn,
+        E_Block eBlock,
+        E_SpecialBlock eSpecialBlock,
+        int nOccurRow,
+        int nOccurColumn
+    )
     {
         var block = currentTotalBlockInfo[nRow, nColumn];
         var hit = new Special5MixInfo
@@ -125,7 +141,11 @@ public partial class ThreeMatchModel
         SendBeam(selected, swapped, NONE_SPECIAL);
     }
 
-    private (E_SpecialBlock Special, List<BlockInfo> Cells) FindShapeBesideColorBomb(BlockInfo block, E_Direction drag, E_Direction move)
+    private (E_SpecialBlock Special, List<BlockInfo> Cells) FindShapeBesideColorBomb(
+        BlockInfo block,
+        E_Direction drag,
+        E_Direction move
+    )
     {
         List<BlockInfo> cells = [];
         var special =
@@ -141,5 +161,7 @@ public partial class ThreeMatchModel
         AddExplodeBlockInfo(bomb, NONE_SPECIAL, mix, bomb, bMatchPosition: true);
 
     private void SendBeam(BlockInfo bomb, BlockInfo cell, E_SpecialBlock brings) =>
-        special5MixInfoList.Add(CreateSpecial5MixInfo(cell.row, cell.column, cell.eBlock, brings, bomb.row, bomb.column));
+        special5MixInfoList.Add(
+            CreateSpecial5MixInfo(cell.row, cell.column, cell.eBlock, brings, bomb.row, bomb.column)
+        );
 }

@@ -23,8 +23,13 @@ public partial class ThreeMatchModel
         _listHintInfo = [];
         OVUtility.ShuffleList(_listRowForHint);
         OVUtility.ShuffleList(_listColumnForHint);
-        List<BlockInfo> blocks = [.. _listColumnForHint.SelectMany(y => _listRowForHint.Select(x => currentTotalBlockInfo[x, y]))];
-        var colorBombs = blocks.Where(block => block is { eSpecialBlock: E_SpecialBlock.SPECIAL_5, hasObstacle: false });
+        List<BlockInfo> blocks =
+        [
+            .. _listColumnForHint.SelectMany(y => _listRowForHint.Select(x => currentTotalBlockInfo[x, y])),
+        ];
+        var colorBombs = blocks.Where(block =>
+            block is { eSpecialBlock: E_SpecialBlock.SPECIAL_5, hasObstacle: false }
+        );
 
         bool found =
             (bShowHintNubb && colorBombs.Any(bomb => SetPairHint(bomb, GetBlockInfoNubbAround(bomb))))
@@ -93,8 +98,14 @@ public partial class ThreeMatchModel
     }
 
     /// <summary>Writes the blocks of a match into the hint, with the direction for the one that has to move.</summary>
-    public void SetHintInfoAndDirection(BlockInfo blockInfo, List<BlockInfo> listBlockInfoHint, E_Direction eDirection) =>
-        _listHintInfo.AddRange(listBlockInfoHint.Select(cell => new HintInfo(cell, cell == blockInfo ? eDirection : NONE)));
+    public void SetHintInfoAndDirection(
+        BlockInfo blockInfo,
+        List<BlockInfo> listBlockInfoHint,
+        E_Direction eDirection
+    ) =>
+        _listHintInfo.AddRange(
+            listBlockInfoHint.Select(cell => new HintInfo(cell, cell == blockInfo ? eDirection : NONE))
+        );
 
     private HintInfo? FindPartner(BlockInfo block, E_Direction[] directions, Func<BlockInfo, BlockInfo, bool> isMove) =>
         GetSwapPartners(block, directions).FirstOrDefault(other => isMove(block, other)) is { } partner

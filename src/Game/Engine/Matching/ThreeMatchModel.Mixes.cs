@@ -10,7 +10,8 @@ public partial class ThreeMatchModel
 {
     /// <summary>Whether the two blocks are of these two kinds, in either order.</summary>
     public bool IsMixedCheckBothSides(BlockInfo b0, BlockInfo b1, E_SpecialBlock kind0, E_SpecialBlock kind1) =>
-        (b0.eSpecialBlock == kind0 && b1.eSpecialBlock == kind1) || (b0.eSpecialBlock == kind1 && b1.eSpecialBlock == kind0);
+        (b0.eSpecialBlock == kind0 && b1.eSpecialBlock == kind1)
+        || (b0.eSpecialBlock == kind1 && b1.eSpecialBlock == kind0);
 
     public bool IsMix4_4(BlockInfo b0, BlockInfo b1) => b0.eSpecialBlock.IsLine() && b1.eSpecialBlock.IsLine();
 
@@ -25,11 +26,15 @@ public partial class ThreeMatchModel
     public bool IsMixBomb_Bomb(BlockInfo b0, BlockInfo b1) => IsMixedCheckBothSides(b0, b1, SPECIAL_BOMB, SPECIAL_BOMB);
 
     /// <summary>Whether both blocks can be swapped and removed.</summary>
-    public bool IsSwapBetweenTwoBlocks(BlockInfo b0, BlockInfo b1) => b0.IsSwap() && b1.IsSwap() && b0.IsRemove() && b1.IsRemove();
+    public bool IsSwapBetweenTwoBlocks(BlockInfo b0, BlockInfo b1) =>
+        b0.IsSwap() && b1.IsSwap() && b0.IsRemove() && b1.IsRemove();
 
     /// <summary>Whether swapping the two makes a mix, as any two of line, bomb and colour bomb do.</summary>
     public bool IsPossibleMixSpecialBlock(BlockInfo? selected, BlockInfo? swapped) =>
-        IsInArea(selected) && IsInArea(swapped) && IsSwapBetweenTwoBlocks(selected, swapped) && GetMix(selected, swapped) != E_SpecialBlockMix.NONE;
+        IsInArea(selected)
+        && IsInArea(swapped)
+        && IsSwapBetweenTwoBlocks(selected, swapped)
+        && GetMix(selected, swapped) != E_SpecialBlockMix.NONE;
 
     /// <summary>Performs and counts the mix of a swapped pair. NONE when they do not mix, and nothing changes.</summary>
     public E_SpecialBlockMix CheckSpecialMatchAndAddRemoveBlockInfos(BlockInfo selected, BlockInfo swapped)
@@ -72,7 +77,8 @@ public partial class ThreeMatchModel
     }
 
     private bool IsMixWithLine(BlockInfo b0, BlockInfo b1, E_SpecialBlock kind) =>
-        IsMixedCheckBothSides(b0, b1, kind, SPECIAL_4_HORIZONTAL) || IsMixedCheckBothSides(b0, b1, kind, SPECIAL_4_VERTICAL);
+        IsMixedCheckBothSides(b0, b1, kind, SPECIAL_4_HORIZONTAL)
+        || IsMixedCheckBothSides(b0, b1, kind, SPECIAL_4_VERTICAL);
 
     private E_SpecialBlockMix GetMix(BlockInfo b0, BlockInfo b1) =>
         IsMix4_4(b0, b1) ? SPECIAL_4x4
@@ -95,8 +101,10 @@ public partial class ThreeMatchModel
     /// <summary>A cross three cells wide.</summary>
     private void CombineSpecialBlockBomb_4(BlockInfo selected, BlockInfo swapped)
     {
-        var lanes = Neighbors(selected, [LEFT, CENTER, RIGHT]).SelectMany(cell => GetBlockInfoListBy4Bomb(cell, E_Alignment.VERTICAL));
-        var lines = Neighbors(selected, [BOTTOM, CENTER, TOP]).SelectMany(cell => GetBlockInfoListBy4Bomb(cell, E_Alignment.HORIZONTAL));
+        var lanes = Neighbors(selected, [LEFT, CENTER, RIGHT])
+            .SelectMany(cell => GetBlockInfoListBy4Bomb(cell, E_Alignment.VERTICAL));
+        var lines = Neighbors(selected, [BOTTOM, CENTER, TOP])
+            .SelectMany(cell => GetBlockInfoListBy4Bomb(cell, E_Alignment.HORIZONTAL));
         Blast(selected, [.. lanes, .. lines], SPECIAL_BOMBx4, isRoot: true);
         selected.eSpecialBlock = swapped.eSpecialBlock = NONE_SPECIAL;
     }

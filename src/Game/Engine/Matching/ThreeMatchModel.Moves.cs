@@ -66,5 +66,8 @@ public partial class ThreeMatchModel
         Neighbors(block, directions).Where(other => !IsFailDragByBarricade(block, GetSwapDirection(block, other)));
 
     private bool CanSpendColorBomb(BlockInfo block, BlockInfo partner) =>
-        block.eSpecialBlock == E_SpecialBlock.SPECIAL_5 && block.IsSwap() && IsConsiderNormalBlock(partner) && partner.IsSwap();
+        block.eSpecialBlock == E_SpecialBlock.SPECIAL_5
+        && block.IsSwap()
+        && IsConsiderNormalBlock(partner)
+        && partner.IsSwap();
 }

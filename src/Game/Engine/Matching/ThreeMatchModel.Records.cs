@@ -9,7 +9,13 @@ public partial class ThreeMatchModel
     public List<ExplodeBlockInfo> explodeBlockInfoList { get; } = [];
 
     /// <summary>The record with that identity, or null.</summary>
-    public ExplodeBlockInfo? GetExplodeBlockInfo(int nRow, int nColumn, E_Block eBlock, E_SpecialBlock eSpecialBlock, bool bMatchPosition) =>
+    public ExplodeBlockInfo? GetExplodeBlockInfo(
+        int nRow,
+        int nColumn,
+        E_Block eBlock,
+        E_SpecialBlock eSpecialBlock,
+        bool bMatchPosition
+    ) =>
         explodeBlockInfoList.Find(record =>
             (record.row, record.column, record.eBlock, record.eSpecialBlock, record.isMatchPosition)
             == (nRow, nColumn, eBlock, eSpecialBlock, bMatchPosition)
@@ -63,17 +69,46 @@ public partial class ThreeMatchModel
     {
         ExplodeBlockInfo? record = null;
         foreach (var cell in cells)
-            record = AddExplodeBlockInfo(nRow, nColumn, eBlock, eSpecialBlock, eSpecialBlockNew, eSpecialBlockMix, cell, bMatchPosition);
+            record = AddExplodeBlockInfo(
+                nRow,
+                nColumn,
+                eBlock,
+                eSpecialBlock,
+                eSpecialBlockNew,
+                eSpecialBlockMix,
+                cell,
+                bMatchPosition
+            );
         return record;
     }
 
     /// <summary>Adds a cell to the record of the origin block as it is now.</summary>
-    public ExplodeBlockInfo AddExplodeBlockInfo(BlockInfo origin, E_SpecialBlock eSpecialBlockNew, E_SpecialBlockMix eSpecialBlockMix, BlockInfo blockInfoRemove, bool bMatchPosition) =>
-        AddExplodeBlockInfo(origin, eSpecialBlockNew, eSpecialBlockMix, [blockInfoRemove], bMatchPosition)!;
+    public ExplodeBlockInfo AddExplodeBlockInfo(
+        BlockInfo origin,
+        E_SpecialBlock eSpecialBlockNew,
+        E_SpecialBlockMix eSpecialBlockMix,
+        BlockInfo blockInfoRemove,
+        bool bMatchPosition
+    ) => AddExplodeBlockInfo(origin, eSpecialBlockNew, eSpecialBlockMix, [blockInfoRemove], bMatchPosition)!;
 
     /// <summary>Adds several cells to the record of the origin block as it is now. No cells answer null.</summary>
-    public ExplodeBlockInfo? AddExplodeBlockInfo(BlockInfo origin, E_SpecialBlock eSpecialBlockNew, E_SpecialBlockMix eSpecialBlockMix, IEnumerable<BlockInfo> cells, bool bMatchPosition) =>
-        AddExplodeBlockInfo(origin.row, origin.column, origin.eBlock, origin.eSpecialBlock, eSpecialBlockNew, eSpecialBlockMix, cells, bMatchPosition);
+    public ExplodeBlockInfo? AddExplodeBlockInfo(
+        BlockInfo origin,
+        E_SpecialBlock eSpecialBlockNew,
+        E_SpecialBlockMix eSpecialBlockMix,
+        IEnumerable<BlockInfo> cells,
+        bool bMatchPosition
+    ) =>
+        AddExplodeBlockInfo(
+            origin.row,
+            origin.column,
+            origin.eBlock,
+            origin.eSpecialBlock,
+            eSpecialBlockNew,
+            eSpecialBlockMix,
+            cells,
+            bMatchPosition
+        );
 
     /// <summary>Hits the neighbours of a removed cell, unless a layer on that cell absorbs the removal.</summary>
     public void AddInfluenceAround(ExplodeBlockInfo record, BlockInfo blockInfo)
@@ -89,7 +124,8 @@ public partial class ThreeMatchModel
     }
 
     /// <summary>Hits the cell itself from the side, which is how a blast reaches an obstacle that only side hits break.</summary>
-    public void AddInfluenceSelf(ExplodeBlockInfo record, BlockInfo blockInfo) => record.AddNotContainsInfluenceList(blockInfo);
+    public void AddInfluenceSelf(ExplodeBlockInfo record, BlockInfo blockInfo) =>
+        record.AddNotContainsInfluenceList(blockInfo);
 
     public void AddInfluenceSelf(ExplodeBlockInfo record, IEnumerable<BlockInfo> cells)
     {
@@ -98,20 +134,31 @@ public partial class ThreeMatchModel
     }
 
     /// <summary>Whether an explosion beside the cell counts as a hit on it. A plain block never feels one.</summary>
-    public bool IsInfluenceAround(BlockInfo blockInfo) => blockInfo.IsInfluencedObstacle() || !blockInfo.eBlock.IsPlainColor();
+    public bool IsInfluenceAround(BlockInfo blockInfo) =>
+        blockInfo.IsInfluencedObstacle() || !blockInfo.eBlock.IsPlainColor();
 
     /// <summary>Whether the record is the blast of a line or a bomb, or of a mix of those.</summary>
     public bool IsInfluenceBySpecial(ExplodeBlockInfo record) =>
         record.eSpecialBlock.IsLineOrBomb()
-        || record.eSpecialBlockMix is E_SpecialBlockMix.SPECIAL_4x4 or E_SpecialBlockMix.SPECIAL_BOMBx4 or E_SpecialBlockMix.SPECIAL_BOMBxBOMB;
+        || record.eSpecialBlockMix
+            is E_SpecialBlockMix.SPECIAL_4x4
+                or E_SpecialBlockMix.SPECIAL_BOMBx4
+                or E_SpecialBlockMix.SPECIAL_BOMBxBOMB;
 
     /// <summary>Appends those of a removed cell's eight neighbours that are not yet listed, and the way to each.</summary>
-    public void AddSpecialEffect(List<BlockInfo> listBlockInfoEffect, List<E_Direction> listDirectionEffect, BlockInfo blockInfoRemove)
+    public void AddSpecialEffect(
+        List<BlockInfo> listBlockInfoEffect,
+        List<E_Direction> listDirectionEffect,
+        BlockInfo blockInfoRemove
+    )
     {
         E_Direction[] around = [LEFT, RIGHT, BOTTOM, TOP, BOTTOM_LEFT, TOP_LEFT, TOP_RIGHT, BOTTOM_RIGHT];
         foreach (var direction in around)
         {
-            if (Neighbor(blockInfoRemove, direction) is { } cell && OVUtility.AddListNotContains(listBlockInfoEffect, cell))
+            if (
+                Neighbor(blockInfoRemove, direction) is { } cell
+                && OVUtility.AddListNotContains(listBlockInfoEffect, cell)
+            )
                 listDirectionEffect.Add(direction);
         }
     }

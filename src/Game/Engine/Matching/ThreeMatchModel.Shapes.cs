@@ -92,7 +92,8 @@ public partial class ThreeMatchModel
     /// <summary>Adds an L or a T and answers its centre. Without one: the block, or null while the list is empty.</summary>
     /// <param name="bAuto">After a fall, the centre may also be the next block in the direction.</param>
     public BlockInfo? CheckMatchBomb(BlockInfo blockInfo, List<BlockInfo> cells, E_Direction eDirection, bool bAuto) =>
-        AddBlockInfoRemoveListAtSpecialBomb(blockInfo, eDirection, cells, bAuto) ?? (cells.Count > 0 ? blockInfo : null);
+        AddBlockInfoRemoveListAtSpecialBomb(blockInfo, eDirection, cells, bAuto)
+        ?? (cells.Count > 0 ? blockInfo : null);
 
     /// <summary>Adds a line of four across the move. Answers the block, or null while the list is empty.</summary>
     public BlockInfo? CheckMatch4Bomb(BlockInfo blockInfo, List<BlockInfo> cells, E_Direction eDirection)
@@ -140,12 +141,19 @@ public partial class ThreeMatchModel
     }
 
     /// <summary>Answers the centre of the L or T that it added; null when there is none.</summary>
-    private BlockInfo? AddBlockInfoRemoveListAtSpecialBomb(BlockInfo block, E_Direction move, List<BlockInfo> cells, bool bAuto)
+    private BlockInfo? AddBlockInfoRemoveListAtSpecialBomb(
+        BlockInfo block,
+        E_Direction move,
+        List<BlockInfo> cells,
+        bool bAuto
+    )
     {
         if (AddCornerOrTee(block, move, cells))
             return block;
 
-        return bAuto && Neighbor(block, move) is { } next && next.IsMove() && AddCornerOrTee(next, move, cells) ? next : null;
+        return bAuto && Neighbor(block, move) is { } next && next.IsMove() && AddCornerOrTee(next, move, cells)
+            ? next
+            : null;
     }
 
     private bool AddCornerOrTee(BlockInfo center, E_Direction stem, List<BlockInfo> cells)

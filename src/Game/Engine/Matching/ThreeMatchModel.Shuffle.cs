@@ -9,7 +9,10 @@ public partial class ThreeMatchModel
     public List<BlockInfo>? ShuffleBlock()
     {
         List<BlockInfo> candidates = [.. AllBlocks().Where(IsPossibleSwapBlock)];
-        bool hasThreeOfAColor = candidates.Where(IsNormalBlock).CountBy(block => block.eBlock).Any(color => color.Value >= 3);
+        bool hasThreeOfAColor = candidates
+            .Where(IsNormalBlock)
+            .CountBy(block => block.eBlock)
+            .Any(color => color.Value >= 3);
         return hasThreeOfAColor && candidates.Exists(IsPossibleSwapBlockArea) ? ShuffleBlocks() : null;
     }
 
@@ -40,7 +43,14 @@ public partial class ThreeMatchModel
     public bool IsPossibleSwapBlock(BlockInfo? blockInfo) => blockInfo?.IsSwap() == true;
 
     /// <summary>Whether the block and both line cells count, and at least one of the side cells.</summary>
-    public bool IsPossibleSwapBlock(BlockInfo? blockInfo, BlockInfo? each0, BlockInfo? each1, BlockInfo? side0, BlockInfo? side1, BlockInfo? side2) =>
+    public bool IsPossibleSwapBlock(
+        BlockInfo? blockInfo,
+        BlockInfo? each0,
+        BlockInfo? each1,
+        BlockInfo? side0,
+        BlockInfo? side1,
+        BlockInfo? side2
+    ) =>
         IsPossibleSwapBlock(blockInfo)
         && IsPossibleSwapBlock(each0)
         && IsPossibleSwapBlock(each1)

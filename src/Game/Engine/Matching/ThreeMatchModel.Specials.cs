@@ -24,8 +24,12 @@ public partial class ThreeMatchModel
     }
 
     /// <summary>Records a line blast from the block.</summary>
-    public void AddExplodeBlockInfoByBomb4(BlockInfo blockInfo, E_Alignment eAlignment, E_SpecialBlockMix eSpecialBlockMix, bool bMatchPosition) =>
-        Blast(blockInfo, GetBlockInfoListBy4Bomb(blockInfo, eAlignment), eSpecialBlockMix, bMatchPosition);
+    public void AddExplodeBlockInfoByBomb4(
+        BlockInfo blockInfo,
+        E_Alignment eAlignment,
+        E_SpecialBlockMix eSpecialBlockMix,
+        bool bMatchPosition
+    ) => Blast(blockInfo, GetBlockInfoListBy4Bomb(blockInfo, eAlignment), eSpecialBlockMix, bMatchPosition);
 
     private static bool IsReadyToFire(BlockInfo block) =>
         block.eSpecialBlock.IsExplosive() && (!block.hasObstacle || block.eSpecialBlock == SPECIAL_FEVER);
@@ -64,16 +68,27 @@ public partial class ThreeMatchModel
                 PopRandomColor(block);
                 break;
             case SPECIAL_FEVER_4_HORIZONTAL:
-                Blast(block, [.. GetBlockInfoListBy4Bomb(block, E_Alignment.HORIZONTAL), .. Neighbors(block, [TOP, BOTTOM])]);
+                Blast(
+                    block,
+                    [.. GetBlockInfoListBy4Bomb(block, E_Alignment.HORIZONTAL), .. Neighbors(block, [TOP, BOTTOM])]
+                );
                 break;
             case SPECIAL_FEVER_4_VERTICAL:
-                Blast(block, [.. GetBlockInfoListBy4Bomb(block, E_Alignment.VERTICAL), .. Neighbors(block, [RIGHT, LEFT])]);
+                Blast(
+                    block,
+                    [.. GetBlockInfoListBy4Bomb(block, E_Alignment.VERTICAL), .. Neighbors(block, [RIGHT, LEFT])]
+                );
                 break;
         }
     }
 
     /// <summary>Removes the cells by force: each takes a side hit itself, and its neighbours feel nothing.</summary>
-    private void Blast(BlockInfo origin, List<BlockInfo> cells, E_SpecialBlockMix mix = E_SpecialBlockMix.NONE, bool isRoot = false)
+    private void Blast(
+        BlockInfo origin,
+        List<BlockInfo> cells,
+        E_SpecialBlockMix mix = E_SpecialBlockMix.NONE,
+        bool isRoot = false
+    )
     {
         if (AddExplodeBlockInfo(origin, NONE_SPECIAL, mix, cells, isRoot) is { } record)
             AddInfluenceSelf(record, cells);

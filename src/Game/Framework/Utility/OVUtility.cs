@@ -19,7 +19,8 @@ public static partial class OVUtility
         return true;
     }
 
-    public static void AddRangeListNotContains<T>(List<T> list0, List<T> list1) => list1.ForEach(item => AddListNotContains(list0, item));
+    public static void AddRangeListNotContains<T>(List<T> list0, List<T> list1) =>
+        list1.ForEach(item => AddListNotContains(list0, item));
 
     public static void ExceptList<T>(List<T> list0, List<T> list1) => list0.RemoveAll(list1.Contains);
 

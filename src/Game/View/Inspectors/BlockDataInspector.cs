@@ -34,11 +34,22 @@ public sealed class BlockDataInspector : OVBundledSceneSingleton<BlockDataInspec
 
     public BlockInspectorItemBase TINDLE_FIRE = new(TINDLE_FIRE_MIN, TINDLE_FIRE_MAX, Through);
     public BlockInspectorItemBase TINDLE_PIPE = new(TINDLE_PIPE_MIN, TINDLE_PIPE_MAX, Influenced | Through);
-    public BlockInspectorItemBase TINDLE_BEAVER_DAM = new(TINDLE_BEAVER_DAM_MIN, TINDLE_BEAVER_DAM_MAX, Crumbling | Through);
-    public BlockInspectorItemBase TINDLE_HYDRAULIC_SET = new(TINDLE_HYDRAULIC_SET_MIN, TINDLE_HYDRAULIC_SET_MAX, Influenced | Through);
+    public BlockInspectorItemBase TINDLE_BEAVER_DAM = new(
+        TINDLE_BEAVER_DAM_MIN,
+        TINDLE_BEAVER_DAM_MAX,
+        Crumbling | Through
+    );
+    public BlockInspectorItemBase TINDLE_HYDRAULIC_SET = new(
+        TINDLE_HYDRAULIC_SET_MIN,
+        TINDLE_HYDRAULIC_SET_MAX,
+        Influenced | Through
+    );
     public BlockInspectorItemBase TINDLE_VOLCANO = new(TINDLE_VOLCANO_MIN, TINDLE_VOLCANO_MAX, Execute | Through);
 
-    public BlockInspectorItemBase KEMBLE_MONSTER_POSITION = new(KEMBLE_MONSTER_POSITION_MIN, KEMBLE_MONSTER_POSITION_MAX);
+    public BlockInspectorItemBase KEMBLE_MONSTER_POSITION = new(
+        KEMBLE_MONSTER_POSITION_MIN,
+        KEMBLE_MONSTER_POSITION_MAX
+    );
     public BlockInspectorItemBase KEMBLE_BOMB_BOX = new(KEMBLE_BOMB_BOX_MIN, KEMBLE_BOMB_BOX_MAX, Crumbling);
     public BlockInspectorItemBase KEMBLE_BOMB = new(KEMBLE_BOMB_MIN, KEMBLE_BOMB_MAX, Remove | ResolveAll | Loose);
     public BlockInspectorItemBase KEMBLE_MINE = new(KEMBLE_MINE_MIN, KEMBLE_MINE_MAX, Remove | ResolveAll | Loose);
@@ -49,24 +60,65 @@ public sealed class BlockDataInspector : OVBundledSceneSingleton<BlockDataInspec
     public BlockInspectorItemBase OXLEY_JEWEL = new(OXLEY_JEWEL_MIN, OXLEY_JEWEL_MAX, Loose);
 
     public BlockInspectorItemBase GARRO_LEVER_THORN = new(GARRO_LEVER_THORN_MIN, GARRO_LEVER_THORN_MAX, Influenced);
-    public BlockInspectorItemBase GARRO_LEVER_WIND_FAN = new(GARRO_LEVER_WIND_FAN_MIN, GARRO_LEVER_WIND_FAN_MAX, Influenced);
+    public BlockInspectorItemBase GARRO_LEVER_WIND_FAN = new(
+        GARRO_LEVER_WIND_FAN_MIN,
+        GARRO_LEVER_WIND_FAN_MAX,
+        Influenced
+    );
     public BlockInspectorItemBase GARRO_SIGNAL_LAMP = new(GARRO_SIGNAL_LAMP_MIN, GARRO_SIGNAL_LAMP_MAX, Influenced);
     public BlockInspectorItemBase GARRO_ATTACK_TOWER = new(GARRO_ATTACK_TOWER_MIN, GARRO_ATTACK_TOWER_MAX, Influenced);
 
     public BlockInspectorItemBase SABBO_LASER_MACHINE = new(SABBO_LASER_MACHINE_MIN, SABBO_LASER_MACHINE_MAX);
-    public BlockInspectorItemBase SABBO_REFLECTOR_FIXED = new(SABBO_REFLECTOR_FIXED_MIN, SABBO_REFLECTOR_FIXED_MAX, Influenced);
-    public BlockInspectorItemBase SABBO_REFLECTOR_UNFIXED = new(SABBO_REFLECTOR_UNFIXED_MIN, SABBO_REFLECTOR_UNFIXED_MAX, Influenced);
+    public BlockInspectorItemBase SABBO_REFLECTOR_FIXED = new(
+        SABBO_REFLECTOR_FIXED_MIN,
+        SABBO_REFLECTOR_FIXED_MAX,
+        Influenced
+    );
+    public BlockInspectorItemBase SABBO_REFLECTOR_UNFIXED = new(
+        SABBO_REFLECTOR_UNFIXED_MIN,
+        SABBO_REFLECTOR_UNFIXED_MAX,
+        Influenced
+    );
     public BlockInspectorItemBase SABBO_REFLECTOR_LOCKED = new(SABBO_REFLECTOR_LOCKED_MIN, SABBO_REFLECTOR_LOCKED_MAX);
-    public BlockInspectorItemBase SABBO_REFLECTOR_1WAY_FIXED = new(SABBO_REFLECTOR_1WAY_FIXED_MIN, SABBO_REFLECTOR_1WAY_FIXED_MAX, Influenced);
-    public BlockInspectorItemBase SABBO_REFLECTOR_1WAY_UNFIXED = new(SABBO_REFLECTOR_1WAY_UNFIXED_MIN, SABBO_REFLECTOR_1WAY_UNFIXED_MAX, Influenced);
-    public BlockInspectorItemBase SABBO_REFLECTOR_1WAY_LOCKED = new(SABBO_REFLECTOR_1WAY_LOCKED_MIN, SABBO_REFLECTOR_1WAY_LOCKED_MAX);
-    public BlockInspectorItemBase SABBO_REFLECTOR_PRISM_FIXED = new(SABBO_REFLECTOR_PRISM_FIXED_MIN, SABBO_REFLECTOR_PRISM_FIXED_MAX, Influenced);
-    public BlockInspectorItemBase SABBO_REFLECTOR_PRISM_UNFIXED = new(SABBO_REFLECTOR_PRISM_UNFIXED_MIN, SABBO_REFLECTOR_PRISM_UNFIXED_MAX, Influenced);
-    public BlockInspectorItemBase SABBO_REFLECTOR_PRISM_LOCKED = new(SABBO_REFLECTOR_PRISM_LOCKED_MIN, SABBO_REFLECTOR_PRISM_LOCKED_MAX);
+    public BlockInspectorItemBase SABBO_REFLECTOR_1WAY_FIXED = new(
+        SABBO_REFLECTOR_1WAY_FIXED_MIN,
+        SABBO_REFLECTOR_1WAY_FIXED_MAX,
+        Influenced
+    );
+    public BlockInspectorItemBase SABBO_REFLECTOR_1WAY_UNFIXED = new(
+        SABBO_REFLECTOR_1WAY_UNFIXED_MIN,
+        SABBO_REFLECTOR_1WAY_UNFIXED_MAX,
+        Influenced
+    );
+    public BlockInspectorItemBase SABBO_REFLECTOR_1WAY_LOCKED = new(
+        SABBO_REFLECTOR_1WAY_LOCKED_MIN,
+        SABBO_REFLECTOR_1WAY_LOCKED_MAX
+    );
+    public BlockInspectorItemBase SABBO_REFLECTOR_PRISM_FIXED = new(
+        SABBO_REFLECTOR_PRISM_FIXED_MIN,
+        SABBO_REFLECTOR_PRISM_FIXED_MAX,
+        Influenced
+    );
+    public BlockInspectorItemBase SABBO_REFLECTOR_PRISM_UNFIXED = new(
+        SABBO_REFLECTOR_PRISM_UNFIXED_MIN,
+        SABBO_REFLECTOR_PRISM_UNFIXED_MAX,
+        Influenced
+    );
+    public BlockInspectorItemBase SABBO_REFLECTOR_PRISM_LOCKED = new(
+        SABBO_REFLECTOR_PRISM_LOCKED_MIN,
+        SABBO_REFLECTOR_PRISM_LOCKED_MAX
+    );
     public BlockInspectorItemBase SABBO_GOAL_CRYSTAL = new(SABBO_GOAL_CRYSTAL_MIN, SABBO_GOAL_CRYSTAL_MAX);
     public BlockInspectorItemBase SABBO_MIX_EXPLODE = new(SABBO_MIX_EXPLODE_MIN, SABBO_MIX_EXPLODE_MAX);
-    public BlockInspectorItemBase SABBO_CHANGE_COLOR_UNFIXED = new(SABBO_CHANGE_COLOR_UNFIXED_MIN, SABBO_CHANGE_COLOR_UNFIXED_MAX, Influenced);
-    public BlockInspectorItemBase SABBO_CHANGE_COLOR_LOCKED = new(SABBO_CHANGE_COLOR_LOCKED_MIN, SABBO_CHANGE_COLOR_LOCKED_MAX);
+    public BlockInspectorItemBase SABBO_CHANGE_COLOR_UNFIXED = new(
+        SABBO_CHANGE_COLOR_UNFIXED_MIN,
+        SABBO_CHANGE_COLOR_UNFIXED_MAX,
+        Influenced
+    );
+    public BlockInspectorItemBase SABBO_CHANGE_COLOR_LOCKED = new(
+        SABBO_CHANGE_COLOR_LOCKED_MIN,
+        SABBO_CHANGE_COLOR_LOCKED_MAX
+    );
     public BlockInspectorItemBase SABBO_OBSTRUCT = new(SABBO_OBSTRUCT_MIN, SABBO_OBSTRUCT_MAX);
 
     public BlockInspectorItemBase TRELL_BOX = new(TRELL_BOX_MIN, TRELL_BOX_MAX, Wrapping);
@@ -78,13 +130,19 @@ public sealed class BlockDataInspector : OVBundledSceneSingleton<BlockDataInspec
     public BlockInspectorItemBase RUINS_NUBB_COIN = new(RUINS_NUBB_COIN_MIN, RUINS_NUBB_COIN_MAX, Crumbling | Loose);
     public BlockInspectorItemBase RUINS_COIN_BOX = new(RUINS_COIN_BOX_MIN, RUINS_COIN_BOX_MAX, Influenced | Execute);
 
-    public BlockInspectorItemBase TIMEATTACK_TIME_BLOCK = new(TIMEATTACK_TIME_BLOCK_MIN, TIMEATTACK_TIME_BLOCK_MAX, Wrapping | Loose);
+    public BlockInspectorItemBase TIMEATTACK_TIME_BLOCK = new(
+        TIMEATTACK_TIME_BLOCK_MIN,
+        TIMEATTACK_TIME_BLOCK_MAX,
+        Wrapping | Loose
+    );
 
     /// <summary>The items, in the order of their fields.</summary>
-    public List<BlockInspectorItemBase> tileInspectorItemList => field ??= InspectorItems.Gather<BlockInspectorItemBase>(this);
+    public List<BlockInspectorItemBase> tileInspectorItemList =>
+        field ??= InspectorItems.Gather<BlockInspectorItemBase>(this);
 
     /// <summary>The first item whose range holds the code; null when none does.</summary>
-    public BlockInspectorItemBase? GetData(E_ObstacleBlock code) => tileInspectorItemList.Find(item => item.IsRange(code));
+    public BlockInspectorItemBase? GetData(E_ObstacleBlock code) =>
+        tileInspectorItemList.Find(item => item.IsRange(code));
 
     /// <inheritdoc cref="GetData"/>
     public BlockInspectorItemBase? GetItemBase(E_ObstacleBlock code) => GetData(code);
@@ -101,9 +159,21 @@ public sealed class BlockDataInspector : OVBundledSceneSingleton<BlockDataInspec
             kind = new(code - 1, code + 1);
         }
 
-        layer.SetData(code, kind.eObstacleMin, kind.isThrough, kind.isRemove, kind.isMove, kind.isSwap, kind.isInfluencedObstacle, kind.isIncludeNormalBlock, kind.isExecute, kind.isResolveAll);
+        layer.SetData(
+            code,
+            kind.eObstacleMin,
+            kind.isThrough,
+            kind.isRemove,
+            kind.isMove,
+            kind.isSwap,
+            kind.isInfluencedObstacle,
+            kind.isIncludeNormalBlock,
+            kind.isExecute,
+            kind.isResolveAll
+        );
     }
 
     [Template("board")]
-    internal static BlockDataInspector Build(SceneObject parent) => parent.Child(nameof(BlockDataInspector)).Add<BlockDataInspector>();
+    internal static BlockDataInspector Build(SceneObject parent) =>
+        parent.Child(nameof(BlockDataInspector)).Add<BlockDataInspector>();
 }

@@ -1,7 +1,11 @@
 namespace OrvelSoft;
 
 /// <summary>The rules of one obstacle kind, whose codes lie strictly between its two bounds.</summary>
-public sealed class BlockInspectorItemBase(E_ObstacleBlock min, E_ObstacleBlock max, ObstacleRules rules = ObstacleRules.None)
+public sealed class BlockInspectorItemBase(
+    E_ObstacleBlock min,
+    E_ObstacleBlock max,
+    ObstacleRules rules = ObstacleRules.None
+)
 {
     public bool isRemove => rules.HasFlag(ObstacleRules.Remove);
     public bool isInfluencedObstacle => rules.HasFlag(ObstacleRules.Influenced);
