@@ -37,7 +37,7 @@ public sealed class LevelMap : Config<LevelMap>
         sections = [];
     }
 
-    protected override void ParseJson(string strConfig)
+    public override void ParseJson(string strConfig)
     {
         try
         {
@@ -51,7 +51,7 @@ public sealed class LevelMap : Config<LevelMap>
         }
     }
 
-    protected override void OnComplete()
+    public override void OnComplete()
     {
         SetLayout(_strJsonName, sections);
         base.OnComplete();
