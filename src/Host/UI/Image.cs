@@ -18,7 +18,7 @@ public sealed class Image : Graphic, ISpriteHolder
 {
     public Sprite? Sprite { get; set; }
 
-    /// <summary>Draws the sprite as large as fits, centred, in place of stretching it.</summary>
+    /// <summary>Draws the sprite as large as fits, centred, in place of stretching it; and nothing without one.</summary>
     public bool KeepAspect { get; set; }
 
     public Blend Blend { get; set; }
@@ -44,6 +44,9 @@ public sealed class Image : Graphic, ISpriteHolder
 
     protected internal override void Draw(Painter painter)
     {
+        if (KeepAspect && Sprite is null)
+            return;
+
         var area = PictureArea();
         if (Fill == Fill.None || FillAmount == 1)
             DrawWhole(painter, area);
