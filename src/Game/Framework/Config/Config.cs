@@ -14,6 +14,17 @@ public abstract class Config<T> : OVSceneSingleton<T>
     /// <summary>Called at the end of every load, until the caller replaces or clears it.</summary>
     public DelegateLoadComplete? delegateLoadComplete { get; set; }
 
+    /// <summary>
+    /// Loads the text asset of that name. The read and the completion each take a step of the main-thread queue. A missing
+    /// or malformed text is logged, and the load never completes.
+    /// </summary>
+    public void Load(string strJsonName)
+    {
+        Clear();
+        _strJsonName = strJsonName;
+        MainThreadQueue.Instance.AddThread(LoadWithMainThreadQueue);
+    }
+
     /// <summary>A whole load, completion included, inside this call and without bundles: for tests and tools.</summary>
     public void LoadFromText(string strConfig)
     {
@@ -38,9 +49,18 @@ public abstract class Config<T> : OVSceneSingleton<T>
     {
         Json.Overwrite(strConfig, this);
         if (!_isLoadingAtOnce)
-            World.Current.Post(OnComplete);
+            MainThreadQueue.Instance.AddThread(OnComplete);
     }
 
     /// <summary>The end of a load. An override derives its values first and then calls this.</summary>
     public virtual void OnComplete() => delegateLoadComplete?.Invoke();
+
+    private void LoadWithMainThreadQueue()
+    {
+        var loader = ResourceManager.Instance.assetBundleLoaderJsonData;
+        if (loader.GetAssetFromAssetBundle<TextAsset>(_strJsonName, true, true) is { } asset)
+            ParseJson(asset.Text);
+        else
+            OVDebug.LogError($"{nameof(LoadWithMainThreadQueue)}: the asset {_strJsonName} is null");
+    }
 }

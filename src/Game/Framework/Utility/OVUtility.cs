@@ -1,48 +1,62 @@
+using System.Globalization;
+using System.Text;
+
 namespace OrvelSoft;
 
-/// <summary>The framework's toolbox.</summary>
+/// <summary>The framework's toolbox. This file holds the text tools.</summary>
 public static partial class OVUtility
 {
-    /// <summary>Teleport entries carry even codes, their exits odd ones.</summary>
-    public static bool IsTeleportEntry(E_Tile eTile) => (int)eTile % 2 == 0;
+    private static readonly string[] IGNORE_LIST = ["seqKey", "value__"];
 
-    /// <summary>A roll from 0 to 100, both included.</summary>
-    public static int GetProbability100() => Rng.Game.Range(0, 101);
+    /// <summary>Fills a format's placeholders, the same way on every machine and from any thread.</summary>
+    public static string UseStringBuilder(string format, params object?[] args) =>
+        string.Format(CultureInfo.InvariantCulture, format, args);
 
-    /// <summary>Appends the item unless it is listed. True when it was appended.</summary>
-    public static bool AddListNotContains<T>(List<T> list, T item)
+    /// <summary>Does nothing: formatting keeps no text between calls.</summary>
+    public static void ClearStringBuilder() { }
+
+    /// <summary>Shortens a text of more than <paramref name="limit"/> characters, and ends it with "...".</summary>
+    public static string LimitLengthString(string text, int limit) =>
+        text.Length > limit ? text[..(limit - 1)] + "..." : text;
+
+    /// <summary>Shortens a text by its width, and ends it with "..". A character outside ASCII counts twice.</summary>
+    public static string LimitByteString(string text, int limit)
     {
-        if (list.Contains(item))
-            return false;
-
-        list.Add(item);
-        return true;
-    }
-
-    public static void AddRangeListNotContains<T>(List<T> list0, List<T> list1) =>
-        list1.ForEach(item => AddListNotContains(list0, item));
-
-    public static void ExceptList<T>(List<T> list0, List<T> list1) => list0.RemoveAll(list1.Contains);
-
-    /// <summary>Shuffles the first <paramref name="n"/> elements in place, or all of them.</summary>
-    public static void ShuffleList<T>(IList<T> list, int? n = null)
-    {
-        int count = n ?? list.Count;
-        for (int i = 0; i < count; i++)
+        var width = 0;
+        for (var i = 0; i < text.Length; i++)
         {
-            int j = Rng.Game.Range(i, count);
-            (list[i], list[j]) = (list[j], list[i]);
+            width += Ascii.IsValid(text[i]) ? 1 : 2;
+            if (width > limit)
+                return text[..(i - 1)] + "..";
         }
+        return text;
     }
 
-    /// <inheritdoc cref="ShuffleList"/>
-    public static void ShuffleArray<T>(T[] array, int? n = null) => ShuffleList(array, n);
+    /// <summary>Whether a field of this name is bookkeeping, and not worth showing.</summary>
+    public static bool CheckIgnoreList(string name) => IGNORE_LIST.Contains(name);
 
-    /// <summary>Looks a member up by its exact name.</summary>
-    public static bool TryConvertEnumToEnum<T>(string name, out T result)
-        where T : struct, Enum
+    /// <summary>Reads the array that an object holds under "Items".</summary>
+    public static T[] FromJson<T>(string json) => Host.Json.Read<Wrapper<T>>(json).Items;
+
+    /// <summary>Writes an array as an object with the one key "Items".</summary>
+    public static string ToJson<T>(T[] array) => Host.Json.Write(new Wrapper<T> { Items = array });
+
+    /// <summary>Overwrites an object's fields from a JSON text that is embedded in the game's assembly.</summary>
+    public static void ToJsonFromResources(object target, string path)
     {
-        result = default;
-        return Enum.IsDefined(typeof(T), name) && Enum.TryParse(name, out result);
+        if (typeof(OVUtility).Assembly.GetManifestResourceStream(path) is not { } stream)
+        {
+            OVDebug.LogError($"There is no built-in resource {path}.");
+            return;
+        }
+
+        using var reader = new StreamReader(stream);
+        Host.Json.Overwrite(reader.ReadToEnd(), target);
+    }
+
+    /// <summary>Gives an array the shape of an object, for JSON.</summary>
+    public sealed class Wrapper<T>
+    {
+        public T[] Items = [];
     }
 }

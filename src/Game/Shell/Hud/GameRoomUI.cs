@@ -3,5 +3,6 @@ namespace OrvelSoft;
 /// <summary>The root of the in-game HUD.</summary>
 public sealed partial class GameRoomUI : OVBundledSceneSingleton<GameRoomUI>
 {
+    public Mission mission = null!;
     public Score score = null!;
 }

@@ -1,0 +1,36 @@
+namespace OrvelSoft;
+
+/// <summary>The prop sprites of a background's theme.</summary>
+public enum E_BackgroundObjects
+{
+    BGO_0,
+    BGO_1,
+    BGO_2,
+    BGO_3,
+    BGO_4,
+    BGO_5,
+    BGO_6,
+    BGO_7,
+    BGO_8,
+    BGO_9,
+    BGO_10,
+    BGO_11,
+    BGO_12,
+    BGO_13,
+    BGO_14,
+    BGO_15,
+    BGO_16,
+    BGO_17,
+    BGO_18,
+    BGO_19,
+    BGO_20,
+    BGO_21,
+    BGO_22,
+    BGO_23,
+    BGO_24,
+    BGO_25,
+    BGO_26,
+    BGO_27,
+    BGO_28,
+    BGO_29,
+}

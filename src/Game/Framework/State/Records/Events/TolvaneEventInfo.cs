@@ -1,0 +1,13 @@
+namespace OrvelSoft;
+
+/// <summary>A reward of the Tolvane event.</summary>
+public sealed class TolvaneEventInfo
+{
+    public int no;
+    public int stage;
+    public int itemsub_id;
+    public int goods_id;
+    public int char_id;
+    public int count;
+    public int reward_flag;
+}
