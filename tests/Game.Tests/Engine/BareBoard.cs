@@ -20,8 +20,8 @@ internal sealed class BareBoard : IDisposable
     public BlockInfo this[int x, int y] => Model.GetBlockInfo(x, y)!;
 
     /// <summary>
-    /// A fixed section from its lines, top first and parted by spaces: a digit is that colour, ? a random one, # a stone,
-    /// * a colour bomb and o a hole that blocks fall through.
+    /// A fixed section from its lines, top first and parted by spaces: a digit is that colour, ? a random one, # a
+    /// stone, * a colour bomb and o a hole that blocks fall through.
     /// </summary>
     public static LevelMapSection Section(string picture)
     {

@@ -10,7 +10,9 @@ public sealed partial class BlockInfo
         /// <summary>The block is destroyed.</summary>
         EXPLODE_BLOCK = 1,
 
-        /// <summary>The cell holds a special, or receives this turn's new one: it is not destroyed as a plain block.</summary>
+        /// <summary>
+        /// The cell holds a special, or receives this turn's new one: it is not destroyed as a plain block.
+        /// </summary>
         NORMAL_CHANGE_TO_SPECIAL = 2,
 
         /// <summary>A layer came off and the block stays.</summary>

@@ -19,7 +19,9 @@ public sealed partial class BlockInfo
     /// <summary>The identity of the content. It travels with the block and keys its fall path.</summary>
     public int index;
 
-    /// <summary>The layout's parameters, one entry for each layer. They are shared with the layout, not copied.</summary>
+    /// <summary>
+    /// The layout's parameters, one entry for each layer. They are shared with the layout, not copied.
+    /// </summary>
     public List<ObstacleValueList>? obstacleValueList;
 
     public E_BombState eBombState;
@@ -56,7 +58,9 @@ public sealed partial class BlockInfo
         set => (row, column) = value;
     }
 
-    /// <summary>Exchanges the contents of two cells. Their positions and this turn's marks stay where they are.</summary>
+    /// <summary>
+    /// Exchanges the contents of two cells. Their positions and this turn's marks stay where they are.
+    /// </summary>
     public static void SwapInfo(BlockInfo a, BlockInfo b)
     {
         (a.index, b.index) = (b.index, a.index);

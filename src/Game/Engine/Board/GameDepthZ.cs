@@ -41,7 +41,9 @@ public static class GameDepthZ
 
     private const int NO_BLOCK = -1000;
 
-    /// <summary>A block's depth: obstacles stand in front of bare blocks, and a mode's obstacles in front of both.</summary>
+    /// <summary>
+    /// A block's depth: obstacles stand in front of bare blocks, and a mode's obstacles in front of both.
+    /// </summary>
     public static float GetBlockDepth(BlockInfo? blockInfo)
     {
         if (blockInfo is null)
@@ -59,7 +61,9 @@ public static class GameDepthZ
     /// <summary>A cell's offset within its plane, by which lower and left cells overlap their neighbours.</summary>
     public static float GetDepthByCoordinate(int row, int column) => row * 10 + column * 100;
 
-    /// <summary>A tighter offset: <paramref name="space"/> for each step right, and twice that for each step up.</summary>
+    /// <summary>
+    /// A tighter offset: <paramref name="space"/> for each step right, and twice that for each step up.
+    /// </summary>
     public static float GetDepthByCoordinate(int row, int column, float space) => row * space + column * space * 2;
 
     public static float GetKembleMonsterDepth(BlockInfo blockInfo) =>

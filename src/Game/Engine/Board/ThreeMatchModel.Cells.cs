@@ -108,7 +108,9 @@ public partial class ThreeMatchModel
     public Coordinate GetCoordinateBySection(E_Tile min, E_Tile max, int nSection) =>
         FindTiles(min, max, nSection).FirstOrDefault();
 
-    /// <summary>The first cell with an obstacle layer strictly between the two codes; (0, 0) when there is none.</summary>
+    /// <summary>
+    /// The first cell with an obstacle layer strictly between the two codes; (0, 0) when there is none.
+    /// </summary>
     public Coordinate GetCoordinateBySection(E_ObstacleBlock min, E_ObstacleBlock max, int nSection) =>
         GetCoordinateListBySection(min, max, nSection).FirstOrDefault();
 

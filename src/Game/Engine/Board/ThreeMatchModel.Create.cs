@@ -10,7 +10,9 @@ public partial class ThreeMatchModel
 
     private const string RANDOM_AREA_SUFFIX = "_RANDOM_AREA";
 
-    /// <summary>Builds every section. The last one is left in play; choose another with <see cref="SetSection"/>.</summary>
+    /// <summary>
+    /// Builds every section. The last one is left in play; choose another with <see cref="SetSection"/>.
+    /// </summary>
     public void Create(LevelMapSection[] sections, E_GameMode mode)
     {
         DropLevel();
@@ -25,8 +27,12 @@ public partial class ThreeMatchModel
     }
 
     /// <summary>Deals every block a new colour and identity, until the board has a move and no match.</summary>
-    public void NewLocationForBlocks() =>
+    public void NewLocationForBlocks()
+    {
         NewLocationForBlocks([.. Enumerable.Repeat(E_Block.NONE_BLOCK, row * column)], E_InitType.MOTIONLESS_RANDOM);
+        foreach (var block in AllBlocks())
+            block.index = IncreaseBlockInfoIndex();
+    }
 
     /// <summary>Deals the layout's colours again, as at the opening.</summary>
     public void NewLocationForBlocks(List<E_Block> blockList, E_InitType initType)

@@ -17,7 +17,9 @@ public partial class ThreeMatchModel
     /// <summary>Changes the side to which blocks try to slide first. Called once before each refill.</summary>
     public void SetCheckDirection() => _bLeftCheck = !_bLeftCheck;
 
-    /// <summary>Sweeps until nothing moves. A refill calls this twice: without the diagonal check, then with it.</summary>
+    /// <summary>
+    /// Sweeps until nothing moves. A refill calls this twice: without the diagonal check, then with it.
+    /// </summary>
     /// <param name="nReturnCount">Sweeps already spent. They are bounded, because teleports can form a loop.</param>
     /// <param name="bCheckDiagonal">
     /// Blocks slide into any empty cell diagonally below them, not only into lanes that are blocked right above it.
@@ -27,7 +29,9 @@ public partial class ThreeMatchModel
         while (Sweep(bCheckDiagonal) && ++nReturnCount < column * column) { }
     }
 
-    /// <summary>Adds a cell to the block's path, which begins where the block stands. False when there is no block.</summary>
+    /// <summary>
+    /// Adds a cell to the block's path, which begins where the block stands. False when there is no block.
+    /// </summary>
     public bool CreateOrAddMovePathInfo(BlockInfo? block, Coordinate target, int nNewBlockSequence)
     {
         if (IsEmptyBlock(block))
@@ -39,7 +43,9 @@ public partial class ThreeMatchModel
         return true;
     }
 
-    /// <summary>Notes a block that something other than gravity moved, so that the cascade search looks at its cell.</summary>
+    /// <summary>
+    /// Notes a block that something other than gravity moved, so that the cascade search looks at its cell.
+    /// </summary>
     public void AddMoveBlock(BlockInfo block)
     {
         if (!movePathBlocksDic.Values.Any(path => path.pathList.Contains(block.coordinate)))
@@ -152,7 +158,9 @@ public partial class ThreeMatchModel
         return moved;
     }
 
-    /// <summary>Where the block would fall: the free exit of its teleport, or else the next cell below that holds blocks.</summary>
+    /// <summary>
+    /// Where the block would fall: the free exit of its teleport, or else the next cell below that holds blocks.
+    /// </summary>
     private BlockInfo? GetNextBlockInfoAndCheckTeleportTile(BlockInfo block)
     {
         var floor = TileUnder(block);
@@ -174,8 +182,8 @@ public partial class ThreeMatchModel
     }
 
     /// <summary>
-    /// Tries one move; true when a block moved. An empty cell "moves" too, which shows nothing but claims the lane: blocks
-    /// from above are on their way, so none should slide in from the side.
+    /// Tries one move; true when a block moved. An empty cell "moves" too, which shows nothing but claims the lane:
+    /// blocks from above are on their way, so none should slide in from the side.
     /// </summary>
     private bool AddAndSwapEmptyLocation(BlockInfo current, BlockInfo target, E_Direction direction, int wave)
     {
@@ -203,7 +211,9 @@ public partial class ThreeMatchModel
     private bool IsHoleUnderFixedBlock(BlockInfo cell) =>
         cell.IsNone() && Neighbor(cell, TOP) is { } above && !above.IsMove() && !IsBlockGenerator(above);
 
-    /// <summary>A teleport's exit is fed only by teleports, and a barricade under a block stops its slides too.</summary>
+    /// <summary>
+    /// A teleport's exit is fed only by teleports, and a barricade under a block stops its slides too.
+    /// </summary>
     private bool IsFallBarred(BlockInfo current, BlockInfo target) =>
         GetTileInfo(current) is { } floor
         && (

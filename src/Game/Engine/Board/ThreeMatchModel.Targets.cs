@@ -3,18 +3,24 @@ namespace OrvelSoft;
 // Picking blocks and colours for the obstacles, items and bonuses that change or remove them.
 public partial class ThreeMatchModel
 {
-    /// <summary>A random colour of the set that is on the board; NONE_BLOCK when none is. Leaves the set shuffled.</summary>
+    /// <summary>
+    /// A random colour of the set that is on the board; NONE_BLOCK when none is. Leaves the set shuffled.
+    /// </summary>
     public E_Block GetRandomBlockInMap()
     {
         OVUtility.ShuffleArray(appearBlocks);
         return GetRandomBlock(0);
     }
 
-    /// <summary>The first colour of the set, from that position on, that is on the board; NONE_BLOCK when none is.</summary>
+    /// <summary>
+    /// The first colour of the set, from that position on, that is on the board; NONE_BLOCK when none is.
+    /// </summary>
     public E_Block GetRandomBlock(int nIndex) =>
         appearBlocks.Skip(nIndex).FirstOrDefault(color => BlocksOfColor(color).Any(), E_Block.NONE_BLOCK);
 
-    /// <summary>A block to turn into something else: a random plain one, or failing that the least special. May be null.</summary>
+    /// <summary>
+    /// A block to turn into something else: a random plain one, or failing that the least special. May be null.
+    /// </summary>
     /// <param name="listBlockInfoExcept">Blocks that must not be picked.</param>
     /// <param name="eBlock">A colour that must not be picked.</param>
     public BlockInfo? GetChangeTargetEverywhere(
@@ -30,7 +36,9 @@ public partial class ThreeMatchModel
     /// <summary>A block to lay an obstacle on. May be null.</summary>
     public BlockInfo? GetChangeObstacleTargetEverywhere() => GetChangeTargetEverywhere(null);
 
-    /// <summary>Orders the list by special kind, the plain blocks first and shuffled, and answers its first block.</summary>
+    /// <summary>
+    /// Orders the list by special kind, the plain blocks first and shuffled, and answers its first block.
+    /// </summary>
     public BlockInfo? ShuffleByPriority(List<BlockInfo> listBlockInfo)
     {
         if (listBlockInfo.Count > 1)

@@ -86,7 +86,9 @@ public partial class ThreeMatchModel : OVSingleton<ThreeMatchModel>
     public (int row, int column) GetSizeBySection(int nSection) =>
         (_listTotalBlockInfo[nSection].GetLength(0), _listTotalBlockInfo[nSection].GetLength(1));
 
-    /// <summary>Which way the next section lies, given both sections' positions. The first stands at the origin.</summary>
+    /// <summary>
+    /// Which way the next section lies, given both sections' positions. The first stands at the origin.
+    /// </summary>
     public E_Direction GetDirectionNextSection(int curRow, int curColumn, int nextRow, int nextColumn) =>
         (curColumn + nextColumn, curRow + nextRow) switch
         {
@@ -97,7 +99,9 @@ public partial class ThreeMatchModel : OVSingleton<ThreeMatchModel>
             _ => E_Direction.NONE,
         };
 
-    /// <summary>The level is cleared: from now on refills ignore tables and queues and draw from all seven colours.</summary>
+    /// <summary>
+    /// The level is cleared: from now on refills ignore tables and queues and draw from all seven colours.
+    /// </summary>
     public void SetStageBlocksAllType()
     {
         appearBlocks = [.. FULL_BLOCKS];
@@ -109,7 +113,9 @@ public partial class ThreeMatchModel : OVSingleton<ThreeMatchModel>
     /// <summary>Hands out a block identity that is not in use.</summary>
     public int IncreaseBlockInfoIndex() => ++_nCurrentIndex;
 
-    /// <summary>Ends a turn step. Its explosion records and fall paths go back to their pools and must not be kept.</summary>
+    /// <summary>
+    /// Ends a turn step. Its explosion records and fall paths go back to their pools and must not be kept.
+    /// </summary>
     public virtual void CleanUpData()
     {
         ExplodeBlockInfo.ClearExplodeList();

@@ -117,7 +117,9 @@ public sealed class TileInfo
     /// <summary>Hits the topmost layer that can be hit. True when it is used up.</summary>
     public bool Resolve() => isExistSkillTile && FindTopResolvable()?.Resolve() == true;
 
-    /// <summary>Lowers the layer of the code's kind to that level; it never raises one. True when it is used up.</summary>
+    /// <summary>
+    /// Lowers the layer of the code's kind to that level; it never raises one. True when it is used up.
+    /// </summary>
     public bool Resolve(E_Tile code) =>
         isExistSkillTile
         && childList.Find(layer => layer.eTileMin <= code && code <= layer.eTile)?.Resolve(code) == true;

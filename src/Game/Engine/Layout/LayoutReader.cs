@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace OrvelSoft;
 
-/// <summary>Reads the texts of a layout into the lists of its sections, and checks all that the board model relies on.</summary>
+/// <summary>
+/// Reads the texts of a layout into the lists of its sections, and checks all that the board model relies on.
+/// </summary>
 public static class LayoutReader
 {
     /// <summary>Fills the lists of every section. The texts stay as they are, so a layout can be read again.</summary>

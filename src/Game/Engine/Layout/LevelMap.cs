@@ -3,8 +3,8 @@ using System.Text.Json;
 namespace OrvelSoft;
 
 /// <summary>
-/// The layout of the round being played, read from "lv{0}_map". A malformed one is logged by name and replaced by a plain
-/// board, so that the round still opens and can be left.
+/// The layout of the round being played, read from "lv{0}_map". A malformed one is logged by name and replaced by a
+/// plain board, so that the round still opens and can be left.
 /// </summary>
 public sealed class LevelMap : Config<LevelMap>
 {

@@ -11,13 +11,17 @@ public sealed class LevelMapSection
 
     public string[] reservedObstacleValues = [];
 
-    /// <summary>For each cell "colour/special/layer_layer", with -1 for a random colour, no special or no layer.</summary>
+    /// <summary>
+    /// For each cell "colour/special/layer_layer", with -1 for a random colour, no special or no layer.
+    /// </summary>
     public string[] blocks = [];
 
     /// <summary>For each cell its floor, "layer_layer".</summary>
     public string[] tiles = [];
 
-    /// <summary>For each cell "key=1&amp;key=2_key=3", one group for each layer. Left out, no cell has parameters.</summary>
+    /// <summary>
+    /// For each cell "key=1&amp;key=2_key=3", one group for each layer. Left out, no cell has parameters.
+    /// </summary>
     public string[] obstacleValues = [];
 
     /// <summary>The width.</summary>
@@ -60,7 +64,9 @@ public sealed class LevelMapSection
     /// <summary>The table of each lane; empty when the section has none.</summary>
     public Dictionary<int, List<BlockAppearType>> blockAppearList { get; } = [];
 
-    /// <summary>The colours that the lane tables name, in order of first appearance, or else <see cref="blockTypes"/>.</summary>
+    /// <summary>
+    /// The colours that the lane tables name, in order of first appearance, or else <see cref="blockTypes"/>.
+    /// </summary>
     public E_Block[] GetColorSet()
     {
         var entries = blockAppearList.Values.SelectMany(table => table);

@@ -4,7 +4,9 @@ namespace OrvelSoft;
 public abstract class MakeProbabilityConfig<T> : CollectMissionConfig<T>
     where T : MakeProbabilityConfig<T>, new()
 {
-    /// <summary>The kinds that may be placed on newly falling blocks. Entries left by an earlier round are null.</summary>
+    /// <summary>
+    /// The kinds that may be placed on newly falling blocks. Entries left by an earlier round are null.
+    /// </summary>
     public ProbabilityBlockType?[]? makeBlockType;
 
     public override void Clear()

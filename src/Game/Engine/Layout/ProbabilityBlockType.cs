@@ -3,7 +3,9 @@ namespace OrvelSoft;
 /// <summary>A kind that the mode may place on newly falling blocks, and how many of it.</summary>
 public sealed class ProbabilityBlockType
 {
-    /// <summary>The name, not the number, decides what is placed: it is that of an obstacle or a special kind.</summary>
+    /// <summary>
+    /// The name, not the number, decides what is placed: it is that of an obstacle or a special kind.
+    /// </summary>
     public enum E_Type
     {
         COMMON_MIN = 0,

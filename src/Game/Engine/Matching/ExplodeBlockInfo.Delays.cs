@@ -25,7 +25,9 @@ public sealed partial class ExplodeBlockInfo
         explodeBlockInfo.SearchConnectEffect(nDelay);
     }
 
-    /// <summary>Fixes this record's delay, unless it has one, and passes delays on to the specials that it catches.</summary>
+    /// <summary>
+    /// Fixes this record's delay, unless it has one, and passes delays on to the specials that it catches.
+    /// </summary>
     public void SearchConnectEffect(float nAccureDelay)
     {
         if (isSetting)
@@ -50,7 +52,9 @@ public sealed partial class ExplodeBlockInfo
             hit.eSpecialBlock != NONE_SPECIAL && hit.row == row && hit.column == column
         );
 
-    /// <summary>A bomb owns the cells that it shares with explosions which go off no later: takes them out of those.</summary>
+    /// <summary>
+    /// A bomb owns the cells that it shares with explosions which go off no later: takes them out of those.
+    /// </summary>
     /// <param name="listExplodeBlockInfo">The turn step's records, sorted by delay.</param>
     public void ExceptRemoveListForBomb(List<ExplodeBlockInfo> listExplodeBlockInfo)
     {

@@ -37,7 +37,9 @@ public sealed partial class ExplodeBlockInfo
     public int newSpecialBlockRow = -1;
     public int newSpecialBlockColumn = -1;
 
-    /// <summary>Every block that some record of this turn step removes, each once, in the order of their addition.</summary>
+    /// <summary>
+    /// Every block that some record of this turn step removes, each once, in the order of their addition.
+    /// </summary>
     public static List<BlockInfo> explodeBlockInfoRemoveList => explodeList.Value;
 
     /// <summary>The origin.</summary>

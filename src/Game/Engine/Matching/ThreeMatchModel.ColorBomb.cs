@@ -11,8 +11,8 @@ public partial class ThreeMatchModel
         FindColorBomb(selected, swapped) is var (_, other) && IsNormalBlock(other);
 
     /// <summary>
-    /// Removes every block of the colour that a colour bomb was swapped with. A five, an L, a T or a four that the other
-    /// block completes still makes its special. False when this is no such swap.
+    /// Removes every block of the colour that a colour bomb was swapped with. A five, an L, a T or a four that the
+    /// other block completes still makes its special. False when this is no such swap.
     /// </summary>
     /// <param name="eDirection">The direction of the drag.</param>
     public bool CheckMatch5BombToNormalBlock(BlockInfo selected, BlockInfo swapped, E_Direction eDirection)
@@ -99,8 +99,8 @@ public partial class ThreeMatchModel
     public void AddInfluence5x5(BlockInfo selected) => Blast(selected, [.. AllBlocks()], SPECIAL_5x5, isRoot: true);
 
     /// <summary>
-    /// Describes a beam to a cell. A beam that brings a special turns the block into it and strips its layers, unless the
-    /// block is a line, a bomb or a sole.
+    /// Describes a beam to a cell. A beam that brings a special turns the block into it and strips its layers, unless
+    /// the block is a line, a bomb or a sole.
     /// </summary>
     public Special5MixInfo CreateSpecial5MixInfo(
         int nRow,

@@ -16,7 +16,9 @@ public partial class ThreeMatchModel
         _listColumnForHint = [.. Enumerable.Range(0, column)];
     }
 
-    /// <summary>A random move: with a colour bomb if there is one, else a mix, else a match. Null when there is none.</summary>
+    /// <summary>
+    /// A random move: with a colour bomb if there is one, else a mix, else a match. Null when there is none.
+    /// </summary>
     /// <param name="bShowHintNubb">Whether a colour bomb swapped with a plain block may be the hint.</param>
     public List<HintInfo>? GetBlockInfoMatchHint(bool bShowHintNubb)
     {
@@ -64,7 +66,9 @@ public partial class ThreeMatchModel
         return false;
     }
 
-    /// <summary>The blocks that would match if the first moved to the second's cell, each where it stands now; or null.</summary>
+    /// <summary>
+    /// The blocks that would match if the first moved to the second's cell, each where it stands now; or null.
+    /// </summary>
     public List<BlockInfo>? GetBlockInfoArrayAfterSwap(BlockInfo? blockInfo0, BlockInfo? blockInfo1)
     {
         if (!IsInArea(blockInfo0) || !IsInArea(blockInfo1) || !blockInfo0.IsSwap() || !blockInfo1.IsSwap())

@@ -45,7 +45,8 @@ public partial class ThreeMatchModel
     }
 
     /// <summary>
-    /// Collects the cells in which a cascade can start: where blocks landed and beside those, or everywhere when nothing
+    /// Collects the cells in which a cascade can start: where blocks landed and beside those, or everywhere when
+    /// nothing
     /// fell. It reads the fall paths, so it comes before <see cref="CleanUpData"/>.
     /// </summary>
     public void CollectBlockAutoMatch()
@@ -100,7 +101,9 @@ public partial class ThreeMatchModel
     public void SetRandomCreatePosition(ExplodeBlockInfo record) =>
         (record.newSpecialBlockRow, record.newSpecialBlockColumn) = record.coordinate;
 
-    /// <summary>Merges the records of one colour that share a cell, so that each group makes one special at most.</summary>
+    /// <summary>
+    /// Merges the records of one colour that share a cell, so that each group makes one special at most.
+    /// </summary>
     public void CheckConnectNewSpecialBlock()
     {
         while (FindOverlappingRecords() is var (a, b))
@@ -120,7 +123,9 @@ public partial class ThreeMatchModel
         return firstWins;
     }
 
-    /// <summary>Whether the first record wins a merge: the better new special does, and then the better origin.</summary>
+    /// <summary>
+    /// Whether the first record wins a merge: the better new special does, and then the better origin.
+    /// </summary>
     public bool IsHighPriorityByType(ExplodeBlockInfo info0, ExplodeBlockInfo info1)
     {
         int lead = GetNumNewSpecialBlock(info0.eSpecialBlockNew) - GetNumNewSpecialBlock(info1.eSpecialBlockNew);
@@ -131,7 +136,9 @@ public partial class ThreeMatchModel
     public bool IsHighPriorityByCoordi(ExplodeBlockInfo info0, ExplodeBlockInfo info1) =>
         info0.column == info1.column ? info0.row <= info1.row : info0.column < info1.column;
 
-    /// <summary>Writes the matches' specials into their cells. It follows the firing, so that they do not fire at once.</summary>
+    /// <summary>
+    /// Writes the matches' specials into their cells. It follows the firing, so that they do not fire at once.
+    /// </summary>
     public void CreateNewSpecialBlock()
     {
         foreach (var record in explodeBlockInfoList.Where(record => record.eSpecialBlockNew.IsExplosive()))
@@ -149,7 +156,9 @@ public partial class ThreeMatchModel
     private static E_SpecialBlock GetLineMadeBy(E_Direction move) =>
         move.IsVertical() ? SPECIAL_4_VERTICAL : SPECIAL_4_HORIZONTAL;
 
-    /// <summary>The rank of a special to make: nothing, then a square, then the kinds in the order of their codes.</summary>
+    /// <summary>
+    /// The rank of a special to make: nothing, then a square, then the kinds in the order of their codes.
+    /// </summary>
     private static int GetNumNewSpecialBlock(E_SpecialBlock special) =>
         special switch
         {

@@ -36,7 +36,9 @@ public partial class ThreeMatchModel
         && IsSwapBetweenTwoBlocks(selected, swapped)
         && GetMix(selected, swapped) != E_SpecialBlockMix.NONE;
 
-    /// <summary>Performs and counts the mix of a swapped pair. NONE when they do not mix, and nothing changes.</summary>
+    /// <summary>
+    /// Performs and counts the mix of a swapped pair. NONE when they do not mix, and nothing changes.
+    /// </summary>
     public E_SpecialBlockMix CheckSpecialMatchAndAddRemoveBlockInfos(BlockInfo selected, BlockInfo swapped)
     {
         var mix = GetMix(selected, swapped);
@@ -109,7 +111,9 @@ public partial class ThreeMatchModel
         selected.eSpecialBlock = swapped.eSpecialBlock = NONE_SPECIAL;
     }
 
-    /// <summary>The selected bomb swallows the other, and adds its wider square when the caught specials fire.</summary>
+    /// <summary>
+    /// The selected bomb swallows the other, and adds its wider square when the caught specials fire.
+    /// </summary>
     private void CombineSpecialBlockBomb_Bomb(BlockInfo selected, BlockInfo swapped)
     {
         selected.eBombState = E_BombState.BOMB_MIX;

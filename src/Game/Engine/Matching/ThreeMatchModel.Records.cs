@@ -55,7 +55,9 @@ public partial class ThreeMatchModel
         return record;
     }
 
-    /// <summary>Adds several cells to the record with that identity. No cells make no record, and answer null.</summary>
+    /// <summary>
+    /// Adds several cells to the record with that identity. No cells make no record, and answer null.
+    /// </summary>
     public ExplodeBlockInfo? AddExplodeBlockInfo(
         int nRow,
         int nColumn,
@@ -123,7 +125,9 @@ public partial class ThreeMatchModel
             AddInfluenceAround(record, cell);
     }
 
-    /// <summary>Hits the cell itself from the side, which is how a blast reaches an obstacle that only side hits break.</summary>
+    /// <summary>
+    /// Hits the cell itself from the side, which is how a blast reaches an obstacle that only side hits break.
+    /// </summary>
     public void AddInfluenceSelf(ExplodeBlockInfo record, BlockInfo blockInfo) =>
         record.AddNotContainsInfluenceList(blockInfo);
 
@@ -145,7 +149,9 @@ public partial class ThreeMatchModel
                 or E_SpecialBlockMix.SPECIAL_BOMBx4
                 or E_SpecialBlockMix.SPECIAL_BOMBxBOMB;
 
-    /// <summary>Appends those of a removed cell's eight neighbours that are not yet listed, and the way to each.</summary>
+    /// <summary>
+    /// Appends those of a removed cell's eight neighbours that are not yet listed, and the way to each.
+    /// </summary>
     public void AddSpecialEffect(
         List<BlockInfo> listBlockInfoEffect,
         List<E_Direction> listDirectionEffect,

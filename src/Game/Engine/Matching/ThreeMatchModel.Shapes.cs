@@ -74,7 +74,9 @@ public partial class ThreeMatchModel
                 .Where(cell => cell.eBlock == blockInfo.eBlock),
         ];
 
-    /// <summary>Adds the five of which the block is the middle. Answers the block, or null while the list is empty.</summary>
+    /// <summary>
+    /// Adds the five of which the block is the middle. Answers the block, or null while the list is empty.
+    /// </summary>
     /// <param name="bAuto">After a fall, the middle may also be the block's neighbour.</param>
     public BlockInfo? CheckMatch5Bomb(BlockInfo blockInfo, List<BlockInfo> cells, E_Direction eDirection, bool bAuto)
     {
@@ -89,7 +91,9 @@ public partial class ThreeMatchModel
         return cells.Count > 0 ? blockInfo : null;
     }
 
-    /// <summary>Adds an L or a T and answers its centre. Without one: the block, or null while the list is empty.</summary>
+    /// <summary>
+    /// Adds an L or a T and answers its centre. Without one: the block, or null while the list is empty.
+    /// </summary>
     /// <param name="bAuto">After a fall, the centre may also be the next block in the direction.</param>
     public BlockInfo? CheckMatchBomb(BlockInfo blockInfo, List<BlockInfo> cells, E_Direction eDirection, bool bAuto) =>
         AddBlockInfoRemoveListAtSpecialBomb(blockInfo, eDirection, cells, bAuto)

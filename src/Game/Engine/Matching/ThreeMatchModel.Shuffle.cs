@@ -5,7 +5,9 @@ public partial class ThreeMatchModel
 {
     private const int MAX_SHUFFLE_COUNT = 200;
 
-    /// <summary>Shuffles, if that can bring a move at all. Answers the blocks that took part, or null when it failed.</summary>
+    /// <summary>
+    /// Shuffles, if that can bring a move at all. Answers the blocks that took part, or null when it failed.
+    /// </summary>
     public List<BlockInfo>? ShuffleBlock()
     {
         List<BlockInfo> candidates = [.. AllBlocks().Where(IsPossibleSwapBlock)];
@@ -17,8 +19,8 @@ public partial class ThreeMatchModel
     }
 
     /// <summary>
-    /// Permutes the colours of the bare, plain blocks until the board has a move and no match, and answers those blocks.
-    /// Null when it gives up; the board then keeps the last attempt.
+    /// Permutes the colours of the bare, plain blocks until the board has a move and no match, and answers those
+    /// blocks. Null when it gives up; the board then keeps the last attempt.
     /// </summary>
     public List<BlockInfo>? ShuffleBlocks()
     {
@@ -56,7 +58,9 @@ public partial class ThreeMatchModel
         && IsPossibleSwapBlock(each1)
         && (IsPossibleSwapBlock(side0) || IsPossibleSwapBlock(side1) || IsPossibleSwapBlock(side2));
 
-    /// <summary>Whether there is room, whatever the colours, for a swap into this cell to complete a line of three.</summary>
+    /// <summary>
+    /// Whether there is room, whatever the colours, for a swap into this cell to complete a line of three.
+    /// </summary>
     public bool IsPossibleSwapBlockArea(BlockInfo blockInfo)
     {
         bool isMiddleOfCross =

@@ -9,7 +9,9 @@ public partial class ThreeMatchModel
     /// <summary>The cells that colour bombs send beams to in this turn step.</summary>
     public List<Special5MixInfo> special5MixInfoList { get; } = [];
 
-    /// <summary>Fires every caught special, and those that it catches in turn, in the order in which they were caught.</summary>
+    /// <summary>
+    /// Fires every caught special, and those that it catches in turn, in the order in which they were caught.
+    /// </summary>
     public void CheckSpecialBlockInRemoveList()
     {
         // Two colour bombs have already taken the whole board.

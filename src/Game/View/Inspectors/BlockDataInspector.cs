@@ -150,7 +150,9 @@ public sealed class BlockDataInspector : OVBundledSceneSingleton<BlockDataInspec
     /// <summary>Whether the code's kind acts after every turn.</summary>
     public bool IsExecute(E_ObstacleBlock code) => GetData(code) is { isExecute: true };
 
-    /// <summary>Fills a layer from the last item whose range holds the code. An unknown code is logged, and does nothing.</summary>
+    /// <summary>
+    /// Fills a layer from the last item whose range holds the code. An unknown code is logged, and does nothing.
+    /// </summary>
     public void SetData(E_ObstacleBlock code, ObstacleBlock layer)
     {
         if (tileInspectorItemList.FindLast(item => item.IsRange(code)) is not { } kind)

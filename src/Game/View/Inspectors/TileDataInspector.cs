@@ -103,7 +103,9 @@ public sealed class TileDataInspector : OVBundledSceneSingleton<TileDataInspecto
     /// <summary>Whether the code's kind acts after every turn.</summary>
     public bool IsExecute(E_Tile code) => GetData(code) is { isExecute: true };
 
-    /// <summary>Fills a layer from the last item whose range holds the code. An unknown code is logged, and does nothing.</summary>
+    /// <summary>
+    /// Fills a layer from the last item whose range holds the code. An unknown code is logged, and does nothing.
+    /// </summary>
     public void SetData(E_Tile code, ChildTile layer)
     {
         if (tileInspectorItemList.FindLast(item => item.IsRange(code)) is not { } kind)

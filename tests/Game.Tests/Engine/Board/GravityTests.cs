@@ -38,6 +38,21 @@ public sealed class GravityTests
         Assert.DoesNotContain(board.Model.AllBlocks(), block => block.IsNone());
     }
 
+    [Fact]
+    public void A_generator_fills_the_lane_below_it_and_stays()
+    {
+        using var board = new BareBoard();
+        var section = BareBoard.Section("0 1 2");
+        section.blocks[0] = $"-1/-1/{E_ObstacleBlock.BLOCK_GENERATOR_RANDOM:D}";
+        board.Load(section);
+
+        board[0, 0].Reset();
+        board.Refill();
+
+        Assert.Equal([new(0, 2), new(0, 1)], board.Model.movePathBlocksDic[board[0, 1].index].pathList);
+        Assert.True(board.Model.IsBlockGenerator(board[0, 2]));
+    }
+
     [Theory]
     [InlineData(E_Block.BORU, E_Block.BORU)]
     [InlineData(E_Block.NONE_BLOCK, E_Block.TRELL)]

@@ -21,7 +21,9 @@ public static class Directions
     /// <summary>Whether this is one of the four directions in which blocks are swapped and lined up.</summary>
     public static bool IsStraight(this E_Direction direction) => direction is TOP or RIGHT or BOTTOM or LEFT;
 
-    /// <summary>The two directions at right angles to this one, in the order in which the match rules try them.</summary>
+    /// <summary>
+    /// The two directions at right angles to this one, in the order in which the match rules try them.
+    /// </summary>
     public static (E_Direction First, E_Direction Second) Across(this E_Direction direction) =>
         direction.IsVertical() ? (LEFT, RIGHT) : (TOP, BOTTOM);
 

@@ -55,7 +55,9 @@ public sealed class PathFinder
         return GetAdjacentWalkableNodes(node).OrderBy(next => next.F).Any(next => next == endNode || Search(next));
     }
 
-    /// <summary>The neighbours that are new, or cheaper to reach from here than before. They become its children.</summary>
+    /// <summary>
+    /// The neighbours that are new, or cheaper to reach from here than before. They become its children.
+    /// </summary>
     private List<Node> GetAdjacentWalkableNodes(Node from)
     {
         List<Node> taken = [];
