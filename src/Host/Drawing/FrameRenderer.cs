@@ -14,6 +14,9 @@ public sealed class FrameRenderer(GRContext? gpu = null) : IDisposable
     /// <summary>Fills a surface of that many pixels with the screen, letterboxed.</summary>
     public void Draw(World world, SKCanvas surface, Vector2 pixels)
     {
+        for (var i = 0; i < Camera.Offscreen.Count; i++)
+            Camera.Offscreen[i].Render();
+
         list.Collect(world);
         var screenToPixels = Screen.FitInto(pixels);
 
@@ -28,8 +31,22 @@ public sealed class FrameRenderer(GRContext? gpu = null) : IDisposable
 
     public void Dispose() => painter.Dispose();
 
+    /// <summary>Fills a surface of that many pixels with what one camera sees, stretched to fit.</summary>
+    internal void DrawAlone(Camera camera, SKCanvas surface, Vector2 pixels)
+    {
+        list.Collect(camera.Object.World);
+        var scale = pixels / Screen.Size;
+        var screenToPixels = Matrix3x2.CreateScale(scale.X, -scale.Y) * Matrix3x2.CreateTranslation(pixels / 2);
+
+        surface.Clear();
+        painter.Begin(surface, screenToPixels);
+        DrawCamera(camera, screenToPixels);
+    }
+
     private void DrawCamera(Camera camera, Matrix3x2 screenToPixels)
     {
+        var outer = Camera.Current;
+        Camera.Current = camera;
         painter.Begin(painter.Surface, screenToPixels);
         painter.FillRect(Screen.Bounds, camera.Background);
 
@@ -69,6 +86,7 @@ public sealed class FrameRenderer(GRContext? gpu = null) : IDisposable
             DrawItem(item, worldToPixels);
         }
         painter.Surface.RestoreToCount(cutOut);
+        Camera.Current = outer;
     }
 
     private void ApplyMask(int index, Matrix3x2 worldToPixels)
@@ -88,6 +106,7 @@ public sealed class FrameRenderer(GRContext? gpu = null) : IDisposable
         if (item.Opacity * item.Renderer.Alpha <= 0)
             return;
 
+        item.Renderer.AnnounceDrawing();
         painter.Opacity = item.Opacity;
         painter.WorldToPixels = worldToPixels;
         painter.Transform = item.Renderer.Object.ToWorld * worldToPixels;

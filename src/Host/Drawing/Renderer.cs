@@ -12,6 +12,9 @@ public interface IFadable
 /// </summary>
 public abstract class Renderer : Component, IFadable
 {
+    /// <summary>The <see cref="Camera.Current"/> camera is about to draw this.</summary>
+    public event Action? Drawing;
+
     public int SortingLayer { get; set; }
 
     public int SortingOrder { get; set; }
@@ -24,6 +27,8 @@ public abstract class Renderer : Component, IFadable
         get => Color.A;
         set => Color = Color.WithAlpha(value);
     }
+
+    internal void AnnounceDrawing() => Log.Guard(Drawing);
 
     /// <summary>Draws in the coordinates of its own object.</summary>
     protected internal abstract void Draw(Painter painter);

@@ -1,0 +1,48 @@
+using SkiaSharp;
+
+namespace Host;
+
+/// <summary>Finds the edge of a mesh. Filling that is smooth and seamless, which drawing each triangle is not.</summary>
+internal sealed class MeshOutline
+{
+    // For each vertex, the vertices that the edges from it lead to.
+    private readonly List<List<int>> edges = [];
+
+    /// <summary>The outline, with y down.</summary>
+    public SKPath Trace(Mesh mesh)
+    {
+        var vertices = mesh.Vertices;
+        while (edges.Count < vertices.Length)
+            edges.Add([]);
+        for (var rest = mesh.Triangles; !rest.IsEmpty; rest = rest[3..])
+        {
+            Add(rest[0], rest[1]);
+            Add(rest[1], rest[2]);
+            Add(rest[2], rest[0]);
+        }
+
+        // As many edges leave each vertex as reach it, so every walk ends where it began, and all are used up.
+        using var builder = new SKPathBuilder();
+        for (var start = 0; start < vertices.Length; start++)
+        {
+            if (edges[start].Count == 0)
+                continue;
+
+            builder.MoveTo(vertices[start].X, -vertices[start].Y);
+            for (var at = start; edges[at] is [var next, ..]; at = next)
+            {
+                edges[at].RemoveAt(0);
+                builder.LineTo(vertices[next].X, -vertices[next].Y);
+            }
+            builder.Close();
+        }
+        return builder.Detach();
+    }
+
+    /// <summary>Two neighbouring triangles run along their shared edge in opposite ways, which cancel.</summary>
+    private void Add(int from, int to)
+    {
+        if (from != to && !edges[to].Remove(from))
+            edges[from].Add(to);
+    }
+}

@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace Host;
+
+public sealed partial class Painter
+{
+    private readonly MeshOutline meshOutline = new();
+
+    /// <summary>Draws a line with round ends.</summary>
+    public void DrawLine(Vector2 from, Vector2 to, float width, Color color, Blend blend = Blend.Normal)
+    {
+        if (width <= 0)
+            return;
+
+        Filling(color, blend);
+        (paint.StrokeWidth, paint.StrokeCap) = (width, SKStrokeCap.Round);
+        UprightSurface().DrawLine(from.X, -from.Y, to.X, -to.Y, paint);
+    }
+
+    public void DrawMesh(Mesh mesh, Material material, Color color)
+    {
+        if (mesh.Triangles.IsEmpty)
+            return;
+
+        var (image, size) = PictureOf(material);
+        var tile = TileOf(mesh, material, size);
+        using var shader = image?.ToShader(
+            SKShaderTileMode.Repeat,
+            SKShaderTileMode.Repeat,
+            sampling,
+            SKMatrix.CreateScale(tile.X / image.Width, tile.Y / image.Height)
+        );
+        (image is null ? Filling(color, material.Blend) : Tinting(color, material.Blend)).Shader = shader;
+        if (image is null || mesh.Texcoords.IsEmpty)
+            FillOutline(mesh);
+        else
+            FillTriangles(mesh);
+        paint.Shader = null;
+    }
+
+    /// <summary>The size of one repeat of a picture: in texture coordinates if the mesh has any, else in units.</summary>
+    private static Vector2 TileOf(Mesh mesh, Material material, Vector2 ownSize) =>
+        !mesh.Texcoords.IsEmpty ? Vector2.One
+        : material.GetFloat(material.TileSizeName) is > 0 and var width ? ownSize * (width / ownSize.X)
+        : ownSize;
+
+    private (SKImage? Image, Vector2 Size) PictureOf(Material material) =>
+        material.GetRenderTexture(material.RenderTextureName) is { Image: { } rendered } ? (rendered, Screen.Size)
+        : material.Texture is { } sprite ? (Texture(sprite), sprite.Size)
+        : default;
+
+    private void FillOutline(Mesh mesh)
+    {
+        using var outline = meshOutline.Trace(mesh);
+        UprightSurface().DrawPath(outline, paint);
+    }
+
+    private void FillTriangles(Mesh mesh)
+    {
+        var (corners, places) = (new SKPoint[mesh.Triangles.Length], new SKPoint[mesh.Triangles.Length]);
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var (vertex, texcoord) = (mesh.Vertices[mesh.Triangles[i]], mesh.Texcoords[mesh.Triangles[i]]);
+            (corners[i], places[i]) = (new(vertex.X, -vertex.Y), new(texcoord.X, 1 - texcoord.Y));
+        }
+        using var triangles = SKVertices.CreateCopy(SKVertexMode.Triangles, corners, places, colors: null);
+        UprightSurface().DrawVertices(triangles, SKBlendMode.Modulate, paint);
+    }
+}
