@@ -37,7 +37,7 @@ public sealed class DrawOrderTests : IDisposable
             );
         parent.Child("back").Add(new Patch { Color = blue });
 
-        Assert.Equal(SKColors.Red, PixelAt(0, 0));
+        Assert.Equal(SKColors.Red, host.PixelAt(0, 0));
     }
 
     [Fact]
@@ -46,10 +46,10 @@ public sealed class DrawOrderTests : IDisposable
         var canvas = Root.Child("canvas").Add<Canvas>().Object;
         var first = canvas.Child("first", z: -100).Add(new Patch { Color = red }).Object;
         canvas.Child("second").Add(new Patch { Color = blue });
-        Assert.Equal(SKColors.Blue, PixelAt(0, 0));
+        Assert.Equal(SKColors.Blue, host.PixelAt(0, 0));
 
         first.Add(new Canvas { SortingOrder = 1 });
-        Assert.Equal(SKColors.Red, PixelAt(0, 0));
+        Assert.Equal(SKColors.Red, host.PixelAt(0, 0));
     }
 
     [Fact]
@@ -58,13 +58,13 @@ public sealed class DrawOrderTests : IDisposable
         var upper = SceneObject.Create("upper").Add(new Camera { Mask = Layer.UI, Order = 1 });
         Root.Child("world", z: -100).Add(new Patch { Color = blue });
         Root.Child("ui").Add(new Patch { Color = red }).Object.Layer = Layer.UI;
-        Assert.Equal(SKColors.Red, PixelAt(0, 0));
+        Assert.Equal(SKColors.Red, host.PixelAt(0, 0));
 
         upper.Object.Position = new(0, -300, 0);
-        Assert.Equal((SKColors.Blue, SKColors.Red), (PixelAt(0, 0), PixelAt(0, 300)));
+        Assert.Equal((SKColors.Blue, SKColors.Red), (host.PixelAt(0, 0), host.PixelAt(0, 300)));
 
         upper.Object.SetActive(false);
-        Assert.Equal(SKColors.White, PixelAt(0, 300));
+        Assert.Equal(SKColors.White, host.PixelAt(0, 300));
     }
 
     [Fact]
@@ -74,13 +74,7 @@ public sealed class DrawOrderTests : IDisposable
         Root.Child("cutout").Add(new Cutout { Area = new(-100, 0, 200, 100) });
         Root.Child("front", x: 60, z: -10).Add(new Patch { Color = red });
 
-        Assert.Equal((SKColors.Blue, SKColors.White, SKColors.Red), (PixelAt(0, -20), PixelAt(0, 20), PixelAt(30, 20)));
-    }
-
-    private SKColor PixelAt(int x, int y)
-    {
-        using var frame = host.DrawFrame();
-        return frame.GetPixel(Screen.Width / 2 + x, Screen.Height / 2 - y);
+        Assert.Equal((SKColors.Blue, SKColors.White, SKColors.Red), (host.PixelAt(0, -20), host.PixelAt(0, 20), host.PixelAt(30, 20)));
     }
 
     private sealed class Patch : Renderer
