@@ -47,8 +47,7 @@ public sealed class Camera : Component
     /// <summary>Draws into its <see cref="Target"/> now, even if it is disabled.</summary>
     public void Render() => Target?.Capture(this);
 
-    protected override void OnEnable() =>
-        Peers.Insert(Peers.FindLastIndex(other => other.Order <= Order) + 1, this);
+    protected override void OnEnable() => Peers.Insert(Peers.FindLastIndex(other => other.Order <= Order) + 1, this);
 
     protected override void OnDisable() => Peers.Remove(this);
 }

@@ -22,7 +22,10 @@ public sealed class Material
 
     /// <summary>Whether a value has that name, or is meant to.</summary>
     public bool Has(string name) =>
-        name == TileSizeName || name == RenderTextureName || numbers.ContainsKey(name) || renderTextures.ContainsKey(name);
+        name == TileSizeName
+        || name == RenderTextureName
+        || numbers.ContainsKey(name)
+        || renderTextures.ContainsKey(name);
 
     public float GetFloat(string name) => GetVector(name).X;
 

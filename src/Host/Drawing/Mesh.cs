@@ -21,9 +21,15 @@ public sealed class Mesh(string name = "")
     public ReadOnlySpan<Vector2> Texcoords => CollectionsMarshal.AsSpan(texcoords);
 
     /// <summary>Replaces the content with a copy of these.</summary>
-    public void Set(ReadOnlySpan<Vector3> vertices, ReadOnlySpan<int> triangles, ReadOnlySpan<Vector2> texcoords = default)
+    public void Set(
+        ReadOnlySpan<Vector3> vertices,
+        ReadOnlySpan<int> triangles,
+        ReadOnlySpan<Vector2> texcoords = default
+    )
     {
-        var hasStrayIndex = vertices.IsEmpty ? !triangles.IsEmpty : triangles.ContainsAnyExceptInRange(0, vertices.Length - 1);
+        var hasStrayIndex = vertices.IsEmpty
+            ? !triangles.IsEmpty
+            : triangles.ContainsAnyExceptInRange(0, vertices.Length - 1);
         if (hasStrayIndex || triangles.Length % 3 != 0)
             throw new ArgumentException($"The triangles of the mesh '{name}' do not fit its vertices.");
         if (!texcoords.IsEmpty && texcoords.Length != vertices.Length)

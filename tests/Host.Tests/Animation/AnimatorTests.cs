@@ -93,7 +93,11 @@ public sealed class AnimatorTests : IDisposable
     [Theory]
     [InlineData(0, "one", "slide")]
     [InlineData(2, "two", "two")]
-    public void A_state_is_seen_to_end_before_the_next_follows_and_a_trigger_waits_for_its_state(int count, string next, string last)
+    public void A_state_is_seen_to_end_before_the_next_follows_and_a_trigger_waits_for_its_state(
+        int count,
+        string next,
+        string last
+    )
     {
         animator.SetInt("Count", count);
         animator.SetTrigger("Slide");

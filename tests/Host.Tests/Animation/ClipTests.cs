@@ -38,7 +38,10 @@ public sealed class ClipTests : IDisposable
 
         owner.Add(new Animator(clip));
 
-        Assert.Equal((new(11, 122, 5), 350, new(4, 2, 1)), (body.Object.LocalPosition, body.Object.LocalAngle, body.Object.LocalScale));
+        Assert.Equal(
+            (new(11, 122, 5), 350, new(4, 2, 1)),
+            (body.Object.LocalPosition, body.Object.LocalAngle, body.Object.LocalScale)
+        );
         Assert.Equal((new Color(1, 0, 0, 0.5f), "fx/star", true), (body.Color, body.Sprite?.Name, body.IsRunning));
         Assert.Equal(0.25f, owner.FindChild("Arm")?.Get<FadeGroup>()?.Alpha);
 
@@ -46,8 +49,14 @@ public sealed class ClipTests : IDisposable
         Assert.Equal(("fx/ring", false), (body.Sprite?.Name, body.IsRunning));
 
         owner.SetActive(false);
-        Assert.Equal((new(10, 20, 5), 90, new(2, 2, 1)), (body.Object.LocalPosition, body.Object.LocalAngle, body.Object.LocalScale));
-        Assert.Equal((Color.White.WithAlpha(0), "fx/dot", true), (body.Color, body.Sprite?.Name, body.Object.Parent?.IsActiveSelf));
+        Assert.Equal(
+            (new(10, 20, 5), 90, new(2, 2, 1)),
+            (body.Object.LocalPosition, body.Object.LocalAngle, body.Object.LocalScale)
+        );
+        Assert.Equal(
+            (Color.White.WithAlpha(0), "fx/dot", true),
+            (body.Color, body.Sprite?.Name, body.Object.Parent?.IsActiveSelf)
+        );
     }
 
     [Theory]

@@ -15,7 +15,14 @@ public sealed class ParticleTests : IDisposable
     [Fact]
     public void A_system_plays_until_its_last_particle_must_be_gone_and_again_when_reactivated()
     {
-        var system = Add(Emitter.Burst(5, "fx/dot") with { Delay = 0.5, Life = (0.1, 0.3) }, Emitter.Stream(10, 1, "fx/dot"));
+        var system = Add(
+            Emitter.Burst(5, "fx/dot") with
+            {
+                Delay = 0.5,
+                Life = (0.1, 0.3),
+            },
+            Emitter.Stream(10, 1, "fx/dot")
+        );
 
         host.RunUntil(() => !system.IsPlaying);
         Assert.Equal(0.9 + 0.5, Time.Now, tolerance: 0.02);
@@ -66,5 +73,6 @@ public sealed class ParticleTests : IDisposable
         Assert.Equal((SKColors.White, SKColors.Black), (host.PixelAt(x, 0), host.PixelAt(300 - x, 0)));
     }
 
-    private static ParticleSystem Add(params Emitter[] emitters) => SceneObject.Create("effect").Add(new ParticleSystem(emitters));
+    private static ParticleSystem Add(params Emitter[] emitters) =>
+        SceneObject.Create("effect").Add(new ParticleSystem(emitters));
 }

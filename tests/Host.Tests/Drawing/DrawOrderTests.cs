@@ -74,7 +74,10 @@ public sealed class DrawOrderTests : IDisposable
         Root.Child("cutout").Add(new Cutout { Area = new(-100, 0, 200, 100) });
         Root.Child("front", x: 60, z: -10).Add(new Patch { Color = red });
 
-        Assert.Equal((SKColors.Blue, SKColors.White, SKColors.Red), (host.PixelAt(0, -20), host.PixelAt(0, 20), host.PixelAt(30, 20)));
+        Assert.Equal(
+            (SKColors.Blue, SKColors.White, SKColors.Red),
+            (host.PixelAt(0, -20), host.PixelAt(0, 20), host.PixelAt(30, 20))
+        );
     }
 
     private sealed class Patch : Renderer

@@ -9,14 +9,23 @@ public sealed class ShapeTests : IDisposable
 
     private readonly HeadlessHost host = new();
 
-    public ShapeTests() => SceneObject.Create("camera").Add(new Camera { Mask = Layer.Default, Background = Color.Black });
+    public ShapeTests() =>
+        SceneObject.Create("camera").Add(new Camera { Mask = Layer.Default, Background = Color.Black });
 
     public void Dispose() => host.Dispose();
 
     [Fact]
     public void A_line_has_its_width_and_runs_between_world_points()
     {
-        host.World.Root.Child("beam", 200, 200).Add(new LineRenderer { From = new(0, 50), To = new(100, 50), Width = 20 });
+        host.World.Root.Child("beam", 200, 200)
+            .Add(
+                new LineRenderer
+                {
+                    From = new(0, 50),
+                    To = new(100, 50),
+                    Width = 20,
+                }
+            );
 
         Assert.Equal((SKColors.White, SKColors.Black), (host.PixelAt(50, 58), host.PixelAt(50, 62)));
     }
@@ -48,12 +57,23 @@ public sealed class ShapeTests : IDisposable
     public void A_camera_with_a_target_draws_only_where_its_texture_is_shown()
     {
         var spy = SceneObject.Create("spy").Add(new Camera { Mask = Layer.Offscreen, Target = new(64, 64) });
-        var upperRight = new LineRenderer { From = new(160, 200), To = new(160, 400), Width = 200, Color = new(1, 0, 0) };
+        var upperRight = new LineRenderer
+        {
+            From = new(160, 200),
+            To = new(160, 400),
+            Width = 200,
+            Color = new(1, 0, 0),
+        };
         SceneObject.Create("subject").Add(upperRight).Object.Layer = Layer.Offscreen;
-        var monitor = SceneObject.Create("monitor").Add(new MeshRenderer { Material = new() { RenderTextureName = "_View" } });
+        var monitor = SceneObject
+            .Create("monitor")
+            .Add(new MeshRenderer { Material = new() { RenderTextureName = "_View" } });
         monitor.Mesh.Set(square, halves, [new(0, 0), new(1, 0), new(0, 1), new(1, 1)]);
         monitor.Material.SetRenderTexture("_View", spy.Target);
 
-        Assert.Equal([SKColors.Red, SKColors.Black, SKColors.Black], [host.PixelAt(75, 75), host.PixelAt(75, 25), host.PixelAt(160, 300)]);
+        Assert.Equal(
+            [SKColors.Red, SKColors.Black, SKColors.Black],
+            [host.PixelAt(75, 75), host.PixelAt(75, 25), host.PixelAt(160, 300)]
+        );
     }
 }

@@ -100,7 +100,9 @@ public sealed class RenderTextureCamera : Component
 
     private Camera CreateTwin(Camera mainCamera) =>
         mainCamera
-            .Object.Child($"RRT Camera id{RuntimeHelpers.GetHashCode(this)} for {RuntimeHelpers.GetHashCode(mainCamera)}")
+            .Object.Child(
+                $"RRT Camera id{RuntimeHelpers.GetHashCode(this)} for {RuntimeHelpers.GetHashCode(mainCamera)}"
+            )
             .Add(
                 new Camera
                 {

@@ -70,6 +70,13 @@ public sealed class ParticleSystem(params Emitter[] emitters) : Renderer
             DrawEmitter(i, painter, toPixels);
     }
 
+    // A misspelt sprite is reported in a world that is never drawn, too.
+    protected override void OnWake()
+    {
+        foreach (var name in emitters.SelectMany(emitter => emitter.Sprites))
+            Sprite.Named(name);
+    }
+
     protected override void OnEnable()
     {
         if (PlaysOnEnable || isRequested)

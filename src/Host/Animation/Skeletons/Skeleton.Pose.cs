@@ -48,6 +48,13 @@ public sealed partial class Skeleton
         }
     }
 
+    // A misspelt sprite is reported in a world that is never drawn, too.
+    protected override void OnWake()
+    {
+        foreach (var bone in rig.Bones)
+            SpriteFor(bone.Setup.Sprite);
+    }
+
     private void Place(ReadOnlySpan<BonePose> bones, Matrix3x2 toPixels)
     {
         for (var i = 0; i < bones.Length; i++)

@@ -74,10 +74,23 @@ public sealed class AnimationPlayerTests : IDisposable
     }
 
     [Fact]
+    public void A_late_skeleton_is_unseen_for_a_frame_and_then_mirrored()
+    {
+        AnimationPlayer.PlaySkeletonLate(subject.Add(new Skeleton(Rig.Of().Playing(clips))), "pop", isFlip: true);
+        Assert.Equal(new(0, 0, 1), subject.LocalScale);
+
+        host.Step();
+        Assert.Equal(new(-1, 1, 1), subject.LocalScale);
+    }
+
+    [Fact]
     public void Equal_durations_share_one_wait()
     {
         Assert.Same(YieldInstructionCache.WaitForSeconds(0.1f), YieldInstructionCache.WaitForSeconds(0.1f));
-        Assert.NotSame(YieldInstructionCache.WaitForSeconds(0.1f), YieldInstructionCache.WaitForSeconds(float.BitIncrement(0.1f)));
+        Assert.NotSame(
+            YieldInstructionCache.WaitForSeconds(0.1f),
+            YieldInstructionCache.WaitForSeconds(float.BitIncrement(0.1f))
+        );
     }
 
     private void Note() => callbackTimes.Add(Time.Now);

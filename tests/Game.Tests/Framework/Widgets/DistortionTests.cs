@@ -40,7 +40,11 @@ public sealed class DistortionTests : IDisposable
     [InlineData(1, 7, Explosion.State.Explode)]
     [InlineData(1, 8.2, Explosion.State.Pause)]
     [InlineData(0, 5.1, Explosion.State.Explode)]
-    public void An_explosion_hides_itself_and_then_cycles_once_activated(float implosion, double seconds, Explosion.State state)
+    public void An_explosion_hides_itself_and_then_cycles_once_activated(
+        float implosion,
+        double seconds,
+        Explosion.State state
+    )
     {
         var quad = SceneObject.Create("quad");
         var explosion = quad.Add(new Explosion { ExplosionQuad = quad, ImplosionDuration = implosion });
@@ -57,7 +61,9 @@ public sealed class DistortionTests : IDisposable
 
     private static RenderTextureCamera AddEffect()
     {
-        var renderer = SceneObject.Create("effect").Add(new MeshRenderer { Material = new() { RenderTextureName = "_RenderTexture" } });
+        var renderer = SceneObject
+            .Create("effect")
+            .Add(new MeshRenderer { Material = new() { RenderTextureName = "_RenderTexture" } });
         renderer.Material.SetVector("_UVOffset", new(2, 3, 0, 0));
         return renderer.Object.Add(new RenderTextureCamera { width = 16, height = 16 });
     }
