@@ -1,12 +1,11 @@
+using System.Runtime.InteropServices;
+
 namespace Desktop;
 
 /// <summary>The system's default sound device. Where there is none, the game plays on in silence.</summary>
 internal sealed unsafe class SdlAudio : IAudioOutput, IDisposable
 {
-    private readonly SDL_AudioDeviceID device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
-        ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null)
-        : 0;
-
+    private readonly SDL_AudioDeviceID device = OpenDevice();
     private readonly Dictionary<string, Samples?> decoded = [];
     private readonly List<StreamVoice> voices = [];
 
@@ -46,6 +45,27 @@ internal sealed unsafe class SdlAudio : IAudioOutput, IDisposable
             samples?.Dispose();
         if (HasDevice)
             SDL_CloseAudioDevice(device);
+    }
+
+    private static SDL_AudioDeviceID OpenDevice()
+    {
+        HushAlsa();
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null)
+            : 0;
+    }
+
+    // Where it finds no sound card, ALSA fills the terminal with what looks like a crash. Our log says so in three words.
+    private static void HushAlsa()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     private Samples? SamplesOf(AudioClip clip) =>

@@ -17,8 +17,9 @@ internal sealed unsafe class StreamVoice : IVoice
         var format = samples.Format;
         stream = SDL_CreateAudioStream(&format, &format);
         SetVolume(volume);
-        Enqueue();
-        if (!loop)
+        if (loop)
+            FillReserve();
+        else if (Enqueue())
             SDL_FlushAudioStream(stream);
         if (!SDL_BindAudioStream(device, stream))
             Stop();
@@ -46,13 +47,14 @@ internal sealed unsafe class StreamVoice : IVoice
             return;
 
         if (loop)
-        {
-            while (SDL_GetAudioStreamQueued(stream) < LoopReserveBytes && Enqueue()) { }
-        }
+            FillReserve();
         else if (SDL_GetAudioStreamAvailable(stream) <= 0)
-        {
             Stop();
-        }
+    }
+
+    private void FillReserve()
+    {
+        while (SDL_GetAudioStreamQueued(stream) < LoopReserveBytes && Enqueue()) { }
     }
 
     private bool Enqueue() => SDL_PutAudioStreamDataNoCopy(stream, samples.Bytes, samples.Length, null, 0);

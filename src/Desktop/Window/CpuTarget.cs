@@ -11,7 +11,8 @@ internal sealed unsafe class CpuTarget : IFrameTarget
     public CpuTarget(WindowMaker makeWindow)
     {
         Window = makeWindow(0);
-        if (Window is null)
+        // The first request for a surface can make the window anew, which is best done while it is still hidden.
+        if (Window is null || SDL_GetWindowSurface(Window) is null)
             throw new WindowException($"The game's window cannot be opened ({SDL_GetError()}).");
     }
 
