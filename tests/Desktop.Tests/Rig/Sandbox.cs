@@ -14,7 +14,14 @@ internal sealed class Sandbox : IDisposable
         new(
             // Tests that were started in the background would otherwise pass on their deafness to SIGINT.
             "env",
-            ["--default-signal=INT", "dotnet", typeof(TestScene).Assembly.Location, "--data-dir", DataFolder, .. arguments],
+            [
+                "--default-signal=INT",
+                "dotnet",
+                typeof(TestScene).Assembly.Location,
+                "--data-dir",
+                DataFolder,
+                .. arguments,
+            ],
             [
                 ("DISPLAY", null),
                 ("WAYLAND_DISPLAY", null),

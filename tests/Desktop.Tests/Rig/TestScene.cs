@@ -3,7 +3,7 @@ using OrvelSoft;
 namespace Desktop.Tests;
 
 /// <summary>
-/// What the window tests launch in place of the game: a button and a red mark on blue. It prints what happens to it.
+/// What the window tests launch in place of the game: a kit button and a red mark on blue. It prints what happens to it.
 /// Its sounds are flat levels, so a recording shows exactly what played when.
 /// </summary>
 internal sealed class TestScene : Component
@@ -24,7 +24,7 @@ internal sealed class TestScene : Component
         Object.Add(new Camera { Background = Color.Hex(0x0000FF) });
         Object.Add<Canvas>();
         Object.ImageChild("Mark", null, MarkAt, (40, 40)).Color = Color.Hex(0xFF0000);
-        Object.ImageChild("Button", "title/play_en", ButtonAt).Object.Add<Button>().Clicked += OnClick;
+        Kit.Button(Object, Kit.Green, "OK", ButtonAt, OnClick);
 
         effects = Object.Add<AudioSource>();
         music = Object.Add(new AudioSource { Clip = Flat("loop", LoopLevel, samples: 1234), Loop = true });

@@ -15,7 +15,18 @@ internal sealed class VirtualDisplay : IDisposable
     {
         server = new(
             "Xvfb",
-            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder, "-nolisten", "tcp", "-noreset"]
+            [
+                "-displayfd",
+                "1",
+                "-screen",
+                "0",
+                $"{Width}x{Height}x24",
+                "-fbdir",
+                folder,
+                "-nolisten",
+                "tcp",
+                "-noreset",
+            ]
         );
         Name = ":" + server.NextLine();
     }
