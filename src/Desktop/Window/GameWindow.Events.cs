@@ -6,6 +6,9 @@ public sealed unsafe partial class GameWindow
 {
     private void DeliverEvents(World world)
     {
+        if (Input.WantsTyping != SDL_TextInputActive(target.Window))
+            _ = Input.WantsTyping ? SDL_StartTextInput(target.Window) : SDL_StopTextInput(target.Window);
+
         SDL_Event next;
         while (SDL_PollEvent(&next))
             Deliver(next, world);
@@ -33,6 +36,12 @@ public sealed unsafe partial class GameWindow
                 break;
             case SDL_EVENT_KEY_DOWN when happened.key.key == SDL_Keycode.SDLK_ESCAPE && !happened.key.repeat:
                 Input.Send(new(InputKind.Back));
+                break;
+            case SDL_EVENT_KEY_DOWN when happened.key.key == SDL_Keycode.SDLK_BACKSPACE:
+                Input.Send(new(InputKind.Type, Text: "\b"));
+                break;
+            case SDL_EVENT_TEXT_INPUT:
+                Input.Send(new(InputKind.Type, Text: happened.text.GetText() ?? ""));
                 break;
             case SDL_EVENT_WINDOW_FOCUS_LOST:
                 Input.Send(new(InputKind.Cancel));

@@ -10,12 +10,16 @@ public enum InputKind
     Cancel,
     Wheel,
     Back,
+
+    /// <summary>Letters from the keyboard.</summary>
+    Type,
 }
 
 /// <summary>Something the player did.</summary>
 /// <param name="Point">Where the pointer was, in <see cref="Screen"/> coordinates.</param>
 /// <param name="Notches">How far the wheel turned; away from the player is positive.</param>
-public readonly record struct InputEvent(InputKind Kind, Vector2 Point = default, float Notches = 0);
+/// <param name="Text">What was typed; a backspace is '\b'.</param>
+public readonly record struct InputEvent(InputKind Kind, Vector2 Point = default, float Notches = 0, string Text = "");
 
 /// <summary>The pointer and the back key as they stand in this frame, whatever UI lies on top.</summary>
 public static class Input
@@ -39,6 +43,16 @@ public static class Input
     /// <summary>The wheel's notches in this frame.</summary>
     public static float Wheel => state.Value.Wheel;
 
+    /// <summary>The letters typed in this frame; a backspace is '\b'.</summary>
+    public static string Typed => state.Value.Typed;
+
+    /// <summary>Whether a text field had the focus in this frame. Only then does a window take typing.</summary>
+    public static bool WantsTyping
+    {
+        get => state.Value.WantsTyping;
+        internal set => state.Value.WantsTyping = value;
+    }
+
     /// <summary>
     /// Queues an event for the coming frames. A frame takes at most one press, release or back key, and shows a press
     /// where it happened, so even a flick that fits between two frames is seen as press, move, release.
@@ -54,14 +68,16 @@ public static class Input
         public bool IsDown;
         public InputKind? Change;
         public float Wheel;
+        public string Typed = "";
+        public bool WantsTyping;
 
         public void TakeEvents()
         {
-            (Change, Wheel) = (null, 0);
+            (Change, Wheel, Typed, WantsTyping) = (null, 0, "", false);
             var pointerBefore = Pointer;
             while (Change is null && Queue.TryPeek(out var next))
             {
-                if (next.Kind is not (InputKind.Back or InputKind.Cancel))
+                if (next.Kind is not (InputKind.Back or InputKind.Cancel or InputKind.Type))
                     Pointer = next.Point;
                 // The end of a drag is shown held for a frame before it is let go.
                 if (next.Kind == InputKind.Release && IsDown && Pointer != pointerBefore)
@@ -81,6 +97,9 @@ public static class Input
                     break;
                 case InputKind.Back:
                     Change = happened.Kind;
+                    break;
+                case InputKind.Type:
+                    Typed += happened.Text;
                     break;
                 case InputKind.Wheel:
                     Wheel += happened.Notches;

@@ -18,7 +18,10 @@ public sealed class Image : Graphic, ISpriteHolder
 {
     public Sprite? Sprite { get; set; }
 
-    /// <summary>Draws the sprite as large as fits, centred, in place of stretching it; and nothing without one.</summary>
+    /// <summary>
+    /// Makes it a picture: the sprite is centred as large as fits, or at its own size in a rect that has none, and
+    /// without a sprite nothing is drawn.
+    /// </summary>
     public bool KeepAspect { get; set; }
 
     public Blend Blend { get; set; }
@@ -35,6 +38,9 @@ public sealed class Image : Graphic, ISpriteHolder
     /// <summary>Where a radial fill begins, in degrees counter-clockwise from the right: by default at the top.</summary>
     public float FillStartAngle { get; set; } = 90;
 
+    /// <summary>A bar begins as its two ends side by side.</summary>
+    private float EndsWidth => Sprite is null ? 0 : Sprite.Border.X + Sprite.Border.Z;
+
     /// <summary>Gives the rect the sprite's own size.</summary>
     public void SetNativeSize()
     {
@@ -50,8 +56,8 @@ public sealed class Image : Graphic, ISpriteHolder
         var area = PictureArea();
         if (Fill == Fill.None || FillAmount == 1)
             DrawWhole(painter, area);
-        else if (Fill == Fill.Bar)
-            DrawWhole(painter, area with { Width = area.Width * FillAmount });
+        else if (FillAmount > 0 && Fill == Fill.Bar)
+            DrawWhole(painter, area with { Width = float.Lerp(EndsWidth, area.Width, FillAmount) });
         else if (FillAmount > 0)
             DrawCut(painter, area);
     }
@@ -61,6 +67,8 @@ public sealed class Image : Graphic, ISpriteHolder
         var area = Rect.Area;
         if (!KeepAspect || Sprite is not { Size: { X: > 0, Y: > 0 } size })
             return area;
+        if (area.Size == Vector2.Zero)
+            return Host.Rect.Around(area.Center, size);
         return Host.Rect.Around(area.Center, size * MathF.Min(area.Width / size.X, area.Height / size.Y));
     }
 

@@ -10,10 +10,10 @@ public static partial class Kit
     /// </summary>
     public static SceneObject Dialog(Component popup, Xy size, Caption title = default, Action? onClose = null)
     {
-        Cover(popup.Object);
+        var backdrop = Cover(popup.Object).Object.Add<FadeGroup>();
         var inner = Panel(popup.Object, at: default, size).Object;
         inner.Name = "Inner";
-        inner.Add<PopIn>();
+        inner.Add(new PopIn { Backdrop = backdrop });
         if (title != default)
             Title(inner, title);
         if (onClose is not null)

@@ -31,7 +31,7 @@ public static partial class Kit
     {
         var text = TextChild(parent, "Label", caption, at, (width, height ?? fontSize * 1.4f), fontSize);
         text.Wrap = height is not null;
-        text.Embolden = 0.026f;
+        text.Embolden = 0.022f;
         text.OutlineWidth = 0.8f + fontSize * 0.07f;
         text.ShadowOffset = new(0, -fontSize * 0.06f);
         text.OutlineColor = text.ShadowColor = outline ?? Brown;

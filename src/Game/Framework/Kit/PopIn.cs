@@ -5,8 +5,13 @@ public sealed class PopIn : Component
 {
     private Tween? growth;
 
+    /// <summary>Fades in meanwhile.</summary>
+    public FadeGroup? Backdrop { get; init; }
+
     protected override void OnEnable()
     {
+        Backdrop?.Alpha = 0;
+        Backdrop?.TweenAlpha(1, 0.15f).InRealTime();
         Object.SetLocalScale(0.7f);
         growth = Object.TweenScale(1, 0.25f).Eased(Ease.OutBack).InRealTime();
     }

@@ -7,8 +7,6 @@ namespace Host;
 /// <param name="Color">Null where the text's own colour holds.</param>
 internal readonly record struct Letter(int Code, Glyph Glyph, float Size, Color? Color)
 {
-    public float Width => Code == '\n' ? 0 : Glyph.Advance * Size;
-
     public bool IsBlank => Code is ' ' or '\n';
 }
 

@@ -68,7 +68,8 @@ public class Text : Graphic
     /// <summary>Whether it holds a letter that no font on this device has.</summary>
     public bool HasMissingGlyph => Shown.HasMissingGlyph;
 
-    private TextRequest AtFullSize => new(value, Font, FontSize, FontSize, LineSpacing, Wrap, Rect.Area, Alignment);
+    private TextRequest AtFullSize =>
+        new(value, Font, FontSize, FontSize, LineSpacing, Embolden, Wrap, Rect.Area, Alignment);
 
     private TextLayout Shown => Lay(ref shown, AtFullSize with { SmallestSize = BestFit ? MinFontSize : FontSize });
 

@@ -11,6 +11,7 @@ internal readonly record struct TextRequest(
     float FontSize,
     float SmallestSize,
     float LineSpacing,
+    float Embolden,
     bool Wrap,
     Rect Box,
     Vector2 Alignment
@@ -63,7 +64,12 @@ internal sealed class TextLayout : IDisposable
 
     public ReadOnlySpan<GlyphRun> Runs => CollectionsMarshal.AsSpan(runs ??= PlaceGlyphs());
 
+    /// <summary>The room that fattened letters get between them, in font sizes.</summary>
+    private float Tracking => 1.25f * Request.Embolden;
+
     public void Dispose() => runs?.ForEach(run => run.Glyphs.Dispose());
+
+    private float WidthOf(Letter letter) => letter.Code == '\n' ? 0 : (letter.Glyph.Advance + Tracking) * letter.Size;
 
     private void BreakLines()
     {
@@ -86,7 +92,7 @@ internal sealed class TextLayout : IDisposable
             if (letters[i].Code == '\n')
                 return i + 1;
 
-            room -= letters[i].Width;
+            room -= WidthOf(letters[i]);
             if (room < 0 && i > start && !letters[i].IsBlank)
             {
                 hasSplitWord |= wordStart == start;
@@ -107,7 +113,7 @@ internal sealed class TextLayout : IDisposable
             height = 0;
         for (var i = start; i < end; i++)
         {
-            width += letters[i].Width * Scale;
+            width += WidthOf(letters[i]) * Scale;
             height = MathF.Max(height, letters[i].Size * Scale);
         }
 
@@ -141,8 +147,8 @@ internal sealed class TextLayout : IDisposable
         for (var i = start; i < end; i++)
         {
             run.Glyphs[i - start] = letters[i].Glyph.Id;
-            run.Positions[i - start] = x;
-            x += letters[i].Width * Scale;
+            run.Positions[i - start] = x + Tracking * font.Size / 2;
+            x += WidthOf(letters[i]) * Scale;
         }
         return new(builder.Build()!, font.Size, first.Color);
     }
