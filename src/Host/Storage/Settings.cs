@@ -31,6 +31,9 @@ public sealed partial record Settings
     /// <summary>What is fetched to see whether the device is online. While it is empty, it is taken to be.</summary>
     public string ConnectivityAddress { get; init; } = "";
 
+    /// <summary>The eight characters under which downloaded manifests are enciphered. While it is empty, none are kept.</summary>
+    public string CachePassword { get; init; } = "";
+
     /// <summary>Makes every service behave as if the device had no network.</summary>
     public bool Offline { get; init; }
 

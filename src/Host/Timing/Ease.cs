@@ -38,8 +38,11 @@ public enum Ease
 
 public static class Easing
 {
+    /// <summary>Makes the "back" curves swing a tenth past their ends.</summary>
+    public const float UsualOvershoot = 1.70158f;
+
     /// <summary>The curve's value at <paramref name="t"/>: exactly 0 up to 0, and exactly 1 from 1 on.</summary>
-    public static float At(this Ease ease, float t)
+    public static float At(this Ease ease, float t, float overshoot = UsualOvershoot)
     {
         if (ease == Ease.Linear || t is <= 0 or >= 1)
             return Maths.Clamp01(t);
@@ -49,13 +52,13 @@ public static class Easing
         var family = ease - form;
         return form switch
         {
-            0 => In(family, t),
-            1 => 1 - In(family, 1 - t),
-            _ => t < 0.5f ? In(family, 2 * t) / 2 : 1 - In(family, 2 - 2 * t) / 2,
+            0 => In(family, t, overshoot),
+            1 => 1 - In(family, 1 - t, overshoot),
+            _ => t < 0.5f ? In(family, 2 * t, overshoot) / 2 : 1 - In(family, 2 - 2 * t, overshoot) / 2,
         };
     }
 
-    private static float In(Ease family, float t) =>
+    private static float In(Ease family, float t, float overshoot) =>
         family switch
         {
             Ease.InSine => 1 - float.CosPi(t / 2),
@@ -65,7 +68,7 @@ public static class Easing
             Ease.InQuint => t * t * t * t * t,
             Ease.InExpo => float.Exp2(10 * (t - 1)),
             Ease.InCirc => 1 - MathF.Sqrt(1 - t * t),
-            Ease.InBack => t * t * (2.70158f * t - 1.70158f),
+            Ease.InBack => t * t * ((overshoot + 1) * t - overshoot),
             Ease.InElastic => float.Exp2(10 * (t - 1)) * float.CosPi((t - 1) / 0.15f),
             _ => Bounce((1 - t) * 2.75f),
         };

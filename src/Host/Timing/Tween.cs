@@ -14,6 +14,7 @@ public sealed class Tween : IPending
     private Action<float>? apply;
     private Action? onComplete;
     private Ease ease;
+    private float overshoot;
     private bool isRealTime;
     private double elapsed;
 
@@ -33,9 +34,10 @@ public sealed class Tween : IPending
     internal SceneObject Owner { get; }
 
     /// <summary>Follows a curve; without one the change is linear.</summary>
-    public Tween Eased(Ease curve)
+    /// <param name="backOvershoot">How far the "back" curves swing past their ends.</param>
+    public Tween Eased(Ease curve, float backOvershoot = Easing.UsualOvershoot)
     {
-        ease = curve;
+        (ease, overshoot) = (curve, backOvershoot);
         return this;
     }
 
@@ -75,7 +77,7 @@ public sealed class Tween : IPending
 
         var isOver = elapsed + Clock.Slack >= seconds;
         apply ??= begin();
-        apply(isOver ? 1 : ease.At((float)(elapsed / seconds)));
+        apply(isOver ? 1 : ease.At((float)(elapsed / seconds), overshoot));
         if (!isOver || IsDone)
             return;
 

@@ -6,4 +6,36 @@ public abstract class OVBundledSceneSingleton<T> : OVComponentSingleton<T>
 {
     /// <summary>The instance, for callers that run while it exists. Those that can't be sure ask <c>Registered</c>.</summary>
     public static T Instance => Registered!;
+
+    private static string AssetName => typeof(T).Name;
+
+    /// <summary>Makes the instance over the next frames; if it exists, completes inside this call.</summary>
+    public static void Create(Action? onComplete)
+    {
+        if (Registered is not null)
+        {
+            onComplete?.Invoke();
+            return;
+        }
+
+        ResourceManager.Instance.assetBundleLoaderResource.GetAssetFromAssetBundleAsync<Template>(
+            AssetName,
+            bLoadWithDependencies: true,
+            template =>
+            {
+                CreateFrom(template);
+                onComplete?.Invoke();
+            },
+            onFail: () => OVDebug.LogError($"No bundle holds the template {AssetName}.")
+        );
+    }
+
+    private protected override void OnReleased() => ResourceManager.UnloadResource(AssetName);
+
+    private static void CreateFrom(Template? template)
+    {
+        Registered = template is null ? CreateBare() : template.Copy().Get<T>();
+        if (Registered is null)
+            OVDebug.LogError($"{AssetName} Component is null");
+    }
 }

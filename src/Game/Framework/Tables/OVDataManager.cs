@@ -6,6 +6,8 @@ public sealed partial class OVDataManager : OVSceneSingleton<OVDataManager>
     private readonly Dictionary<int, OVData_itemBrixRow> _items = [];
     private readonly Dictionary<int, OVData_stringtableBrixRow> _strings = [];
 
+    public bool isLoadComplete { get; private set; }
+
     public OVData_itemBrixRow? GetitemBrixRow(int id) => Find(_items, id);
 
     public OVData_stringtableBrixRow? GetstringtableBrixRow(int id) => Find(_strings, id);

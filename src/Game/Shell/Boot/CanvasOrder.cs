@@ -1,0 +1,23 @@
+namespace OrvelSoft;
+
+/// <summary>The sorting orders of the root scene's canvases, from back to front, with room between for their parts.</summary>
+public static class CanvasOrder
+{
+    public const int Lobby = 100;
+    public const int Hud = 200;
+    public const int Title = 300;
+
+    /// <summary>The popups that the <see cref="PopupSingleton"/> makes.</summary>
+    public const int Registry = 400;
+
+    /// <summary>The title's own popups and screens.</summary>
+    public const int Popups = 500;
+
+    public const int Loading = 600;
+
+    /// <summary>Alerts and questions, which any screen or popup may open.</summary>
+    public const int Messages = 700;
+
+    public const int Busy = 800;
+    public const int System = 900;
+}

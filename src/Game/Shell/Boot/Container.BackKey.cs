@@ -1,0 +1,36 @@
+namespace OrvelSoft;
+
+// Every popup pushes its close action when it opens and removes it when it closes; the back key runs the top one.
+public sealed partial class Container
+{
+    /// <summary>While set, the back key does nothing.</summary>
+    public bool isStopEscape;
+
+    private readonly List<Action> stackEscAction = [];
+
+    /// <summary>Pushes a popup's close action, with the sound of a popup opening.</summary>
+    public void AddStackEsc(Action action)
+    {
+        stackEscAction.Add(action);
+    }
+
+    /// <summary>Removes the lowest entry that names the same method of the same object, if there is one.</summary>
+    public void RemoveStackEsc(Action action) => stackEscAction.Remove(action);
+
+    public void ClearStack() => stackEscAction.Clear();
+
+    public void UpdateEscapeKey()
+    {
+        if (isStopEscape)
+            return;
+
+        if (stackEscAction is [.., var top])
+            top();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Input.WasBackPressed)
+            UpdateEscapeKey();
+    }
+}

@@ -1,0 +1,66 @@
+namespace OrvelSoft;
+
+/// <summary>
+/// The one scene that the whole game lives in. Its parts wake in the order in which they are built here, and the
+/// <see cref="Container"/> last of all, because its boot reaches for the others.
+/// </summary>
+internal static class RootScene
+{
+    public static void Build(SceneObject root)
+    {
+        var container = new Container();
+        var containerObject = root.Child(Container.SceneName);
+
+        BuildManagers(root);
+        BuildCameras(root, container);
+        BuildPlayScenes(root, container);
+        BuildPopups(root, container);
+        MainTitle.Build(UiCanvas(root, "Title", CanvasOrder.Title));
+
+        containerObject.Add(container);
+    }
+
+    /// <summary>Makes a screen-sized canvas that the UI camera draws.</summary>
+    public static SceneObject UiCanvas(SceneObject parent, string name, int order)
+    {
+        var canvas = parent.RectChild($"Canvas{name}", size: Screen.Size).Object;
+        canvas.Layer = Layer.UI;
+        canvas.Add(new Canvas { SortingOrder = order });
+        return canvas;
+    }
+
+    private static void BuildManagers(SceneObject root)
+    {
+        root.Child(nameof(MainThreadQueue)).Add<MainThreadQueue>();
+        root.Child(nameof(ScoreConfig)).Add<ScoreConfig>();
+    }
+
+    private static void BuildCameras(SceneObject root, Container container)
+    {
+        var cameras = root.Child("Cameras");
+        Camera Add(string name, Layer layer) =>
+            cameras.Child(name).Add(new Camera { Mask = layer, Order = cameras.Children.Count });
+
+        container.planetCamera = Add(GameConfig.CAMERA_DEFAULT, Layer.Backdrop);
+        container.planetCamera.Background = Color.Hex(0xA9E1F5);
+        container._goBlockCamera = Add(GameConfig.CAMERA_BLOCK_TILE, Layer.Default).Object;
+        container.uiCamera = Add(GameConfig.CAMERA_UI, Layer.UI);
+        container._goHighlightCamera = Add(GameConfig.CAMERA_HIGHLIGHT, Layer.Highlight).Object;
+    }
+
+    private static void BuildPlayScenes(SceneObject root, Container container)
+    {
+        container.los = root.Child(nameof(SceneLoader.E_Scene.Lobby)).Add<Lobby>();
+        container.los.Object.SetActive(false);
+    }
+
+    private static void BuildPopups(SceneObject root, Container container)
+    {
+        UiCanvas(root, "Registry", CanvasOrder.Registry).Add<PopupSingleton>();
+
+        var messages = UiCanvas(root, "Messages", CanvasOrder.Messages);
+
+        var busy = UiCanvas(root, "Busy", CanvasOrder.Busy);
+        container.networkLoading = NetworkLoading.Build(busy);
+    }
+}
