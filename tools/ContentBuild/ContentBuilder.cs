@@ -15,6 +15,7 @@ internal static class ContentBuilder
     private static readonly Action<ContentPlan>[] Steps =
     [
         JsonStep.Run,
+        StringStep.Run,
         FontStep.Run,
         ArtStep.Run,
         SoundStep.Run,

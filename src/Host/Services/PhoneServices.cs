@@ -28,6 +28,10 @@ public sealed class PhoneServices
         return (T)(running.Value[typeof(T)] = make());
     }
 
+    /// <summary>Like <see cref="Get"/>, for a service that the game can do without: null if the world was given none.</summary>
+    public static T? Find<T>()
+        where T : class => World.Current.Options.Services.makers.ContainsKey(typeof(T)) ? Get<T>() : null;
+
     /// <summary>These services with one added or replaced.</summary>
     public PhoneServices With<T>(Func<T> make)
         where T : class => new(makers.SetItem(typeof(T), make));

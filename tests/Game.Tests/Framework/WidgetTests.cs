@@ -64,6 +64,7 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void A_table_text_is_read_on_each_enable_and_refuses_writes()
     {
+        MyInfo.Instance.localization.SetLanguage();
         var label = Kit.Label(Root, 7);
         Assert.Equal("", label.text);
 

@@ -8,10 +8,14 @@ public static partial class Kit
     /// A panel that pops in over a cover, with a title and a close button if they are given. Returns the panel's object,
     /// "Inner", for the content: keep that 40 from the sides and the bottom, and 70 from the top under a title.
     /// </summary>
-    public static SceneObject Dialog(Component popup, Xy size, Caption title = default, Action? onClose = null)
+    public static SceneObject Dialog(Component popup, Xy size, Caption title = default, Action? onClose = null) =>
+        Dialog(popup.Object, size, title, onClose);
+
+    /// <inheritdoc cref="Dialog(Component, Xy, Caption, Action?)"/>
+    public static SceneObject Dialog(SceneObject parent, Xy size, Caption title = default, Action? onClose = null)
     {
-        var backdrop = Cover(popup.Object).Object.Add<FadeGroup>();
-        var inner = Panel(popup.Object, at: default, size).Object;
+        var backdrop = Cover(parent).Object.Add<FadeGroup>();
+        var inner = Panel(parent, at: default, size).Object;
         inner.Name = "Inner";
         inner.Add(new PopIn { Backdrop = backdrop });
         if (title != default)

@@ -1,16 +1,129 @@
 namespace Zav;
 
-/// <summary>The owner of the saved player. So far there is only a new one, with nothing to write.</summary>
+/// <summary>
+/// The one owner of the saved player: the <see cref="UserInfo"/> record and the best result of each stage, a file each.
+/// Every change is written before its call returns, so nothing is left to do at pause or quit.
+/// </summary>
 public sealed partial class UserInfoManager : Component
 {
-    private static readonly WorldLocal<UserInfoManager?> instance = new();
+    public const string USER_INFO_FILE = "userinfozav.json";
+    public const string STAGE_INFO_FILE = "userstageinfozav.json";
 
-    public static UserInfoManager Instance => instance.Value!;
+    /// <summary>The preference that is 1 while every save also goes to the cloud.</summary>
+    public const string AutoSaveKey = "autoSaveOnOff";
 
-    /// <summary>The next stage to play.</summary>
-    public int GetNowStageNum() => 1;
+    private static readonly WorldLocal<UserInfoManager> instance = new();
 
-    public void SaveAll() { }
+    public UserInfo userInfo = new();
 
-    protected override void OnWake() => instance.Value = this;
+    /// <summary>The best result by stage number.</summary>
+    public Dictionary<int, StageClearInfo> userStageInfo = [];
+
+    public int totalRoundOfCurrentStage;
+
+    public static UserInfoManager Instance => instance.Value;
+
+    private static bool IsAutoSaveOn => PreferenceStore.GetInt(AutoSaveKey, 0) == 1;
+
+    internal static UserInfoManager Build(SceneObject parent) =>
+        parent.Child(nameof(UserInfoManager)).Add<UserInfoManager>();
+
+    /// <summary>Where a save file lies, for showing. <see cref="DataFolder"/> itself takes the plain name.</summary>
+    public string GetPath(string fileName) => $"{DataFolder.Current}/{fileName}";
+
+    /// <summary>False, leaving the record as it is, if there is no file. A damaged one is moved aside and counts as none.</summary>
+    public bool LoadUserInfo() => TryLoad(USER_INFO_FILE, ref userInfo);
+
+    /// <inheritdoc cref="LoadUserInfo"/>
+    public bool LoadStageInfo() => TryLoad(STAGE_INFO_FILE, ref userStageInfo);
+
+    public bool LoadAll() => LoadUserInfo() & LoadStageInfo();
+
+    /// <summary>Starts a new player, in memory and in both files.</summary>
+    public void Init()
+    {
+        userInfo = new();
+        userStageInfo = [];
+        CalculateLastClearedStageNum();
+        SaveAll();
+    }
+
+    /// <inheritdoc cref="Init"/>
+    public void RemoveAll() => Init();
+
+    public void SaveUserInfo()
+    {
+        DataFolder.Current.Write(USER_INFO_FILE, Json.Write(userInfo));
+        if (IsAutoSaveOn)
+            OVGameServices.SaveUserInfo();
+    }
+
+    public void SaveStageInfo()
+    {
+        DataFolder.Current.Write(STAGE_INFO_FILE, Json.Write(userStageInfo));
+        if (IsAutoSaveOn)
+            OVGameServices.SaveStageInfo();
+    }
+
+    public void SaveAll()
+    {
+        SaveStageInfo();
+        SaveUserInfo();
+    }
+
+    public void SetBgmMute(bool isMute) => Change(user => user.isBgmMute = isMute);
+
+    public void SetEffectMute(bool isMute) => Change(user => user.isEffectMute = isMute);
+
+    /// <summary>Switches the permanent kind of infinite hearts.</summary>
+    public void SetHeartInifite(bool isOn) => Change(user => user.hasInfiniteHeart = isOn);
+
+    public void SetAdRemoved(bool isOn) => Change(user => user.hasAdRemover = isOn);
+
+    public bool IsAdRemoved() => userInfo.hasAdRemover;
+
+    public bool IsEU() => GameConfig.Instance.isEU;
+
+    protected override void OnWake()
+    {
+        if (instance.Value.Exists())
+        {
+            DestroyComponent();
+            return;
+        }
+
+        instance.Value = this;
+        var (hadUser, hadStages) = (LoadUserInfo(), LoadStageInfo());
+        CalculateLastClearedStageNum();
+        if (hadUser && hadStages)
+        {
+            CheckBugs();
+            return;
+        }
+
+        // Losing one file must cost neither the other nor the cloud's copy, which is now the only one.
+        if (IsAutoSaveOn)
+        {
+            PreferenceStore.SetInt(AutoSaveKey, 0);
+            PreferenceStore.Save();
+        }
+        if (!hadStages)
+            SaveStageInfo();
+        if (!hadUser)
+            SaveUserInfo();
+    }
+
+    private static bool TryLoad<T>(string fileName, ref T record)
+        where T : class
+    {
+        var loaded = DataFolder.Current.Load(fileName, Json.Read<T>);
+        record = loaded ?? record;
+        return loaded is not null;
+    }
+
+    private void Change(Action<UserInfo> change)
+    {
+        change(userInfo);
+        SaveUserInfo();
+    }
 }

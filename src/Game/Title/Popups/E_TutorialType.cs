@@ -1,0 +1,35 @@
+namespace Zav;
+
+/// <summary>What a tutorial panel teaches.</summary>
+public enum E_TutorialType
+{
+    NONE = -1,
+    Ready_Move,
+    Ready_LineBlock,
+    Ready_BombBlock,
+    Ready_ColorBlock,
+    InGame_RemoveBlock,
+    InGame_ChangeBlock,
+    InGame_RemoveByCross,
+    InGame_SwapBlock,
+    Block_3,
+    Block_4,
+    Block_5,
+    Block_22,
+    Block_TL,
+    Block_Combination,
+    Object_Honey,
+    Object_Ice,
+    Object_Cookie,
+    Object_Guard,
+    Object_ZavMachine,
+    Object_FruitMachine,
+    Object_PoisonGas,
+    Object_WaterWheel,
+    Object_Fish,
+    Object_IceMachine,
+    Object_Coconut,
+    Object_BombBox,
+    Object_Volcano,
+    Fever,
+}

@@ -1,0 +1,40 @@
+namespace Zav;
+
+/// <summary>The busy overlay. It takes the pointer and the back key while an ad, a purchase or the cloud is awaited.</summary>
+public sealed class SemiLoading : TitlePopup
+{
+    private static readonly WorldLocal<SemiLoading> instance = new();
+
+    // Most waits end within a frame or two. Fading in keeps those from flashing.
+    private static readonly Clip Appear = Clip.Once("appear", 0.3).Alpha("", (0, 0), (0.1, 0), (0.3, 1));
+    private static readonly Clip Spin = Clip.Loop("spin", 1).Spin("", -360);
+
+    public static SemiLoading Instance => instance.Value;
+
+    internal static SemiLoading Build(SceneObject parent)
+    {
+        var overlay = new SemiLoading();
+        var inner = overlay.AddTo(parent);
+        Kit.Cover(inner);
+        Kit.Picture(inner, "ui/spinner", at: (0, 30), size: (110, 110)).Object.Add(new Animator(Spin));
+        Kit.Label(inner, StringId.Busy, at: (0, -65), width: 500);
+        inner.Add<FadeGroup>();
+        inner.Add(new Animator(Appear));
+        return overlay;
+    }
+
+    /// <param name="onHide">Is not kept.</param>
+    public void Show(Action? onHide = null) => SetBusy(true);
+
+    public void Hide() => SetBusy(false);
+
+    public bool IsLoading() => inner.IsActiveSelf;
+
+    protected override void OnWake() => instance.Value = this;
+
+    private void SetBusy(bool isBusy)
+    {
+        inner.SetActive(isBusy);
+        Container.Instance.isStopEscape = isBusy;
+    }
+}

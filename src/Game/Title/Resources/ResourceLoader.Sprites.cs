@@ -1,0 +1,105 @@
+namespace Zav;
+
+public sealed partial class ResourceLoader
+{
+    /// <summary>The mini map's eleventh figure, between a map's first and last stage.</summary>
+    private const int Tilde = 10;
+
+    public Sprite rewardMove5Sprite => Sprite.Named("icons/booster_move5");
+
+    public Sprite GetMoveSprite(int num) => Digit("white", num);
+
+    public Sprite GetStageNumberSprite(int num) => Digit("white", num);
+
+    public Sprite GetReadyStageNum(int stageNum) => Digit("gold", stageNum);
+
+    public Sprite GetMinimapNum(int num, bool isOn) => Digit(isOn ? "white" : "brown", num);
+
+    public Sprite GetScoreImageTextSprite(int num, bool isFood) => Digit(isFood ? "gold" : "white", num);
+
+    public Sprite GetStarSprite(bool isCleared) => Sprite.Named(isCleared ? "icons/star" : "icons/star_empty");
+
+    public Sprite GetGaugeStarSprite(bool isFilled) => GetStarSprite(isFilled);
+
+    /// <summary>The fever letters: "hud/letter_z_on" to "hud/letter_v_off".</summary>
+    public Sprite GetZavTextSprite(int typeNum, bool isOn) =>
+        Sprite.Named($"hud/letter_{"zav"[typeNum]}_{OnOff(isOn)}");
+
+    /// <summary>"world/grass_0" to "world/grass_2", by height.</summary>
+    public Sprite GetGrassSprite(float yPos) =>
+        Sprite.Named($"world/grass_{yPos switch { < 7.5f => 0, < 9.5f => 1, _ => 2 }}");
+
+    /// <summary>"lobby/stage_plain_off" to "lobby/stage_special_on".</summary>
+    public Sprite GetStageBtnSprite(bool canEnter, bool isSpecial) =>
+        Sprite.Named($"lobby/stage_{(isSpecial ? "special" : "plain")}_{OnOff(canEnter)}");
+
+    /// <summary>The balloon over a stage: 0 carries an item box, 1 a collection piece.</summary>
+    public Sprite GetBalloonSprite(int num) => Sprite.Named(num == 0 ? "lobby/balloon_gift" : "lobby/balloon_piece");
+
+    /// <summary>"lobby/ready_jungle" and so on.</summary>
+    public Sprite GetReadyBackground(E_Theme themeNum) => Sprite.Named($"lobby/ready_{themeNum}");
+
+    public Sprite GetReadyItemPanel(bool isSelected) => Sprite.Named(isSelected ? "ui/round_green" : "ui/round_cream");
+
+    /// <summary>The page for so many pieces: "collection/back_4", "_6" or "_8". 0, 1 and 2 name the same three.</summary>
+    public Sprite GetCollectionBackSprite(int num) =>
+        Sprite.Named($"collection/back_{num switch { 0 => 4, 1 => 6, 2 or > 8 => 8, _ => num }}");
+
+    /// <summary>"minimap/jungle_0_off" to "minimap/ice_2_on". An unknown theme gets the ice.</summary>
+    public Sprite GetMinimapBackground(E_Theme type, int varNum, bool isOn) =>
+        Sprite.Named(
+            $"minimap/{(type is >= E_Theme.jungle and < E_Theme.ice ? type : E_Theme.ice)}_{varNum}_{OnOff(isOn)}"
+        );
+
+    /// <summary>"minimap/frame_off", "_on" or, for the open map on which the player is, "_now".</summary>
+    public Sprite GetMinimapFrame(bool isOn, bool isNow) =>
+        Sprite.Named($"minimap/frame_{(isOn && isNow ? "now" : OnOff(isOn))}");
+
+    /// <summary>An unknown kind gets the hammer.</summary>
+    public Sprite GetItemSprite(E_Item type) =>
+        Sprite.Named(
+            type switch
+            {
+                E_Item.Ready_Move => "icons/booster_move",
+                E_Item.Ready_LineBlock => "icons/booster_line",
+                E_Item.Ready_BombBlock => "icons/booster_bomb",
+                E_Item.Ready_ColorBlock => "icons/booster_color",
+                E_Item.InGame_ChangeBlock => "icons/booster_change",
+                E_Item.InGame_RemoveByCross => "icons/booster_cross",
+                E_Item.InGame_SwapBlock => "icons/booster_swap",
+                _ => "icons/booster_hammer",
+            }
+        );
+
+    /// <summary>An unknown kind gets the lightning.</summary>
+    public Sprite GetRewardSprite(E_Reward type) =>
+        type switch
+        {
+            >= E_Reward.Ready_Move and <= E_Reward.InGame_SwapBlock => GetItemSprite((E_Item)type),
+            E_Reward.Ruby => Sprite.Named("icons/ruby"),
+            E_Reward.Heart => Sprite.Named("icons/heart"),
+            E_Reward.Collection => Sprite.Named("icons/piece"),
+            E_Reward.Volcano => Sprite.Named("icons/volcano"),
+            E_Reward.InfiniteHeart => Sprite.Named("icons/heart_infinite"),
+            _ => GetItemSprite(E_Item.InGame_ChangeBlock),
+        };
+
+    public Sprite GetRewardSpriteMove5() => rewardMove5Sprite;
+
+    /// <summary>"store/sticker_sale" and likewise "hit", "hot", "best" and "goodprice"; null for none.</summary>
+    public Sprite? GetPackageStickerSprite(E_Sticker type) =>
+        type == E_Sticker.NONE ? null : Sprite.Named($"store/sticker_{Lower(type)}");
+
+    public Sprite GetSoundBtnBackgroundSprite(bool isOn) => Sprite.Named(isOn ? "ui/round_green" : "ui/round_grey");
+
+    public Sprite GetSoundBtnSprite(bool isOn) => Sprite.Named(isOn ? "icons/sound" : "icons/sound_off");
+
+    public Sprite GetBgmBtnSprite(bool isOn) => Sprite.Named(isOn ? "icons/music" : "icons/music_off");
+
+    private static Sprite Digit(string ink, int figure) =>
+        Sprite.Named(figure == Tilde ? $"digits/{ink}_tilde" : $"digits/{ink}_{figure}");
+
+    private static string OnOff(bool isOn) => isOn ? "on" : "off";
+
+    private static string Lower(Enum value) => value.ToString().ToLowerInvariant();
+}

@@ -1,0 +1,46 @@
+namespace ContentBuild.Tests;
+
+public sealed class StringTests : IDisposable
+{
+    private readonly Workshop workshop = new();
+
+    [Fact]
+    public void The_files_join_into_one_table_in_the_order_of_their_ids()
+    {
+        workshop.Write(
+            "strings/a.strings",
+            "# Comment\n[20] A note\nde: {1} von {0}\nen: Note: {0}\\n{1}\nko: {0} 중 {1}"
+        );
+        workshop.Write("strings/b.strings", "[10]\r\nen: Yes\r\nko: 예\r\nde: Ja\r\n");
+
+        workshop.Build(StringStep.Run);
+
+        Assert.Equal(
+            """{"stringZav":[{"id":10,"kor":"예","en":"Yes","jp":"","de":"Ja"},"""
+                + """{"id":20,"kor":"{0} 중 {1}","en":"Note: {0}\n{1}","jp":"","de":"{1} von {0}"}]}""",
+            File.ReadAllText(workshop.Built("json/stringZav.json"))
+        );
+    }
+
+    [Theory]
+    [InlineData("\n[1]\nen: a\nko: a\nde: a", 2, "a.strings(1)")]
+    [InlineData("[2]\nen: a\nde: a", 1, "no \"ko\"")]
+    [InlineData("[2]\nen: a\nko: a\nde:", 1, "no \"de\"")]
+    [InlineData("[2]\nen: {0}\nko: {0}\nde: {1}", 4, "placeholders")]
+    [InlineData("[2]\nen: @ stars\nko: a\nde: @", 3, "placeholders")]
+    [InlineData("[2]\nen: a\nen: b", 3, "two \"en\"")]
+    [InlineData("[2]\nfr: a", 2, "Expected")]
+    [InlineData("en: a", 1, "Expected")]
+    public void A_fault_is_named_with_its_file_and_line(string source, int line, string reason)
+    {
+        workshop.Write("strings/a.strings", "[1]\nen: a\nko: a\nde: a");
+        workshop.Write("strings/b.strings", source);
+
+        var fault = workshop.FailedBuild();
+
+        Assert.Equal((workshop.Source("strings/b.strings"), line), (fault.File, fault.Line));
+        Assert.Contains(reason, fault.Reason);
+    }
+
+    public void Dispose() => workshop.Dispose();
+}
