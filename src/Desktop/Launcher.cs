@@ -1,4 +1,5 @@
 using System.CommandLine;
+using LocalServices;
 
 namespace Desktop;
 
@@ -57,6 +58,7 @@ public static class Launcher
                 DataFolder = folder,
                 Settings = settings,
                 Audio = window.Audio,
+                Services = OfflineServices.All,
             }
         );
 

@@ -3,6 +3,13 @@ namespace OrvelSoft;
 /// <summary>The game's timings, limits and tuning. Until "GameConfig" has loaded, nearly all of them read 0.</summary>
 public sealed partial class GameConfig : Config<GameConfig>
 {
+    /// <summary>The game server's base address, to which script names are appended. Empty unless the settings give one.</summary>
+    public static string gameServerURL => Settings.Current.ServerAddress;
+
+    public static string DEV_GAME_SERVER_URL => Settings.Current.DevServerAddress;
+
+    public static string DEV_CDN_SERVER_URL => Settings.Current.DevDownloadAddress;
+
     /// <summary>The time scale of normal play.</summary>
     public float appTimeScale { get; set; }
 

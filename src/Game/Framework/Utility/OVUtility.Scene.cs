@@ -19,6 +19,15 @@ public static partial class OVUtility
             renderer.SortingOrder = order;
     }
 
+    /// <summary>Enlarges a debug overlay, so that it is laid out on a screen of two thirds the design size.</summary>
+    public static void AutoGUIResize(DebugPanel panel)
+    {
+        const float scale = 1.5f;
+        var rect = panel.Get<UiRect>()!;
+        (rect.Width, rect.Height) = (Screen.Width / scale, Screen.Height / scale);
+        panel.Object.SetLocalScale(scale);
+    }
+
     /// <summary>Starts a routine on its owner. Without a living one it runs on the root object, and so outlives any scene.</summary>
     public static Routine SetStartRoutine(IEnumerator routine, Component? owner = null)
     {

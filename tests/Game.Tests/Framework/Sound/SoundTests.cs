@@ -1,0 +1,107 @@
+using static OrvelSoft.BGMFileName;
+
+namespace Game.Tests;
+
+public sealed class SoundTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+    private readonly OVSound sound;
+
+    public SoundTests()
+    {
+        Bundled.Index(host);
+        SceneObject.Create("Player").Add<UserInfoManager>();
+        GameConfig.Instance.LoadFromText(
+            """{"bgmVolume": 0.5, "bgmFadeOutTime": 1, "bgmFadeInTime": 1, "bgmFadeTickTime": 0.1}"""
+        );
+        sound = OVSound.Instance;
+        sound.delegateLoadComplete = sound.ParseSoundInfo;
+        sound.Load("SoundInfo");
+        host.RunUntil(() => sound.HasSoundInfo);
+    }
+
+    private AudioSource Music => sound.Object.Components.OfType<AudioSource>().Single(source => source.Loop);
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void Every_named_effect_plays()
+    {
+        var names = typeof(SoundFileName).GetFields().Select(field => field.Name).Order().ToList();
+
+        names.ForEach(sound.effect.Play);
+        host.Run(1);
+
+        Assert.Equal(names, host.PlayedClips.Order());
+    }
+
+    [Fact]
+    public void An_effect_does_not_restart_within_a_tenth_of_a_second()
+    {
+        sound.effect.Play("go");
+        sound.effect.Play("go");
+        host.RunUntil(() => host.PlayedClips.Count > 0);
+        host.Run(0.05);
+        sound.effect.Play("go");
+        Assert.Single(host.PlayedClips);
+
+        host.Run(0.1);
+        sound.effect.Play("go");
+        Assert.Equal(["go", "go"], host.PlayedClips);
+    }
+
+    [Fact]
+    public void An_unknown_name_is_an_error_and_plays_nothing()
+    {
+        Assert.Contains("kazoo", Assert.Single(host.CollectErrors(() => sound.effect.Play("kazoo"))));
+        Assert.Contains("polka", Assert.Single(host.CollectErrors(() => sound.bgm.Play("polka"))));
+        host.Run(1);
+        Assert.Empty(host.PlayedClips);
+    }
+
+    [Fact]
+    public void One_track_fades_out_before_the_next_fades_in()
+    {
+        sound.bgm.Play(_bgm_Worldmap_01);
+        host.Run(2);
+        sound.bgm.Play(_bgm_Worldmap_01);
+        Assert.Equal(0.5f, Music.Volume);
+
+        sound.bgm.Play(_bgm_Result);
+        host.Run(0.5);
+        Assert.InRange(Music.Volume, 0.15f, 0.35f);
+        Assert.Equal([_bgm_Worldmap_01], host.PlayedClips);
+
+        host.Run(1);
+        Assert.Equal([_bgm_Worldmap_01, _bgm_Result], host.PlayedClips);
+        sound.bgm.Stop();
+        Assert.InRange(Music.Volume, 0.05f, 0.3f);
+        host.Run(1);
+        Assert.False(Music.IsPlaying);
+    }
+
+    [Fact]
+    public void A_track_that_arrives_too_late_is_not_played()
+    {
+        sound.bgm.Play(_bgm_Worldmap_01);
+        sound.bgm.Play(_bgm_Result);
+        sound.bgm.Stop();
+        host.Run(2);
+
+        Assert.Empty(host.PlayedClips);
+    }
+
+    [Fact]
+    public void Muting_is_saved_and_unmuting_plays_the_current_track()
+    {
+        sound.bgm.mute = sound.effect.mute = true;
+        sound.bgm.Play(_bgm_Result);
+        sound.effect.Play("go");
+        host.Run(1);
+        Assert.Empty(host.PlayedClips);
+        Assert.True(UserInfoManager.Instance.userInfo is { isBgmMute: true, isEffectMute: true });
+
+        sound.bgm.mute = false;
+        Assert.Equal([_bgm_Result], host.PlayedClips);
+    }
+}
