@@ -27,8 +27,8 @@ public sealed partial class ResourceLoader
 
     public Sprite GetMoreGamesSprite() => Lettered("captions/more_games");
 
-    /// <summary>"world/sign_start_en" and likewise "back", "next" and "commingsoon".</summary>
-    public Sprite GetSignBoard(E_SignBoard type) => Lettered($"world/sign_{Lower(type)}");
+    /// <summary>"map/sign_start_en" and likewise "back", "next" and "commingsoon".</summary>
+    public Sprite GetSignBoard(E_SignBoard type) => Lettered($"map/sign_{Lower(type)}");
 
     /// <summary>"Start" is German too.</summary>
     public Sprite GetReadyStartText() => Sprite.Named($"captions/start_{UILanguage.Pick("en", "ko", "en")}");

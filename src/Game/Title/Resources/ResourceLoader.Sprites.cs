@@ -17,27 +17,27 @@ public sealed partial class ResourceLoader
 
     public Sprite GetScoreImageTextSprite(int num, bool isFood) => Digit(isFood ? "gold" : "white", num);
 
-    public Sprite GetStarSprite(bool isCleared) => Sprite.Named(isCleared ? "icons/star" : "icons/star_empty");
+    public Sprite GetStarSprite(bool isCleared) => Sprite.Named($"map/star_{OnOff(isCleared)}");
 
-    public Sprite GetGaugeStarSprite(bool isFilled) => GetStarSprite(isFilled);
+    public Sprite GetGaugeStarSprite(bool isFilled) => Sprite.Named(isFilled ? "icons/star" : "icons/star_empty");
 
-    /// <summary>The fever letters: "hud/letter_z_on" to "hud/letter_v_off".</summary>
+    /// <summary>The fever letters: "show/letter_z_on" to "show/letter_v_off".</summary>
     public Sprite GetZavTextSprite(int typeNum, bool isOn) =>
-        Sprite.Named($"hud/letter_{"zav"[typeNum]}_{OnOff(isOn)}");
+        Sprite.Named($"show/letter_{"zav"[typeNum]}_{OnOff(isOn)}");
 
-    /// <summary>"world/grass_0" to "world/grass_2", by height.</summary>
+    /// <summary>"worlds/grass_0" to "worlds/grass_2", by height.</summary>
     public Sprite GetGrassSprite(float yPos) =>
-        Sprite.Named($"world/grass_{yPos switch { < 7.5f => 0, < 9.5f => 1, _ => 2 }}");
+        Sprite.Named($"worlds/grass_{yPos switch { < 7.5f => 0, < 9.5f => 1, _ => 2 }}");
 
-    /// <summary>"lobby/stage_plain_off" to "lobby/stage_special_on".</summary>
+    /// <summary>"map/stage_normal_locked" to "map/stage_special_open".</summary>
     public Sprite GetStageBtnSprite(bool canEnter, bool isSpecial) =>
-        Sprite.Named($"lobby/stage_{(isSpecial ? "special" : "plain")}_{OnOff(canEnter)}");
+        Sprite.Named($"map/stage_{(isSpecial ? "special" : "normal")}_{(canEnter ? "open" : "locked")}");
 
     /// <summary>The balloon over a stage: 0 carries an item box, 1 a collection piece.</summary>
-    public Sprite GetBalloonSprite(int num) => Sprite.Named(num == 0 ? "lobby/balloon_gift" : "lobby/balloon_piece");
+    public Sprite GetBalloonSprite(int num) => Sprite.Named($"map/balloon_{num}");
 
-    /// <summary>"lobby/ready_jungle" and so on.</summary>
-    public Sprite GetReadyBackground(E_Theme themeNum) => Sprite.Named($"lobby/ready_{themeNum}");
+    /// <summary>"map/ready_jungle" and so on.</summary>
+    public Sprite GetReadyBackground(E_Theme themeNum) => Sprite.Named($"map/ready_{themeNum}");
 
     public Sprite GetReadyItemPanel(bool isSelected) => Sprite.Named(isSelected ? "ui/round_green" : "ui/round_cream");
 
@@ -45,15 +45,14 @@ public sealed partial class ResourceLoader
     public Sprite GetCollectionBackSprite(int num) =>
         Sprite.Named($"collection/back_{num switch { 0 => 4, 1 => 6, 2 or > 8 => 8, _ => num }}");
 
-    /// <summary>"minimap/jungle_0_off" to "minimap/ice_2_on". An unknown theme gets the ice.</summary>
+    /// <summary>"map/mini_jungle_0_off" to "map/mini_ice_2_on". An unknown theme gets the ice.</summary>
     public Sprite GetMinimapBackground(E_Theme type, int varNum, bool isOn) =>
         Sprite.Named(
-            $"minimap/{(type is >= E_Theme.jungle and < E_Theme.ice ? type : E_Theme.ice)}_{varNum}_{OnOff(isOn)}"
+            $"map/mini_{(type is >= E_Theme.jungle and < E_Theme.ice ? type : E_Theme.ice)}_{varNum}_{OnOff(isOn)}"
         );
 
-    /// <summary>"minimap/frame_off", "_on" or, for the open map on which the player is, "_now".</summary>
     public Sprite GetMinimapFrame(bool isOn, bool isNow) =>
-        Sprite.Named($"minimap/frame_{(isOn && isNow ? "now" : OnOff(isOn))}");
+        Sprite.Named($"map/mini_frame_{(!isOn ? "closed" : isNow ? "current" : "open")}");
 
     /// <summary>An unknown kind gets the hammer.</summary>
     public Sprite GetItemSprite(E_Item type) =>

@@ -41,14 +41,7 @@ public sealed partial class ResourceLoader : Component
     /// <summary>"product_StarterPackage", "product_NormalPackage" or "product_Ruby".</summary>
     public Template GetPackageProductTemplate(E_PackageProduct type) => GetTemplate($"product_{type}");
 
-    /// <summary>The rig of the skeleton on the template "zav".</summary>
-    public Rig? GetSkeletonDataAsset()
-    {
-        var copy = GetTemplate("zav").Copy(Object);
-        copy.SetActive(false);
-        copy.Destroy();
-        return copy.GetInChildren<Skeleton>(includeInactive: true)?.Rig;
-    }
+    public Rig GetSkeletonDataAsset() => ZavRig.Data;
 
     /// <summary>Makes <see cref="brl"/> serve a theme, unless it already does.</summary>
     public void LoadBrl(E_Theme theme)
