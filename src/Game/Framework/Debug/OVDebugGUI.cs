@@ -5,7 +5,6 @@ public sealed class OVDebugGUI : OVSceneSingleton<OVDebugGUI>
 {
     private const string LoginIdKey = "debug_id";
     private const string OpenKey = "debugGuiOpen";
-    private const float TwoLines = 50;
     private const float ViewHeight = 568;
 
     private static readonly WorldLocal<string?> shownUserId = new();
@@ -100,7 +99,7 @@ public sealed class OVDebugGUI : OVSceneSingleton<OVDebugGUI>
         CheckFPS();
         var status =
             $"stage:{Container.Registered?.currentLevel ?? 0},,{_strServer},fps:{_strFPS}/{World.Current.TargetFrameRate}";
-        panel.Label($"{status}\naos,{_strVersion},userID:{userID}", TwoLines);
+        panel.Label($"{status}\naos,{_strVersion},userID:{userID}");
         if (!_bOpenCheat)
         {
             if (panel.Button("Open"))
@@ -119,21 +118,21 @@ public sealed class OVDebugGUI : OVSceneSingleton<OVDebugGUI>
 
     private void DescribeSwitches(DebugPanel panel)
     {
-        if (panel.Button("Close", TwoLines))
+        if (panel.Button("Close"))
             SetOpen(false);
-        panel.Label($"w:{Screen.Width}\nh:{Screen.Height}", TwoLines);
-        if (panel.Button("●치트\n도움말", TwoLines))
+        panel.Label($"w:{Screen.Width}\nh:{Screen.Height}");
+        if (panel.Button("●치트\n도움말"))
             Toggle(View.Help);
-        if (panel.Button("로그\n확인", TwoLines))
+        if (panel.Button("로그\n확인"))
             Toggle(View.Log);
     }
 
     private void DescribeCommand(DebugPanel panel)
     {
-        panel.Label($"Result=\n{_strCheatResult}", TwoLines);
-        if (panel.Button("치트키\n실행", TwoLines))
+        panel.Label($"Result=\n{_strCheatResult}");
+        if (panel.Button("치트키\n실행"))
             delegateCheatClick?.Invoke(_strInputCheat);
-        _strInputCheat = panel.TextField(_strInputCheat, TwoLines).Replace(" ", "");
+        _strInputCheat = panel.TextField(_strInputCheat).Replace(" ", "");
     }
 
     private void Toggle(View view) => _view = _view == view ? View.None : view;

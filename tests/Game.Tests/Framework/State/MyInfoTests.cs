@@ -156,6 +156,18 @@ public sealed class MyInfoTests : IDisposable
     }
 
     [Fact]
+    public void Friends_stand_behind_the_player_and_no_further_than_the_last_open_stage()
+    {
+        SceneObject.Create("Player").Add<UserInfoManager>();
+        (Info.account.user_id, Info.account.max_open_stage) = ("me", 120);
+
+        Info.buddy.SetFriendStageScoreDataList([new() { stage = 150 }, new() { stage = 1, user_id = "near" }]);
+
+        Assert.Equal(120, Assert.Single(Info.buddy.stage_friend_dic![120]).stage);
+        Assert.Equal(["me", "near"], Info.buddy.stage_friend_dic[1].Select(entry => entry.user_id));
+    }
+
+    [Fact]
     public void A_record_carries_only_its_wire_keys()
     {
         var package = Json.Read<PackageInfoData>("""{"img": 2, "end_date": "20300101000000"}""");
