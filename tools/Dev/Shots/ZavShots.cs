@@ -11,7 +11,7 @@ internal sealed class ZavShots : IShotList
     private const int Height = 270;
 
     // Where the ground lies in a frame, from its top left corner.
-    private const int OriginX = 140;
+    private const int OriginX = 130;
     private const int OriginY = 254;
 
     public IEnumerable<Shot> Shots =>

@@ -7,7 +7,10 @@ internal sealed partial class ZavFigure
     private Joint Shadow()
     {
         var nearness = 1 / (1 + pose.Lift / 60);
-        return new Joint("shadow", pose.X / 2, 1, "shadow", Depth.Ground) { Alpha = nearness }.Scaled(nearness);
+        return new Joint("shadow", pose.X / 2, 1, "shadow", Depth.Ground)
+        {
+            Alpha = pose.IsLeaving ? 0 : nearness,
+        }.Scaled(nearness);
     }
 
     // Seen from the side the dust is left behind; from the front it spreads both ways.

@@ -23,10 +23,7 @@ internal sealed partial class ZavFigure
                 Angle = ears * 0.2 * view.Profile,
                 ScaleY = 1 - ears / 500,
             },
-            Cheek("head/farCheek", view.FarCheek, Depth.Head) with
-            {
-                Angle = 180,
-            },
+            Cheek("head/farCheek", view.FarCheek, side: -1, Depth.Head),
             new("head/skull", 0, 0, $"head_{view.Name}", Depth.Head),
             new("head/nearEar", view.Ear.X, view.Ear.Y, "ear", Depth.Head) { Angle = 48 - 20 * view.Profile + ears },
             new("head/farEar", -view.Ear.X, view.Ear.Y, view.Profile == 0 ? "ear" : null, Depth.Head)
@@ -36,7 +33,7 @@ internal sealed partial class ZavFigure
             new("head/features", (nearest - face) * 7, 0),
             .. Eye("near", view.NearEye, size: 1, side: 1, view, mirror),
             .. Eye("far", view.FarEye, size: 1 - 0.1 * view.Profile, side: -1, view, mirror),
-            Cheek("features/nearCheek", view.NearCheek, Depth.Features),
+            Cheek("features/nearCheek", view.NearCheek, side: 1, Depth.Features),
             new("features/mouth", view.Mouth.X, view.Mouth.Y, SpriteName("mouth", pose.Mouth), Depth.Features),
             new("features/nose", view.Nose.X, view.Nose.Y, "nose", Depth.Features) { Angle = -18 * view.Profile },
         ];
@@ -61,9 +58,9 @@ internal sealed partial class ZavFigure
         yield return new($"{name}Eye/{name}Lid", 0, 0, SpriteName("lid", pose.Eyes), Depth.Features) { ScaleX = side };
     }
 
-    private Joint Cheek(string path, Vector2 at, Depth depth) =>
-        new Joint(path, at.X, at.Y, "cheek", depth) { Alpha = Math.Min(pose.Cheeks * 4, 1) }.Scaled(
-            0.6 + 0.5 * pose.Cheeks
+    private Joint Cheek(string path, Vector2 at, int side, Depth depth) =>
+        new Joint(path, at.X, at.Y, "cheek", depth) { ScaleX = side, Alpha = Math.Min(pose.Cheeks * 4, 1) }.Scaled(
+            0.6 + 0.56 * pose.Cheeks
         );
 
     private static string SpriteName(string part, Enum shape) => $"{part}_{shape.ToString().ToLowerInvariant()}";
@@ -93,8 +90,8 @@ internal sealed partial class ZavFigure
                     new(54, -8),
                     new(22, -18),
                     new(-31, 4),
-                    new(-9, -25),
-                    new(37, -22)
+                    new(-7, -26),
+                    new(26, -12)
                 ),
                 HalfView => new(
                     "half",
@@ -104,8 +101,8 @@ internal sealed partial class ZavFigure
                     new(22, -11),
                     new(12, -20),
                     new(-36, 8),
-                    new(-22, -24),
-                    new(35, -20)
+                    new(-26, -21),
+                    new(37, -13)
                 ),
                 _ => new(
                     "front",

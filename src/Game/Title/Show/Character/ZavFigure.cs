@@ -11,7 +11,7 @@ internal sealed partial class ZavFigure(ZavPose pose, Func<double, double> risin
     private const double AnkleHeight = 10;
     private const double LegLength = 22;
     private const double FootLength = 19;
-    private const double BallRadius = 52;
+    private const double BallRadius = 62;
 
     /// <summary>The drawing order, from front to back.</summary>
     public enum Depth
@@ -44,11 +44,11 @@ internal sealed partial class ZavFigure(ZavPose pose, Func<double, double> risin
         var height = 1 + pose.Stretch;
         yield return new("figure", 0, pose.Lift) { ScaleX = Size / height, ScaleY = Size * height };
         yield return new("figure/ball", 0, BallRadius, pose.IsBall ? "ball" : null) { Angle = -pose.Spin };
-        yield return new("figure/upright") { Alpha = pose.IsBall ? 0 : 1 };
+        yield return new("figure/upright") { IsShown = !pose.IsBall };
         yield return new("upright/trunk", pose.X, BodyHeight + pose.Y) { Angle = -pose.Lean };
         yield return new("trunk/body", 0, 0, "body", Depth.Body)
         {
-            ScaleX = 1 + pose.Belly,
+            ScaleX = Turned(1.02, 1.08) + pose.Belly,
             ScaleY = 1 + pose.Belly / 3,
         };
         yield return new("body/belly", Turned(11, 0), -3, "belly", Depth.Body)
@@ -59,28 +59,31 @@ internal sealed partial class ZavFigure(ZavPose pose, Func<double, double> risin
         yield return new("body/back", Turned(0, 12), 0, "back", Depth.Back);
     }
 
-    // The far limbs are behind the body until it faces the player, when a second pair in front takes over.
+    // The far arm is behind the body until that faces the player, when a twin in front takes over.
     private IEnumerable<Joint> Arms()
     {
         var isFacing = pose.Turn > 1.5;
-        yield return Arm("nearArm", Turned(-16, -27), pose.NearArm, Depth.NearArm, isShown: true);
-        yield return Arm("farArm", Turned(25, 27), pose.FarArm, Depth.FarLimbs, !isFacing);
-        yield return Arm("facingArm", Turned(25, 27), pose.FarArm, Depth.NearArm, isFacing);
+        // In a deep lean the shoulder comes round, or the head would hide the arm.
+        var stoop = Math.Max(pose.Lean - 25, 0) * 0.5;
+        yield return Arm("nearArm", Turned(-16, -29) + stoop, pose.NearArm, Depth.NearArm, isShown: true);
+        yield return Arm("farArm", Turned(26, 29), pose.FarArm, Depth.FarLimbs, !isFacing);
+        yield return Arm("facingArm", Turned(26, 29), pose.FarArm, Depth.NearArm, isFacing);
 
         Joint Arm(string name, double x, double angle, Depth depth, bool isShown) =>
             new($"trunk/{name}", x * (1 + pose.Belly), 12, isShown ? "arm" : null, depth)
             {
                 Angle = angle,
                 // A raised arm has to reach past the big head.
-                ScaleY = 0.95 + 0.3 * Math.Clamp((Math.Abs(angle) - 60) / 70, 0, 1),
+                ScaleY = 0.95 + 0.4 * Math.Clamp((Math.Abs(angle) - 60) / 70, 0, 1),
             };
     }
 
+    // Only from the side is the near leg in front of the belly.
     private IEnumerable<Joint> Legs() =>
         [
-            .. Leg("near", Turned(-11, -17), pose.NearFoot, Depth.NearLeg, isShown: true),
-            .. Leg("far", Turned(13, 17), pose.FarFoot, Depth.FarLimbs, pose.Turn <= 1.5),
-            .. Leg("facing", Turned(13, 17), pose.FarFoot, Depth.NearLeg, pose.Turn > 1.5),
+            .. Leg("near", Turned(-11, -17), pose.NearFoot, Depth.NearLeg, pose.Turn < 0.5),
+            .. Leg("tucked", Turned(-11, -17), pose.NearFoot, Depth.FarLimbs, pose.Turn >= 0.5),
+            .. Leg("far", Turned(13, 17), pose.FarFoot, Depth.FarLimbs, isShown: true),
         ];
 
     // Feet are placed on the ground rather than hung from the body, and the leg spans whatever lies between.
@@ -92,7 +95,7 @@ internal sealed partial class ZavFigure(ZavPose pose, Func<double, double> risin
         var ankle = new Complex(foot.X, AnkleHeight + Math.Max(foot.Y, tiptoe));
         var leg = ankle - hip;
 
-        yield return new($"upright/{name}Limb") { Alpha = isShown ? 1 : 0 };
+        yield return new($"upright/{name}Limb") { IsShown = isShown };
         yield return Shoe("Foot", $"foot_{view}");
         yield return new($"{name}Limb/{name}Leg", hip.Real, hip.Imaginary, "leg", depth)
         {
@@ -112,8 +115,11 @@ internal sealed partial class ZavFigure(ZavPose pose, Func<double, double> risin
         {
             var swing = Ripple(pose.TailWave, i, lag: 45) + Trail(i, 10);
             yield return i == 0
-                ? new("trunk/tail0", Turned(-22, -14), -14) { Angle = 12 + pose.Lean * 0.8 + swing / 2 }
-                : new($"tail{i - 1}/tail{i}", i - 17, 0) { Angle = swing - pose.Tail };
+                ? new("trunk/tail0", Turned(-27, -23), -15)
+                {
+                    Angle = 20 + pose.Lean * (pose.Lean > 0 ? 0.72 : 1.3) + swing / 2,
+                }
+                : new($"tail{i - 1}/tail{i}", 1.5 * i - 20, 0) { Angle = swing - pose.Tail };
         }
 
         // From the tip forwards, so that each scale overlaps the one behind.
@@ -128,13 +134,13 @@ internal sealed partial class ZavFigure(ZavPose pose, Func<double, double> risin
     private IEnumerable<Joint> Scarf()
     {
         var tilt = (pose.Lean - pose.Nod) * 0.45;
-        var droop = double.Lerp(70, -6, pose.Wind) + pose.Lean - tilt;
+        var droop = double.Lerp(44, -6, pose.Wind) + pose.Lean - tilt;
         return
         [
             new("trunk/collar", Turned(4, 0), 25, "scarf_collar", Depth.Collar) { Angle = tilt },
-            new("collar/knot", -32, 1, "scarf_knot", Depth.Collar),
-            .. ScarfEnd("short", links: 3, droop + 14, delay: 2),
-            .. ScarfEnd("long", links: 4, droop - 14, delay: 0),
+            new("collar/knot", -32, 3, "scarf_knot", Depth.Collar),
+            .. ScarfEnd("short", links: 3, droop + 10, delay: 1),
+            .. ScarfEnd("long", links: 4, droop - 12, delay: 0),
         ];
     }
 
@@ -146,7 +152,7 @@ internal sealed partial class ZavFigure(ZavPose pose, Func<double, double> risin
             var swing = Ripple(pose.ScarfWave, i + delay, lag: 70) + Trail(i, 16);
             yield return i == 0
                 ? new($"knot/{link}") { Angle = droop + swing / 2 }
-                : new($"{name}{i - 1}/{link}", -8 - 5 * pose.Wind, 0) { Angle = swing };
+                : new($"{name}{i - 1}/{link}", -2 - 12 * pose.Wind * pose.Wind, 0) { Angle = swing };
             yield return new($"{link}/{link}Edge", 0, 0, $"{sprite}_edge", Depth.ScarfEdge);
             yield return new($"{link}/{link}Cloth", 0, 0, $"{sprite}_cloth", Depth.Scarf);
         }
@@ -171,6 +177,7 @@ internal sealed partial class ZavFigure(ZavPose pose, Func<double, double> risin
         public double ScaleX { get; init; } = 1;
         public double ScaleY { get; init; } = 1;
         public double Alpha { get; init; } = 1;
+        public bool IsShown { get; init; } = true;
 
         public Joint Scaled(double factor) => this with { ScaleX = ScaleX * factor, ScaleY = ScaleY * factor };
     }

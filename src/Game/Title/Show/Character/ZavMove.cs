@@ -33,6 +33,7 @@ internal sealed record ZavMove(E_ZavAnimationState State, double Seconds, Func<d
         Add(Channel.ScaleX, joint => joint.ScaleX / setup.ScaleY, neutral: 1);
         Add(Channel.ScaleY, joint => joint.ScaleY / setup.ScaleY, neutral: 1);
         Add(Channel.Alpha, joint => joint.Alpha, setup.Alpha);
+        Add(Channel.Active, joint => joint.IsShown ? 1 : 0, setup.IsShown ? 1 : 0);
 
         var swaps = frames
             .Select((joint, i) => (Time: Seconds * (i - 0.5) / (frames.Length - 1), joint.Sprite))
@@ -47,11 +48,9 @@ internal sealed record ZavMove(E_ZavAnimationState State, double Seconds, Func<d
         }
     }
 
-    /// <summary>Opacity that is only ever on or off swaps one part for another, and must show no moment of both.</summary>
+    /// <summary>A part that is switched or mirrored does so at once, with nothing in between.</summary>
     private static bool IsSwitch(float[] values, Channel channel) =>
-        channel == Channel.Alpha
-            ? values.All(value => value is 0 or 1)
-            : channel == Channel.ScaleX && values.All(value => value is 1 or -1);
+        channel == Channel.Active || (channel == Channel.ScaleX && values.All(value => value is 1 or -1));
 
     private Func<float, double> Through(float[] values, bool isSwitch) =>
         time =>

@@ -96,6 +96,9 @@ internal readonly record struct ZavPose()
     /// <summary>The opacity of the speed lines.</summary>
     public double Rush { get; init; }
 
+    /// <summary>The ground is no longer under Zav, so there is no shadow.</summary>
+    public bool IsLeaving { get; init; }
+
     public bool IsBall { get; init; }
 
     /// <summary>How far the ball has rolled forwards.</summary>

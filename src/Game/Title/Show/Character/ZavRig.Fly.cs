@@ -25,33 +25,34 @@ public static partial class ZavRig
             Reach = 15,
             Nod = -6 - 3 * Cos(cycles - 0.15),
             Ears = 30 + 9 * Sin(3 * cycles),
-            NearArm = 4 + 10 * Sin(cycles - 0.2),
-            FarArm = 138 + 6 * Sin(cycles - 0.1),
+            NearArm = 22 + 10 * Sin(cycles - 0.2),
+            FarArm = 150 + 6 * Sin(cycles - 0.1),
             NearFoot = new(-50, 22 + 5 * Sin(2 * cycles), -115 - 12 * Sin(2 * cycles - 0.15)),
             FarFoot = new(-38, 9 - 5 * Sin(2 * cycles), -100 + 12 * Sin(2 * cycles - 0.15)),
             Tail = 6,
             TailWave = Wave(10, cycles),
-            Wind = 1.15,
-            ScarfWave = Wave(25, 3 * cycles),
+            Wind = 1.1,
+            ScarfWave = Wave(19, 3 * cycles),
             Rush = 1,
             Mouth = MouthShape.Grin,
         };
 
-    // Off and away, climbing, with the near arm waving goodbye.
+    // Off and away, climbing, and paddling with glee.
     private static ZavPose Soaring(double t) =>
         Flying(t) with
         {
+            IsLeaving = true,
             Lift = 36 + 2 * Sin(t),
             Lean = 46,
             Reach = 9,
             Nod = -18,
             Face = HalfView,
-            NearArm = -55 + 28 * Sin(2 * t),
+            NearArm = 10 + 34 * Sin(2 * t),
             NearFoot = new(-48, 10 + 5 * Sin(2 * t), -100),
             FarFoot = new(-30, 1 - 5 * Sin(2 * t), -85),
             Tail = 3,
-            Wind = 0.95,
-            ScarfWave = Wave(26, 2 * t),
+            Wind = 1.05,
+            ScarfWave = Wave(20, 2 * t),
             Eyes = EyeShape.Happy,
         };
 
@@ -109,7 +110,7 @@ public static partial class ZavRig
             Gaze = new(0, -1),
             Mouth = MouthShape.Oh,
         };
-        var touching = onto with { Lift = 0, Stretch = 0.08, NearArm = -105, FarArm = 115, Wind = 1.2 };
+        var touching = onto with { Lift = 0, Stretch = 0.08, NearArm = -105, FarArm = 115, Wind = 1.1 };
         var sinking = onto with
         {
             Lift = 0,

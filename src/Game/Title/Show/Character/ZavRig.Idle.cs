@@ -30,7 +30,7 @@ public static partial class ZavRig
             FarArm = 34 + 5 * Sin(breaths - 0.2),
             TailWave = Wave(6, breaths),
             ScarfWave = Wave(9, breaths),
-            Wind = 0.55,
+            Wind = 0.6,
         };
 
     /// <inheritdoc cref="Standing"/>
@@ -40,8 +40,8 @@ public static partial class ZavRig
             Turn = FrontView,
             Face = FrontView,
             Nod = 0,
-            NearArm = -26 - 5 * Sin(breaths - 0.15),
-            FarArm = 26 + 5 * Sin(breaths - 0.15),
+            NearArm = -32 - 5 * Sin(breaths - 0.15),
+            FarArm = 32 + 5 * Sin(breaths - 0.15),
             NearFoot = new(-18),
             FarFoot = new(18),
         };

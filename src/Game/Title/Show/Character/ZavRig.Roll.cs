@@ -11,7 +11,7 @@ public static partial class ZavRig
         Rig.Of(Sprites)
             .Bone("shadow", sprite: "shadow")
             .Bone("hop")
-            .Bone("hop/ball", 0, 50, "ball")
+            .Bone("hop/ball", 0, 50, "ball", scale: 0.8)
             .Skin("default")
             .Playing(
                 Clip.Loop("loading", 0.8)

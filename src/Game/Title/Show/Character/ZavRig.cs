@@ -48,7 +48,8 @@ public static partial class ZavRig
                 Color.White with
                 {
                     A = (float)joint.Alpha,
-                }
+                },
+                hidden: !joint.IsShown
             );
     }
 
