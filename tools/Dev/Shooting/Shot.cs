@@ -1,5 +1,3 @@
-using LocalServices;
-
 namespace Dev;
 
 /// <summary>The shots of one subject. Every class that implements this is found; they live in the Shots folder.</summary>
@@ -27,7 +25,7 @@ public sealed record Shot(string Name, Action<Shoot> Drive)
     /// <summary>Writes its pictures below a folder, from a world of its own on the calling thread.</summary>
     public void Take(string folder, string language)
     {
-        using var host = new HeadlessHost(Prepare(new() { Language = language, Services = OfflineServices.All }));
+        using var host = GameDriving.NewHost(Prepare(new() { Language = language }));
         var shoot = new Shoot(host, Path.Combine(folder, Name));
         Drive(shoot);
         if (!shoot.HasSaved)

@@ -32,9 +32,10 @@ public sealed class AssetBundleLoaderJsonData : AssetBundleLoaderLocal
         {
             var manifest = Assets.ReadFile($"{bundle.FilePath}.manifest");
             yield return manifest;
-            if (manifest.Error is not null)
+            var isWhole = manifest.Text.Contains("\nDependencies:");
+            if ((manifest.Error ?? (isWhole ? null : $"{bundle.assetBundleName}.manifest is cut short")) is { } error)
             {
-                ReportIndexFailure(manifest.Error);
+                ReportIndexFailure(error);
                 yield break;
             }
 

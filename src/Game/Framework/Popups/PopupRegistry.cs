@@ -33,6 +33,7 @@ public abstract class PopupRegistry<TRegistry, TPopup> : OVSceneSingleton<TRegis
             strClass_,
             template =>
             {
+                SemiLoading.Instance.OrNull()?.Hide();
                 if (template is null)
                     ReportMissing(strClass_);
                 // An overlapping request may have made it meanwhile.

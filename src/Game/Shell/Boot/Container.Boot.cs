@@ -4,6 +4,10 @@ namespace OrvelSoft;
 // the system popup, whose button re-enters the chain at that step.
 public sealed partial class Container
 {
+    private const int BootFrameRate = 40;
+
+    private int checkCount;
+
     private static AssetBundleLoaderJsonData DataLoader => ResourceManager.Instance.assetBundleLoaderJsonData;
 
     private static AssetBundleLoaderResource ArtLoader => ResourceManager.Instance.assetBundleLoaderResource;
@@ -22,6 +26,35 @@ public sealed partial class Container
 
     public void DownloadAssetBundle() => StartRoutine(ArtLoader.DownloadAssetBundle(At(15, Preload)));
 
+    protected override void OrvelAwake()
+    {
+        // Outside the root scene, as in a tool, there is nothing to boot.
+        mainTitle = SceneObject.Find<MainTitle>();
+        if (mainTitle is null)
+            return;
+
+        if (doUseStageScoreLog)
+            StageLogInfoManager.Instance.Init();
+
+        CommonInspector.Instance.SetInitializeFont();
+        World.Current.TargetFrameRate = BootFrameRate;
+        OVUtility.SetDeviceQuality();
+        Time.FixedStep = GameConfig.fixedDeltaTime;
+        CrashReportHook.LogContentViewOnce(FunnelCategoryCheckFile.CATEGORY_CHECK_FILE, FunnelCategoryCheckFile.START);
+        OVDate.Instance.SetCurrentTime(Time.LocalNow);
+
+        AnalyticsManager.Init(onComplete: null);
+        ShowTitle(mainTitle);
+        StartRoutine(UnloadSplash());
+    }
+
+    private static IEnumerator UnloadSplash()
+    {
+        yield return null;
+        Scenes.Unload(Splash.SceneName);
+    }
+
+    /// <summary>A completion that moves the bar to a step and goes on.</summary>
     private Action At(int step, Action next) =>
         () =>
         {
@@ -29,7 +62,91 @@ public sealed partial class Container
             next();
         };
 
-    private void LoadGameConfig() => GameConfig.Instance.Load("GameConfig");
+    private void ShowTitle(MainTitle title)
+    {
+        title.LoadingEnd(Lobby);
+        title.SetBarNum(1);
+        title.Show(onReadyToStartLoading: () =>
+        {
+            ResourceManager.Instance.Initialize();
+            CheckAssetBundleJsonData();
+        });
+    }
 
-    private void Preload() => systemPopup.OrNull()?.Object.Destroy();
+    private void LoadGameConfig() => LoadConfig(GameConfig.Instance, "GameConfig", At(9, LoadStageCatalogue));
+
+    private void LoadStageCatalogue() => LoadConfig(OVUIConfig.Instance, "UIConfig", At(10, LoadSoundInfo));
+
+    private void LoadSoundInfo() => LoadConfig(OVSound.Instance, "SoundInfo", At(11, ApplyConfigs));
+
+    private static void LoadConfig<T>(T config, string strName, Action next)
+        where T : Config<T>, new()
+    {
+        config.delegateLoadComplete = () => next();
+        config.Load(strName);
+    }
+
+    private void ApplyConfigs()
+    {
+        OVSound.Instance.ParseSoundInfo();
+        var config = GameConfig.Instance;
+        config.delegateLoadComplete = null;
+        config.qualityConfig = OVUtility.GetDeviceQuality() switch
+        {
+            OVUtility.E_DeviceQuality.Low => config.qualityLow,
+            OVUtility.E_DeviceQuality.High => config.qualityHigh,
+            _ => config.qualityMedium,
+        };
+        MainThreadQueue.Instance.AddThread(At(12, RegisterScenes));
+    }
+
+    private void RegisterScenes()
+    {
+        mainCamera = _goBlockCamera.Get<Camera>()!;
+        World.Current.TargetFrameRate = GameConfig.Instance.qualityConfig.targetFrameRate;
+        RegisterScene(SceneLoader.E_Scene.Lobby, los);
+
+        // The lobby wakes now, while the title hides it.
+        los.Object.SetActive(true);
+        los.Object.SetActive(false);
+        CheckAssetBundle();
+    }
+
+    private void Preload()
+    {
+        systemPopup.OrNull()?.Object.Destroy();
+        systemPopup = null;
+
+        Action<Action>[] boardSingletons = [BlockDataInspector.Create, TileDataInspector.Create];
+        foreach (var create in boardSingletons)
+            create(() => checkCount++);
+        StartRoutine(FinishBoot(boardSingletons.Length));
+    }
+
+    private IEnumerator FinishBoot(int singletonCount)
+    {
+        yield return Wait.Until(() => checkCount >= singletonCount);
+        yield return AwaitTables();
+
+        CrashReportHook.LogContentViewOnce(
+            FunnelCategoryCheckData.CATEGORY_CHECK_DATA,
+            FunnelCategoryCheckData.CHECK_DATA_GSMAP
+        );
+        var user = UserInfoManager.Instance.userInfo;
+        OVSound.Instance.bgm.mute = user.isBgmMute;
+        OVSound.Instance.effect.mute = user.isEffectMute;
+        _currentScene = SceneLoader.E_Scene.Lobby;
+        mainTitle?.LoadingEnd();
+    }
+
+    /// <summary>The tables load on their own meanwhile; there is no Play without all of them.</summary>
+    private IEnumerator AwaitTables()
+    {
+        for (var tables = TableDataManager.Instance; !tables.IsLoadedAll; )
+        {
+            if (tables.FailedTable is { } name && systemPopup?.IsShow() != true)
+                ShowSystemPopup($"{name}.json fail", tables.Retry);
+            yield return null;
+        }
+    }
 }

@@ -25,7 +25,7 @@ public sealed partial class Container
         PlayRandomBGM(bLobby: scene is OrvelSoft.Lobby);
     }
 
-    public void PlayRandomBGM(bool bLobby) { }
+    public void PlayRandomBGM(bool bLobby) => OVSound.Instance.bgm.Play(bLobby ? "_bgm_Worldmap_01" : "_bgm_Ingame_01");
 
     internal void RegisterScene(E_Scene eScene, SceneBehaviour scene) => _dicScenes[eScene] = scene;
 }

@@ -1,15 +1,13 @@
 namespace OrvelSoft;
 
-/// <summary>The game's entry.</summary>
+/// <summary>The game's entry point.</summary>
 public static class GameApp
 {
-    /// <summary>Starts the game in the current world, which is new.</summary>
+    /// <summary>Starts the game in the current, empty world: the splash scene, which loads the root scene, which boots.</summary>
     public static void Start()
     {
-        SceneObject.Create("Camera").Add<Camera>();
-        var title = SceneObject.Create("Title");
-        title.SpriteChild("Backdrop", "title/backdrop");
-        title.SpriteChild("Hero", "title/hero", y: -60);
-        title.SpriteChild("Logo", "title/logo", y: 340);
+        Scenes.Define(Splash.SceneName, Splash.BuildScene);
+        Scenes.Define(Container.SceneName, RootScene.Build);
+        Scenes.Load(Splash.SceneName, additive: false);
     }
 }

@@ -50,6 +50,7 @@ public sealed partial class MainTitle : DisplayBehaviour
     /// <summary>Turns from the loading page to the title picture, its music and the Play button.</summary>
     public void LoadingEnd()
     {
+        AnalyticsManager.LogFunnel("newLoading", "로딩 완료");
         ciImage.SetActive(false);
         titleImage.SetActive(true);
         _buttonPlay.Object.SetActive(true);
@@ -58,6 +59,8 @@ public sealed partial class MainTitle : DisplayBehaviour
 
     public void OnPlay()
     {
+        AnalyticsManager.LogFunnel("newPlayClick", "play 버튼 클릭");
+        OVSound.Instance.effect.Play("adventure_button");
         Once.Take(ref _action)?.Invoke();
     }
 
@@ -78,6 +81,10 @@ public sealed partial class MainTitle : DisplayBehaviour
         if (_OnPlatformServerLogin is null)
             return;
 
+        CrashReportHook.LogContentViewOnce(
+            FunnelCategoryCheckData.CATEGORY_CHECK_DATA,
+            FunnelCategoryCheckData.CHECK_DATA_LOGIN
+        );
         Once.Take(ref _OnPlatformServerLogin)?.Invoke();
     }
 

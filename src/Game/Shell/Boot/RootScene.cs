@@ -32,6 +32,10 @@ internal static class RootScene
     private static void BuildManagers(SceneObject root)
     {
         root.Child(nameof(MainThreadQueue)).Add<MainThreadQueue>();
+        UserInfoManager.Build(root);
+        TableDataManager.Build(root);
+        ResourceLoader.Build(root);
+        StageLogInfoManager.Build(root);
         root.Child(nameof(ScoreConfig)).Add<ScoreConfig>();
     }
 
@@ -57,10 +61,18 @@ internal static class RootScene
     private static void BuildPopups(SceneObject root, Container container)
     {
         UiCanvas(root, "Registry", CanvasOrder.Registry).Add<PopupSingleton>();
+        HighlightManager.Build(root);
+
+        var popups = UiCanvas(root, "Popups", CanvasOrder.Popups);
+        TutorialManager.Build(popups);
 
         var messages = UiCanvas(root, "Messages", CanvasOrder.Messages);
+        Popup_Gdpr.Build(messages);
+        Popup_Question.Build(messages);
+        Popup_Alert.Build(messages);
 
         var busy = UiCanvas(root, "Busy", CanvasOrder.Busy);
+        SemiLoading.Build(busy);
         container.networkLoading = NetworkLoading.Build(busy);
     }
 }

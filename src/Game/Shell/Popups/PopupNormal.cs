@@ -105,6 +105,7 @@ public sealed class PopupNormal : AnimatorPopup
 
     private void Dismiss()
     {
+        OVSound.Instance.effect.Play("menu_select");
         HideImmediately();
     }
 

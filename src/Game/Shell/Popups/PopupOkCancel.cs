@@ -46,6 +46,7 @@ public sealed class PopupOkCancel : AnimatorPopup
 
     private void Answer(ref Action? action)
     {
+        OVSound.Instance.effect.Play("menu_select");
         HideImmediately();
         Once.Take(ref action)?.Invoke();
     }
