@@ -30,7 +30,7 @@ public sealed partial class Popup_Gdpr
         popup.butttonOkOption2 = Kit.Button(withdraw, Kit.Red, StringId.Yes, at: (118, AnswerY));
         popup.butttonCloseOption2 = Kit.CloseButton(withdraw);
 
-        popup.butttonMore = Kit.Button(pages, Kit.Pale, StringId.PrivacyPolicy, at: (0, -70), size: (340, 60));
+        popup.butttonMore = Kit.Button(pages, Kit.Grey, StringId.PrivacyPolicy, at: (0, -70), size: (380, 66));
         return popup;
     }
 

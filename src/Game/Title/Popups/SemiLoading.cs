@@ -16,8 +16,11 @@ public sealed class SemiLoading : TitlePopup
         var overlay = new SemiLoading();
         var inner = overlay.AddTo(parent);
         Kit.Cover(inner);
-        Kit.Picture(inner, "ui/spinner", at: (0, 30), size: (110, 110)).Object.Add(new Animator(Spin));
-        Kit.Label(inner, StringId.Busy, at: (0, -65), width: 500);
+        var panel = Kit.Panel(inner, at: default, size: (380, 270)).Object;
+        var spinner = Kit.Picture(panel, "ui/spinner", at: (0, 34), size: (110, 110));
+        spinner.Color = Kit.Wood;
+        spinner.Object.Add(new Animator(Spin));
+        Kit.Body(panel, StringId.Busy, at: (0, -56), width: 310, height: 44);
         inner.Add<FadeGroup>();
         inner.Add(new Animator(Appear));
         return overlay;
