@@ -88,13 +88,8 @@ public sealed class PopupSingleton : PopupRegistry<PopupSingleton, AbstractPopup
     public void ShowPopup(string strMessage, Action? OnCloseButton, Action? OnOkButton, Action? OnCancelButton) =>
         Show<PopupOkCancel>(null, popup => popup.Set(OnCloseButton, OnOkButton, OnCancelButton).SetMessage(strMessage));
 
-    private static string TableText(int nStringTableId)
-    {
-        var row = OVDataManager.Instance.GetstringtableBrixRow(nStringTableId);
-        if (row is null)
-            OVDebug.LogError($"The framework's string table has no row {nStringTableId}.");
-        return row?.GetLocalString() ?? "";
-    }
+    private static string TableText(int nStringTableId) =>
+        OVDataManager.Instance.GetstringtableBrixRow(nStringTableId)?.GetLocalString() ?? "";
 
     private void Configure(DelegatePopup<PopupNormal> configure) => Show(null, configure);
 }
