@@ -14,10 +14,10 @@ public static class CanvasOrder
     public const int Popups = 500;
 
     public const int Loading = 600;
+    public const int Busy = 700;
 
     /// <summary>Alerts and questions, which any screen or popup may open.</summary>
-    public const int Messages = 700;
+    public const int Messages = 800;
 
-    public const int Busy = 800;
     public const int System = 900;
 }
