@@ -1,0 +1,49 @@
+using static OrvelSoft.Sparkles;
+
+namespace OrvelSoft;
+
+/// <summary>A line blast along one lane, or along both.</summary>
+public sealed class BlockEffect4 : BlockEffectBase
+{
+    private SceneObject _goAcross = null!;
+    private SceneObject _goUpright = null!;
+
+    /// <summary>Two line blasts mixed.</summary>
+    public void Play(E_Block eBlock)
+    {
+        Tint(eBlock);
+        Sweep(isAcross: true, isUpright: true);
+    }
+
+    /// <summary>One line blast. A kind that is no line sweeps the lanes of the last play.</summary>
+    public void Play(E_SpecialBlock eSpecialBlock, E_Block eBlock)
+    {
+        Tint(eBlock, otherwise: E_Block.TINDLE);
+        var (isAcross, isUpright) = eSpecialBlock switch
+        {
+            E_SpecialBlock.SPECIAL_4_HORIZONTAL or E_SpecialBlock.SPECIAL_FEVER_4_HORIZONTAL => (true, false),
+            E_SpecialBlock.SPECIAL_4_VERTICAL or E_SpecialBlock.SPECIAL_FEVER_4_VERTICAL => (false, true),
+            _ => (_goAcross.IsActiveSelf, _goUpright.IsActiveSelf),
+        };
+        Sweep(isAcross, isUpright);
+    }
+
+    /// <summary>The cross booster.</summary>
+    public void PlayCross() => Play(E_Block.KEMBLE);
+
+    internal static BlockEffect4 Build(SceneObject parent)
+    {
+        var effect = parent.Effect<BlockEffect4>(Lane.Whole);
+        effect._goAcross = Lane.Add(effect, isUpright: false);
+        effect._goUpright = Lane.Add(effect, isUpright: true);
+        return effect.WithJuice(Ring(72, 0.3)).With(Flash("fx/flare", 90, 0.25));
+    }
+
+    private void Sweep(bool isAcross, bool isUpright)
+    {
+        _goAcross.SetActive(isAcross);
+        _goUpright.SetActive(isUpright);
+        Show();
+        PlayState(Lane.State, OnPlay);
+    }
+}
