@@ -117,7 +117,13 @@ public sealed partial class Container
         systemPopup.OrNull()?.Object.Destroy();
         systemPopup = null;
 
-        Action<Action>[] boardSingletons = [BlockDataInspector.Create, TileDataInspector.Create];
+        Action<Action>[] boardSingletons =
+        [
+            BlockDataInspector.Create,
+            TileDataInspector.Create,
+            BlockEffectManager.Create,
+            CollectMissionEffectManager.Create,
+        ];
         foreach (var create in boardSingletons)
             create(() => checkCount++);
         StartRoutine(FinishBoot(boardSingletons.Length));

@@ -22,7 +22,8 @@ public sealed partial class BlockEffectManager
     public void PlayExplodeGround(Vector3 position, Vector3 goal, E_Block eBlock, E_SpecialBlock eSpecialBlock) =>
         PlayExplodeGround(position);
 
-    public void PlayScenePop(Vector3 position, E_Block eBlock) => _listBlockEffectScenePop.ShowAt(position).Play(eBlock);
+    public void PlayScenePop(Vector3 position, E_Block eBlock) =>
+        _listBlockEffectScenePop.ShowAt(position).Play(eBlock);
 
     public void PlayScore(Vector3 position, int nScore, E_Block eBlock, bool isScaleUp = false) =>
         _listBlockScore.ShowAt(position).Play(nScore, eBlock, isScaleUp);
@@ -52,7 +53,10 @@ public sealed partial class BlockEffectManager
     /// <summary>Slides a copy of what the model holds in a sprite's cell to a target.</summary>
     public void PlayCreateSpecialBlock(BlockSprite? blockSprite, Vector3 target, float seconds)
     {
-        if (blockSprite is { IsAlive: true } && ThreeMatchModel.Instance.GetBlockInfo(blockSprite.row, blockSprite.column) is { } block)
+        if (
+            blockSprite is { IsAlive: true }
+            && ThreeMatchModel.Instance.GetBlockInfo(blockSprite.row, blockSprite.column) is { } block
+        )
             ShowCopy(blockSprite.Object.Position, block.eBlock, block.eSpecialBlock).Move(target, seconds);
     }
 
@@ -67,7 +71,8 @@ public sealed partial class BlockEffectManager
 
     public void PlayBombx4(Vector3 position, E_Block eBlock) => _listBlockEffectBombx4.ShowAt(position).Play(eBlock);
 
-    public void PlayBombxBomb(Vector3 position, E_Block eBlock) => _listBlockEffectBombxBomb.ShowAt(position).Play(eBlock);
+    public void PlayBombxBomb(Vector3 position, E_Block eBlock) =>
+        _listBlockEffectBombxBomb.ShowAt(position).Play(eBlock);
 
     /// <summary>A colour bomb's sparks fly to its targets, which then swell.</summary>
     public void Play5(Vector3 position, IReadOnlyList<BlockSprite?> targets) =>

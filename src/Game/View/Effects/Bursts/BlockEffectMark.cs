@@ -72,7 +72,11 @@ public sealed class BlockEffectExplodeRuinsTime()
         0.7,
         Ring(64, 0.4).In(Juice.Of(E_Block.SABBO)),
         Sparks(6, 60),
-        Flash("icons/clock", 52, 0.68) with { Direction = 90, Speed = 70 }
+        Flash("icons/clock", 52, 0.68) with
+        {
+            Direction = 90,
+            Speed = 70,
+        }
     );
 
 /// <summary>A block becomes a special in bonus time.</summary>

@@ -9,7 +9,9 @@ public sealed class BlockEffectScenePop : BlockEffectBase
 
     private static readonly Clip[] pops =
     [
-        .. Juice.Fruits.Where(HasOwnState).Select(fruit => Clip.Still(StateOf(fruit)).Tint("Juice", (0, Juice.Of(fruit)))),
+        .. Juice
+            .Fruits.Where(HasOwnState)
+            .Select(fruit => Clip.Still(StateOf(fruit)).Tint("Juice", (0, Juice.Of(fruit)))),
     ];
 
     public void Play(E_Block eBlock)

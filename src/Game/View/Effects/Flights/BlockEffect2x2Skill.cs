@@ -16,7 +16,11 @@ public sealed class BlockEffect2x2Skill : BlockEffectBase
         textNum = textNum_;
         SetFlying(true);
         goPopcon.Get<SpriteRenderer>()!.Sprite = ResourceLoader.Instance.GetZavTextSprite(textNum, true);
-        trans.TweenPosition(blockSprite.Object.Position.WithZ(0), 0.6f).Eased(Ease.InOutQuart).Then(onFly).Then(PlayExplode);
+        trans
+            .TweenPosition(blockSprite.Object.Position.WithZ(0), 0.6f)
+            .Eased(Ease.InOutQuart)
+            .Then(onFly)
+            .Then(PlayExplode);
         OVSound.Instance.effect.Play("alphabet_fly");
     }
 

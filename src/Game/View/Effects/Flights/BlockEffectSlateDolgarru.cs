@@ -15,5 +15,8 @@ public sealed class BlockEffectSlateDolgarru : BlockEffectSlate
     }
 
     internal static BlockEffectSlateDolgarru Build(SceneObject parent) =>
-        parent.Effect<BlockEffectSlateDolgarru>().Sorted(EffectBuilding.OverBoard).With(Smoke(6, 40).In(Color.Hex(0x9A6AD8)));
+        parent
+            .Effect<BlockEffectSlateDolgarru>()
+            .Sorted(EffectBuilding.OverBoard)
+            .With(Smoke(6, 40).In(Color.Hex(0x9A6AD8)));
 }

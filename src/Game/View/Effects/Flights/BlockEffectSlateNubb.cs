@@ -7,7 +7,13 @@ public sealed class BlockEffectSlateNubb : BlockEffectSlate
 {
     public delegate void DelegateFlyToBlock();
 
-    public void Play(Vector3 position, IReadOnlyList<BlockInfo> targets, Template particle, DelegateFlyToBlock? delegateFlyToBlock, bool isIce)
+    public void Play(
+        Vector3 position,
+        IReadOnlyList<BlockInfo> targets,
+        Template particle,
+        DelegateFlyToBlock? delegateFlyToBlock,
+        bool isIce
+    )
     {
         if (!isIce)
             OVSound.Instance.effect.Play("lucky_light");

@@ -5,7 +5,8 @@ namespace OrvelSoft;
 /// <summary>A fever letter flies from a square match to the panel, which then counts it.</summary>
 public sealed class BlockEffectSquare : BlockEffectBase
 {
-    private static readonly Clip appear = Clip.Once("appear", 0.6).Scale("Letter", (0, 0.3), (0.2, 1.7, Ease.OutBack), (0.6, 1, Ease.InQuad));
+    private static readonly Clip appear = Clip.Once("appear", 0.6)
+        .Scale("Letter", (0, 0.3), (0.2, 1.7, Ease.OutBack), (0.6, 1, Ease.InQuad));
 
     public int typeNum;
     public SpriteRenderer sr = null!;

@@ -18,7 +18,14 @@ public abstract class BlockEffectVolley : BlockEffectBase
 
     /// <param name="templates">What the particles are copies of, in turn.</param>
     /// <param name="onArrive">Called inside this call if there is no target.</param>
-    protected void Launch(Vector3 from, List<Vector3> targets, Template[] templates, float seconds, Ease ease, Action onArrive)
+    protected void Launch(
+        Vector3 from,
+        List<Vector3> targets,
+        Template[] templates,
+        float seconds,
+        Ease ease,
+        Action onArrive
+    )
     {
         var inFlight = targets.Count;
         foreach (var (i, target) in targets.Index())

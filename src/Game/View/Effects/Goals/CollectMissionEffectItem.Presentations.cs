@@ -5,10 +5,17 @@ namespace OrvelSoft;
 // A treasure or a crystal is held up for a moment before it flies to _vecTo.
 public sealed partial class CollectMissionEffectItem
 {
-    private static readonly Clip treasureShake = Clip.Once("trell_treasure_shake", 0.5).Shake("", Channel.Angle, 14, cycles: 4);
-    private static readonly Clip treasureMove = Clip.Once("trelltreasure_move", 0.5).Turn("", (0, 0), (0.2, -15), (0.5, 0));
+    private static readonly Clip treasureShake = Clip.Once("trell_treasure_shake", 0.5)
+        .Shake("", Channel.Angle, 14, cycles: 4);
+    private static readonly Clip treasureMove = Clip.Once("trelltreasure_move", 0.5)
+        .Turn("", (0, 0), (0.2, -15), (0.5, 0));
     private static readonly Clip crystalDone = Clip.Still("sabbotreasure_done");
-    private static readonly StateMachine presentations = StateMachine.Of(Clip.Still("idle"), treasureShake, treasureMove, crystalDone);
+    private static readonly StateMachine presentations = StateMachine.Of(
+        Clip.Still("idle"),
+        treasureShake,
+        treasureMove,
+        crystalDone
+    );
 
     public Vector3 _vecTo;
 
@@ -26,7 +33,10 @@ public sealed partial class CollectMissionEffectItem
         yield return YieldInstructionCache.WaitForSeconds(GameConfig.Instance.sabboCrystalShowSeconds);
         var seconds = GameConfig.Instance.sabboCrystalCollectEffectFlyToUISeconds;
         trans.TweenPosition(_vecTo, seconds).Eased(Ease.InQuart).Then(OnShowFlySabboCryStal);
-        trans.TweenScale(PeakScale, seconds * 0.2f).Eased(Ease.OutQuart).Then(() => OnSabboCrystalScaleAni(seconds * 0.8f));
+        trans
+            .TweenScale(PeakScale, seconds * 0.2f)
+            .Eased(Ease.OutQuart)
+            .Then(() => OnSabboCrystalScaleAni(seconds * 0.8f));
     }
 
     private static IEnumerator OpenTreasureBoxSoundRoutine()

@@ -13,9 +13,11 @@ public sealed partial class CollectMissionEffectItem : TransformBehaviour
 
     public E_CollectMissionType eCollectMissionType { get; private set; }
 
-    private bool IsTindle => eCollectMissionType is > E_CollectMissionType.TINDLE_MIN and < E_CollectMissionType.TINDLE_MAX;
+    private bool IsTindle =>
+        eCollectMissionType is > E_CollectMissionType.TINDLE_MIN and < E_CollectMissionType.TINDLE_MAX;
 
-    private bool IsOxley => eCollectMissionType is > E_CollectMissionType.OXLEY_MIN and < E_CollectMissionType.OXLEY_MAX;
+    private bool IsOxley =>
+        eCollectMissionType is > E_CollectMissionType.OXLEY_MIN and < E_CollectMissionType.OXLEY_MAX;
 
     /// <summary>What a flight's time is a multiple of: the lower it starts, the longer.</summary>
     public static float GetFlyTime(float y) =>
@@ -47,7 +49,11 @@ public sealed partial class CollectMissionEffectItem : TransformBehaviour
             return;
         }
 
-        var bend = new Vector3(Rng.Visual.Range(-32f, 32f), Rng.Visual.Range(from.Y, (Screen.Height / 2f - from.Y) / 2), _nZ);
+        var bend = new Vector3(
+            Rng.Visual.Range(-32f, 32f),
+            Rng.Visual.Range(from.Y, (Screen.Height / 2f - from.Y) / 2),
+            _nZ
+        );
         if (IsOxley)
             MoveFlyingEffectOxley(bend, end, GetFlyTime(from.Y) * 1.12f, OxleyPeakScale);
         else

@@ -6,7 +6,9 @@ namespace OrvelSoft;
 /// </summary>
 public sealed class CollectMissionEffectManager : OVBundledSceneSingleton<CollectMissionEffectManager>
 {
-    public Template<CollectMissionEffectItem> templateCollectMissionEffectItem = Template.Of(CollectMissionEffectItem.Build);
+    public Template<CollectMissionEffectItem> templateCollectMissionEffectItem = Template.Of(
+        CollectMissionEffectItem.Build
+    );
 
     /// <summary>Every item ever made. Those that are shown are in the air.</summary>
     public List<CollectMissionEffectItem> collectMissionEffectItemList { get; } = [];
@@ -31,7 +33,10 @@ public sealed class CollectMissionEffectManager : OVBundledSceneSingleton<Collec
     /// <summary>A free item that shows this kind of goal.</summary>
     public CollectMissionEffectItem GetItem(E_CollectMissionType eType)
     {
-        if (collectMissionEffectItemList.Find(each => each.eCollectMissionType == eType && !each.IsShowInHierachy()) is { } free)
+        if (
+            collectMissionEffectItemList.Find(each => each.eCollectMissionType == eType && !each.IsShowInHierachy()) is
+            { } free
+        )
             return free;
 
         var item = templateCollectMissionEffectItem.Copy(Object);

@@ -9,10 +9,7 @@ internal static class Blasts
 
     /// <summary>A splash of juice, at a size of 1 for one block.</summary>
     public static Emitter[] Splash(double size) =>
-        [
-            Flash("effects/splash", 50 * size, 0.3) with { Angle = (0, 360) },
-            Droplets((int)(8 * size), 62 * size),
-        ];
+        [Flash("effects/splash", 50 * size, 0.3) with { Angle = (0, 360) }, Droplets((int)(8 * size), 62 * size)];
 
     /// <summary>The white of a <see cref="Splash"/>.</summary>
     public static Emitter[] Glint(double size) =>
@@ -23,7 +20,10 @@ internal static class Blasts
         [
             Glow(radius * 1.3, 0.4).In(Kit.Gold),
             (Smoke((int)(radius / 10), radius * 0.9) with { Scale = (radius / 220, radius / 140) }).In(Kit.Cream),
-            Flash("effects/boom", radius * 0.85, 0.28) with { Angle = (0, 360) },
+            Flash("effects/boom", radius * 0.85, 0.28) with
+            {
+                Angle = (0, 360),
+            },
             Ring(radius * 1.15, 0.36),
             Glow(radius * 0.7, 0.14),
             Stars((int)(radius / 14), radius * 1.2).In(Kit.Gold, Fire),

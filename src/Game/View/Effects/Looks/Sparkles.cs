@@ -26,7 +26,10 @@ internal static class Sparkles
     public static Emitter Glow(double radius, double life) => Flash("effects/glow", radius, life);
 
     public static Emitter Ring(double radius, double life) =>
-        Flash("fx/ring", radius, life) with { ScaleOverLife = [(0, 0.15), (1, 1, Ease.OutCubic)] };
+        Flash("fx/ring", radius, life) with
+        {
+            ScaleOverLife = [(0, 0.15), (1, 1, Ease.OutCubic)],
+        };
 
     /// <summary>A glow that pulses for as long as it is shown.</summary>
     public static Emitter Halo(double radius) =>
@@ -40,13 +43,28 @@ internal static class Sparkles
 
     /// <summary>Drops of juice that are flung out and fall.</summary>
     public static Emitter Droplets(int count, double reach) =>
-        Flung(count, reach, "effects/droplet") with { Gravity = 900, FacesMotion = true, Scale = (0.55, 1.05) };
+        Flung(count, reach, "effects/droplet") with
+        {
+            Gravity = 900,
+            FacesMotion = true,
+            Scale = (0.55, 1.05),
+        };
 
     public static Emitter Sparks(int count, double reach) =>
-        Flung(count, reach, "fx/spark") with { Scale = (0.45, 0.95), ScaleOverLife = twinkle };
+        Flung(count, reach, "fx/spark") with
+        {
+            Scale = (0.45, 0.95),
+            ScaleOverLife = twinkle,
+        };
 
     public static Emitter Stars(int count, double reach) =>
-        Flung(count, reach, "effects/star") with { Gravity = 400, Scale = (0.55, 1), Angle = (0, 72), Spin = (-360, 360) };
+        Flung(count, reach, "effects/star") with
+        {
+            Gravity = 400,
+            Scale = (0.55, 1),
+            Angle = (0, 72),
+            Spin = (-360, 360),
+        };
 
     public static Emitter Smoke(int count, double reach) =>
         Flung(count, reach, "fx/puff") with

@@ -5,9 +5,20 @@ namespace OrvelSoft;
 /// <summary>The cloud with which a spider hides four blocks for a while.</summary>
 public sealed class BlockEffectPoisonCloud : BlockEffectBase
 {
-    private static readonly (int Row, int Column)[] neighbours = [(-1, 1), (0, 1), (1, 1), (1, 0), (1, -1), (0, -1), (-1, -1), (-1, 0)];
+    private static readonly (int Row, int Column)[] neighbours =
+    [
+        (-1, 1),
+        (0, 1),
+        (1, 1),
+        (1, 0),
+        (1, -1),
+        (0, -1),
+        (-1, -1),
+        (-1, 0),
+    ];
 
-    private static readonly Clip generate = Clip.Once("block_posioncloud_generate", 0.4).Scale("Cloud", (0, 0), (0.4, 1, Ease.OutBack));
+    private static readonly Clip generate = Clip.Once("block_posioncloud_generate", 0.4)
+        .Scale("Cloud", (0, 0), (0.4, 1, Ease.OutBack));
     private static readonly Clip end = Clip.Once("block_posioncloud_end", 0.4)
         .Scale("Cloud", (0, 1), (0.4, 1.25))
         .Alpha("Cloud", (0, 1), (0.4, 0));
@@ -43,7 +54,7 @@ public sealed class BlockEffectPoisonCloud : BlockEffectBase
     public void Set(Vector3 monsterPosition, float seconds)
     {
         var view = Container.Instance.currentScene.currentView;
-        var candidates = GetBlockInfoSkillPosition(view.GetBlockByWorldPoint(monsterPosition));
+        var candidates = GetBlockInfoSkillPosition(view.GetBlockByWorldPoint(monsterPosition.XY()));
         OVUtility.ShuffleList(candidates);
         if (candidates.Find(each => GetSkillPositionBlockInfoPivot(each) != E_Pivot.NONE) is not { } block)
         {
@@ -52,7 +63,10 @@ public sealed class BlockEffectPoisonCloud : BlockEffectBase
         }
 
         Show();
-        SetPosition(view.GetPosition(block.row, block.column).WithZ(0) + GetPivotDeltaPosition(GetSkillPositionBlockInfoPivot(block)));
+        SetPosition(
+            view.GetPosition(block.row, block.column).WithZ(0)
+                + GetPivotDeltaPosition(GetSkillPositionBlockInfoPivot(block))
+        );
         _nTime = seconds;
         StopAllRoutines();
         AnimationPlayer.PlayAnimator(animator, generate.Name);
@@ -65,7 +79,13 @@ public sealed class BlockEffectPoisonCloud : BlockEffectBase
     public List<BlockInfo> GetBlockInfoSkillPosition(BlockInfo? monster) =>
         monster is null
             ? []
-            : [.. neighbours.Select(step => Model.GetBlockInfo(monster.row + step.Row, monster.column + step.Column)).OfType<BlockInfo>().Where(IsSkillAbleBlock)];
+            :
+            [
+                .. neighbours
+                    .Select(step => Model.GetBlockInfo(monster.row + step.Row, monster.column + step.Column))
+                    .OfType<BlockInfo>()
+                    .Where(IsSkillAbleBlock),
+            ];
 
     /// <summary>The first square around a block whose other three cells lie on the board and off the road.</summary>
     public E_Pivot GetSkillPositionBlockInfoPivot(BlockInfo block)

@@ -17,7 +17,10 @@ public sealed class BlockEffectRandomBox : BlockEffectBase
         .Turn("Open/Cover", (Pop, 0), (0.5, -50, Ease.OutQuad))
         .Scale("Open", (Pop, 1), (0.5, 1.25, Ease.OutCubic));
 
-    private static readonly Clip[] states = [.. Juice.Fruits.Select(fruit => opening.As($"{StatePrefix}{fruit}".ToLowerInvariant()))];
+    private static readonly Clip[] states =
+    [
+        .. Juice.Fruits.Select(fruit => opening.As($"{StatePrefix}{fruit}".ToLowerInvariant())),
+    ];
 
     public SpriteRenderer boxSpriteRenderer = null!;
     public SpriteRenderer coverSpriteRenderer = null!;

@@ -4,15 +4,21 @@ namespace OrvelSoft;
 public sealed class BlockEffectTrellMoveInfo : BlockEffectBase
 {
     // In the order of the directions, which run through these once plainly and once for Grone.
-    private static readonly (string Name, float Angle)[] ways = [("top", 90), ("bottom", 270), ("left", 180), ("right", 0)];
+    private static readonly (string Name, float Angle)[] ways =
+    [
+        ("top", 90),
+        ("bottom", 270),
+        ("left", 180),
+        ("right", 0),
+    ];
 
-    private static readonly Clip[] idles = States(
-        "idle",
-        Clip.Loop("", 0.8).Wave("Way/Arrow", Channel.X, 5)
-    );
+    private static readonly Clip[] idles = States("idle", Clip.Loop("", 0.8).Wave("Way/Arrow", Channel.X, 5));
     private static readonly Clip[] removals = States(
         "active",
-        Clip.Once("", 0.25).MoveX("Way/Arrow", (0, 0), (0.25, 30)).Scale("Way/Arrow", (0, 1), (0.25, 1.4)).Alpha("Way", (0, 1), (0.25, 0))
+        Clip.Once("", 0.25)
+            .MoveX("Way/Arrow", (0, 0), (0.25, 30))
+            .Scale("Way/Arrow", (0, 1), (0.25, 1.4))
+            .Alpha("Way", (0, 1), (0.25, 0))
     );
 
     private E_TrellMoveInfoDirection _eTrellMoveInfoDirection;
@@ -35,11 +41,19 @@ public sealed class BlockEffectTrellMoveInfo : BlockEffectBase
     private int StateIndex => _eTrellMoveInfoDirection - E_TrellMoveInfoDirection.NORMAL_TOP;
 
     /// <summary>The way from one cell to another, sideways first. The same cell twice is an error.</summary>
-    public static E_TrellMoveInfoDirection GetMoveInfoDirection(int row, int column, int nextRow, int nextColumn, bool isGrone)
+    public static E_TrellMoveInfoDirection GetMoveInfoDirection(
+        int row,
+        int column,
+        int nextRow,
+        int nextColumn,
+        bool isGrone
+    )
     {
         if ((row, column) == (nextRow, nextColumn))
         {
-            OVDebug.LogError($"_eTrellMoveInfoDirection wrong value [ current = {row}, {column} / next {nextRow}, {nextColumn}");
+            OVDebug.LogError(
+                $"_eTrellMoveInfoDirection wrong value [ current = {row}, {column} / next {nextRow}, {nextColumn}"
+            );
             return E_TrellMoveInfoDirection.NONE;
         }
 

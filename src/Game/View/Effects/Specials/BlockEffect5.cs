@@ -28,7 +28,14 @@ public sealed class BlockEffect5 : BlockEffectVolley
         parent
             .Effect<BlockEffect5>()
             .Sorted(EffectBuilding.OverBoard)
-            .With(Flash("effects/rays", 130, 0.5) with { Spin = 160 }, Flash("effects/rainbow_ring", 110, 0.45), Sparks(10, 90));
+            .With(
+                Flash("effects/rays", 130, 0.5) with
+                {
+                    Spin = 160,
+                },
+                Flash("effects/rainbow_ring", 110, 0.45),
+                Sparks(10, 90)
+            );
 
     protected override void OnLand(SceneObject particle) => particle.Particles("Hit", hit);
 }

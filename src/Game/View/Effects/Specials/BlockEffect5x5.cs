@@ -21,7 +21,13 @@ public sealed class BlockEffect5x5 : BlockEffectBase
                     .Scale($"Board/Pair/Orb{i}", (0, 0), (0.3, 1, Ease.OutBack))
         )
         .Show("Board/Orb", Merge, Blast)
-        .Scale("Board/Orb", (Merge, 0.5), (Merge + 0.2, 1, Ease.OutBack), (Blast - 0.15, 1.35), (Blast, 0.4, Ease.InBack))
+        .Scale(
+            "Board/Orb",
+            (Merge, 0.5),
+            (Merge + 0.2, 1, Ease.OutBack),
+            (Blast - 0.15, 1.35),
+            (Blast, 0.4, Ease.InBack)
+        )
         .Shake("Board/Orb", Channel.Angle, 14, cycles: 14, from: Merge);
 
     public enum E_AnimationType
@@ -48,7 +54,11 @@ public sealed class BlockEffect5x5 : BlockEffectBase
             "Charge",
             After(
                 Merge,
-                Flash("effects/rays", 330, Blast - Merge + 0.1) with { Spin = 120, AlphaOverLife = [(0.9, 1), (1, 0)] },
+                Flash("effects/rays", 330, Blast - Merge + 0.1) with
+                {
+                    Spin = 120,
+                    AlphaOverLife = [(0.9, 1), (1, 0)],
+                },
                 Gather(70, Blast - Merge - 0.3, 340, 0.3).In(Juice.Rainbow),
                 Ring(220, 0.4)
             )
@@ -56,7 +66,9 @@ public sealed class BlockEffect5x5 : BlockEffectBase
 
         var pair = board.Child("Pair");
         for (var i = 0; i < 2; i++)
-            Orb(pair, $"Orb{i}", 1.5f).Particles("Trail", Tail(70, "effects/star", 1, scatter: 50).In(Juice.Rainbow) with { Life = 0.35 }).Object.MoveToBack();
+            Orb(pair, $"Orb{i}", 1.5f)
+                .Particles("Trail", Tail(70, "effects/star", 1, scatter: 50).In(Juice.Rainbow) with { Life = 0.35 })
+                .Object.MoveToBack();
         Orb(board, "Orb", 2.4f);
 
         board.Particles(
@@ -64,7 +76,10 @@ public sealed class BlockEffect5x5 : BlockEffectBase
             After(
                 Blast - 0.03,
                 Glow(620, 0.35),
-                Flash("effects/rainbow_ring", 560, 0.65) with { ScaleOverLife = [(0, 0.1), (1, 1, Ease.OutQuad)] },
+                Flash("effects/rainbow_ring", 560, 0.65) with
+                {
+                    ScaleOverLife = [(0, 0.1), (1, 1, Ease.OutQuad)],
+                },
                 Flash("fx/flare", 420, 0.35),
                 (Stars(44, 420) with { Life = (0.5, 0.7), Scale = (0.9, 1.6) }).In(Juice.Rainbow)
             )

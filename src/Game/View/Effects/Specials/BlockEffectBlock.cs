@@ -32,7 +32,12 @@ public sealed class BlockEffectBlock : BlockEffectBase
         StartRoutine(MoveToTargetRoutine(cell, eBlock, eSpecialBlock, onComplete));
 
     /// <summary>Homes in on a cell and becomes its block, in the model and on screen.</summary>
-    public IEnumerator MoveToTargetRoutine(Coordinate cell, E_Block eBlock, E_SpecialBlock eSpecialBlock, Action? onComplete)
+    public IEnumerator MoveToTargetRoutine(
+        Coordinate cell,
+        E_Block eBlock,
+        E_SpecialBlock eSpecialBlock,
+        Action? onComplete
+    )
     {
         var view = Container.Instance.currentScene.currentView;
         var target = view.GetPosition(cell.row, cell.column).WithZ(0);

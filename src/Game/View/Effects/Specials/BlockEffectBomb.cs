@@ -22,13 +22,15 @@ public sealed class BlockEffectBomb : BlockEffectBase
     {
         var effect = parent.Effect<BlockEffectBomb>();
         effect.goDynamicShock = effect.Object.ShockWave();
-        return effect.With(
-            [
-                Ring(120, WindUp) with { ScaleOverLife = [(0, 1), (1, 0.2, Ease.InQuad)], AlphaOverLife = [(0, 0), (0.4, 1)] },
-                Gather(300, 0.04, 120, 0.1).In(Kit.Gold, Color.White),
-                Glow(56, WindUp * 1.5),
-                .. After(WindUp, Blasts.Boom(150)),
-            ]
-        );
+        return effect.With([
+            Ring(120, WindUp) with
+            {
+                ScaleOverLife = [(0, 1), (1, 0.2, Ease.InQuad)],
+                AlphaOverLife = [(0, 0), (0.4, 1)],
+            },
+            Gather(300, 0.04, 120, 0.1).In(Kit.Gold, Color.White),
+            Glow(56, WindUp * 1.5),
+            .. After(WindUp, Blasts.Boom(150)),
+        ]);
     }
 }

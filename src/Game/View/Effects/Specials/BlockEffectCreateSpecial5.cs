@@ -14,5 +14,10 @@ public sealed class BlockEffectCreateSpecial5 : BlockEffectBase
     internal static BlockEffectCreateSpecial5 Build(SceneObject parent) =>
         parent
             .Effect<BlockEffectCreateSpecial5>()
-            .With([.. Blasts.Fanfare(120), Flash("effects/rainbow_ring", 100, 0.5), .. Blasts.Twinkle(100), Stars(14, 130).In(Juice.Rainbow)]);
+            .With([
+                .. Blasts.Fanfare(120),
+                Flash("effects/rainbow_ring", 100, 0.5),
+                .. Blasts.Twinkle(100),
+                Stars(14, 130).In(Juice.Rainbow),
+            ]);
 }
