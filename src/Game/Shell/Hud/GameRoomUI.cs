@@ -3,6 +3,8 @@ namespace OrvelSoft;
 /// <summary>The root of the in-game HUD.</summary>
 public sealed partial class GameRoomUI : OVBundledSceneSingleton<GameRoomUI>
 {
+    public float ingameScreenPosY = -50;
+    public Background background = null!;
     public InGameItem inGameItem = null!;
     public Mission mission = null!;
     public Score score = null!;

@@ -7,6 +7,8 @@ public sealed partial class InGame_Background : Component
 
     public static InGame_Background Instance => instance.Value;
 
+    public void SetSpeedUpByCombo(int comboNum) { }
+
     public void Shake() => Object.TweenLocalY(-6, 0.05f).Then(() => Object.TweenLocalY(0, 0.1f));
 
     protected override void OnWake() => instance.Value = this;

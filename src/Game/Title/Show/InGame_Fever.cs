@@ -9,6 +9,12 @@ public sealed partial class InGame_Fever : Component
 
     public static InGame_Fever Instance => instance.Value;
 
+    public bool isFever { get; private set; }
+
+    public int GetRandomNum() => Rng.Game.Range(0, isLit.Length);
+
+    public Vector2 GetItemPosition(int typeNum) => Object.Position.XY();
+
     /// <summary>A letter has flown in from the board.</summary>
     public void ArriveEffect(int typeNum) => isLit[typeNum] = true;
 

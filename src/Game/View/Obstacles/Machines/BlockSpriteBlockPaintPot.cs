@@ -1,0 +1,4 @@
+namespace OrvelSoft;
+
+/// <summary>A paint pot.</summary>
+public sealed partial class BlockSpriteBlockPaintPot : BlockSpriteSequence;
