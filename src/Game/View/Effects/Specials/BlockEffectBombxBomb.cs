@@ -5,7 +5,7 @@ namespace OrvelSoft;
 /// <summary>Two bombs mixed: one explosion, and a greater one out of it.</summary>
 public sealed class BlockEffectBombxBomb : BlockEffectBase
 {
-    private const double SecondBoom = 0.12;
+    private const double SecondBoom = 0.15;
 
     public Explosion goDynamicShock = null!;
 

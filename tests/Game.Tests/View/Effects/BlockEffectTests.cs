@@ -1,0 +1,110 @@
+using System.Numerics;
+using static Dev.EffectStage;
+using static OrvelSoft.BlockEffectTrellMoveInfo;
+
+namespace Game.Tests;
+
+public sealed class BlockEffectTests : IDisposable
+{
+    private readonly HeadlessHost host = GameDriving.NewHost();
+    private readonly EffectStage stage;
+
+    public BlockEffectTests() => stage = Open(host);
+
+    private static BlockEffectManager Effects => BlockEffectManager.Instance;
+
+    private static List<BlockEffectBase> Shown => Effects.Object.GetAllInChildren<BlockEffectBase>();
+
+    private static int ObjectCount => Effects.Object.Descendants(includeInactive: true).Count();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void Every_effect_ends_by_itself_arrives_once_on_time_and_is_used_again()
+    {
+        foreach (var cue in Cues)
+        {
+            PlayThrough(cue);
+            var objects = ObjectCount;
+            PlayThrough(cue);
+            Assert.Equal((cue.Name, objects), (cue.Name, ObjectCount));
+        }
+
+        void PlayThrough(EffectCue cue)
+        {
+            var (frame, arrivals) = (0, new List<double>());
+            cue.Play(stage, () => arrivals.Add(frame * host.FrameSeconds));
+            var wasSeen = false;
+            for (frame = 1; frame * host.FrameSeconds < cue.Seconds + 0.6; frame++)
+            {
+                host.Step();
+                wasSeen = wasSeen || Shown.Count > 0;
+            }
+
+            Assert.True(wasSeen && Shown.Count == 0, cue.Name);
+            Assert.Equal(cue.Arrival is { } due ? [due] : [], arrivals.Select(time => Math.Round(time, 1)));
+        }
+    }
+
+    [Fact]
+    public void A_volley_without_targets_arrives_at_once()
+    {
+        var arrivals = 0;
+        Effects.PlaySlateNubb(Middle, [], Comets.Frost, () => arrivals++, isIce: true);
+        Effects.PlaySlateDolgarru(Middle, [], () => arrivals++);
+        Assert.Equal(2, arrivals);
+        Assert.Empty(Shown);
+
+        Effects.Play5(Middle, [null]);
+        Assert.Equal(["unlucky_light", "nubb_used_remove"], host.PlayedClips.TakeLast(2));
+        Assert.DoesNotContain("lucky_light", host.PlayedClips);
+        host.Run(0.3);
+        Assert.Empty(Shown);
+    }
+
+    [Fact]
+    public void What_a_reset_cuts_short_does_not_disturb_the_next_play()
+    {
+        var arrivals = new List<string>();
+        Effects.PlayBomb(Middle, E_Block.KEMBLE);
+        Fly(Vector3.Zero, "old");
+        Effects.PlaySlateDolgarru(Middle, [new()], () => arrivals.Add("slate"));
+        host.Run(0.5);
+
+        Effects.Reset();
+        Assert.Empty(Shown);
+        Effects.PlayBomb(Middle, E_Block.KEMBLE);
+        Fly(At(8, 8), "new");
+        host.Run(0.7);
+
+        Assert.Equal(["old"], arrivals);
+        Assert.Equal(2, Shown.Count);
+        host.Run(0.4);
+        Assert.Equal(["old", "new"], arrivals);
+
+        void Fly(Vector3 to, string name) =>
+            Effects.PlayFlyParticle(BlockEffectFlyParticle.E_Type.LINEAR, 1, Middle, to, () => arrivals.Add(name));
+    }
+
+    [Theory]
+    [InlineData(E_Block.NONE_BLOCK, E_SpecialBlock.NONE_SPECIAL)]
+    [InlineData(E_Block.SPECIAL_5, E_SpecialBlock.SPECIAL_5)]
+    [InlineData(E_Block.KEMBLE, E_SpecialBlock.SPECIAL_SQUARE)]
+    public void Only_a_fruit_outside_a_square_bursts(E_Block color, E_SpecialBlock special)
+    {
+        Effects.PlayExplode(Middle, color, special);
+        Assert.Empty(Shown);
+    }
+
+    [Fact]
+    public void An_arrow_stays_until_its_cell_is_cleared()
+    {
+        Effects.PlayTrellMoveInfo(2, 3, GetMoveInfoDirection(2, 3, 2, 4, isGrone: false));
+        Effects.PlayTrellMoveInfo(5, 3, GetMoveInfoDirection(5, 3, 4, 3, isGrone: true));
+        Effects.RemoveTrellMoveInfo(2, 3);
+        host.Run(2);
+
+        Assert.Equal("trell_moveinfo_left_idle_grone", Assert.Single(Shown).animator.State);
+        Assert.Single(host.CollectErrors(() => GetMoveInfoDirection(2, 3, 2, 3, isGrone: true)));
+    }
+}
