@@ -37,7 +37,7 @@ public sealed class BlockEffectChangeObstacle()
 
 /// <summary>A block turns into something that helps.</summary>
 public sealed class BlockEffectChangePositive()
-    : BlockEffectMark("block_boru_slate_nubbbroken", 0.5, [Ring(56, 0.35).In(Kit.Gold), .. Blasts.Twinkle(64)]);
+    : BlockEffectMark("block_boru_slate_nubbbroken", 0.5, [Glow(64, 0.4).In(Kit.Gold), .. Blasts.Twinkle(64)]);
 
 /// <summary>A booster turns a block into a special.</summary>
 public sealed class BlockEffectReadyItemSkill()

@@ -38,7 +38,8 @@ public sealed class BlockEffectFlyParticleCandy : BlockEffectBase
             .Effect<BlockEffectFlyParticleCandy>(tumble)
             .Sorted(EffectBuilding.OverBoard)
             .With(Tail(50, "fx/spark", 0.7, scatter: 36));
-        effect.goCandy = effect.Object.SpriteChild("Candy", "effects/coconut").Object;
+        effect.goCandy = effect.Object.Particles("Candy", Halo(54)).Object;
+        effect.goCandy.SpriteChild("Coconut", "effects/coconut");
         return effect;
     }
 

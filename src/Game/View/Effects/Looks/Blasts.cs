@@ -9,16 +9,16 @@ internal static class Blasts
 
     /// <summary>A splash of juice, at a size of 1 for one block.</summary>
     public static Emitter[] Splash(double size) =>
-        [Flash("effects/splash", 50 * size, 0.3) with { Angle = (0, 360) }, Droplets((int)(8 * size), 62 * size)];
+        [Flash("effects/splash", 54 * size, 0.32) with { ScaleOverLife = [(0, 0.5), (0.4, 1, Ease.OutCubic), (1, 0.2, Ease.InCubic)], AlphaOverLife = [(0.75, 1), (1, 0)], Angle = (0, 360) }, Droplets((int)(8 * size), 70 * size)];
 
     /// <summary>The white of a <see cref="Splash"/>.</summary>
     public static Emitter[] Glint(double size) =>
-        [Glow(36 * size, 0.16), Ring(42 * size, 0.22), Sparks((int)(3 * size), 48 * size)];
+        [Glow(30 * size, 0.14), Sparks((int)(3 * size), 48 * size)];
 
     /// <summary>A cartoon explosion that is over in half a second.</summary>
     public static Emitter[] Boom(double radius) =>
         [
-            Glow(radius * 1.3, 0.4).In(Kit.Gold),
+            Glow(radius * 1.3, 0.36).In(Fire),
             (Smoke((int)(radius / 10), radius * 0.9) with { Scale = (radius / 220, radius / 140) }).In(Kit.Cream),
             Flash("effects/boom", radius * 0.85, 0.28) with
             {
@@ -33,5 +33,5 @@ internal static class Blasts
     public static Emitter[] Fanfare(double radius) =>
         [Flash("effects/rays", radius, 0.55) with { Spin = 70 }, Ring(radius * 0.8, 0.4)];
 
-    public static Emitter[] Twinkle(double radius) => [Flash("fx/flare", radius * 0.8, 0.28), Sparks(8, radius * 0.9)];
+    public static Emitter[] Twinkle(double radius) => [Ring(radius * 0.7, 0.3), Flash("fx/flare", radius * 0.8, 0.28), Sparks(8, radius * 0.9)];
 }

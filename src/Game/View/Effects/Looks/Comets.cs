@@ -5,7 +5,8 @@ namespace OrvelSoft;
 /// <summary>The lights that fly to cells. Each leaves a trail, and shows for as long as its object is on.</summary>
 public static class Comets
 {
-    private static readonly Emitter[] trail = [Tail(150, "effects/glow", 0.36), Halo(34)];
+    private static readonly Emitter[] trail = [Tail(220, "effects/glow", 0.38), Halo(36)];
+    private static readonly Emitter core = Tail(220, "fx/dot", 0.7) with { Life = 0.14 };
     private static readonly Emitter glitter = Tail(45, "fx/spark", 0.6, scatter: 24) with { Life = 0.28 };
     private static readonly Clip twirl = Clip.Loop("twirl", 0.6).Spin("Star", -360);
 
@@ -13,7 +14,7 @@ public static class Comets
     public static Template Lucky { get; } = Of(nameof(Lucky), Kit.Gold);
 
     /// <summary>For a slate that hinders.</summary>
-    public static Template Unlucky { get; } = Of(nameof(Unlucky), Color.Hex(0x7B3FC4));
+    public static Template Unlucky { get; } = Of(nameof(Unlucky), Color.Hex(0xB04CFF));
 
     /// <summary>For the ice machine.</summary>
     public static Template Frost { get; } = Of(nameof(Frost), Color.Hex(0x7FD8FF));
@@ -24,7 +25,7 @@ public static class Comets
     {
         var comet = parent.Child("Comet");
         comet.Particles("Trail", trail).Color = color;
-        comet.Particles("Glitter", glitter);
+        comet.Particles("Glitter", core, glitter);
         comet.SpriteChild("Star", "effects/star").Color = Color.Lerp(color, Color.White, 0.6f);
         comet.Add(new Animator(twirl));
         return comet;

@@ -23,7 +23,7 @@ internal static class Sparkles
             AlphaOverLife = [(0.45, 1), (1, 0)],
         };
 
-    public static Emitter Glow(double radius, double life) => Flash("effects/glow", radius, life);
+    public static Emitter Glow(double radius, double life) => Flash("effects/glow", radius, life) with { Blend = Blend.Additive };
 
     public static Emitter Ring(double radius, double life) =>
         Flash("fx/ring", radius, life) with
@@ -47,7 +47,7 @@ internal static class Sparkles
         {
             Gravity = 900,
             FacesMotion = true,
-            Scale = (0.55, 1.05),
+            Scale = (0.7, 1.25),
         };
 
     public static Emitter Sparks(int count, double reach) =>
