@@ -16,8 +16,6 @@ public sealed class EffectStage : SceneBehaviour
     private const int Size = 9;
     private const int Colors = 7;
 
-    private readonly BlockSprite[,] blocks = new BlockSprite[Size, Size];
-
     /// <summary>Every effect that ends by itself.</summary>
     public static IReadOnlyList<EffectCue> Cues { get; } =
     [
@@ -44,6 +42,8 @@ public sealed class EffectStage : SceneBehaviour
         new("paint", 1.3, (_, done) => Effects.PlayFlyParticlePaint(SABBO, At(1, 5), At(7, 2), done), 1),
         new("slate-lucky", 0.6, (_, done) => Effects.PlaySlateNubb(At(1, 1), SlateTargets, Comets.Lucky, done.Invoke), 0.6),
         new("slate-unlucky", 0.6, (_, done) => Effects.PlaySlateDolgarru(At(1, 1), SlateTargets, done.Invoke), 0.6),
+        new("moving-block", 0.4, (_, done) => Effects.PlayCreateTrellSoleBlock(new(4, 4), At(1, 4), BORU, NONE_SPECIAL, done), 0.4),
+        new("poison-cloud", 1.4, (_, _) => PlayShortCloud()),
         new("letter-up", 0.6, (_, _) => Effects.PlaySquare(At(6, 2), new(-200, 400, 0), 0, 1)),
         new("letter-down", 1.1, (stage, done) => Effects.Play2x2Fly(new(-200, 400, 0), 2, stage[5, 4], done), 0.6),
     ];
@@ -52,10 +52,12 @@ public sealed class EffectStage : SceneBehaviour
 
     private static BlockEffectManager Effects => BlockEffectManager.Instance;
 
-    private static BlockInfo[] SlateTargets =>
-        [new() { row = 3, column = 7 }, new() { row = 7, column = 5 }, new() { row = 6, column = 0 }];
+    private static ThreeMatchModel Model => ThreeMatchModel.Instance;
 
-    public BlockSprite this[int x, int y] => blocks[x, y];
+    private static BlockInfo[] SlateTargets =>
+        [Model.GetBlockInfo(3, 7)!, Model.GetBlockInfo(7, 5)!, Model.GetBlockInfo(6, 0)!];
+
+    public BlockSprite this[int x, int y] => currentView.GetBlockSprite(x, y)!;
 
     /// <summary>Boots the game and puts the stage in the lobby's place.</summary>
     public static EffectStage Open(HeadlessHost host)
@@ -70,13 +72,37 @@ public sealed class EffectStage : SceneBehaviour
         stage.Supply(BlockCommonResourceInspector.Registered);
         stage.Supply(InGame_Fever.Instance);
         stage.Supply(InGame_Background.Instance);
-        stage._viewCurrent = stage.Object.Child("View", At(0, 0).XY()).Add<GameViewBase>();
-        stage.LayBoard();
+        DealBoard();
+        stage._viewCurrent = stage.Object.Child("View").Add<StillView>();
         return stage;
     }
 
     public static Vector3 At(int x, int y) =>
         new((x - 4) * GameConfig.BLOCK_SIZE, (y - 4) * GameConfig.BLOCK_SIZE - 129, GameDepthZ.BLOCK_NORMAL);
+
+    private static void DealBoard()
+    {
+        var cells = Enumerable.Range(0, Size * Size).Select(i => (X: i % Size, Y: Size - 1 - i / Size)).ToList();
+        LevelMap.Instance.SetLayout(
+            nameof(EffectStage),
+            new LevelMapSection
+            {
+                row = Size,
+                column = Size,
+                initType = E_InitType.MOTIONLESS_FIX,
+                blocks = [.. cells.Select(cell => $"{(cell.X + 3 * cell.Y) % Colors}/-1/-1")],
+                tiles = [.. cells.Select(_ => "10000")],
+                blockTypes = [TINDLE, KEMBLE, OXLEY],
+            }
+        );
+        Model.Create(LevelMap.Instance.sections, E_GameMode.OXLEY);
+    }
+
+    private static void PlayShortCloud()
+    {
+        GameConfig.Instance.garroSpiderPoisonCloudDuration = 1;
+        Effects.PlayPoisonCloud(Middle);
+    }
 
     private static void PlayMarks()
     {
@@ -95,21 +121,8 @@ public sealed class EffectStage : SceneBehaviour
             Object.Child(typeof(T).Name).Add<T>();
     }
 
-    private void LayBoard()
-    {
-        Object.SpriteChild("Sky", "worlds/jungle_0_sky", z: GameDepthZ.BACKGROUND);
-        foreach (var (x, y) in from x in Enumerable.Range(0, Size) from y in Enumerable.Range(0, Size) select (x, y))
-        {
-            var (at, color) = (At(x, y), (E_Block)((x + 3 * y) % Colors));
-            Object.SpriteChild("Tile", $"board/jungle_tile_{((x + y) % 2 == 0 ? "dark" : "light")}", at.X, at.Y, GameDepthZ.TILE);
-            var block = blocks[x, y] = BlockCommonResourceInspector.Instance.templateBlockSprite.Copy(Object);
-            block.SetSprite(color, NONE_SPECIAL);
-            block.index = x * Size + y;
-            block.Object.Position = at;
-        }
-    }
-
-    private IEnumerable<BlockSprite> BlocksOf(E_Block color) => blocks.Cast<BlockSprite>().Where(block => block.eBlock == color);
+    private IEnumerable<BlockSprite?> BlocksOf(E_Block color) =>
+        Model.AllBlocks().Where(block => block.eBlock == color).Select(currentView.GetBlockSprite);
 
     /// <summary>Takes a block of each colour off the board, and plays something in its place.</summary>
     private void EachColor(Action<Vector3, E_Block> play)
@@ -118,6 +131,26 @@ public sealed class EffectStage : SceneBehaviour
         {
             this[x, y].Hide();
             play(At(x, y), this[x, y].eBlock);
+        }
+    }
+
+    /// <summary>Shows the model's blocks on a plain floor, without the HUD that a real view is laid out by.</summary>
+    private sealed class StillView : GameViewBase
+    {
+        protected override void OrvelAwake()
+        {
+            (_nRow, _nColumn, _vecLocalPosi) = (Size, Size, At(0, 0).WithZ(0));
+            _arrTotalBlockSprite = new BlockSprite?[Size, Size];
+            Object.SpriteChild("Sky", "worlds/jungle_0_sky", z: GameDepthZ.BACKGROUND);
+            foreach (var block in Model.AllBlocks())
+            {
+                var (at, shade) = (At(block.row, block.column), (block.row + block.column) % 2 == 0 ? "dark" : "light");
+                Object.SpriteChild("Tile", $"board/jungle_tile_{shade}", at.X, at.Y, GameDepthZ.TILE);
+                var sprite = BlockCommonResourceInspector.Instance.templateBlockSprite.Copy(Object);
+                sprite.SetInfo(block);
+                sprite.Object.Position = at;
+                SetBlockSprite(block.row, block.column, sprite);
+            }
         }
     }
 }

@@ -56,9 +56,8 @@ public sealed class BlockEffectTests : IDisposable
         Assert.Empty(Shown);
 
         Effects.Play5(Middle, [null]);
-        Assert.Equal(["unlucky_light", "nubb_used_remove"], host.PlayedClips.TakeLast(2));
-        Assert.DoesNotContain("lucky_light", host.PlayedClips);
         host.Run(0.3);
+        Assert.Equal(["nubb_used_remove", "unlucky_light"], host.PlayedClips.Order());
         Assert.Empty(Shown);
     }
 
@@ -93,6 +92,34 @@ public sealed class BlockEffectTests : IDisposable
     public void Only_a_fruit_outside_a_square_bursts(E_Block color, E_SpecialBlock special)
     {
         Effects.PlayExplode(Middle, color, special);
+        Assert.Empty(Shown);
+    }
+
+    [Fact]
+    public void A_moving_block_takes_over_its_cell_and_the_sprite_there()
+    {
+        var sprite = stage[4, 4];
+        Effects.PlayCreateTrellSoleBlock(new(4, 4), At(0, 0), E_Block.BORU, E_SpecialBlock.SPECIAL_BOMB, null);
+        host.RunUntil(() => Shown.Count == 0);
+
+        var block = ThreeMatchModel.Instance.GetBlockInfo(4, 4)!;
+        Assert.Equal((E_Block.BORU, E_SpecialBlock.SPECIAL_BOMB), (block.eBlock, block.eSpecialBlock));
+        Assert.Equal((sprite, E_Block.BORU), (stage[4, 4], sprite.eBlock));
+    }
+
+    [Fact]
+    public void A_poison_cloud_keeps_to_the_board_and_off_the_road()
+    {
+        // Of the squares that touch the corner's neighbours, only the one from (1, 1) to (2, 2) is clear.
+        var (model, road) = (ThreeMatchModel.Instance, GarroModel.Instance.roadTileInfoList);
+        road.AddRange([model.GetTileInfo(0, 1)!, model.GetTileInfo(1, 0)!]);
+        Effects.PlayPoisonCloud(At(0, 0));
+        Assert.Equal((At(1, 1) + At(2, 2)).XY() / 2, Assert.Single(Shown).Object.Position.XY());
+
+        Effects.HidePoisonCloud();
+        host.Run(0.5);
+        road.Add(model.GetTileInfo(2, 2)!);
+        Effects.PlayPoisonCloud(At(0, 0));
         Assert.Empty(Shown);
     }
 
