@@ -20,7 +20,11 @@ public sealed class EffectStage : SceneBehaviour
     public static IReadOnlyList<EffectCue> Cues { get; } =
     [
         new("pop", 0.5, (stage, _) => stage.EachColor((at, color) => Effects.PlayExplode(at, color, NONE_SPECIAL))),
-        new("score", 0.8, (stage, _) => stage.EachColor((at, color) => Effects.PlayScore(at, 60 + 70 * (int)color, color))),
+        new(
+            "score",
+            0.8,
+            (stage, _) => stage.EachColor((at, color) => Effects.PlayScore(at, 60 + 70 * (int)color, color))
+        ),
         new("scene-pop", 0.5, (stage, _) => stage.EachColor(Effects.PlayScenePop)),
         new("gather", 0.3, (stage, _) => Effects.PlayCreateSpecialBlock([stage[2, 4], null, stage[6, 4]], Middle)),
         new("new-special", 0.8, (_, _) => Effects.PlayCreateSpecialBlock(Middle, SABBO)),
@@ -37,12 +41,47 @@ public sealed class EffectStage : SceneBehaviour
         new("color-bomb-pair", 3, (_, _) => Effects.Play5x5(Vector3.Zero, BlockEffect5x5.E_AnimationType.EXPLODE)),
         new("marks", 0.6, (_, _) => PlayMarks()),
         new("random-box", 0.6, (stage, _) => Effects.PlayRandomBoxOpen(stage[4, 4])),
-        new("comet", 0.6, (_, done) => Effects.PlayFlyParticle(BlockEffectFlyParticle.E_Type.PARABOLA_TO_DOWN, 0.6f, new(200, 400, 0), At(2, 2), done, true), 0.6),
-        new("coconut", 0.7, (_, done) => Effects.PlayFlyParticleGemTree(BlockEffectFlyParticleCandy.E_Type.PARABOLA, 0.6f, At(1, 5), At(7, 2), done), 0.6),
+        new(
+            "comet",
+            0.6,
+            (_, done) =>
+                Effects.PlayFlyParticle(
+                    BlockEffectFlyParticle.E_Type.PARABOLA_TO_DOWN,
+                    0.6f,
+                    new(200, 400, 0),
+                    At(2, 2),
+                    done,
+                    true
+                ),
+            0.6
+        ),
+        new(
+            "coconut",
+            0.7,
+            (_, done) =>
+                Effects.PlayFlyParticleGemTree(
+                    BlockEffectFlyParticleCandy.E_Type.PARABOLA,
+                    0.6f,
+                    At(1, 5),
+                    At(7, 2),
+                    done
+                ),
+            0.6
+        ),
         new("paint", 1.3, (_, done) => Effects.PlayFlyParticlePaint(SABBO, At(1, 5), At(7, 2), done), 1),
-        new("slate-lucky", 0.6, (_, done) => Effects.PlaySlateNubb(At(1, 1), SlateTargets, Comets.Lucky, done.Invoke), 0.6),
+        new(
+            "slate-lucky",
+            0.6,
+            (_, done) => Effects.PlaySlateNubb(At(1, 1), SlateTargets, Comets.Lucky, done.Invoke),
+            0.6
+        ),
         new("slate-unlucky", 0.6, (_, done) => Effects.PlaySlateDolgarru(At(1, 1), SlateTargets, done.Invoke), 0.6),
-        new("moving-block", 0.4, (_, done) => Effects.PlayCreateTrellSoleBlock(new(4, 4), At(1, 4), BORU, NONE_SPECIAL, done), 0.4),
+        new(
+            "moving-block",
+            0.4,
+            (_, done) => Effects.PlayCreateTrellSoleBlock(new(4, 4), At(1, 4), BORU, NONE_SPECIAL, done),
+            0.4
+        ),
         new("poison-cloud", 1.4, (_, _) => PlayShortCloud()),
         new("letter-up", 0.6, (_, _) => Effects.PlaySquare(At(6, 2), new(-200, 400, 0), 0, 1)),
         new("letter-down", 1.1, (stage, done) => Effects.Play2x2Fly(new(-200, 400, 0), 2, stage[5, 4], done), 0.6),

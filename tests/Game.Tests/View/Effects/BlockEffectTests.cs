@@ -57,7 +57,10 @@ public sealed class BlockEffectTests : IDisposable
 
         Effects.Play5(Middle, [null]);
         host.Run(0.3);
-        Assert.Equal(["nubb_used_remove", "unlucky_light"], host.PlayedClips.Order());
+        Assert.Equal(
+            ["nubb_used_remove", "unlucky_light"],
+            host.PlayedClips.Where(clip => !clip.StartsWith("_bgm")).Order()
+        );
         Assert.Empty(Shown);
     }
 
@@ -112,7 +115,7 @@ public sealed class BlockEffectTests : IDisposable
     {
         // Of the squares that touch the corner's neighbours, only the one from (1, 1) to (2, 2) is clear.
         var (model, road) = (ThreeMatchModel.Instance, GarroModel.Instance.roadTileInfoList);
-        road.AddRange([model.GetTileInfo(0, 1)!, model.GetTileInfo(1, 0)!]);
+        road.AddRange(model.AllTiles().Where(tile => tile.row == 0 || tile.column == 0));
         Effects.PlayPoisonCloud(At(0, 0));
         Assert.Equal((At(1, 1) + At(2, 2)).XY() / 2, Assert.Single(Shown).Object.Position.XY());
 

@@ -24,7 +24,8 @@ public abstract class BlockEffectMark(string state, double seconds, params Emitt
 }
 
 /// <summary>The ripple on a cell that gives its block to a new special.</summary>
-public sealed class BlockEffectExplodeGround() : BlockEffectMark("Show", 0.5, Ring(40, 0.3), Sparks(4, 36));
+public sealed class BlockEffectExplodeGround()
+    : BlockEffectMark("Show", 0.5, Ring(40, 0.3), Sparks(3, 40) with { Radius = 24, Scale = 0.5 });
 
 /// <summary>A block turns into an obstacle, in a puff of foul smoke.</summary>
 public sealed class BlockEffectChangeObstacle()

@@ -9,11 +9,18 @@ internal static class Blasts
 
     /// <summary>A splash of juice, at a size of 1 for one block.</summary>
     public static Emitter[] Splash(double size) =>
-        [Flash("effects/splash", 54 * size, 0.32) with { ScaleOverLife = [(0, 0.5), (0.4, 1, Ease.OutCubic), (1, 0.2, Ease.InCubic)], AlphaOverLife = [(0.75, 1), (1, 0)], Angle = (0, 360) }, Droplets((int)(8 * size), 70 * size)];
+        [
+            Flash("effects/splash", 54 * size, 0.32) with
+            {
+                ScaleOverLife = [(0, 0.5), (0.4, 1, Ease.OutCubic), (1, 0.2, Ease.InCubic)],
+                AlphaOverLife = [(0.75, 1), (1, 0)],
+                Angle = (0, 360),
+            },
+            Droplets((int)(8 * size), 70 * size),
+        ];
 
     /// <summary>The white of a <see cref="Splash"/>.</summary>
-    public static Emitter[] Glint(double size) =>
-        [Glow(30 * size, 0.14), Sparks((int)(3 * size), 48 * size)];
+    public static Emitter[] Glint(double size) => [Glow(30 * size, 0.14), Sparks((int)(3 * size), 48 * size)];
 
     /// <summary>A cartoon explosion that is over in half a second.</summary>
     public static Emitter[] Boom(double radius) =>
@@ -25,7 +32,7 @@ internal static class Blasts
                 Angle = (0, 360),
             },
             Ring(radius * 1.15, 0.36),
-            Glow(radius * 0.7, 0.14),
+            Glow(radius * 0.45, 0.12),
             Stars((int)(radius / 14), radius * 1.2).In(Kit.Gold, Fire),
         ];
 
@@ -33,5 +40,6 @@ internal static class Blasts
     public static Emitter[] Fanfare(double radius) =>
         [Flash("effects/rays", radius, 0.55) with { Spin = 70 }, Ring(radius * 0.8, 0.4)];
 
-    public static Emitter[] Twinkle(double radius) => [Ring(radius * 0.7, 0.3), Flash("fx/flare", radius * 0.8, 0.28), Sparks(8, radius * 0.9)];
+    public static Emitter[] Twinkle(double radius) =>
+        [Ring(radius * 0.7, 0.3), Flash("fx/flare", radius * 0.8, 0.28), Sparks(8, radius * 0.9)];
 }

@@ -23,7 +23,11 @@ internal static class Sparkles
             AlphaOverLife = [(0.45, 1), (1, 0)],
         };
 
-    public static Emitter Glow(double radius, double life) => Flash("effects/glow", radius, life) with { Blend = Blend.Additive };
+    public static Emitter Glow(double radius, double life) =>
+        Flash("effects/glow", radius, life) with
+        {
+            Blend = Blend.Additive,
+        };
 
     public static Emitter Ring(double radius, double life) =>
         Flash("fx/ring", radius, life) with

@@ -24,6 +24,18 @@ public sealed class BlockEffectBombxBomb : BlockEffectBase
         effect.goDynamicShock = effect.Object.ShockWave();
         return effect
             .With([.. Blasts.Boom(130), .. After(SecondBoom, Blasts.Boom(240))])
-            .WithJuice(After(SecondBoom, Ring(340, 0.42) with { Blend = Blend.Additive }, Droplets(26, 300) with { Scale = (1, 1.7) }));
+            .WithJuice(
+                After(
+                    SecondBoom,
+                    Ring(340, 0.42) with
+                    {
+                        Blend = Blend.Additive,
+                    },
+                    Droplets(26, 300) with
+                    {
+                        Scale = (1, 1.7),
+                    }
+                )
+            );
     }
 }
