@@ -1,0 +1,30 @@
+namespace OrvelSoft;
+
+/// <summary>The looks of the Oxley mode's obstacles.</summary>
+public sealed class BlockOxleyResourceInspector : BlockBaseResourceInspector<BlockOxleyResourceInspector>
+{
+    public readonly BlockResourceInspectorItemOxleyJewel OXLEY_JEWEL = new();
+
+    [Template("board")]
+    internal static BlockOxleyResourceInspector Build(SceneObject parent) =>
+        parent.Child(nameof(BlockOxleyResourceInspector)).Add<BlockOxleyResourceInspector>();
+
+    protected override void RegisterLayers(ObstacleLayerTable table) => table.Add<BlockSpriteOxleyJewel>(OXLEY_JEWEL);
+}
+
+public sealed class BlockResourceInspectorItemOxleyJewel()
+    : BlockResourceInspectorItemAnimated(
+        E_ObstacleBlock.OXLEY_JEWEL_MIN,
+        E_ObstacleBlock.OXLEY_JEWEL_MAX,
+        BlockSpriteOxleyJewel.BuildLook
+    )
+{
+    public readonly Sprite[] arrSprite = Sprites(
+        "obstacles/hive_crown",
+        "obstacles/hive_cup",
+        "obstacles/hive_medal",
+        "obstacles/hive_ring"
+    );
+
+    public override Sprite? GetSprite(E_ObstacleBlock eObstacleBlock_) => Pick(arrSprite, eObstacleBlock_);
+}

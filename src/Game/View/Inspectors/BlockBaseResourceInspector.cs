@@ -1,0 +1,25 @@
+namespace OrvelSoft;
+
+/// <summary>
+/// The looks of a family of obstacles: the common ones, or one mode's. It declares a public item field for each kind,
+/// and says in <see cref="RegisterLayers"/> which layer class draws it.
+/// </summary>
+public abstract class BlockBaseResourceInspector<T> : OVBundledSceneSingleton<T>
+    where T : BlockBaseResourceInspector<T>, new()
+{
+    /// <summary>The items, in the order of their fields.</summary>
+    public List<BlockResourceInspectorItemBase> tileInspectorItemList =>
+        field ??= InspectorItems.Gather<BlockResourceInspectorItemBase>(this);
+
+    /// <summary>The picture that the first item holding the code has for it, if any.</summary>
+    public virtual Sprite? GetSprite(E_ObstacleBlock eObstacleBlock_) =>
+        tileInspectorItemList.Find(item => item.IsRange(eObstacleBlock_))?.GetSprite(eObstacleBlock_);
+
+    /// <summary>Makes its kinds known to the block sprites. Waking does this; doing it again is harmless.</summary>
+    public virtual void Initialize() => RegisterLayers(ObstacleLayerTable.Instance);
+
+    /// <summary>Names each kind's layer class: <c>table.Add&lt;BlockSpriteBox&gt;(BOX)</c>.</summary>
+    protected virtual void RegisterLayers(ObstacleLayerTable table) { }
+
+    protected override void OrvelAwake() => Initialize();
+}
