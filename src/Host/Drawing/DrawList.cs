@@ -4,7 +4,7 @@ namespace Host;
 
 /// <summary>One renderer with what it inherits from the objects above it.</summary>
 /// <param name="Mask">The index of its innermost mask in <see cref="DrawList.Masks"/>, or -1.</param>
-internal readonly record struct DrawItem(Renderer Renderer, Canvas? Canvas, float Opacity, int Mask)
+internal readonly record struct DrawItem(Renderer Renderer, Canvas? Canvas, float Opacity, int Mask, bool IsCuttable)
 {
     public bool IsSeenBy(Camera camera) =>
         Canvas?.Camera is { } only ? only == camera : (Renderer.Object.Layer & camera.Mask) != 0;
@@ -26,11 +26,11 @@ internal sealed class DrawList
         items.Clear();
         keys.Clear();
         Masks.Clear();
-        Visit(world.Root, canvas: null, opacity: 1, mask: -1);
+        Visit(world.Root, canvas: null, opacity: 1, mask: -1, isCuttable: false);
         CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(items));
     }
 
-    private void Visit(SceneObject node, Canvas? canvas, float opacity, int mask)
+    private void Visit(SceneObject node, Canvas? canvas, float opacity, int mask, bool isCuttable)
     {
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
@@ -47,19 +47,22 @@ internal sealed class DrawList
                     Masks.Add((inner, mask));
                     mask = Masks.Count - 1;
                     break;
+                case Cuttable { IsRunning: true }:
+                    isCuttable = true;
+                    break;
             }
         }
 
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is Renderer { IsRunning: true } renderer)
-                Add(new(renderer, canvas, opacity, mask));
+                Add(new(renderer, canvas, opacity, mask, isCuttable));
         }
 
         for (var i = 0; i < node.Children.Count; i++)
         {
             if (node.Children[i].IsActive)
-                Visit(node.Children[i], canvas, opacity, mask);
+                Visit(node.Children[i], canvas, opacity, mask, isCuttable);
         }
     }
 

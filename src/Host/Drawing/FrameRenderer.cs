@@ -52,41 +52,41 @@ public sealed class FrameRenderer(GRContext? gpu = null) : IDisposable
 
         var worldToPixels = camera.ToScreen * screenToPixels;
         var items = list.Items;
-        var cutOut = painter.Surface.SaveCount;
-
-        // The frontmost cutout is applied first, so that each is lifted as the drawing passes it.
-        for (var i = items.Length - 1; i >= 0; i--)
+        var unclipped = painter.Surface.SaveCount;
+        var clip = (Mask: -1, IsCut: false);
+        for (var i = 0; i < items.Length; i++)
         {
-            if (items[i].Renderer is Cutout cutout && items[i].IsSeenBy(camera))
-            {
-                cutOut = painter.Surface.Save() + 1;
-                painter.Transform = cutout.Object.ToWorld * worldToPixels;
-                painter.ClipAway(cutout.Area);
-            }
-        }
-
-        var mask = -1;
-        foreach (ref readonly var item in items)
-        {
+            ref readonly var item = ref items[i];
             if (!item.IsSeenBy(camera))
                 continue;
 
-            if (item.Renderer is Cutout)
+            // What comes after a cutout is in front of it, so a clip that holds the cutout ends here.
+            var wanted = (item.Mask, IsCut: item.IsCuttable && item.Renderer is not Cutout);
+            if (wanted != clip)
             {
-                painter.Surface.RestoreToCount(--cutOut);
-                mask = -1;
-                continue;
-            }
-
-            if (item.Mask != mask)
-            {
-                painter.Surface.RestoreToCount(cutOut);
-                ApplyMask(mask = item.Mask, worldToPixels);
+                painter.Surface.RestoreToCount(unclipped);
+                ApplyMask(wanted.Mask, worldToPixels);
+                if (wanted.IsCut)
+                    ApplyCutouts(items[i..], camera, worldToPixels);
+                clip = wanted;
             }
             DrawItem(item, worldToPixels);
         }
-        painter.Surface.RestoreToCount(cutOut);
+        painter.Surface.RestoreToCount(unclipped);
         Camera.Current = outer;
+    }
+
+    private void ApplyCutouts(ReadOnlySpan<DrawItem> inFront, Camera camera, Matrix3x2 worldToPixels)
+    {
+        painter.Surface.Save();
+        foreach (ref readonly var item in inFront)
+        {
+            if (item.Renderer is not Cutout cutout || !item.IsSeenBy(camera))
+                continue;
+
+            painter.Transform = cutout.Object.ToWorld * worldToPixels;
+            painter.ClipAway(cutout.Area);
+        }
     }
 
     private void ApplyMask(int index, Matrix3x2 worldToPixels)

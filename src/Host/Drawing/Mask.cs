@@ -21,8 +21,8 @@ public sealed class SpriteMask : Mask
 }
 
 /// <summary>
-/// Draws nothing itself, but within its area hides whatever its camera draws behind it, so that what the cameras before
-/// it drew shows there.
+/// Draws nothing itself, but within its area hides the <see cref="Cuttable"/> things that its camera draws behind it.
+/// Everything else shows there as usual.
 /// </summary>
 public sealed class Cutout : Renderer
 {
@@ -30,3 +30,6 @@ public sealed class Cutout : Renderer
 
     protected internal override void Draw(Painter painter) { }
 }
+
+/// <summary>Lets a <see cref="Cutout"/> hide what is drawn on and below its object.</summary>
+public sealed class Cuttable : Component;

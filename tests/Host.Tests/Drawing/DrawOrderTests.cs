@@ -68,15 +68,16 @@ public sealed class DrawOrderTests : IDisposable
     }
 
     [Fact]
-    public void A_cutout_hides_only_what_its_camera_draws_behind_it()
+    public void A_cutout_hides_only_the_cuttable_things_behind_it()
     {
-        Root.Child("behind", z: 10).Add(new Patch { Color = blue });
+        Root.Child("floor", x: -60, z: 20).Add(new Patch { Color = red });
+        Root.Child("behind", z: 10).Add(new Patch { Color = blue }).Object.Add<Cuttable>();
         Root.Child("cutout").Add(new Cutout { Area = new(-100, 0, 200, 100) });
-        Root.Child("front", x: 60, z: -10).Add(new Patch { Color = red });
+        Root.Child("front", x: 60, z: -10).Add(new Patch { Color = red }).Object.Add<Cuttable>();
 
         Assert.Equal(
-            (SKColors.Blue, SKColors.White, SKColors.Red),
-            (host.PixelAt(0, -20), host.PixelAt(0, 20), host.PixelAt(30, 20))
+            (SKColors.Blue, SKColors.White, SKColors.Red, SKColors.Red),
+            (host.PixelAt(0, -20), host.PixelAt(0, 20), host.PixelAt(30, 20), host.PixelAt(-30, 20))
         );
     }
 

@@ -121,6 +121,7 @@ public sealed partial class Container
         [
             BlockDataInspector.Create,
             TileDataInspector.Create,
+            BlockCommonResourceInspector.Create,
             BlockEffectManager.Create,
             CollectMissionEffectManager.Create,
         ];
