@@ -8,4 +8,6 @@ public sealed partial class ConditionMove : DisplayBehaviour
     public bool IsRemainCount() => _nRemainCount > 0;
 
     public void SetRemainCount(int count) => _nRemainCount = count;
+
+    public void AddRemainCount(int count) => _nRemainCount += count;
 }

@@ -5,4 +5,9 @@ public sealed partial class Mission : Component
 {
     public CollectMission collectMission = null!;
     public ConditionMove conditionMove = null!;
+
+    public void AddRemainCount(int count) => conditionMove.AddRemainCount(count);
+
+    /// <summary>Where a time block's seconds would be announced; this title shows nothing.</summary>
+    public void ShowAddRuinsTime(int seconds) { }
 }

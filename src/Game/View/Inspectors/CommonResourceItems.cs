@@ -35,7 +35,9 @@ public sealed class BlockResourceInspectorItemUncrushableBlocking()
     {
         if (eObstacleBlock_.IsRange(UNCRUSHABLE_THROUGH_MIN, UNCRUSHABLE_THROUGH_MAX))
             return arrSprite.ElementAtOrDefault(eObstacleBlock_ - UNCRUSHABLE_THROUGH_GOLDSTONE);
-        return IsRange(eObstacleBlock_) ? Pick(arrSprite, eObstacleBlock_) : BlockCommonResourceInspector.Instance.empty;
+        return IsRange(eObstacleBlock_)
+            ? Pick(arrSprite, eObstacleBlock_)
+            : BlockCommonResourceInspector.Instance.empty;
     }
 }
 

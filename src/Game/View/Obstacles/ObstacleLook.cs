@@ -59,9 +59,7 @@ internal static class ObstacleLook
 
     /// <summary>The body flinches and shudders.</summary>
     public static Clip Flinch(string state) =>
-        Clip.Once(state, 0.3)
-            .Scale(Body, (0, 1), (0.05, 0.88), (0.14, 1.07), (0.3, 1))
-            .Shake(Body, Channel.Angle, 7);
+        Clip.Once(state, 0.3).Scale(Body, (0, 1), (0.05, 0.88), (0.14, 1.07), (0.3, 1)).Shake(Body, Channel.Angle, 7);
 
     /// <summary>The body flinches, sheds debris and goes from one sprite to the next.</summary>
     public static Clip Crack(string state, string before, string after) =>

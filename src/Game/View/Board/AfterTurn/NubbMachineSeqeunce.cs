@@ -8,7 +8,7 @@ public sealed class NubbMachineSeqeunce : OVSingleton<NubbMachineSeqeunce>
     private readonly Countdown _reports = new();
 
     /// <summary>Of several machines of one colour, only the first ever charges.</summary>
-    public void Add(BlockSpriteNubbMachine machine) => _dicNubbMachine.TryAdd(machine.eBlockType, machine);
+    public void Add(BlockSpriteNubbMachine machine) => _dicNubbMachine.TryAdd(machine.eBlock, machine);
 
     /// <summary>Charges the machine of that colour by one block.</summary>
     public void Check(E_Block eBlock)

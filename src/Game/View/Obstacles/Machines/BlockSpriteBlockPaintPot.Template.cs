@@ -28,7 +28,9 @@ public sealed partial class BlockSpriteBlockPaintPot
     {
         Clip[] clips =
         [
-            .. Enumerable.Range(0, INFLUENCE_CURRENT_COUNT).Select(charge => Showing(IdleState(color, charge), Jar(charge))),
+            .. Enumerable
+                .Range(0, INFLUENCE_CURRENT_COUNT)
+                .Select(charge => Showing(IdleState(color, charge), Jar(charge))),
             .. Enumerable.Range(1, INFLUENCE_CURRENT_COUNT - 1).Select(Filling),
             Clip.Loop(FullState(color), 0.3)
                 .Swap(Body, (0, Jar(INFLUENCE_CURRENT_COUNT)))

@@ -70,7 +70,9 @@ public sealed partial class BlockSpriteCountBomb : BlockSpriteObstacleBase
     public void SetNumber()
     {
         _srnCountBombNum.SetNumber(bombCount);
-        _spriteRendererCountBg.Sprite = Sprite.Named(bombCount <= DangerCount ? "obstacles/badge_red" : "obstacles/badge");
+        _spriteRendererCountBg.Sprite = Sprite.Named(
+            bombCount <= DangerCount ? "obstacles/badge_red" : "obstacles/badge"
+        );
     }
 
     /// <summary>Counts down. At 0 it never calls back: the turn ends with the stage.</summary>
@@ -113,7 +115,11 @@ public sealed partial class BlockSpriteCountBomb : BlockSpriteObstacleBase
         PlaySound("count_volcano");
         Scene.PauseGame();
         StartRoutine(
-            AnimationPlayer.PlayAnimator(_aniCountBomb, ExplosionState, () => Scene.FailLevel(E_FailReason.COUNT_BOMB_ZERO))
+            AnimationPlayer.PlayAnimator(
+                _aniCountBomb,
+                ExplosionState,
+                () => Scene.FailLevel(E_FailReason.COUNT_BOMB_ZERO)
+            )
         );
     }
 }

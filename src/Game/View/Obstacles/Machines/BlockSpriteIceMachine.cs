@@ -83,7 +83,13 @@ public sealed partial class BlockSpriteIceMachine : BlockSpriteObstacleBase
         }
 
         PlaySound("bx_icemachine_fire");
-        BlockEffectManager.Instance.PlaySlateNubb(trans.Position, _listBlockInfoTarget, Looks.ICE_MACHINE.goParticle, Freeze, true);
+        BlockEffectManager.Instance.PlaySlateNubb(
+            trans.Position,
+            _listBlockInfoTarget,
+            Looks.ICE_MACHINE.goParticle,
+            Freeze,
+            true
+        );
     }
 
     private void Freeze()

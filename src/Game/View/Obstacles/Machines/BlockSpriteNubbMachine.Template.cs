@@ -10,14 +10,21 @@ public sealed partial class BlockSpriteNubbMachine
     private static readonly StateMachine states = StateMachine.Of([
         .. BlockColors.All.Select(color => Clip.Loop(IdleState(color), 2.4).Wave(Body, Channel.ScaleY, 0.015)),
         .. BlockColors.All.Select(color =>
-            Clip.Once(ChargingState(color), 0.28).Stretch(Body, (0, 1, 1), (0.08, 1.13, 0.9), (0.18, 0.95, 1.08), (0.28, 1, 1))
+            Clip.Once(ChargingState(color), 0.28)
+                .Stretch(Body, (0, 1, 1), (0.08, 1.13, 0.9), (0.18, 0.95, 1.08), (0.28, 1, 1))
         ),
         Shatter(BrokenState),
     ]);
 
     internal static Animator BuildLook(SceneObject parent)
     {
-        var look = Build(parent, states, "obstacles/zav_machine_tank", Dust(0xD0FBDF), Pieces(10, "obstacles/cog", "fx/star"));
+        var look = Build(
+            parent,
+            states,
+            "obstacles/zav_machine_tank",
+            Dust(0xD0FBDF),
+            Pieces(10, "obstacles/cog", "fx/star")
+        );
         var body = look.Object.FindChild(Body)!;
         body.Add<FadeGroup>();
         var fill = body.SpriteChild("Fill", null, y: -26);

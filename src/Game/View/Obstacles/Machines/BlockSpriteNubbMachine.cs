@@ -75,7 +75,13 @@ public sealed partial class BlockSpriteNubbMachine : BlockSpriteObstacleBase
         _listBlockSpriteGaugeSkill.Clear();
         foreach (var block in Model.AllBlocks().Where(block => block.eBlock == eBlock))
         {
-            var record = Model.AddExplodeBlockInfo(block, E_SpecialBlock.NONE_SPECIAL, E_SpecialBlockMix.NONE, block, false);
+            var record = Model.AddExplodeBlockInfo(
+                block,
+                E_SpecialBlock.NONE_SPECIAL,
+                E_SpecialBlockMix.NONE,
+                block,
+                false
+            );
             Model.AddInfluenceAround(record, block);
             if (View.GetBlockSprite(block.row, block.column) is { IsAlive: true } sprite)
                 _listBlockSpriteGaugeSkill.Add(sprite);

@@ -15,7 +15,9 @@ public sealed class BlockSpriteOil : BlockSpriteObstacleBase
                 .Wave(Body, Channel.ScaleX, 0.035)
                 .Wave(Body, Channel.ScaleY, -0.035)
                 .Wave(Body, Channel.Y, 1.2, cycles: 2),
-            Clip.Once(SpreadState, 0.35).Scale(Body, (0, 0.3), (0.35, 1, Ease.OutBack)).Alpha(Body, (0, 0.3), (0.12, 1)),
+            Clip.Once(SpreadState, 0.35)
+                .Scale(Body, (0, 0.3), (0.35, 1, Ease.OutBack))
+                .Alpha(Body, (0, 0.3), (0.12, 1)),
             Clip.Once(ClearState, BreakSeconds)
                 .Scale(Body, (0, 1), (0.3, 1.4, Ease.OutQuad))
                 .Alpha(Body, (0, 1), (0.26, 0))

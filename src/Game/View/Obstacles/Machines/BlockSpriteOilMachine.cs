@@ -52,7 +52,9 @@ public sealed class BlockSpriteOilMachine : BlockSpriteObstacleBase
             Model
                 .AllBlocks()
                 .Where(block =>
-                    Model.IsConsiderNormalBlock(block) && !IsOnWater(block) && IsExtendBlockAround(block, eObstacleBlock_)
+                    Model.IsConsiderNormalBlock(block)
+                    && !IsOnWater(block)
+                    && IsExtendBlockAround(block, eObstacleBlock_)
                 )
         );
         return Model.ShuffleByPriority(listBlockInfo_);

@@ -109,7 +109,10 @@ public sealed partial class BlockSpriteSpring : BlockSpriteObstacleBase
         if (direction == E_Direction.NONE || _nFlickTotalCount < 0)
             return;
 
-        var line = Enumerable.Range(1, _nFlickTotalCount + 1).Select(steps => coordinate.Step(direction, steps)).ToList();
+        var line = Enumerable
+            .Range(1, _nFlickTotalCount + 1)
+            .Select(steps => coordinate.Step(direction, steps))
+            .ToList();
         if (line.Exists(cell => Model.GetBlockInfo(cell) is null))
             return;
 

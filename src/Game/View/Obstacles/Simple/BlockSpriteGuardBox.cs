@@ -46,7 +46,13 @@ public sealed class BlockSpriteGuardBox : BlockSpriteObstacleBase
         foreach (var (turns, side) in Sides.Index())
         {
             var (x, y) = side.Offset();
-            var plate = look.Object.SpriteChild($"{side}", "obstacles/plate", x * PlateOffset, y * PlateOffset, FlyingDepth);
+            var plate = look.Object.SpriteChild(
+                $"{side}",
+                "obstacles/plate",
+                x * PlateOffset,
+                y * PlateOffset,
+                FlyingDepth
+            );
             plate.Object.LocalAngle = 90 * turns;
             plate.Object.SetActive(false);
         }
