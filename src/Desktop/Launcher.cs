@@ -58,7 +58,7 @@ public static class Launcher
                 DataFolder = folder,
                 Settings = settings,
                 Audio = window.Audio,
-                Services = OfflineServices.All,
+                Services = OfflineServices.All.With<IClipboard>(() => new SdlClipboard()),
             }
         );
 

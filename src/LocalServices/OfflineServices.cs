@@ -7,5 +7,11 @@ public static class OfflineServices
         PhoneServices
             .None.With<IConnectivity>(() => new LocalConnectivity())
             .With<IAnalytics>(() => new LocalAnalytics())
-            .With<IBrowser>(() => new LocalBrowser());
+            .With<IBrowser>(() => new LocalBrowser())
+            .With<IAds>(() => new LocalAds())
+            .With<IConsent>(() => new LocalConsent())
+            .With<IStore>(() => new LocalStore())
+            .With<IAccount>(() => new LocalAccount())
+            .With<ICloud>(() => new LocalCloud())
+            .With<IDevice>(() => new LocalDevice());
 }

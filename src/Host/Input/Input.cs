@@ -59,7 +59,22 @@ public static class Input
     /// </summary>
     public static void Send(InputEvent happened) => state.Value.Queue.Enqueue(happened);
 
-    internal static void BeginFrame() => state.Value.TakeEvents();
+    /// <summary>While set, the back key calls this and the game does not see it: for what stands in front of the game.</summary>
+    public static Action? BackKeyOwner
+    {
+        get => state.Value.BackKeyOwner;
+        set => state.Value.BackKeyOwner = value;
+    }
+
+    internal static void BeginFrame()
+    {
+        state.Value.TakeEvents();
+        if (!WasBackPressed || BackKeyOwner is null)
+            return;
+
+        state.Value.Change = null;
+        Log.Guard(BackKeyOwner);
+    }
 
     private sealed class State
     {
@@ -70,6 +85,7 @@ public static class Input
         public float Wheel;
         public string Typed = "";
         public bool WantsTyping;
+        public Action? BackKeyOwner;
 
         public void TakeEvents()
         {

@@ -13,13 +13,19 @@ public class OVBGMPlayer : OVSoundPlayerBase
     {
         set
         {
-            base.mute = value;
             UserInfoManager.Instance.SetBgmMute(value);
-            if (value)
-                audioSource.Stop();
-            else if (nowBGMName != "")
-                PlayBGM(nowBGMName);
+            SetMuteUnsaved(value);
         }
+    }
+
+    /// <summary>Mutes or unmutes for a moment, such as an ad, that the player's saved choice must outlast.</summary>
+    public void SetMuteUnsaved(bool value)
+    {
+        base.mute = value;
+        if (value)
+            audioSource.Stop();
+        else if (nowBGMName != "")
+            PlayBGM(nowBGMName);
     }
 
     public void SetData(SoundConfig config)

@@ -9,10 +9,10 @@ public sealed class OVSound : Config<OVSound>
 
     private readonly Dictionary<string, OVEffectPlayer> _dicEffect = [];
     private OVSoundPlayerBase _dummy = null!;
-    private OVBGMPlayer? _bgm;
+    private OVBGMPlayer _bgm = null!;
     private OVEffectPlayer? _effect;
 
-    public OVSoundPlayerBase bgm => _bgm ?? _dummy;
+    public OVBGMPlayer bgm => _bgm;
 
     /// <summary>The player of the first group of effects; a silent one until there is such a group.</summary>
     public OVSoundPlayerBase effect => _effect ?? _dummy;
@@ -28,7 +28,7 @@ public sealed class OVSound : Config<OVSound>
         {
             if (entry.type == MusicType)
             {
-                _bgm?.SetData(entry);
+                _bgm.SetData(entry);
                 continue;
             }
 

@@ -33,9 +33,11 @@ public sealed partial class Container
         if (mainTitle is null)
             return;
 
+        OVGameServices.GameServicesStart();
         if (doUseStageScoreLog)
             StageLogInfoManager.Instance.Init();
 
+        NativePluginConnector.Instance.ClearIconBadgeNumber();
         CommonInspector.Instance.SetInitializeFont();
         World.Current.TargetFrameRate = BootFrameRate;
         OVUtility.SetDeviceQuality();
@@ -44,6 +46,8 @@ public sealed partial class Container
         OVDate.Instance.SetCurrentTime(Time.LocalNow);
 
         AnalyticsManager.Init(onComplete: null);
+        if (PreferenceStore.GetInt(OVGameServices.LoginKey) == 1)
+            OVGameServices.GameServicesLogin(null, null);
         ShowTitle(mainTitle);
         StartRoutine(UnloadSplash());
     }

@@ -118,5 +118,5 @@ public sealed partial class Container : OVSceneSingleton<Container>
     }
 
     /// <summary>A row of the leaderboard.</summary>
-    public sealed record RankingData(string userProfile, int iSpot, int iStar, int iRank);
+    public sealed record RankingData(PlayerProfile userProfile, int iSpot, int iStar, int iRank);
 }

@@ -55,13 +55,16 @@ public sealed partial class MainTitle : DisplayBehaviour
         titleImage.SetActive(true);
         _buttonPlay.Object.SetActive(true);
         Container.Instance.PlayRandomBGM(bLobby: true);
+        AndroidPluginReceiver.Instance.GetCountryCode();
     }
 
     public void OnPlay()
     {
+        IAPManager.Instance.PurchaseInitialize();
         AnalyticsManager.LogFunnel("newPlayClick", "play 버튼 클릭");
         OVSound.Instance.effect.Play("adventure_button");
         Once.Take(ref _action)?.Invoke();
+        PhoneServices.Get<IAds>().Start();
     }
 
     /// <summary>A platform login has begun; its busy overlay goes after three seconds, whatever comes of it.</summary>

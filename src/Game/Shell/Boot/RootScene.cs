@@ -36,6 +36,8 @@ internal static class RootScene
         TableDataManager.Build(root);
         ResourceLoader.Build(root);
         StageLogInfoManager.Build(root);
+        AdsManager.Build(root);
+        IAPManager.Build(root);
         root.Child(nameof(ScoreConfig)).Add<ScoreConfig>();
     }
 
@@ -65,6 +67,7 @@ internal static class RootScene
 
         var popups = UiCanvas(root, "Popups", CanvasOrder.Popups);
         TutorialManager.Build(popups);
+        Lobby_Ranking.Build(popups);
 
         var messages = UiCanvas(root, "Messages", CanvasOrder.Messages);
         Popup_Gdpr.Build(messages);

@@ -46,7 +46,7 @@ public sealed partial class Popup_Gdpr : TitlePopup
     {
         Dismiss(Close);
         if (!_isAgree)
-            AndroidPluginReceiver.ExitApplication();
+            AndroidPluginReceiver.Instance.ExitApplication();
         if (_isCallMainTitleScene)
             Container.Instance.mainTitle.OrNull()?._buttonPlay.Object.SetActive(true);
     }

@@ -17,7 +17,8 @@ internal sealed class Phone : IDisposable
     public UserInfoManager Start()
     {
         host?.Dispose();
-        host = new(new() { DataFolder = Files, WallClock = Clock }) { FrameSeconds = 0 };
+        host = GameDriving.NewHost(new() { DataFolder = Files, WallClock = Clock });
+        host.FrameSeconds = 0;
         var player = UserInfoManager.Build(host.World.Root);
         ResourceLoader.Build(host.World.Root);
         TableDataManager.Build(host.World.Root);
