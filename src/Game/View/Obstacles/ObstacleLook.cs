@@ -74,7 +74,7 @@ internal static class ObstacleLook
 
     /// <summary>The digits of a count of turns, sized for a <see cref="CounterBadge"/>.</summary>
     public static SpriteRenderNumber Counter(SceneObject parent) =>
-        Kit.SpriteNumber(parent, "white", digits: 2, scale: 0.52f);
+        Kit.SpriteNumber(parent, "white", digits: 2, scale: 0.48f);
 
     public static SpriteRenderer CounterBadge(SceneObject parent) => parent.SpriteChild("Badge", "obstacles/badge");
 }
