@@ -97,7 +97,9 @@ internal sealed class BlockShots : IShotList
 
         var board = SceneObject.Create("Board");
         board.LocalPosition = new(-272, -340, 0);
-        var sprites = gallery.Select((cell, i) => Place(board, cell, new(i % Width, (gallery.Length - 1 - i) / Width))).ToList();
+        var sprites = gallery
+            .Select((cell, i) => Place(board, cell, new(i % Width, (gallery.Length - 1 - i) / Width)))
+            .ToList();
         shoot.Host.Run(0.5);
         return sprites;
     }
@@ -110,7 +112,10 @@ internal sealed class BlockShots : IShotList
 
         var block = new BlockInfo { coordinate = at };
         block.Renewal(cell.Color, cell.Kind, cell.Layer);
-        block.obstacleValueList = [new() { values = [.. (cell.Values ?? []).Select(pair => new ObstacleValue(pair.Key, pair.Value))] }];
+        block.obstacleValueList =
+        [
+            new() { values = [.. (cell.Values ?? []).Select(pair => new ObstacleValue(pair.Key, pair.Value))] },
+        ];
         var sprite = BlockCommonResourceInspector.Instance.templateBlockSprite.Copy(board);
         sprite.SetInfo(block);
         return sprite;

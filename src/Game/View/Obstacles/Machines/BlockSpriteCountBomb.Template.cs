@@ -29,7 +29,7 @@ public sealed partial class BlockSpriteCountBomb
     {
         var fuse = parent.Child("CountBomb");
         fuse.SpriteChild("Alarm", "obstacles/bomb_alarm", y: -2).Alpha = 0;
-        fuse.SpriteChild("Spark", "obstacles/fuse_spark", -26, 28);
+        fuse.SpriteChild("Spark", "obstacles/fuse_spark", -28, 29);
 
         var blast = fuse.SpriteChild("Blast", "fx/flare", z: FlyingDepth - 1);
         blast.Color = Color.Hex(0xFFC24A);
