@@ -126,6 +126,7 @@ public sealed partial class Container
             BlockDataInspector.Create,
             TileDataInspector.Create,
             BlockCommonResourceInspector.Create,
+            TileCommonResourceInspector.Create,
             BlockEffectManager.Create,
             CollectMissionEffectManager.Create,
         ];

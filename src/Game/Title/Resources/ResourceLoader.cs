@@ -32,6 +32,14 @@ public sealed partial class ResourceLoader : Component
     public static Template? FindTemplate(string name) =>
         Bundle.Open(Path.Combine(Assets.Folder, ContentFolder.ResourceBundles, TemplateBundle))?.Load<Template>(name);
 
+    /// <summary><see cref="brl"/>, loaded for the current theme if nobody has asked for one yet.</summary>
+    public static BackgroundResourceLoader RequireBrl()
+    {
+        if (!brl.Exists())
+            Instance.LoadBrl(Container.Instance.nowThemeType);
+        return brl!;
+    }
+
     public Font GetFont() => UILanguage.Pick(arrayFont[0], arrayFont[0], arrayFont[1]);
 
     public Template GetMinimapItemTemplate() => minimapItemTemplate;

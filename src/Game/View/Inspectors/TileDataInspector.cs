@@ -100,6 +100,9 @@ public sealed class TileDataInspector : OVBundledSceneSingleton<TileDataInspecto
     /// <summary>The first item whose range holds the code; null when none does.</summary>
     public TileInspectorItemBase? GetData(E_Tile code) => tileInspectorItemList.Find(item => item.IsRange(code));
 
+    /// <inheritdoc cref="TileInspectorItemBase.GetSprite"/>
+    public Sprite? GetSprite(E_Tile code) => GetData(code)?.GetSprite(code);
+
     /// <summary>Whether the code's kind acts after every turn.</summary>
     public bool IsExecute(E_Tile code) => GetData(code) is { isExecute: true };
 
