@@ -12,10 +12,11 @@ public sealed class TileChildPool : OVSingleton<TileChildPool>
     /// The oldest idle layer whose last code lies strictly between the two, or else a new one. All codes of one kind
     /// have the same class of view, so the code alone says what fits.
     /// </summary>
-    public TileSpriteChildBase Get(E_Tile eMin, E_Tile eMax, Func<TileSpriteChildBase> create)
+    public TileSpriteChildBase Get<T>(E_Tile eMin, E_Tile eMax)
+        where T : TileSpriteChildBase, new()
     {
         _available.RemoveAll(layer => !layer.Exists());
-        var layer = _available.Find(idle => idle.eTile.IsRange(eMin, eMax)) ?? create();
+        var layer = _available.Find(idle => idle.eTile.IsRange(eMin, eMax)) ?? SceneObject.Create(typeof(T).Name).Add<T>();
         _available.Remove(layer);
         _inUse.Add(layer);
         return layer;

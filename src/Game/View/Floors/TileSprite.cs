@@ -152,7 +152,7 @@ public sealed class TileSprite : TransformBehaviour, IObserver
 
     private TileSpriteChildBase GetSleepingChild(TileInspectorItemBase kind, E_Tile eTile)
     {
-        var layer = TileChildPool.Instance.Get(kind.eTileMin, kind.eTileMax, () => FloorViews.Create(eTile));
+        var layer = FloorLayerTable.Instance.TakeLayer(eTile, kind);
         _nAdditionalDepth -= GameDepthZ.BLOCK_TILE_CHILD_Z_SPACE;
 
         OVUtility.SetTransformState(layer.trans, transAdditionalParent);

@@ -3,7 +3,6 @@ using static OrvelSoft.E_Tile;
 namespace OrvelSoft;
 
 /// <summary>A fence along one side of a cell.</summary>
-[FloorView(BARRICADE_MIN, BARRICADE_MAX)]
 public sealed class TileSpriteBarricade : TileSpriteChildBase
 {
     private const float Side = GameConfig.BLOCK_SIZE / 2f;

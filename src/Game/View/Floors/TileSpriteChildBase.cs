@@ -1,7 +1,7 @@
 namespace OrvelSoft;
 
 /// <summary>
-/// The view of one floor layer. A subclass claims its codes with <see cref="FloorViewAttribute"/>. Layers are pooled:
+/// The view of one floor layer. The <see cref="FloorLayerTable"/> gives a subclass its codes. Layers are pooled:
 /// each use begins with <c>Show</c>, <see cref="SetCoordinate"/> and <see cref="Initialize"/>, and ends with <see cref="Hide"/>.
 /// </summary>
 public abstract class TileSpriteChildBase : TransformBehaviour

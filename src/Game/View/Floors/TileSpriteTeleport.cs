@@ -1,7 +1,6 @@
 namespace OrvelSoft;
 
 /// <summary>The portal under a teleport's entry, or above its exit.</summary>
-[FloorView(E_Tile.TELEPORT_MIN, E_Tile.TELEPORT_MAX)]
 public partial class TileSpriteTeleport : TileSpriteChildBase
 {
     /// <summary>How far above or below its cell's centre a portal stands.</summary>

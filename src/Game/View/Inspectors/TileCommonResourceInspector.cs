@@ -1,8 +1,26 @@
 namespace OrvelSoft;
 
-/// <summary>The looks of the floors that all modes share.</summary>
-public sealed class TileCommonResourceInspector : OVBundledSceneSingleton<TileCommonResourceInspector>
+/// <summary>The looks of the floors that every mode has.</summary>
+public sealed class TileCommonResourceInspector() : TileBaseResourceInspector<TileCommonResourceInspector>(E_GameMode.COMMON)
 {
-    public Template<TileSprite> templateTileSprite = null!;
+    public Template<TileSprite> templateTileSprite = Template.Of(TileSprite.Build);
+
+    public TileResourceInspectorItemBaseTile BASE_TILE_OUT_DOOR = new();
+    public TileResourceInspectorItemEmptyTile EMPTY_TILE = new();
+    public TileResourceInspectorItemToolBlockAppearPosition TOOL_BLOCK_APPEAR_POSITION = new();
+    public TileResourceInspectorItemConveyerBeltBlock CONVEYER_BELT_BLOCK = new();
     public TileResourceInspectorItemConveyerBeltBlockTile CONVEYER_BELT_BLOCK_TILE = new();
+    public TileResourceInspectorItemTeleport TELEPORT = new();
+    public TileResourceInspectorItemBarricade BARRICADE = new();
+
+    [Template("board")]
+    internal static TileCommonResourceInspector Build(SceneObject parent) =>
+        parent.Child(nameof(TileCommonResourceInspector)).Add<TileCommonResourceInspector>();
+
+    protected override void RegisterLayers(FloorLayerTable table)
+    {
+        table.Add<TileSpriteConveyerBeltBlock>(CONVEYER_BELT_BLOCK);
+        table.Add<TileSpriteTeleport>(TELEPORT);
+        table.Add<TileSpriteBarricade>(BARRICADE);
+    }
 }

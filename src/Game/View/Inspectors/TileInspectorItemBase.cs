@@ -18,5 +18,5 @@ public sealed class TileInspectorItemBase(E_Tile min, E_Tile max, E_GameMode loo
     public bool IsRange(E_Tile code) => code.IsRange(min, max);
 
     /// <summary>The code's own sprite, or null. The tile resource inspector of its mode must be loaded.</summary>
-    public Sprite? GetSprite(E_Tile code) => FloorLooks.Instance.GetSprite(looks, code);
+    public Sprite? GetSprite(E_Tile code) => FloorLayerTable.Instance.GetSprite(looks, code);
 }

@@ -3,7 +3,6 @@ using static OrvelSoft.E_Tile;
 namespace OrvelSoft;
 
 /// <summary>A piece of belt, or the portal through which a belt leaves or enters its cell.</summary>
-[FloorView(CONVEYER_BELT_BLOCK_MIN, CONVEYER_BELT_BLOCK_MAX)]
 public sealed class TileSpriteConveyerBeltBlock : TileSpriteTeleport
 {
     /// <summary>How far beside its cell's centre a portal stands.</summary>

@@ -14,7 +14,7 @@ public sealed class TileResourceInspectorItemBaseTile() : TileResourceInspectorI
 
     /// <summary>An unknown colour gets a sprite that shows nothing.</summary>
     public Sprite GetSprite(E_StageColor color) =>
-        arrAutoTile.ElementAtOrDefault((int)color) ?? Sprite.Named("floors/none");
+        arrAutoTile.ElementAtOrDefault((int)color) ?? BlockCommonResourceInspector.Instance.empty;
 }
 
 public sealed class TileResourceInspectorItemEmptyTile()

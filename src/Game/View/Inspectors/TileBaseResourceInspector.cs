@@ -12,7 +12,14 @@ public abstract class TileBaseResourceInspector<T>(E_GameMode mode) : OVBundledS
     public virtual Sprite? GetSprite(E_Tile code) =>
         tileInspectorItemList.Find(item => item.IsRange(code))?.GetSprite(code);
 
-    protected override void OrvelAwake() => FloorLooks.Instance.Add(mode, GetSprite);
+    /// <summary>Names the layer class of each kind that is more than its sprite.</summary>
+    protected virtual void RegisterLayers(FloorLayerTable table) { }
 
-    protected override void Term() => FloorLooks.Instance.Remove(mode);
+    protected override void OrvelAwake()
+    {
+        FloorLayerTable.Instance.AddSprites(mode, GetSprite);
+        RegisterLayers(FloorLayerTable.Instance);
+    }
+
+    protected override void Term() => FloorLayerTable.Instance.RemoveSprites(mode);
 }
