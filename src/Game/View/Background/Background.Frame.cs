@@ -6,7 +6,7 @@ public sealed partial class Background
     private readonly List<SpriteRenderer> _listBgObjectChild = [];
 
     /// <summary>Frames the section in play. An earlier frame stays until it is hidden.</summary>
-    public void SetTileEdge() => SetTileEdge(Container.Instance.currentScene.currentView.trans.LocalPosition.XY());
+    public void SetTileEdge() => SetTileEdge(Container.Instance.currentScene.currentView.Object.LocalPosition.XY());
 
     /// <summary>Frames the model's current section, whose lower left cell has its centre at <paramref name="origin"/>.</summary>
     public void SetTileEdge(Vector2 origin)

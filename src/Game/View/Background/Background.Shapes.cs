@@ -41,7 +41,8 @@ public sealed partial class Background
 
     private static bool IsFloor(TileInfo? tile) =>
         tile is not null
-        && tile.GetTileInRange(E_Tile.BASE_TILE_EMPTY_OUT_MIN, E_Tile.BASE_TILE_EMPTY_OUT_MAX) != E_Tile.BASE_TILE_EMPTY_OUT;
+        && tile.GetTileInRange(E_Tile.BASE_TILE_EMPTY_OUT_MIN, E_Tile.BASE_TILE_EMPTY_OUT_MAX)
+            != E_Tile.BASE_TILE_EMPTY_OUT;
 
     private static List<E_Shape> ShapesAt(Func<E_Direction, bool> isFloor)
     {

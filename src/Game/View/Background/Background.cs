@@ -43,7 +43,9 @@ public sealed partial class Background : TransformBehaviour
 
         void SetBgo()
         {
-            trsBGO.LocalPosition = trsBGO.LocalPosition.WithZ(eGameMode == E_GameMode.TINDLE ? FrameZOverWater : FrameZ);
+            trsBGO.LocalPosition = trsBGO.LocalPosition.WithZ(
+                eGameMode == E_GameMode.TINDLE ? FrameZOverWater : FrameZ
+            );
             onLoadCallback?.Invoke();
         }
     }

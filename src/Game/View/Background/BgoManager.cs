@@ -31,7 +31,10 @@ public sealed class BgoManager : OVSceneSingleton<BgoManager>
     public Dictionary<int, BgoThemeBaseResourceInspector> dicThemeMaptool { get; } = [];
 
     private static AssetBundleLoaderBase[] Loaders =>
-        [ResourceManager.Instance.assetBundleLoaderResource, ResourceManager.Instance.assetBundleLoaderDownloadResource];
+        [
+            ResourceManager.Instance.assetBundleLoaderResource,
+            ResourceManager.Instance.assetBundleLoaderDownloadResource,
+        ];
 
     public static string GetThemeNameCurrent() =>
         MyInfo.Instance.stage.GetStageType() switch

@@ -13,7 +13,9 @@ public class BgoThemeBaseResourceInspector : Component
 
     [Template("board", Name = "BgoThemeResourceInspector_special1")]
     internal static BgoThemeBaseResourceInspector BuildSpecial(SceneObject parent) =>
-        parent.Child("Theme").Add(new BgoThemeSpecialDungeonResourceInspector { themeDefine = new(E_StageColor.SPECIAL) });
+        parent
+            .Child("Theme")
+            .Add(new BgoThemeSpecialDungeonResourceInspector { themeDefine = new(E_StageColor.SPECIAL) });
 }
 
 public sealed class BgoThemeSpecialDungeonResourceInspector : BgoThemeBaseResourceInspector;

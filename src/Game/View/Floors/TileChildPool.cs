@@ -16,7 +16,8 @@ public sealed class TileChildPool : OVSingleton<TileChildPool>
         where T : TileSpriteChildBase, new()
     {
         _available.RemoveAll(layer => !layer.Exists());
-        var layer = _available.Find(idle => idle.eTile.IsRange(eMin, eMax)) ?? SceneObject.Create(typeof(T).Name).Add<T>();
+        var layer =
+            _available.Find(idle => idle.eTile.IsRange(eMin, eMax)) ?? SceneObject.Create(typeof(T).Name).Add<T>();
         _available.Remove(layer);
         _inUse.Add(layer);
         return layer;

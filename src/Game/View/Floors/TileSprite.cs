@@ -84,7 +84,10 @@ public sealed class TileSprite : TransformBehaviour, IObserver
 
         foreach (var record in tileInfo.childList.Where(record => record.isPossibleResolve))
         {
-            if (_listChildUse.Find(each => record.eTileMin <= each.eTile && each.eTile <= record.eTileMax) is not { } layer)
+            if (
+                _listChildUse.Find(each => record.eTileMin <= each.eTile && each.eTile <= record.eTileMax)
+                is not { } layer
+            )
                 continue;
 
             layer.Resolve(record.eTile, bResolve ? RemoveTile : null);
@@ -142,7 +145,8 @@ public sealed class TileSprite : TransformBehaviour, IObserver
 
     /// <summary>Whether this is one of the chequered floor's darker cells. The pattern covers nine by nine.</summary>
     public bool IsDeepColorBaseTile() =>
-        row is >= 0 and < ChequeredSize && (column is >= 0 and < ChequeredSize ? (row + column) % 2 == 0 : row % 2 == 1);
+        row is >= 0 and < ChequeredSize
+        && (column is >= 0 and < ChequeredSize ? (row + column) % 2 == 0 : row % 2 == 1);
 
     private (E_Tile, Sprite) GetChequer()
     {

@@ -55,5 +55,9 @@ public sealed class TileResourceInspectorItemConveyerBeltBlockTile()
     }
 
     private static RoadSceneObject[] Shapes(bool isClockwise) =>
-        [.. BeltPiece.ForEachShape(isClockwise, ConveyerBeltTileSprite.Track).Select(pieces => new RoadSceneObject(pieces))];
+        [
+            .. BeltPiece
+                .ForEachShape(isClockwise, ConveyerBeltTileSprite.Track)
+                .Select(pieces => new RoadSceneObject(pieces)),
+        ];
 }

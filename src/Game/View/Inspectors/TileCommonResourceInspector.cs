@@ -1,7 +1,8 @@
 namespace OrvelSoft;
 
 /// <summary>The looks of the floors that every mode has.</summary>
-public sealed class TileCommonResourceInspector() : TileBaseResourceInspector<TileCommonResourceInspector>(E_GameMode.COMMON)
+public sealed class TileCommonResourceInspector()
+    : TileBaseResourceInspector<TileCommonResourceInspector>(E_GameMode.COMMON)
 {
     public Template<TileSprite> templateTileSprite = Template.Of(TileSprite.Build);
 

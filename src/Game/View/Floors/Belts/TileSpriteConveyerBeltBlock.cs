@@ -35,7 +35,8 @@ public sealed class TileSpriteConveyerBeltBlock : TileSpriteTeleport
 
     private static Coordinate GetPortalOffset(TileInfo? tileInfo, int across, int up, bool isEntry)
     {
-        var code = tileInfo?.GetTileInRange(CONVEYER_BELT_BLOCK_MIN, CONVEYER_BELT_BLOCK_ANTICLOCKWISE_MAX) ?? NONE_TILE;
+        var code =
+            tileInfo?.GetTileInRange(CONVEYER_BELT_BLOCK_MIN, CONVEYER_BELT_BLOCK_ANTICLOCKWISE_MAX) ?? NONE_TILE;
         var sign = isEntry ? 1 : -1;
         return BeltPiece.Read(code, CONVEYER_BELT_BLOCK_CLOCKWISE_MIN)?.Shape switch
         {
