@@ -16,6 +16,7 @@ internal static class ContentBuilder
     [
         JsonStep.Run,
         StringStep.Run,
+        StageStep.Run,
         FontStep.Run,
         ArtStep.Run,
         SoundStep.Run,

@@ -4,7 +4,7 @@ namespace ContentBuild;
 /// <param name="file">The source's path.</param>
 /// <param name="line">Counted from 1; 0 when the fault is the whole file's.</param>
 /// <param name="reason">What is wrong, for the person who edits the file.</param>
-internal sealed class ContentException(string file, int line, string reason)
+public sealed class ContentException(string file, int line, string reason)
     : Exception($"{file}{(line > 0 ? $"({line})" : "")}: error CONTENT: {reason.ReplaceLineEndings(" ")}")
 {
     public string File { get; } = file;

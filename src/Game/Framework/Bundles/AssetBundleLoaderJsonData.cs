@@ -3,7 +3,15 @@ namespace OrvelSoft;
 /// <summary>The loader of configs, tables and stages. It indexes them from each bundle's manifest text.</summary>
 public sealed class AssetBundleLoaderJsonData : AssetBundleLoaderLocal
 {
+    private readonly Dictionary<string, string> _dicGivenText = [];
     private bool _bIndexed;
+
+    /// <summary>The text asset of that name; null when there is none.</summary>
+    public string? GetText(string strName) =>
+        _dicGivenText.GetValueOrDefault(strName) ?? GetAssetFromAssetBundle<TextAsset>(strName)?.Text;
+
+    /// <summary>Gives a text that stands before the bundles' own: for tests and tools.</summary>
+    public void SetText(string strName, string strText) => _dicGivenText[strName] = strText;
 
     public override IEnumerator DownloadAssetBundle(Action? onComplete)
     {

@@ -57,9 +57,8 @@ public abstract class Config<T> : OVSceneSingleton<T>
 
     private void LoadWithMainThreadQueue()
     {
-        var loader = ResourceManager.Instance.assetBundleLoaderJsonData;
-        if (loader.GetAssetFromAssetBundle<TextAsset>(_strJsonName, true, true) is { } asset)
-            ParseJson(asset.Text);
+        if (ResourceManager.Instance.assetBundleLoaderJsonData.GetText(_strJsonName) is { } text)
+            ParseJson(text);
         else
             OVDebug.LogError($"{nameof(LoadWithMainThreadQueue)}: the asset {_strJsonName} is null");
     }

@@ -8,6 +8,7 @@ public sealed partial class OVUIConfig : Config<OVUIConfig>
 
     public StageInfo[] stageInfo = [];
 
+    private readonly Dictionary<int, E_StageType> _dicGivenStageType = [];
     private Dictionary<string, StageInfo>? _dicStageInfo;
 
     private Dictionary<string, StageInfo> Index => _dicStageInfo ?? MakeDicStageInfo();
@@ -33,10 +34,20 @@ public sealed partial class OVUIConfig : Config<OVUIConfig>
     public string GetStageStringFromIndex(int nStageIndex, int nRound) =>
         $"{nStageIndex}{RoundMark}{(nRound == 0 ? MyInfo.Instance.stage.roundCurrent : nRound)}";
 
-    /// <summary>Every stage of this title is played in rounds.</summary>
-    public E_StageType GetStageTypeFromLevel(int nStageIndex) => E_StageType.SPECIAL_DUNGEON;
+    /// <summary>Every stage of this title is played in rounds. Only <see cref="SetStage"/> makes any other type.</summary>
+    public E_StageType GetStageTypeFromLevel(int nStageIndex) =>
+        _dicGivenStageType.GetValueOrDefault(nStageIndex, E_StageType.SPECIAL_DUNGEON);
 
-    public bool IsSpecialStageFromIndex(int nStageIndex) => true;
+    public bool IsSpecialStageFromIndex(int nStageIndex) =>
+        GetStageTypeFromLevel(nStageIndex) == E_StageType.SPECIAL_DUNGEON;
+
+    /// <summary>Adds or replaces a stage of the loaded catalogue: for tests and tools.</summary>
+    public void SetStage(int nStageIndex, E_StageType eStageType, IEnumerable<StageInfo> rounds)
+    {
+        stageInfo = [.. stageInfo.Where(info => info.nStageIndex != nStageIndex), .. rounds];
+        _dicGivenStageType[nStageIndex] = eStageType;
+        _dicStageInfo = null;
+    }
 
     /// <summary>The highest round that the stage has, gaps or not; 0 for an unknown stage.</summary>
     public int GetTotalRoundAtSpecialDungeon(int nStageIndex) =>
@@ -50,6 +61,7 @@ public sealed partial class OVUIConfig : Config<OVUIConfig>
     {
         base.Clear();
         stageInfo = [];
+        _dicGivenStageType.Clear();
         _dicStageInfo = null;
     }
 

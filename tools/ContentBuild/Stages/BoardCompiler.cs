@@ -1,0 +1,132 @@
+using OrvelSoft;
+using static OrvelSoft.E_Tile;
+
+namespace ContentBuild;
+
+/// <summary>Makes a section from its grids and settings.</summary>
+internal static class BoardCompiler
+{
+    private static readonly Dictionary<string, E_InitType> Openings = new()
+    {
+        ["rolled"] = E_InitType.MOTIONLESS_RANDOM,
+        ["fixed"] = E_InitType.MOTIONLESS_FIX,
+    };
+
+    public static StageBoard Compile(StageSource source, int index)
+    {
+        var grid = source.Grids.Find(grid => grid.Kind == GridKind.Board);
+        source.Place.Require(grid is { Rows.Count: > 0 }, "The board is missing.");
+        int width = grid.Rows[0].Words.Length;
+        grid.Rows[0]
+            .Place.Require(
+                width is > 0 and <= GameConfig.MAP_MAX_SIZE,
+                $"A board is 1 to {GameConfig.MAP_MAX_SIZE} cells wide."
+            );
+
+        var cells = ReadGrid(grid, width, source);
+        foreach (var overlay in source.Grids.Where(grid => grid.Kind == GridKind.Overlay))
+        {
+            (overlay.Rows.LastOrDefault()?.Place ?? source.Place).Require(
+                overlay.Rows.Count == grid.Rows.Count,
+                $"The overlay has {overlay.Rows.Count} rows, the board {grid.Rows.Count}."
+            );
+            ReadGrid(overlay, width, source, onto: cells);
+        }
+
+        int[] position = source.Find("at")?.Numbers(2, min: -99) ?? [index, 0];
+        var board = new StageBoard
+        {
+            Place = grid.Rows[0].Place,
+            Width = width,
+            Cells = cells,
+            Reserved = source.Grids.Find(grid => grid.Kind == GridKind.Reserved) is { } reserved
+                ? ReadGrid(reserved, width, source)
+                : [],
+            Colors = [.. source.Require("colors").Words.Select(word => ReadColor(word, source)).Distinct()],
+            Lanes = ReadLanes(source, width),
+            Opening = source.Find("opening")?.Member(Openings) ?? E_InitType.MOTIONLESS_RANDOM,
+            Position = new(position[0], position[1]),
+        };
+        Belts.Lay(board);
+        cells.ForEach(StackFloors);
+        return board;
+    }
+
+    private static List<StageCell> ReadGrid(
+        SourceGrid grid,
+        int width,
+        StageSource legend,
+        List<StageCell>? onto = null
+    )
+    {
+        List<StageCell> cells = [];
+        foreach (var (fromTop, row) in grid.Rows.Index())
+        {
+            var texts = row.Words;
+            row.Place.Require(texts.Length == width, $"This row has {texts.Length} cells, not {width}.");
+            foreach (var (x, text) in texts.Index())
+            {
+                var cell = onto?[cells.Count] ?? new(new(x, grid.Rows.Count - 1 - fromTop), row.Place);
+                cells.Add(CellReader.Read(cell, text, legend));
+            }
+        }
+        return cells;
+    }
+
+    /// <summary>Puts the floor layers in the order on which the game relies, over a base tile if none was drawn.</summary>
+    private static void StackFloors(StageCell cell)
+    {
+        if (!cell.Has(BASE_TILE_MIN, BASE_TILE_EMPTY_MAX))
+            cell.Floors.Add(BASE_TILE_GREEN);
+
+        E_Tile[] stacked = [.. cell.Floors.Distinct().OrderBy(Height)];
+        cell.Floors.Clear();
+        cell.Floors.AddRange(stacked);
+
+        static int Height(E_Tile code) =>
+            code.IsRange(BASE_TILE_MIN, BASE_TILE_EMPTY_MAX) ? 0
+            : code.IsRange(BORU_ICE_MIN, BORU_ICE_MAX) || code.IsRange(TINDLE_WATERROAD_MIN, TINDLE_WATERROAD_MAX) ? 1
+            : Belts.IsTeleport(code) ? 3
+            : 2;
+    }
+
+    private static E_Block ReadColor(SourceValue sign, StageSource legend) =>
+        CellReader.Read(sign, legend).Color is var color && color.IsPlainColor()
+            ? color
+            : throw sign.Place.Fault($"\"{sign.Text}\" is no colour.");
+
+    private static BlockAppearTypeList[] ReadLanes(StageSource source, int width)
+    {
+        var tables = Enumerable
+            .Range(1, width)
+            .Select(lane => source.Find($"lane {lane}") ?? source.Find("lanes"))
+            .ToList();
+        return tables.Exists(table => table is not null)
+            ? [.. tables.Select(table => ReadLane(table ?? new(". 100", source.Place), source))]
+            : [];
+    }
+
+    private static BlockAppearTypeList ReadLane(SourceValue table, StageSource legend)
+    {
+        BlockAppearType[] entries = [.. table.Items.Select(item => ReadLaneEntry(item, legend))];
+        table.Place.Require(entries.Sum(entry => entry.percentage) == 100, "A lane's shares must sum to 100.");
+        return new() { row = entries };
+    }
+
+    private static BlockAppearType ReadLaneEntry(SourceValue item, StageSource legend)
+    {
+        var (sign, share) = item.Counted();
+        var cell = CellReader.Read(sign, legend);
+        item.Place.Require(
+            cell is { Floors: [], Obstacles: [] or [{ Values.Count: 0 }] },
+            $"\"{sign.Text}\": what falls has no floor, no values and at most one obstacle."
+        );
+        return new()
+        {
+            block = cell.Color,
+            special = cell.Special,
+            obstacle = cell.Obstacles.FirstOrDefault()?.Code ?? E_ObstacleBlock.NONE_OBSTACLE,
+            percentage = share,
+        };
+    }
+}

@@ -1,0 +1,171 @@
+using System.Text.Json;
+using OrvelSoft;
+using static OrvelSoft.E_ObstacleBlock;
+using static OrvelSoft.E_Tile;
+
+namespace ContentBuild;
+
+/// <summary>What the modes that only samples play take for granted.</summary>
+internal static class SiblingRules
+{
+    private const int PartsMonster = E_CollectMissionType.GARRO_MONSTER_PARTS - E_CollectMissionType.GARRO_MIN;
+
+    public static void CheckKemble(CompiledRound round)
+    {
+        var monsters = Monsters(round);
+        round
+            .PlaceOf("config")
+            .Require(
+                monsters.TrueForAll(monster => monster.condition_value is [>= 1, ..]),
+                "Every monster needs a condition_value of at least 1."
+            );
+
+        foreach (var board in round.Boards)
+        {
+            var bodies = board
+                .CellsWith(KEMBLE_MONSTER_POSITION_MIN, KEMBLE_MONSTER_POSITION_MAX)
+                .GroupBy(cell =>
+                    cell.Obstacles.Find(layer =>
+                        layer.Code.IsRange(KEMBLE_MONSTER_POSITION_MIN, KEMBLE_MONSTER_POSITION_MAX)
+                    )!.Code
+                );
+            foreach (var body in bodies)
+            {
+                var (width, height) = Extent(body);
+                body.First()
+                    .Require(body.Count() == width * height, "the cells of one monster code must form a rectangle.");
+                body.First()
+                    .Require(
+                        monsters.Exists(monster =>
+                            (monster.obstacle, monster.row_size, monster.column_size) == (body.Key, width, height)
+                        ),
+                        $"the config has no monster of {width}x{height} cells with the obstacle {body.Key:D}."
+                    );
+            }
+        }
+    }
+
+    public static void CheckGarro(CompiledRound round)
+    {
+        round
+            .PlaceOf("config")
+            .Require(Monsters(round).TrueForAll(monster => monster.speed > 0), "Every monster needs a speed.");
+        foreach (var board in round.Boards)
+        {
+            board.Place.Require(
+                board.CellsOn(GARRO_ROAD_START_POSITION_MIN, GARRO_ROAD_START_POSITION_MAX).Any(),
+                "The road has no start."
+            );
+            foreach (var lever in board.CellsWith(GARRO_LEVER_THORN_MIN, GARRO_SIGNAL_LAMP_MAX))
+                lever.Require(
+                    board.Around(lever).Any(cell => cell.Has(GARRO_ROAD_MIN, GARRO_ROAD_MAX)),
+                    "a lever or lamp stands beside the road."
+                );
+        }
+    }
+
+    /// <summary>With any other hit points, a monster that comes apart stops for good at its first hit.</summary>
+    public static void CheckPartsMonsters(CompiledRound round, int matchDamage) =>
+        round
+            .PlaceOf("config")
+            .Require(
+                Monsters(round)
+                    .TrueForAll(monster =>
+                        monster.index != PartsMonster
+                        || Enumerable.Range(2, 4).Any(hits => monster.hp == hits * matchDamage)
+                    ),
+                $"The hp of a PARTS monster is 2 to 5 times {matchDamage}."
+            );
+
+    public static void CheckTrell(CompiledRound round)
+    {
+        foreach (var board in round.Boards)
+        {
+            var walked = StageBoard.Flood(
+                board.CellsOn(TRELL_ROAD_POSITION_START_MIN, TRELL_ROAD_POSITION_START_MAX),
+                cell =>
+                    board
+                        .Around(cell)
+                        .Where(IsWalkable)
+                        .Concat(board.ExitsOf(cell, TRELL_NUBB_TELEPORT_MIN, TRELL_NUBB_TELEPORT_MAX))
+            );
+            board.Place.Require(
+                walked.Any(cell => cell.Has(TRELL_ROAD_POSITION_END_MIN, TRELL_ROAD_POSITION_END_MAX)),
+                "No road leads from a start to an end."
+            );
+            board.Place.Require(
+                HasSoles(round, board),
+                "Nothing gives soles: add a spawn, a lane table, a generator or eggs."
+            );
+            CheckTracks(board);
+        }
+    }
+
+    private static bool IsWalkable(StageCell cell) =>
+        cell.Has(TRELL_ROAD_MIN, TRELL_ROAD_POSITION_MAX) || cell.Floors.Exists(Belts.IsBelt);
+
+    private static bool HasSoles(CompiledRound round, StageBoard board) =>
+        round.Spawns.Any(spawn =>
+            spawn.blockType is > ProbabilityBlockType.E_Type.TRELL_MIN and < ProbabilityBlockType.E_Type.TRELL_MAX
+        )
+        || board
+            .Cells.Concat(board.Reserved)
+            .Select(cell => cell.Special)
+            .Concat(board.LaneEntries.Select(entry => entry.special))
+            .Any(special => special is > E_SpecialBlock.TRELL_SOLE_MIN and < E_SpecialBlock.TRELL_SOLE_MAX)
+        || board.CellsWith(TRELL_EGG_MIN, TRELL_EGG_MAX).Any()
+        || board.CellsWith(BLOCK_GENERATOR_TRELL_SOLE1 - 1, BLOCK_GENERATOR_MAX).Any();
+
+    private static void CheckTracks(StageBoard board)
+    {
+        var tracks = board
+            .CellsOn(TRELL_MOVING_ROAD_BACK_MIN, TRELL_MOVING_ROAD_BACK_MAX)
+            .GroupBy(cell => cell.Floor(TRELL_MOVING_ROAD_BACK_MIN, TRELL_MOVING_ROAD_BACK_MAX));
+        foreach (var track in tracks)
+        {
+            var (width, height) = Extent(track);
+            track
+                .First()
+                .Require(
+                    Math.Min(width, height) == 1 && track.Count() == width * height,
+                    "a track is one straight line."
+                );
+            track
+                .First()
+                .Require(
+                    track.Any(cell => !cell.Floors.Contains(TRELL_MOVING_ROAD)),
+                    "a track is longer than its platform."
+                );
+        }
+    }
+
+    private static (int Width, int Height) Extent(IEnumerable<StageCell> cells) =>
+        (
+            cells.Max(cell => cell.At.row) - cells.Min(cell => cell.At.row) + 1,
+            cells.Max(cell => cell.At.column) - cells.Min(cell => cell.At.column) + 1
+        );
+
+    private static List<Monster> Monsters(CompiledRound round)
+    {
+        try
+        {
+            return Json.Read<List<Monster>>(round.Extras["monster"]!.ToJsonString());
+        }
+        catch (JsonException e)
+        {
+            throw round.PlaceOf("config").Fault($"The monsters can't be read at {e.Path}.");
+        }
+    }
+
+    /// <summary>The keys of Kemble's and Garro's monster rows that the rules look at.</summary>
+    private struct Monster()
+    {
+        public E_ObstacleBlock obstacle = NONE_OBSTACLE;
+        public int index = 0;
+        public int hp = 0;
+        public int row_size = 0;
+        public int column_size = 0;
+        public int[] condition_value = [];
+        public float speed = 0;
+    }
+}

@@ -1,0 +1,115 @@
+using OrvelSoft;
+
+namespace ContentBuild;
+
+/// <summary>The standard legend: each short sign, and the code names or other signs that it stands for.</summary>
+public static class Signs
+{
+    /// <summary>The colours' letters in the order of <see cref="E_Block"/>: pink, red, violet, yellow, blue, green, orange.</summary>
+    public const string Colors = "PRVYBGO";
+
+    private static readonly string[] Sides = ["LEFT", "RIGHT", "TOP", "BOTTOM"];
+    private static readonly string[] PieceSizes = ["1x1", "2x1", "1x2", "2x2", "3x2", "2x3", "3x3"];
+
+    public static IReadOnlyDictionary<string, string> Standard { get; } =
+        new Dictionary<string, string>(
+            Blocks()
+                .Concat(Obstacles())
+                .Concat(Floors())
+                .Concat(Tindle())
+                .Concat(Oxley())
+                .Concat(Boru())
+                .Select(entry => KeyValuePair.Create(entry.Sign, entry.Meaning))
+        );
+
+    private static IEnumerable<(string Sign, string Meaning)> Blocks() =>
+        [
+            (".", ""),
+            ("empty", "EMPTY"),
+            ("-", "SPECIAL_4_HORIZONTAL"),
+            ("|", "SPECIAL_4_VERTICAL"),
+            ("*", "SPECIAL_BOMB"),
+            ("@", "SPECIAL_5"),
+            .. Colored("", ""),
+            .. from color in Colors from special in "-|*" select ($"{color}{special}", $"{color}+{special}"),
+        ];
+
+    private static IEnumerable<(string Sign, string Meaning)> Obstacles() =>
+        [
+            ("_", "BASE_TILE_EMPTY_OUT+EMPTY_THROUGH_MASK"),
+            ("#", "BASE_TILE_EMPTY_OUT+EMPTY_BLOCKING_MASK"),
+            ("iron", "UNCRUSHABLE_BLOCKING_IRON"),
+            ("fz", "ICE"),
+            ("fos", "WHEEL"),
+            ("gas", "OIL"),
+            ("vent", "OIL_MACHINE"),
+            ("icer", "ICE_MACHINE"),
+            ("tick", "COUNT_BOMB"),
+            ("?", "RANDOM_BOX"),
+            ("gen", "BLOCK_GENERATOR_RANDOM"),
+            ("spr<", "SPRING_LEFTWARD"),
+            ("spr>", "SPRING_RIGHTWARD"),
+            ("spr^", "SPRING_UPWARD"),
+            ("tnt", "GUARD_BOX_4_DIRECTION"),
+            .. Levels("c", 5, level => $"BOX_{level}"),
+            .. Levels("s", 5, level => $"STONE_{level}"),
+            .. Levels("j", 2, level => $"JAIL_{level}"),
+            .. Levels("d", 6, level => $"BRONZE_DICE_{level}"),
+            .. Colored("pot", "BLOCK_PAINT_POT_"),
+            .. Colored("zav", "NUBB_MACHINE_"),
+            .. Sided<E_ObstacleBlock>("g", "GUARD_BOX_"),
+        ];
+
+    private static IEnumerable<(string Sign, string Meaning)> Floors() =>
+        [
+            ("drop", "TOOL_BLOCK_APPEAR_POSITION"),
+            .. Sided<E_Tile>("w", "BARRICADE_"),
+            .. Levels("in", 20, pair => $"TELEPORT_ENTRY_{pair - 1}"),
+            .. Levels("out", 20, pair => $"TELEPORT_EXIT_{pair - 1}"),
+            .. Levels("bin", 11, pair => $"CONVEYER_BELT_BLOCK_TELEPORT_ENTRY_{pair - 1}"),
+            .. Levels("bout", 11, pair => $"CONVEYER_BELT_BLOCK_TELEPORT_EXIT_{pair - 1}"),
+        ];
+
+    private static IEnumerable<(string Sign, string Meaning)> Tindle() =>
+        [
+            ("~", "TINDLE_WATERROAD_WATER_ROAD"),
+            ("~1", "TINDLE_WATERROAD_GROUND"),
+            ("~2", "TINDLE_WATERROAD_GROUND_2"),
+            ("rock", "TINDLE_WATERROAD_UNCRUSHABLE"),
+            ("src", "~+TINDLE_ROAD_POSITION_START_0"),
+            ("fish", "~+TINDLE_FIRE"),
+            ("dam", "~+TINDLE_BEAVER_DAM"),
+            ("gate", "~+TINDLE_HYDRAULIC_SET_CLOSE"),
+            ("open", "~+TINDLE_HYDRAULIC_SET_OPEN"),
+            ("volc", "~+TINDLE_VOLCANO"),
+            .. Sided<E_ObstacleBlock>("p", "TINDLE_PIPE_").Select(pipe => (pipe.Sign, "~+" + pipe.Meaning)),
+        ];
+
+    private static IEnumerable<(string Sign, string Meaning)> Oxley() =>
+        [("E", "OXLEY_EXIT_NORMAL"), .. Levels("h", 4, kind => $"{E_ObstacleBlock.OXLEY_JEWEL_CROWN + (kind - 1)}")];
+
+    private static IEnumerable<(string Sign, string Meaning)> Boru() =>
+        [
+            ("palm", "BORU_GEM_TREE"),
+            ("nut", "BORU_GEM"),
+            .. Levels("i", 2, level => $"BORU_ICE_{level - 1}"),
+            .. PieceSizes.Select(size => ($"idol{size}", $"BORU_GOLD_NUBB_{size}")),
+            .. PieceSizes.Select(size => ($"slate{size}", $"BORU_SLATE_NUBB_{size}")),
+            .. PieceSizes.Select(size => ($"slab{size}", $"BORU_SLATE_DOLGARRU_{size}")),
+        ];
+
+    private static IEnumerable<(string Sign, string Meaning)> Levels(string sign, int count, Func<int, string> name) =>
+        Enumerable.Range(1, count).Select(level => ($"{sign}{level}", name(level)));
+
+    private static IEnumerable<(string Sign, string Meaning)> Colored(string sign, string kind) =>
+        Colors.Select((letter, color) => ($"{sign}{letter}", $"{kind}{(E_Block)color}"));
+
+    /// <summary>The members that are named after sides, by the initials of those: "gLT" for GUARD_BOX_LEFT_TOP.</summary>
+    private static IEnumerable<(string Sign, string Meaning)> Sided<T>(string sign, string kind)
+        where T : struct, Enum =>
+        from name in Enum.GetNames<T>()
+        where name.StartsWith(kind)
+        let sides = name[kind.Length..].Split('_')
+        where sides.All(Sides.Contains)
+        select (sign + string.Concat(sides.Select(side => side[0])), name);
+}

@@ -1,0 +1,19 @@
+namespace ContentBuild;
+
+public enum GridKind
+{
+    Board,
+
+    /// <summary>More signs for the cells of the board, so that floor and content can be drawn apart.</summary>
+    Overlay,
+
+    /// <summary>The blocks that wait above the board.</summary>
+    Reserved,
+}
+
+/// <summary>Rows of cells parted by blanks, the top row first.</summary>
+public sealed record SourceGrid(GridKind Kind, List<SourceValue> Rows)
+{
+    public static SourceGrid Of(GridKind kind, IEnumerable<IEnumerable<string>> rows) =>
+        new(kind, [.. rows.Select(cells => new SourceValue(string.Join(' ', cells), SourcePlace.Memory))]);
+}
