@@ -11,6 +11,9 @@ internal sealed class BareBoard : IDisposable
         SceneObject.Create("Inspectors").Add<BlockDataInspector>().Object.Add<TileDataInspector>();
     }
 
+    /// <summary>The model of a world that has been set up otherwise.</summary>
+    public BareBoard(HeadlessHost host) => Host = host;
+
     public HeadlessHost Host { get; }
 
     public ThreeMatchModel Model => ThreeMatchModel.Instance;
@@ -54,7 +57,12 @@ internal sealed class BareBoard : IDisposable
         var selected = Model.GetBlockBeingSwapped(swapped, direction)!;
         BlockInfo.SwapInfo(selected, swapped);
         Assert.True(Model.Is5BombMatch(selected, swapped) || Model.IsMatchCurrentTurn(selected, swapped));
+        RecordSwap(selected, swapped, direction);
+    }
 
+    /// <summary>Records what two blocks that have just changed places remove.</summary>
+    public void RecordSwap(BlockInfo selected, BlockInfo swapped, E_Direction direction)
+    {
         Model.CleanUpData();
         if (
             Model.CheckSpecialMatchAndAddRemoveBlockInfos(selected, swapped) == E_SpecialBlockMix.NONE

@@ -1,0 +1,224 @@
+using static OrvelSoft.E_Direction;
+using static OrvelSoft.E_ObstacleBlock;
+
+namespace Game.Tests;
+
+public class GameViewTests
+{
+    [Fact]
+    public void A_swap_that_matches_nothing_comes_back_and_one_that_matches_is_removed_and_refilled()
+    {
+        using var board = new ViewedBoard("1234 2341 0102 3014");
+        var dragged = board.View.GetBlockSprite(0, 0);
+
+        Assert.False(board.Swap(board[0, 0], RIGHT));
+        Assert.Same(dragged, board.View.GetBlockSprite(0, 0));
+        Assert.Empty(board.View.FindMismatches());
+        Assert.Single(board.Host.PlayedClips, SoundFileName.Shuffle_back);
+
+        Assert.True(board.Swap(board[1, 0], TOP));
+        board.Explode();
+        Assert.Equal("1234 2341 ...2 3114", board.Picture);
+
+        board.Refill();
+        Assert.EndsWith("4 1231 2342 3114", board.Picture);
+        Assert.Empty(board.View.FindMismatches());
+        Assert.True(board.View.isAtRest);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Sprites_follow_the_model_through_specials_mixes_and_cascades(int seed)
+    {
+        using var board = new ViewedBoard(
+            "???????? ???????? ??*???#? ???????? ?o????*? ???????? ???##??? ????????",
+            section =>
+            {
+                section.initType = E_InitType.MOTIONLESS_RANDOM;
+                section.blockTypes = section.blockTypes[..4];
+            },
+            seed
+        );
+
+        for (int turn = 0; turn < 25 && board.Model.GetBlockInfoMatchHint(true) is { } hint; turn++)
+        {
+            var (block, direction) = hint.Find(step => step.eDirecton != NONE);
+            Assert.True(board.Swap(block, direction));
+            board.Settle();
+            Assert.DoesNotContain(board.Model.AllBlocks(), cell => cell.IsNone());
+        }
+
+        // Nothing is left on screen that the grid has forgotten.
+        board.Host.Run(2);
+        Assert.Equal(64, board.View.Object.GetAllInChildren<BlockSprite>().Count);
+    }
+
+    [Fact]
+    public void A_block_whose_sprite_is_hidden_or_missing_is_removed_all_the_same()
+    {
+        using var board = new ViewedBoard("010 201");
+        board.Swap(board[1, 0], TOP);
+        board.View.GetBlockSprite(0, 1)!.Hide();
+        board.View.SetBlockSprite(2, 1, null);
+
+        board.Explode();
+
+        Assert.All([board[0, 1], board[1, 1], board[2, 1]], block => Assert.True(block.IsNone()));
+    }
+
+    [Fact]
+    public void A_reserved_block_drops_in_with_all_its_layers()
+    {
+        using var board = new ViewedBoard(
+            "010 201",
+            section =>
+            {
+                section.reservedBlocks = [$"-1/-1/{WHEEL:D}_{BRONZE_DICE_MIN + 1:D}", "3/-1/-1", "4/-1/-1"];
+                BlockAppearType anyColor = new() { block = E_Block.NONE_BLOCK, special = E_SpecialBlock.NONE_SPECIAL, obstacle = NONE_OBSTACLE };
+                section.blockAppear = [.. Enumerable.Repeat(new BlockAppearTypeList { row = [anyColor] }, 3)];
+            }
+        );
+        board.Swap(board[1, 0], TOP);
+        board.Explode();
+        board.Refill();
+
+        Assert.Equal(2, board[0, 1].listObstacleBlock.Count);
+        Assert.Equal(2, board.View.GetBlockSprite(0, 1)!.Object.GetAllInChildren<BlockSpriteObstacleBase>().Count);
+    }
+
+    [Theory]
+    [InlineData(E_RandomBoxType.SPECIAL_BOMB, E_SpecialBlock.SPECIAL_BOMB, NONE_OBSTACLE)]
+    [InlineData(E_RandomBoxType.SPECIAL_5, E_SpecialBlock.SPECIAL_5, NONE_OBSTACLE)]
+    [InlineData(E_RandomBoxType.COUNT_BOMB, E_SpecialBlock.COUNT_BOMB, COUNT_BOMB)]
+    [InlineData(E_RandomBoxType.BOX_1, E_SpecialBlock.NONE_SPECIAL, BOX_1)]
+    public void A_matched_random_box_leaves_its_prize(
+        E_RandomBoxType prize,
+        E_SpecialBlock special,
+        E_ObstacleBlock obstacle
+    )
+    {
+        using var board = new ViewedBoard(
+            "010 201",
+            section => section.blocks[0] = $"0/{E_SpecialBlock.RANDOM_BOX:D}/{RANDOM_BOX:D}"
+        );
+        board.Scene.RandomBoxItems = [new() { eRandomBoxType = prize, percentage = 100 }];
+        board.Swap(board[1, 0], TOP);
+
+        board.Explode();
+        board.Host.Run(1);
+
+        Assert.Equal((special, obstacle), (board[0, 1].eSpecialBlock, board[0, 1].eObstacleBlock));
+        Assert.Empty(board.View.FindMismatches());
+    }
+
+    [Theory]
+    [InlineData(GUARD_BOX_LEFT, true)]
+    [InlineData(GUARD_BOX_RIGHT_TOP_BOTTOM, false)]
+    [InlineData(GUARD_BOX_4_DIRECTION, true)]
+    public void A_guard_box_fends_off_a_match_on_a_guarded_side(E_ObstacleBlock box, bool survives)
+    {
+        using var board = new ViewedBoard("010# 2013", section => section.blocks[3] = $"-1/-1/{box:D}");
+        board.Swap(board[1, 0], TOP);
+
+        board.Explode();
+
+        Assert.Equal(survives, board[3, 1].hasObstacle);
+    }
+
+    [Theory]
+    [InlineData("40800 40500 40700 40600", "01 23", "20 31")]
+    [InlineData("40100_43001 40100_43000 10000 10000", "01 23", "10 23")]
+    [InlineData("40100 40100 10000 10000", "01 23", "01 23")] // Open-ended, so it stands still.
+    [InlineData("51800 51500 51700 51600", "01 23", "13 02")]
+    public void A_belt_loop_carries_each_block_one_cell(string floors, string before, string after)
+    {
+        using var board = new ViewedBoard(before, section => section.tiles = floors.Split(' '));
+
+        board.Await(done => Assert.True(board.View.OperateConveyerBelt(done)));
+
+        Assert.Equal(after, board.Picture);
+        Assert.Empty(board.View.FindMismatches());
+        Assert.All(
+            board.Model.AllTiles(),
+            tile =>
+                Assert.Equal(
+                    OVUtility.GetVector2ByCoordnate(tile.row, tile.column),
+                    board.View.GetTileSprite(tile.row, tile.column)!.Object.LocalPosition.XY()
+                )
+        );
+    }
+
+    [Fact]
+    public void A_shuffle_shows_the_new_colours_by_the_time_that_it_names()
+    {
+        using var board = new ViewedBoard("0123 1230 2301 3012");
+        var shuffled = board.Model.ShuffleBlocks()!;
+
+        board.View.ShuffleAllSprite(shuffled);
+        Assert.False(board.View.isAtRest);
+        board.Host.Run(board.View.GetMaxShuffleDelay());
+
+        Assert.Empty(shuffled);
+        Assert.Empty(board.View.FindMismatches());
+    }
+
+    [Fact]
+    public void Screen_points_find_their_cells_and_drags_their_directions()
+    {
+        using var board = new ViewedBoard("012 120");
+        var view = board.View;
+        var centre = view.GetScreenPoint(1, 0);
+
+        Assert.Equal(0, centre.X);
+        Assert.Same(board[1, 0], view.GetBlockBySwapScreenPoint(centre + new Vector2(-34, 33)));
+        Assert.Same(board[2, 1], view.GetBlockByScreenPoint(centre + new Vector2(34, 34)));
+        Assert.Null(view.GetBlockByWorldPointNarrowArea(centre + new Vector2(20, 0)));
+        Assert.Null(view.GetBlockBySwapScreenPoint(centre - new Vector2(0, 35)));
+        Assert.All(
+            [TOP, RIGHT, BOTTOM, LEFT],
+            way => Assert.Equal(way, view.GetDirectionTwoPoints(new(way.Offset().row, way.Offset().column), default))
+        );
+    }
+
+    [Theory]
+    [InlineData(TOP, 0, -2272)]
+    [InlineData(LEFT, 1280, 0)]
+    public void The_first_of_three_sections_scrolls_in_from_two_away_and_leaves_the_way_it_came(
+        E_Direction direction,
+        float stepX,
+        float stepY
+    )
+    {
+        using var board = new ViewedBoard("012 120");
+        var (rest, step) = (board.View.Object.Position, new Vector3(stepX, stepY, 0));
+        var section = LevelMap.Instance.sections[0];
+        LevelMap.Instance.sections = [section, section, section];
+        var view = board.Scene.Object.Child("First").Add<GameViewBase>();
+
+        view.Create(0, section, 3, direction);
+        Assert.Equal(rest + 2 * step, view.Object.Position);
+
+        view.ScrollAllSectionView(direction);
+        board.Host.RunUntil(() => view.isAtRest);
+        Assert.Equal(rest, view.Object.Position);
+
+        view.ScrollNextSectionView(direction);
+        board.Host.RunUntil(() => view.isAtRest);
+        Assert.Equal(rest + step, view.Object.Position);
+    }
+
+    [Fact]
+    public void A_stopped_view_never_calls_back()
+    {
+        using var board = new ViewedBoard("010 201");
+        board.Swap(board[1, 0], TOP);
+
+        board.View.ExplodeAllBlockRemoveList(() => Assert.Fail("It called back."));
+        board.View.StopGame();
+        board.Host.Run(2);
+
+        Assert.Equal("000 211", board.Picture);
+    }
+}
