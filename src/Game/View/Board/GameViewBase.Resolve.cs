@@ -1,5 +1,4 @@
 using static OrvelSoft.BlockInfo;
-using static OrvelSoft.E_Direction;
 using static OrvelSoft.E_ObstacleBlock;
 
 namespace OrvelSoft;
@@ -73,7 +72,7 @@ public partial class GameViewBase
     /// </summary>
     public bool IsBlockByGuardBoxObstacle(BlockInfo blockInfo) =>
         !IsExistExplodeList(blockInfo, bSelf: true)
-        && !GetOpenSides(blockInfo.eObstacleBlock)
+        && !GuardedSides.GetOpenSides(blockInfo.eObstacleBlock)
             .Any(side => IsExistExplodeList(model.GetBlockInfo(blockInfo.coordinate.Step(side)), bSelf: false));
 
     /// <summary>Whether some explosion removes the block. Line blasts count only with <paramref name="bSelf"/>.</summary>
@@ -85,26 +84,6 @@ public partial class GameViewBase
 
     private static Coordinate GetNewSpecialCell(ExplodeBlockInfo record) =>
         new(record.newSpecialBlockRow, record.newSpecialBlockColumn);
-
-    private static E_Direction[] GetOpenSides(E_ObstacleBlock guardBox) =>
-        guardBox switch
-        {
-            GUARD_BOX_LEFT => [TOP, RIGHT, BOTTOM],
-            GUARD_BOX_RIGHT => [TOP, LEFT, BOTTOM],
-            GUARD_BOX_TOP => [LEFT, RIGHT, BOTTOM],
-            GUARD_BOX_BOTTOM => [LEFT, RIGHT, TOP],
-            GUARD_BOX_LEFT_BOTTOM => [RIGHT, TOP],
-            GUARD_BOX_RIGHT_BOTTOM => [LEFT, TOP],
-            GUARD_BOX_RIGHT_TOP => [LEFT, BOTTOM],
-            GUARD_BOX_LEFT_TOP => [RIGHT, BOTTOM],
-            GUARD_BOX_LEFT_TOP_BOTTOM => [RIGHT],
-            GUARD_BOX_RIGHT_TOP_BOTTOM => [LEFT],
-            GUARD_BOX_LEFT_RIGHT_TOP => [BOTTOM],
-            GUARD_BOX_LEFT_RIGHT_BOTTOM => [TOP],
-            GUARD_BOX_LEFT_RIGHT => [TOP, BOTTOM],
-            GUARD_BOX_TOP_BOTTOM => [RIGHT, LEFT],
-            _ => [],
-        };
 
     private BlockSprite? GetShownSprite(BlockInfo block) =>
         GetBlockSprite(block) is { } sprite && sprite.IsShowInHierachy() ? sprite : null;

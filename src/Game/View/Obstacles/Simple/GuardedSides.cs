@@ -30,10 +30,16 @@ internal readonly record struct GuardedSides(string Name, string Initials)
     public bool IsBombBox => Initials.Length == 4;
 
     /// <summary>A code's place in <see cref="All"/>. One that names no sides counts as the first.</summary>
-    public static int IndexOf(E_ObstacleBlock code) =>
-        Math.DivRem(code - E_ObstacleBlock.GUARD_BOX_LEFT, CodeStep) is (>= 0 and var index, 0) && index < All.Count
-            ? index
-            : 0;
+    public static int IndexOf(E_ObstacleBlock code) => Find(code) ?? 0;
+
+    /// <summary>The sides from which a box can be hit. A code that names no sides has none open.</summary>
+    public static IEnumerable<E_Direction> GetOpenSides(E_ObstacleBlock code) =>
+        Enum.GetValues<E_Direction>().Where(side => side.IsStraight() && Find(code) is { } index && !All[index].Has(side));
 
     public bool Has(E_Direction side) => Initials.Contains($"{side}"[0]);
+
+    private static int? Find(E_ObstacleBlock code) =>
+        Math.DivRem(code - E_ObstacleBlock.GUARD_BOX_LEFT, CodeStep) is (>= 0 and var index, 0) && index < All.Count
+            ? index
+            : null;
 }
