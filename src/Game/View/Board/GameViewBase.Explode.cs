@@ -31,7 +31,9 @@ public partial class GameViewBase
     public void ExplodeAllBlockRemoveList(DelegateCompleteRemoveAni? onRemoved) =>
         StartMotion(ExplodeAllBlockRemoveListRoutine(onRemoved));
 
-    /// <summary>Plays one explosion: waits for its moment and its effect, then hits its cells and their neighbours.</summary>
+    /// <summary>
+    /// Plays one explosion: waits for its moment and its effect, then hits its cells and their neighbours.
+    /// </summary>
     public virtual IEnumerator ExplodeBlockRoutine(ExplodeBlockInfo explodeBlockInfo)
     {
         yield return Wait.Seconds(explodeBlockInfo.delay);
@@ -75,7 +77,9 @@ public partial class GameViewBase
         delegateCompleteRemoveAni?.Invoke();
     }
 
-    /// <summary>Gives every record its delay, sorts them by it, and leaves the cells that they share to the bombs.</summary>
+    /// <summary>
+    /// Gives every record its delay, sorts them by it, and leaves the cells that they share to the bombs.
+    /// </summary>
     private static IEnumerator SortingAllBlockRemoveList()
     {
         var records = model.explodeBlockInfoList;

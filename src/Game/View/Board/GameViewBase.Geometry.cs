@@ -82,7 +82,9 @@ public partial class GameViewBase
 
     private Vector3? GetSpritePosition(Coordinate cell) => GetBlockSprite(cell.row, cell.column)?.Object.Position;
 
-    /// <summary>A cell's square includes its left and bottom edges, and leaves the other two to its neighbours.</summary>
+    /// <summary>
+    /// A cell's square includes its left and bottom edges, and leaves the other two to its neighbours.
+    /// </summary>
     private BlockInfo? FindBlock(Vector2 point, float reach, Func<Coordinate, Vector3?> getCentre)
     {
         foreach (var cell in AllCells())

@@ -6,7 +6,9 @@ namespace OrvelSoft;
 // Opening a random box.
 public partial class GameViewBase
 {
-    /// <summary>Replaces the box with what a roll on the stage's table gives. The prize survives this turn step.</summary>
+    /// <summary>
+    /// Replaces the box with what a roll on the stage's table gives. The prize survives this turn step.
+    /// </summary>
     public void SetRandomBoxBlock(BlockInfo blockInfo)
     {
         var sprite = GetShownSprite(blockInfo);
@@ -27,7 +29,9 @@ public partial class GameViewBase
         blockInfo.isNewSpecialBlock = true;
     }
 
-    /// <summary>Gives a prize a random colour that completes no match. Without such a colour it is a colour bomb.</summary>
+    /// <summary>
+    /// Gives a prize a random colour that completes no match. Without such a colour it is a colour bomb.
+    /// </summary>
     public void SetRandomBoxOpenBlock(
         BlockInfo blockInfo,
         BlockSprite? blockSprite,

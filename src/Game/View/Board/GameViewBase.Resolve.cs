@@ -72,10 +72,13 @@ public partial class GameViewBase
     /// </summary>
     public bool IsBlockByGuardBoxObstacle(BlockInfo blockInfo) =>
         !IsExistExplodeList(blockInfo, bSelf: true)
-        && !GuardedSides.GetOpenSides(blockInfo.eObstacleBlock)
+        && !GuardedSides
+            .GetOpenSides(blockInfo.eObstacleBlock)
             .Any(side => IsExistExplodeList(model.GetBlockInfo(blockInfo.coordinate.Step(side)), bSelf: false));
 
-    /// <summary>Whether some explosion removes the block. Line blasts count only with <paramref name="bSelf"/>.</summary>
+    /// <summary>
+    /// Whether some explosion removes the block. Line blasts count only with <paramref name="bSelf"/>.
+    /// </summary>
     public bool IsExistExplodeList(BlockInfo? blockInfo, bool bSelf) =>
         blockInfo is not null
         && model.explodeBlockInfoList.Exists(record =>
@@ -116,7 +119,9 @@ public partial class GameViewBase
             score.AddScoreDelayEffect(GetBlockScore(block));
     }
 
-    /// <summary>Empties the cell at once. Its sprite plays its removal, if it can be seen, and then releases itself.</summary>
+    /// <summary>
+    /// Empties the cell at once. Its sprite plays its removal, if it can be seen, and then releases itself.
+    /// </summary>
     private void RemoveBlock(BlockInfo block, E_SpecialBlockMix mix, ExplodeBlockInfo? record)
     {
         if (GetShownSprite(block) is { } sprite)

@@ -13,8 +13,8 @@ public partial class GameViewBase
     private readonly List<Routine> _listMotion = [];
 
     /// <summary>
-    /// No swap, explosion, fall, belt step, shuffle or scroll is under way. That also holds in the pauses within a turn,
-    /// so ask the controller too whether the player may move.
+    /// No swap, explosion, fall, belt step, shuffle or scroll is under way. That also holds in the pauses within a
+    /// turn, so ask the controller too whether the player may move.
     /// </summary>
     public bool isAtRest =>
         _listMotion.TrueForAll(routine => routine.IsDone)

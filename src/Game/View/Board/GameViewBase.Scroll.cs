@@ -31,7 +31,9 @@ public partial class GameViewBase
     /// <summary>Travels on to the next section, which lies in that direction.</summary>
     public void ScrollNextSectionView(E_Direction eDirection) => ScrollNextSection(Object, eDirection, Object.Position);
 
-    /// <summary>Moves any object by one section from a world position. Without a direction it goes to the origin.</summary>
+    /// <summary>
+    /// Moves any object by one section from a world position. Without a direction it goes to the origin.
+    /// </summary>
     public static void ScrollNextSection(
         SceneObject target,
         E_Direction eDirection,

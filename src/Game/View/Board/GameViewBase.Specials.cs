@@ -5,7 +5,9 @@ namespace OrvelSoft;
 // Specials coming onto the board, and the leftover ones going at the end of a level.
 public partial class GameViewBase
 {
-    /// <summary>Shows the specials that this turn step's matches make, and the fever letters that its squares earn.</summary>
+    /// <summary>
+    /// Shows the specials that this turn step's matches make, and the fever letters that its squares earn.
+    /// </summary>
     public void CreateNewSpecialBlock()
     {
         foreach (var record in model.explodeBlockInfoList)
@@ -44,7 +46,9 @@ public partial class GameViewBase
                 .Select(GetBlockSprite),
         ];
 
-    /// <summary>Pops and scores every special without firing it. The sprites are only hidden, and the model stays.</summary>
+    /// <summary>
+    /// Pops and scores every special without firing it. The sprites are only hidden, and the model stays.
+    /// </summary>
     public void RemoveSpecialBlockAll()
     {
         foreach (var sprite in _arrTotalBlockSprite)
@@ -69,7 +73,9 @@ public partial class GameViewBase
         PlayGather(record);
     }
 
-    /// <summary>A square leaves no block behind: outside fever it folds up, and a letter flies from it to the HUD.</summary>
+    /// <summary>
+    /// A square leaves no block behind: outside fever it folds up, and a letter flies from it to the HUD.
+    /// </summary>
     private void CollapseSquare(ExplodeBlockInfo record)
     {
         var fever = InGame_Fever.Instance.OrNull();

@@ -7,7 +7,9 @@ public partial class GameViewBase
     private readonly List<BlockSprite> _listTempBlockSprite = [];
     private readonly List<TileSprite> _listTempTileSprite = [];
 
-    /// <summary>Makes a sprite that shows the record, without putting it in the grid. Every other form ends here.</summary>
+    /// <summary>
+    /// Makes a sprite that shows the record, without putting it in the grid. Every other form ends here.
+    /// </summary>
     public virtual BlockSprite CreateBlockSprite(BlockInfo blockInfo)
     {
         var sprite = Take(BlockCommonResourceInspector.Instance.templateBlockSprite);
@@ -16,7 +18,9 @@ public partial class GameViewBase
         return sprite;
     }
 
-    /// <summary>Makes a sprite for a block that the model has no record of at that cell, such as one above the board.</summary>
+    /// <summary>
+    /// Makes a sprite for a block that the model has no record of at that cell, such as one above the board.
+    /// </summary>
     public virtual BlockSprite CreateBlockSprite(
         int nRow,
         int nColumn,
@@ -70,7 +74,9 @@ public partial class GameViewBase
         _arrTotalTileSprite[nRow, nColumn] = tileSprite;
     }
 
-    /// <summary>Blanks a sprite and gives it back to its pool. Clearing its cell of the grid is left to the caller.</summary>
+    /// <summary>
+    /// Blanks a sprite and gives it back to its pool. Clearing its cell of the grid is left to the caller.
+    /// </summary>
     public void HideAndReleaseBlockSprite(BlockSprite? blockSprite)
     {
         if (!blockSprite.Exists())
@@ -96,7 +102,9 @@ public partial class GameViewBase
         _listTempTileSprite.ForEach(OVSceneObjectPool<TileSprite>.Instance.Remove);
     }
 
-    /// <summary>Turns a cell's block into that obstacle, in the model and on screen, unless it has it already.</summary>
+    /// <summary>
+    /// Turns a cell's block into that obstacle, in the model and on screen, unless it has it already.
+    /// </summary>
     public void Renewal(int nRow, int nColumn, E_ObstacleBlock eObstacleBlock)
     {
         if (model.GetBlockInfo(nRow, nColumn) is not { } block || block.IsExist(eObstacleBlock))
@@ -106,7 +114,9 @@ public partial class GameViewBase
         GetBlockSprite(block)?.Renewal(eObstacleBlock);
     }
 
-    /// <summary>Replaces a cell's floor with that layer, in the model and on screen, unless it has it already.</summary>
+    /// <summary>
+    /// Replaces a cell's floor with that layer, in the model and on screen, unless it has it already.
+    /// </summary>
     public virtual void Renewal(int nRow, int nColumn, E_Tile eTile)
     {
         if (model.GetTileInfo(nRow, nColumn) is not { } tile || tile.IsExist(eTile))

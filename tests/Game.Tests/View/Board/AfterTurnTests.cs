@@ -8,7 +8,10 @@ public class AfterTurnTests
         using var host = new HeadlessHost();
         var observer = ExecuteObserver<Rule>.Instance;
         Action? finishSlowRule = null;
-        var (removed, added) = (new Rule(_ => Assert.Fail("It was detached.")), new Rule(_ => Assert.Fail("It is new.")));
+        var (removed, added) = (
+            new Rule(_ => Assert.Fail("It was detached.")),
+            new Rule(_ => Assert.Fail("It is new."))
+        );
         var slow = new Rule(done => finishSlowRule = done);
         var meddler = new Rule(done =>
         {

@@ -76,7 +76,12 @@ public class GameViewTests
             section =>
             {
                 section.reservedBlocks = [$"-1/-1/{WHEEL:D}_{BRONZE_DICE_MIN + 1:D}", "3/-1/-1", "4/-1/-1"];
-                BlockAppearType anyColor = new() { block = E_Block.NONE_BLOCK, special = E_SpecialBlock.NONE_SPECIAL, obstacle = NONE_OBSTACLE };
+                BlockAppearType anyColor = new()
+                {
+                    block = E_Block.NONE_BLOCK,
+                    special = E_SpecialBlock.NONE_SPECIAL,
+                    obstacle = NONE_OBSTACLE,
+                };
                 section.blockAppear = [.. Enumerable.Repeat(new BlockAppearTypeList { row = [anyColor] }, 3)];
             }
         );

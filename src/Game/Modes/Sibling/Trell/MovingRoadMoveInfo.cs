@@ -1,6 +1,8 @@
 namespace OrvelSoft;
 
-/// <summary>One block being carried one cell, by a moving road or a belt. Its owner reuses it from turn to turn.</summary>
+/// <summary>
+/// One block being carried one cell, by a moving road or a belt. Its owner reuses it from turn to turn.
+/// </summary>
 public class MovingRoadMoveInfo
 {
     public bool isUse;

@@ -1,6 +1,8 @@
 namespace OrvelSoft;
 
-/// <summary>The Nubb machines: one for each colour charges on the removed blocks of that colour, and fires once.</summary>
+/// <summary>
+/// The Nubb machines: one for each colour charges on the removed blocks of that colour, and fires once.
+/// </summary>
 public sealed class NubbMachineSeqeunce : OVSingleton<NubbMachineSeqeunce>
 {
     private readonly Dictionary<E_Block, BlockSpriteNubbMachine> _dicNubbMachine = [];

@@ -8,7 +8,9 @@ namespace OrvelSoft;
 /// </summary>
 public static class BeltCodes
 {
-    /// <summary>The two sides of the cell that the belt joins. A straight one runs from the first to the second.</summary>
+    /// <summary>
+    /// The two sides of the cell that the belt joins. A straight one runs from the first to the second.
+    /// </summary>
     public enum E_Shape
     {
         NONE = -1,

@@ -2,7 +2,9 @@ using static OrvelSoft.E_Tile;
 
 namespace OrvelSoft;
 
-/// <summary>The belts of one section: works out what their next step carries where. It changes nothing itself.</summary>
+/// <summary>
+/// The belts of one section: works out what their next step carries where. It changes nothing itself.
+/// </summary>
 public sealed class ConveyerBeltTile
 {
     public enum E_ConveyerType

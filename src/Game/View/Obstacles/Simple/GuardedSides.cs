@@ -34,7 +34,8 @@ internal readonly record struct GuardedSides(string Name, string Initials)
 
     /// <summary>The sides from which a box can be hit. A code that names no sides has none open.</summary>
     public static IEnumerable<E_Direction> GetOpenSides(E_ObstacleBlock code) =>
-        Enum.GetValues<E_Direction>().Where(side => side.IsStraight() && Find(code) is { } index && !All[index].Has(side));
+        Enum.GetValues<E_Direction>()
+            .Where(side => side.IsStraight() && Find(code) is { } index && !All[index].Has(side));
 
     public bool Has(E_Direction side) => Initials.Contains($"{side}"[0]);
 
