@@ -1,5 +1,3 @@
-using static OrvelSoft.E_Direction;
-
 namespace OrvelSoft;
 
 // The glow of fever time: a line along each rail of the frame and a dot on each outer corner, children of their pieces.
@@ -38,22 +36,20 @@ public sealed partial class Background
         return light.Add(new Animator(clip)).Object;
     }
 
-    private static E_Direction[] RailsOf(E_Shape shape) =>
+    /// <summary>The straight pieces that a piece combines.</summary>
+    private static E_Shape[] RailsOf(E_Shape shape) =>
         shape switch
         {
-            E_Shape.T => [TOP],
-            E_Shape.B => [BOTTOM],
-            E_Shape.L => [LEFT],
-            E_Shape.R => [RIGHT],
-            E_Shape.TL => [TOP, LEFT],
-            E_Shape.TR => [TOP, RIGHT],
-            E_Shape.BL => [BOTTOM, LEFT],
-            E_Shape.BR => [RIGHT, BOTTOM],
-            E_Shape.TBL => [TOP, BOTTOM, LEFT],
-            E_Shape.TBR => [TOP, RIGHT, BOTTOM],
-            E_Shape.TLR => [TOP, RIGHT, LEFT],
-            E_Shape.BLR => [RIGHT, BOTTOM, LEFT],
-            E_Shape.CUBE => [TOP, RIGHT, BOTTOM, LEFT],
+            E_Shape.T or E_Shape.B or E_Shape.L or E_Shape.R => [shape],
+            E_Shape.TL => [E_Shape.T, E_Shape.L],
+            E_Shape.TR => [E_Shape.T, E_Shape.R],
+            E_Shape.BL => [E_Shape.B, E_Shape.L],
+            E_Shape.BR => [E_Shape.R, E_Shape.B],
+            E_Shape.TBL => [E_Shape.T, E_Shape.B, E_Shape.L],
+            E_Shape.TBR => [E_Shape.T, E_Shape.R, E_Shape.B],
+            E_Shape.TLR => [E_Shape.T, E_Shape.R, E_Shape.L],
+            E_Shape.BLR => [E_Shape.R, E_Shape.B, E_Shape.L],
+            E_Shape.CUBE => [E_Shape.T, E_Shape.R, E_Shape.B, E_Shape.L],
             _ => [],
         };
 
@@ -63,12 +59,14 @@ public sealed partial class Background
         if (rails.Length == 0)
             feverDots.Lay(piece, Vector2.Zero, angle: 0);
 
-        // A straight piece has its pivot on its rail, any other in the middle of its place.
-        var reach = rails.Length == 1 ? 0 : GameConfig.BLOCK_SIZE / 2;
-        foreach (var side in rails)
+        foreach (var rail in rails)
         {
-            var (x, y) = side.Offset();
-            feverLines.Lay(piece, new Vector2(x, y) * reach, angle: side.IsVertical() ? 0 : 90);
+            // On a piece of several rails a line stands on the floor's edge. Its glow lies on the rail all the same,
+            // or it would jog where it meets that of a straight piece.
+            var at = rail == shape ? Vector2.Zero : Vector2.Normalize(OffsetOf(rail)) * GameConfig.BLOCK_SIZE / 2;
+            var line = feverLines.Lay(piece, at, angle: rail is E_Shape.T or E_Shape.B ? 0 : 90);
+            var onRail = piece.LocalToWorld(new(OffsetOf(rail) - OffsetOf(shape), 0));
+            line.FindChild("Glow")?.Position = onRail.WithZ(line.Position.Z);
         }
     }
 
