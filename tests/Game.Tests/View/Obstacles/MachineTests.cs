@@ -1,0 +1,168 @@
+using static OrvelSoft.E_ObstacleBlock;
+using Special = OrvelSoft.E_SpecialBlock;
+
+namespace Game.Tests;
+
+public sealed class MachineTests : IDisposable
+{
+    private readonly ViewedBoard board = new("01234 12340 23401");
+
+    public void Dispose() => board.Dispose();
+
+    [Theory]
+    [InlineData(true, 4)]
+    [InlineData(false, 5)]
+    public void A_count_bomb_loses_the_stage_at_zero_and_is_spared_the_swap_turn_that_placed_it(
+        bool isUseItem,
+        int turns
+    )
+    {
+        var stage = SceneObject.Create("Stage").Add<FailureWitness>();
+        Container.Instance.RegisterScene(Container.Instance.GetCurrentSceneType(), stage);
+        BlockSpriteCountBomb.isUseItem = isUseItem;
+        var sprite = board.Lay(0, 0, COUNT_BOMB, new ObstacleValue("bombCount", 4));
+        for (var turn = 1; turn < turns; turn++)
+            board.EndTurn();
+        Assert.Equal("block_bomb_danger", sprite.aniCountBomb.State);
+
+        ExecuteObserver<BlockSprite>.Instance.Notify(() => Assert.Fail("The turn went on."));
+        board.Host.Run(2);
+        Assert.Equal(E_FailReason.COUNT_BOMB_ZERO, stage.Failure);
+    }
+
+    [Theory]
+    [InlineData(4, SPRING_LEFTWARD, 2, "2034")]
+    [InlineData(0, SPRING_RIGHTWARD, 3, "4013")]
+    [InlineData(0, SPRING_RIGHTWARD, 4, "3401")]
+    public void A_spring_throws_on_its_turn_if_its_line_is_on_the_board(
+        int x,
+        E_ObstacleBlock code,
+        int power,
+        string line
+    )
+    {
+        board.Lay(x, 0, code, new("flickPower", power), new("perCount", 2));
+        var before = board.Picture;
+        board.EndTurn();
+        Assert.Equal(before, board.Picture);
+
+        board.EndTurn();
+        board.Host.Run(0.2);
+        Assert.Equal(line, board.Picture[^5..].Remove(x, 1));
+        Assert.Empty(board.View.FindMismatches());
+    }
+
+    [Theory]
+    [InlineData(BLOCK_GENERATOR_SABBO, E_Block.SABBO, Special.NONE_SPECIAL, NONE_OBSTACLE)]
+    [InlineData(BLOCK_GENERATOR_COUNT_BOMB_KEMBLE, E_Block.KEMBLE, Special.COUNT_BOMB, COUNT_BOMB)]
+    [InlineData(BLOCK_GENERATOR_RANDOM_BOX_TRELL, E_Block.TRELL, Special.RANDOM_BOX, RANDOM_BOX)]
+    [InlineData(BLOCK_GENERATOR_SPECIAL_4_VERTICAL_BORU, E_Block.BORU, Special.SPECIAL_4_VERTICAL, JAIL_1)]
+    [InlineData(BLOCK_GENERATOR_SPECIAL_5, E_Block.SPECIAL_5, Special.SPECIAL_5, NONE_OBSTACLE)]
+    [InlineData(BLOCK_GENERATOR_TRELL_SOLE_FIRE2, E_Block.TINDLE, Special.TRELL_SOLE_FIRE2, JAIL_1)]
+    [InlineData(BLOCK_GENERATOR_BRONZE_DICE_3, E_Block.OBSTACLE, Special.NONE_SPECIAL, BRONZE_DICE_3)]
+    [InlineData(BLOCK_GENERATOR_KEMBLE_BOMB, E_Block.OBSTACLE, Special.NONE_SPECIAL, KEMBLE_BOMB)]
+    public void A_generator_makes_what_its_code_names(
+        E_ObstacleBlock code,
+        E_Block color,
+        Special special,
+        E_ObstacleBlock layer
+    )
+    {
+        var block = new BlockInfo();
+        block.Renewal(E_Block.TINDLE, Special.NONE_SPECIAL, JAIL_1);
+        board.Lay(0, 2, code).GetObstacleAtUse<BlockSpriteBlockGenerator>()!.Generate(block);
+
+        Assert.Equal((color, special, layer), (block.eBlock, block.eSpecialBlock, block.eObstacleBlock));
+    }
+
+    [Fact]
+    public void A_random_generator_never_makes_a_colour_three_times_running()
+    {
+        var generator = board.Lay(0, 2, BLOCK_GENERATOR_RANDOM).GetObstacleAtUse<BlockSpriteBlockGenerator>()!;
+        var blocks = Enumerable.Range(0, 300).Select(_ => new BlockInfo()).ToList();
+        blocks.ForEach(generator.Generate);
+
+        Assert.DoesNotMatch(@"(.)\1\1|-", string.Concat(blocks.Select(block => (int)block.eBlock)));
+    }
+
+    [Fact]
+    public void Full_fruit_machines_paint_three_different_blocks_each()
+    {
+        var pots = new[] { 0, 4 }
+            .Select(x => board.Lay(x, 0, BLOCK_PAINT_POT_BORU).GetObstacleAtUse<BlockSpriteBlockPaintPot>()!)
+            .ToList();
+        for (var hit = 0; hit < 3; hit++)
+        {
+            Assert.DoesNotContain(pots, pot => pot.IsFire());
+            pots.ForEach(pot => board.Hit(pot.coordinate.row, 0));
+        }
+
+        pots[0].Fire(() => { });
+        board.Await(pots[1].Fire);
+
+        Assert.Equal(6, board.Picture.Count('6'));
+        Assert.Empty(board.View.FindMismatches());
+        Assert.DoesNotContain(pots, pot => pot.IsFire());
+    }
+
+    [Theory]
+    [InlineData(NUBB_MACHINE_KEMBLE, 3)]
+    [InlineData(NUBB_MACHINE_BORU, 0)]
+    public void A_full_zav_machine_lists_its_colour_for_removal_and_leaves_the_board(E_ObstacleBlock code, int targets)
+    {
+        var sprite = board.Lay(0, 0, code, new ObstacleValue("fillCount", 2));
+        var machine = sprite.GetObstacleAtUse<BlockSpriteNubbMachine>()!;
+        Assert.Equal([false, true], [machine.AddCount(), machine.AddCount()]);
+
+        board.Await(done => machine.Fire(done));
+        board.Host.Run(1);
+
+        Assert.Equal(targets, board.Model.explodeBlockInfoList.Count);
+        Assert.True(board[0, 0].IsNone());
+        Assert.Null(board.View.GetBlockSprite(0, 0));
+        Assert.False(sprite.IsShowSelf());
+    }
+
+    [Fact]
+    public void An_ice_machine_freezes_every_third_turn_and_a_hit_costs_it_that_turn_and_its_charge()
+    {
+        board.Lay(0, 0, ICE_MACHINE, new ObstacleValue("iceCount", 2));
+        board.EndTurn();
+        board.EndTurn();
+        board.Hit(0, 0);
+        for (var turn = 0; turn < 4; turn++)
+        {
+            Assert.Equal(0, board.Count(ICE));
+            board.EndTurn();
+        }
+
+        Assert.Equal(2, board.Count(ICE));
+        Assert.Empty(board.View.FindMismatches());
+    }
+
+    [Fact]
+    public void Gas_spreads_to_one_neighbour_a_turn_unless_some_was_hit()
+    {
+        board.Lay(0, 0, OIL_MACHINE);
+        board.Lay(0, 1, BOX_1);
+        board.EndTurn();
+        Assert.Equal((OIL, 1), (board[1, 0].eObstacleBlock, board.Count(OIL)));
+
+        BlockSpriteOilMachine.isInfluenceCurrentTurn = false;
+        board.EndTurn();
+        Assert.Equal(2, board.Count(OIL));
+        Assert.Empty(board.View.FindMismatches());
+
+        BlockSpriteOilMachine.isInfluenceCurrentTurn = false;
+        board.Hit(1, 0);
+        board.EndTurn();
+        Assert.Equal(1, board.Count(OIL));
+    }
+
+    private sealed class FailureWitness : SceneBehaviour
+    {
+        public E_FailReason? Failure { get; private set; }
+
+        public override void FailLevel(E_FailReason eFailReason_) => Failure = eFailReason_;
+    }
+}

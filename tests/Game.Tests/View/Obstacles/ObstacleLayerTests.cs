@@ -1,0 +1,94 @@
+using static OrvelSoft.E_ObstacleBlock;
+
+namespace Game.Tests;
+
+public sealed class ObstacleLayerTests : IDisposable
+{
+    private readonly ViewedBoard board = new("012 120 201");
+
+    public void Dispose() => board.Dispose();
+
+    [Fact]
+    public void Every_breakable_obstacle_looks_different_at_each_level_and_ends_its_sprite_at_the_last_hit()
+    {
+        (E_ObstacleBlock Code, int Hits)[] kinds =
+        [
+            (BOX_5, 5),
+            (STONE_5, 5),
+            (BRONZE_DICE_6, 6),
+            (WHEEL, 1),
+            (OIL, 1),
+            .. Enumerable.Range(0, 15).Select(i => (GUARD_BOX_LEFT + 100 * i, 1)),
+        ];
+        foreach (var (code, hits) in kinds)
+        {
+            var sprite = board.Lay(1, 1, code);
+            sprite.GetObstacleAtUse<BlockSpriteGuardBox>()?.PlayGuardAni();
+            HashSet<Sprite?> looks = [];
+            for (var hit = 1; hit <= hits; hit++)
+            {
+                Assert.True(
+                    looks.Add(sprite.transObstacleParent.GetInChildren<SpriteRenderer>()!.Sprite),
+                    $"{code}, hit {hit}"
+                );
+                Assert.Equal(hit == hits, board.Hit(1, 1));
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(JAIL_2, 2)]
+    [InlineData(ICE, 1)]
+    public void A_cover_comes_off_and_leaves_its_block(E_ObstacleBlock code, int hits)
+    {
+        var sprite = board.Lay(1, 1, code);
+        for (var hit = 0; hit < hits; hit++)
+            Assert.False(board.Hit(1, 1));
+
+        Assert.True(sprite.goBlock.IsActive);
+        Assert.Empty(sprite.transObstacleParent.Descendants());
+    }
+
+    [Fact]
+    public void A_reused_layer_does_not_end_the_sprite_that_it_once_removed()
+    {
+        var ends = 0;
+        var sprite = board.Lay(0, 0, BOX_1);
+        var layer = sprite.GetObstacleAtUse<BlockSpriteBox>()!;
+        board[0, 0].Resolve(bResolveAll: false);
+        sprite.Resolve(board[0, 0], E_SpecialBlockMix.NONE, _ => ends++);
+        board.Host.Run(1);
+        sprite.HideAllChild();
+
+        Assert.Same(layer, board.Lay(1, 1, BOX_1).GetObstacleAtUse<BlockSpriteBox>());
+        layer.Resolve(NONE_OBSTACLE);
+        board.Host.Run(1);
+
+        Assert.False(layer.IsShowSelf());
+        Assert.Equal(1, ends);
+    }
+
+    [Fact]
+    public void Leaving_a_stage_destroys_its_modes_layers_and_lends_the_common_ones_anew()
+    {
+        board.Await(BlockOxleyResourceInspector.Create);
+        var hive = board.Lay(0, 0, OXLEY_JEWEL_CROWN).GetObstacleAtUse<BlockSpriteOxleyJewel>()!;
+        var box = board.Lay(1, 0, BOX_1).GetObstacleAtUse<BlockSpriteBox>()!;
+        Assert.Equal(1000, hive.trans.Position.Z, tolerance: 1);
+        board.Host.Run(3);
+
+        BlockObstaclePool.Instance.ReleaseOrDestroy();
+        board.Host.Step();
+        Assert.Same(box, board.Lay(2, 0, BOX_2).GetObstacleAtUse<BlockSpriteBox>());
+        board.SpriteAt(1, 0).HideAllChild();
+
+        Assert.False(hive.IsAlive);
+        Assert.True(box.IsShowInHierachy());
+    }
+
+    [Theory]
+    [InlineData((E_ObstacleBlock)5, "5에 해당하는 BlockInspectorItemBase가 없습니다.")]
+    [InlineData(TIMEATTACK_TIME_BLOCK_3, "obstacle이 null입니다.")]
+    public void A_code_that_nothing_draws_is_logged(E_ObstacleBlock code, string message) =>
+        Assert.Equal([message], board.Host.CollectErrors(() => Assert.Null(board.SpriteAt(0, 0).AddObstacle(code))));
+}
