@@ -1,10 +1,45 @@
+using static OrvelSoft.E_CollectMissionType;
+
 namespace OrvelSoft;
 
-/// <summary>The pictures of the goals.</summary>
+/// <summary>The pictures of all goals. A mode adds a line to <see cref="bindings"/> for each of its own.</summary>
 public sealed class CollectMissionInspector : OVBundledSceneSingleton<CollectMissionInspector>
 {
-    private readonly Dictionary<E_CollectMissionType, Template> _dicEffectItem = [];
+    private const int BandWidth = 100_000;
 
-    /// <summary>The piece that flies to the goal's icon, if it has one.</summary>
-    public Template? GetEffectSceneObject(E_CollectMissionType eType) => _dicEffectItem.GetValueOrDefault(eType);
+    private readonly CollectMissionBindingItem[] bindings =
+    [
+        new(BORU_NORMAL_BLOCK, "blocks/tindle_happy"),
+        new(TINDLE_BLOCK, "blocks/tindle"),
+        new(KEMBLE_BLOCK, "blocks/kemble"),
+        new(OXLEY_BLOCK, "blocks/oxley"),
+        new(GARRO_BLOCK, "blocks/garro"),
+        new(SABBO_BLOCK, "blocks/sabbo"),
+        new(TRELL_BLOCK, "blocks/trell"),
+        new(BORU_BLOCK, "blocks/boru"),
+        new(SPECIAL_4, "icons/booster_line"),
+        new(SPECIAL_BOMB, "icons/booster_bomb"),
+        new(SPECIAL_5, "blocks/rainbow"),
+    ];
+
+    /// <summary>The goals of the mode that this goal belongs to; null for a code outside every mode's band.</summary>
+    public CollectMissionBindingItem[]? GetMissionItems(E_CollectMissionType type) =>
+        BandOf(type) is { } band ? Array.FindAll(bindings, item => BandOf(item.eType) == band) : null;
+
+    public Sprite? GetMissionPopupSprite(E_CollectMissionType type) => Find(type)?.missionCollectItem;
+
+    public Template? GetEffectSceneObject(E_CollectMissionType type) => Find(type)?.missionEffectItem;
+
+    internal static CollectMissionInspector Build(SceneObject parent) =>
+        parent.Child(nameof(CollectMissionInspector)).Add<CollectMissionInspector>();
+
+    private static int? BandOf(E_CollectMissionType type)
+    {
+        var (band, code) = Math.DivRem((int)type, BandWidth);
+        var isInBand = type is (> COMMON_MIN and < BORU_MAX) or (> RUINS_MIN and < RUINS_MAX);
+        return isInBand && (band == 0 || code > 1) ? band : null;
+    }
+
+    private CollectMissionBindingItem? Find(E_CollectMissionType type) =>
+        Array.Find(bindings, item => item.eType == type);
 }

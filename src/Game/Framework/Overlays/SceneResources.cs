@@ -1,0 +1,27 @@
+using static OrvelSoft.SceneLoader;
+
+namespace OrvelSoft;
+
+/// <summary>The bundled singletons that the play scenes need.</summary>
+internal static class SceneResources
+{
+    /// <summary>What every board needs. The boot makes them, and they stay.</summary>
+    public static Entry[] Board => [Of<BlockDataInspector>(), Of<TileDataInspector>()];
+
+    /// <summary>
+    /// A mode's own inspectors, made on the way into its stage and released on the way back to the lobby. A mode adds one
+    /// line: <c>E_Scene.Boru => [Of&lt;BlockBoruResourceInspector&gt;(), Of&lt;TileBoruResourceInspector&gt;()]</c>.
+    /// </summary>
+    public static Entry[] OfMode(E_Scene scene) =>
+        scene switch
+        {
+            _ => [],
+        };
+
+    public static Entry Of<T>()
+        where T : OVBundledSceneSingleton<T>, new() =>
+        new(OVBundledSceneSingleton<T>.Create, () => OVBundledSceneSingleton<T>.Registered?.Release());
+
+    /// <param name="Create">Calls back once the singleton exists: inside the call, if it already does.</param>
+    public sealed record Entry(Action<Action> Create, Action Release);
+}

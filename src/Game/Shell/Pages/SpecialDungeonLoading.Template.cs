@@ -1,0 +1,59 @@
+namespace OrvelSoft;
+
+public sealed partial class SpecialDungeonLoading
+{
+    private const int LoadingText = 32000;
+    private const int TipTitle = 32001;
+    private const int FirstTip = 32010;
+    private const string Arrow = "hud/becomes";
+
+    private static readonly Clip travelling = Clip.Loop("travel", 8).Spin("Rays", -90);
+
+    /// <summary>Each tip's row of pictures, in the order of their texts.</summary>
+    private static string[][] TipPictures =>
+        [
+            Row("kemble", 3),
+            [.. Row("sabbo", 4), Arrow, "blocks/sabbo_vertical"],
+            [.. Row("garro", 5), Arrow, "blocks/rainbow"],
+            ["blocks/trell_horizontal", "icons/plus", "blocks/oxley_bomb"],
+            ["show/letter_z_on", "show/letter_a_on", "show/letter_v_on"],
+            ["icons/star", "icons/star", "icons/star", Arrow, "icons/piece"],
+        ];
+
+    [Template(GameRoomUI.TemplateBundle)]
+    internal static SpecialDungeonLoading Build(SceneObject parent)
+    {
+        var page = parent.RectChild(nameof(SpecialDungeonLoading)).Stretch().Object.Add<SpecialDungeonLoading>();
+        var inner = page.Inner = page.Object.Child(nameof(Inner));
+        inner.ImageChild("Backdrop", "hud/loading_sky").BlocksPointer = true;
+        inner.ImageChild("Rays", "ui/rays", at: (0, -150), size: (900, 900)).Alpha = 0.35f;
+        inner.ImageChild("Hill", "hud/loading_hill", at: (0, -388));
+        inner.Add(new Animator(travelling));
+
+        var zav = ZavRig.Build(inner);
+        zav.Object.LocalPosition = new(0, -262, 0);
+        zav.Object.SetLocalScale(1.35f);
+        zav.Play(nameof(E_ZavAnimationState.side_run_fast), loop: true);
+        Kit.Label(inner, LoadingText, at: (0, -350), fontSize: 40, outline: Kit.Green.Outline);
+        page.imgCollectionTip = Kit.Picture(inner, sprite: null, at: (0, -470));
+
+        var card = Kit.Panel(inner, at: (0, 220), size: (570, 340)).Object;
+        card.Add<PopIn>();
+        Kit.Title(card, TipTitle);
+        page.listLoadingPage = [.. TipPictures.Select((pictures, index) => BuildTip(card, FirstTip + index, pictures))];
+        return page;
+    }
+
+    private static string[] Row(string fruit, int count) => [.. Enumerable.Repeat($"blocks/{fruit}", count)];
+
+    private static SceneObject BuildTip(SceneObject card, int textId, string[] pictures)
+    {
+        var tip = card.Child("Tip");
+        var step = Math.Min(460f / pictures.Length, 90);
+        Kit.Inset(tip, at: (0, 42), size: (step * pictures.Length + 30, 108));
+        foreach (var (i, picture) in pictures.Index())
+            Kit.Picture(tip, picture, at: ((i - (pictures.Length - 1) / 2f) * step, 42), size: (step, step));
+        Kit.Body(tip, textId, at: (0, -72), width: 480, height: 100);
+        return tip;
+    }
+}
