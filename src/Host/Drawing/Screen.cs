@@ -6,6 +6,9 @@ public static class Screen
     public const int Width = 640;
     public const int Height = 1136;
 
+    /// <summary>Design units to the inch, as on a usual monitor.</summary>
+    public const float Dpi = 96;
+
     public static Vector2 Size => new(Width, Height);
 
     public static Rect Bounds => Rect.Around(Vector2.Zero, Size);

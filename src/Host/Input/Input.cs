@@ -25,6 +25,10 @@ public readonly record struct InputEvent(InputKind Kind, Vector2 Point = default
 public static class Input
 {
     private static readonly WorldLocal<State> state = new(() => new());
+    private static readonly WorldLocal<float> dragThreshold = new(() => 10);
+
+    /// <summary>How far a press on the interface may wander before it is a drag.</summary>
+    public static ref float DragThreshold => ref dragThreshold.Value;
 
     /// <summary>Where the pointer is, in <see cref="Screen"/> coordinates.</summary>
     public static Vector2 Pointer => state.Value.Pointer;

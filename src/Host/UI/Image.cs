@@ -38,6 +38,9 @@ public sealed class Image : Graphic, ISpriteHolder
     /// <summary>Where a radial fill begins, in degrees counter-clockwise from the right: by default at the top.</summary>
     public float FillStartAngle { get; set; } = 90;
 
+    /// <summary>The degrees that a radial fill spans as it nears 1.</summary>
+    public float FillSweep { get; set; } = 360;
+
     /// <summary>A bar begins as its two ends side by side.</summary>
     private float EndsWidth => Sprite is null ? 0 : Sprite.Border.X + Sprite.Border.Z;
 
@@ -80,7 +83,7 @@ public sealed class Image : Graphic, ISpriteHolder
         else if (Fill == Fill.BottomToTop)
             painter.ClipTo(area with { Height = area.Height * FillAmount });
         else
-            painter.ClipToWedge(area, FillStartAngle, FillAmount * (Fill == Fill.Clockwise ? -360 : 360));
+            painter.ClipToWedge(area, FillStartAngle, FillAmount * (Fill == Fill.Clockwise ? -FillSweep : FillSweep));
         DrawWhole(painter, area);
         painter.Surface.Restore();
     }

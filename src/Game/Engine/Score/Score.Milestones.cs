@@ -53,7 +53,7 @@ public sealed partial class Score
         if (acquireScore < nextObstacleSpawnScore)
             return;
 
-        InGame_SpawnCalculator.Instance.SetObjectToSpawn(E_SpawnObjectType.OBSTACLE);
+        InGame_SpawnCalculator.Instance.SetObjectToSpawn(E_Object.OBSTACLE);
         nextObstacleSpawnScore += ObstacleInterval;
     }
 

@@ -108,6 +108,7 @@ public sealed class NetworkLoading : DisplayBehaviour
         overlay.goTouchBlockForAlpha = Kit.Cover(overlay.Object, color: Color.Clear).Object;
         overlay.activeTarget = overlay.Object.Child("Spinner");
         Kit.Cover(overlay.activeTarget);
+        overlay.activeTarget.Child("Zav", y: -100).Add(new Skeleton(ZavRig.Spinner)).Play("loading", loop: true);
         overlay.Object.SetActive(false);
         return overlay;
     }

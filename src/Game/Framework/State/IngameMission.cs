@@ -20,6 +20,29 @@ public sealed class IngameMission : OVSingleton<IngameMission>
     }
 
     private readonly Dictionary<E_Type, int> _dicMission = [];
+    private readonly List<MissionCheckData> _listMissionCheckData = [];
 
     public void Add(E_Type eType) => _dicMission[eType] = _dicMission.GetValueOrDefault(eType) + 1;
+
+    /// <summary>Drains the counts. The list and its records hold until the next drain.</summary>
+    public List<MissionCheckData> GetMissionCheckData()
+    {
+        var pool = OVObjectPool<MissionCheckData>.Instance;
+        _listMissionCheckData.Clear();
+        foreach (var (eType, count) in _dicMission)
+        {
+            var record = pool.Get();
+            (record.type, record.count) = ((int)eType, count);
+            _listMissionCheckData.Add(record);
+        }
+        pool.ReleaseAll();
+        _dicMission.Clear();
+        return _listMissionCheckData;
+    }
+
+    public void ClearAll()
+    {
+        _listMissionCheckData.Clear();
+        _dicMission.Clear();
+    }
 }

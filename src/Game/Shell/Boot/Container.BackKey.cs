@@ -6,6 +6,9 @@ public sealed partial class Container
     /// <summary>While set, the back key does nothing.</summary>
     public bool isStopEscape;
 
+    /// <summary>While set, losing the focus opens no pause popup.</summary>
+    public bool isStopPause;
+
     private readonly List<Action> stackEscAction = [];
 
     /// <summary>Pushes a popup's close action, with the sound of a popup opening.</summary>
@@ -27,11 +30,27 @@ public sealed partial class Container
 
         if (stackEscAction is [.., var top])
             top();
+        else if (!sceneLoading.IsShowInHierachy())
+            OfferToLeave();
     }
 
     protected override void OnUpdate()
     {
         if (Input.WasBackPressed)
             UpdateEscapeKey();
+    }
+
+    protected override void OnAppPause(bool paused)
+    {
+        if (!isStopPause && IsInGame() && currentScene.GetUserDraggable())
+            InGame_PausePopup.Instance?.Show(false);
+    }
+
+    private void OfferToLeave()
+    {
+        if (IsInGame())
+            InGame_PausePopup.Instance?.Show(false);
+        else
+            Lobby_Quit.Instance?.Show();
     }
 }

@@ -121,17 +121,9 @@ public sealed partial class Container
         systemPopup.OrNull()?.Object.Destroy();
         systemPopup = null;
 
-        Action<Action>[] boardSingletons =
-        [
-            BlockDataInspector.Create,
-            TileDataInspector.Create,
-            BlockCommonResourceInspector.Create,
-            TileCommonResourceInspector.Create,
-            BlockEffectManager.Create,
-            CollectMissionEffectManager.Create,
-        ];
-        foreach (var create in boardSingletons)
-            create(() => checkCount++);
+        var boardSingletons = SceneResources.Board;
+        foreach (var singleton in boardSingletons)
+            singleton.Create(() => checkCount++);
         StartRoutine(FinishBoot(boardSingletons.Length));
     }
 

@@ -14,6 +14,22 @@ public sealed partial class Container
             FunnelCategoryCheckData.CHECK_DATA_INTRO_CUTSCENE_VIEW
         );
 
+    /// <summary>The end of that cut scene, which leads into stage 1.</summary>
+    public void OnPostSaveCutSceneIntro()
+    {
+        CrashReportHook.LogContentViewOnce(
+            FunnelCategoryCheckData.CATEGORY_CHECK_DATA,
+            FunnelCategoryCheckData.CHECK_DATA_INTRO_CUTSCENE_SAVE
+        );
+        currentLevel = 1;
+        var stage = MyInfo.Instance.stage;
+        HttpPostPackets.PostGameStart(
+            stage.GetStageType(),
+            currentLevel,
+            () => ChangeScene((SceneLoader.E_Scene)stage.GetGameMode(), false, false)
+        );
+    }
+
     private IEnumerator LeaveTitle()
     {
         yield return YieldInstructionCache.WaitForSeconds(0.01f);
@@ -33,5 +49,6 @@ public sealed partial class Container
         if (UserInfoManager.Instance.GetHeartCount() >= 1)
             UserInfoManager.Instance.SpendHeart(1);
         _goBlockCamera.SetActive(true);
+        sceneLoading.Stage1();
     }
 }

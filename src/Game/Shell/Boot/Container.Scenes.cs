@@ -17,6 +17,39 @@ public sealed partial class Container
 
     public bool IsInGame() => _currentScene is >= E_Scene.Tindle and <= E_Scene.Ruins;
 
+    /// <summary>Has the loading screen prepare a scene and then show it. While it is busy with another, it ignores this.</summary>
+    /// <param name="bSpecialRoundChange">It is the next round of the same stage.</param>
+    /// <param name="bGotoLobby">The player returns to the lobby from a finished or abandoned stage.</param>
+    public void ChangeScene(E_Scene scene, bool bSpecialRoundChange, bool bGotoLobby)
+    {
+        _goBlockCamera.SetActive(true);
+        ClearStack();
+        sceneLoading.ShowLoading(scene, SceneLoading.E_ShowType.SCENE_CHANGE, bSpecialRoundChange, bGotoLobby);
+    }
+
+    /// <summary>The switch itself, for the loading screen to call. A stage of rounds slides in; anything else appears.</summary>
+    public void Show(E_Scene scene)
+    {
+        var stage = MyInfo.Instance.stage;
+        if (!_dicScenes.ContainsKey(scene))
+        {
+            OVDebug.LogError($"{scene}은 로딩되지 않은 씬입니다.");
+        }
+        else if (scene == E_Scene.Lobby || stage.GetStageType() != E_StageType.SPECIAL_DUNGEON)
+        {
+            SwitchTo(scene);
+            currentScene.Object.LocalPosition = Vector3.Zero;
+        }
+        else if (stage.roundCurrent == 1)
+        {
+            SlideIn(scene, FirstRoundDelay);
+        }
+        else
+        {
+            SlideOut(() => SlideIn(scene, LaterRoundDelay));
+        }
+    }
+
     /// <summary>Shows a scene's object, if it is hidden, and plays its music.</summary>
     public void Show(SceneBehaviour scene)
     {
@@ -28,4 +61,11 @@ public sealed partial class Container
     public void PlayRandomBGM(bool bLobby) => OVSound.Instance.bgm.Play(bLobby ? "_bgm_Worldmap_01" : "_bgm_Ingame_01");
 
     internal void RegisterScene(E_Scene eScene, SceneBehaviour scene) => _dicScenes[eScene] = scene;
+
+    private void SwitchTo(E_Scene scene)
+    {
+        currentScene.OrNull()?.Hide();
+        _currentScene = scene;
+        Show(currentScene);
+    }
 }

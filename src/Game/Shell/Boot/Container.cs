@@ -21,6 +21,7 @@ public sealed partial class Container : OVSceneSingleton<Container>
     public SceneObject _goBlockCamera = null!;
     public SceneBehaviour los = null!;
     public NetworkLoading networkLoading = null!;
+    public SceneLoading sceneLoading = null!;
 
     /// <summary>The title screen, for as long as it is up.</summary>
     public MainTitle? mainTitle;

@@ -36,6 +36,8 @@ internal static class RootScene
         TableDataManager.Build(root);
         ResourceLoader.Build(root);
         StageLogInfoManager.Build(root);
+        CollectMissionInspector.Build(root);
+        root.Child(nameof(EventSystemInitialize)).Add<EventSystemInitialize>();
         AdsManager.Build(root);
         IAPManager.Build(root);
         root.Child(nameof(ScoreConfig)).Add<ScoreConfig>();
@@ -58,6 +60,7 @@ internal static class RootScene
     {
         container.los = root.Child(nameof(SceneLoader.E_Scene.Lobby)).Add<Lobby>();
         container.los.Object.SetActive(false);
+        GameRoomUI.Build(root.Child("Hud"));
     }
 
     private static void BuildPopups(SceneObject root, Container container)
@@ -68,6 +71,8 @@ internal static class RootScene
         var popups = UiCanvas(root, "Popups", CanvasOrder.Popups);
         TutorialManager.Build(popups);
         Lobby_Ranking.Build(popups);
+
+        container.sceneLoading = SceneLoading.Build(UiCanvas(root, "Loading", CanvasOrder.Loading));
 
         var messages = UiCanvas(root, "Messages", CanvasOrder.Messages);
         Popup_Gdpr.Build(messages);

@@ -27,9 +27,6 @@ public static class HudLayout
     /// <summary>The middle one of the letters Z A V, which are drawn at <see cref="LettersScale"/>.</summary>
     public static Xy Letters => (252, BarY);
 
-    /// <summary>The advert for more moves, under the move counter.</summary>
-    public static Xy AdButton => (-256, 346);
-
     public static Xy Warning => (0, 330);
     public static Xy FirstBooster => (-246, BottomY);
     public static Xy Pause => (258, BottomY);

@@ -1,5 +1,3 @@
-using static OrvelSoft.AdsManager;
-
 namespace OrvelSoft;
 
 /// <summary>The play scene that is on show whenever no stage is. It resets the lobby's screens and asks for the banner.</summary>
@@ -19,7 +17,7 @@ public sealed class Lobby : SceneBehaviour
         UserInfoManager.Instance.CalculateLastClearedStageNum();
         LoadLobbyUI(onComplete: null);
         base.Show();
-        BlockTopMask.Instance?.Hide();
+        BlockTopMask.Registered?.Hide();
         Container.Instance.sceneLoading.HideImmediately();
 
         Lobby_TopCanvas.Instance?.Init();
@@ -50,19 +48,19 @@ public sealed class Lobby : SceneBehaviour
     {
         if (UserInfoManager.Instance.IsAdRemoved())
         {
-            AdsManager.Instance.HideBannerForVip();
+            AdsManager.HideBannerForVip();
             return;
         }
 
         Container.Instance.IsAdType3Loaded = false;
-        AdsManager.Instance.PreLoad(E_RewardType.RewardType1);
+        AdsManager.PreLoad(AdsManager.E_RewardType.RewardType1);
     }
 
-    public void OnAdLoaded() => AdsManager.Instance.EnableAdsFailed(false);
+    public void OnAdLoaded() => AdsManager.EnableAdsFailed(false);
 
     public void OnAdFailedToLoad()
     {
-        AdsManager.Instance.EnableAdsFailed(true);
+        AdsManager.EnableAdsFailed(true);
         CallAfter(BannerRetrySeconds, ReTryAdsBanner);
     }
 
@@ -78,7 +76,7 @@ public sealed class Lobby : SceneBehaviour
         if (isOnline)
             AdsBanner();
         else if (++_nAdsBannerFailCount >= MaxBannerFailures)
-            AdsManager.Instance.EnableAdsFailed(true);
+            AdsManager.EnableAdsFailed(true);
         else
             CallAfter(BannerRetrySeconds, ReTryAdsBanner);
     }

@@ -36,7 +36,7 @@ public sealed class TitleLogin : TitlePage
 
     private static void SignInSilently()
     {
-        if (PreferenceStore.GetInt("gpgsLogin") == 1)
+        if (PreferenceStore.GetInt(OVGameServices.LoginKey) == 1)
             OVGameServices.GameServicesLogin(null, null);
     }
 }

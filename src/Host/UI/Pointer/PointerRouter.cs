@@ -3,9 +3,6 @@ namespace Host;
 /// <summary>Turns each frame's raw <see cref="Input"/> into events for the handlers under the pointer.</summary>
 internal sealed class PointerRouter
 {
-    /// <summary>How far a press may wander before it is a drag.</summary>
-    private const float DragThreshold = 10;
-
     private SceneObject? pressed;
     private SceneObject? grabbed;
     private PointerEvent pointer;
@@ -57,7 +54,7 @@ internal sealed class PointerRouter
     {
         if (!isDragging)
         {
-            if (Vector2.Distance(pointer.Position, pointer.PressPosition) < DragThreshold)
+            if (Vector2.Distance(pointer.Position, pointer.PressPosition) < Input.DragThreshold)
                 return;
 
             isDragging = true;
