@@ -93,8 +93,9 @@ public sealed class CollectMission : DisplayBehaviour
 
     /// <summary>Gives a place to the first unmet goal that has none.</summary>
     public void SetNextOrderMissionItem(int orderCounterNum) =>
-        Unmet.FirstOrDefault(item => item.nCounterOrderNum == CollectMissionItem.NoOrder)?.nCounterOrderNum =
-            orderCounterNum;
+        Unmet
+            .FirstOrDefault(item => item.nCounterOrderNum == CollectMissionItem.NoOrder)
+            ?.nCounterOrderNum = orderCounterNum;
 
     /// <summary>The first goal of that type that is not yet ticked off.</summary>
     public CollectMissionItem? GetMissionItem(E_CollectMissionType type) => Open(type).FirstOrDefault();

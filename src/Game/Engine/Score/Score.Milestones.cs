@@ -7,7 +7,19 @@ public sealed partial class Score
     private const int LastBoardStep = 10_000;
 
     /// <summary>The scores that earn a sign board, ascending.</summary>
-    public int[] arraySignBoardScore = [5_000, 10_000, 20_000, 30_000, 50_000, 70_000, 100_000, 150_000, 200_000, 300_000];
+    public int[] arraySignBoardScore =
+    [
+        5_000,
+        10_000,
+        20_000,
+        30_000,
+        50_000,
+        70_000,
+        100_000,
+        150_000,
+        200_000,
+        300_000,
+    ];
 
     private int goalSignBoardNum;
     private Routine? checkRoutine;

@@ -34,10 +34,9 @@ public sealed class ItemDef(
     /// <summary>The id by which the server counts it, which several items may share.</summary>
     public int itemsub_id = itemsub_id_;
     public E_ItemType eItemType = eItemType_;
-    public E_GameMode[] arrUsableMode =
-        arrUsableMode_ is [NONE, ..]
-            ? [TINDLE, KEMBLE, OXLEY, GARRO, SABBO, BORU, TRELL, RUINS, TIME_ATTACK]
-            : arrUsableMode_ ?? [];
+    public E_GameMode[] arrUsableMode = arrUsableMode_ is [NONE, ..]
+        ? [TINDLE, KEMBLE, OXLEY, GARRO, SABBO, BORU, TRELL, RUINS, TIME_ATTACK]
+        : arrUsableMode_ ?? [];
 
     /// <summary>Its number within its band.</summary>
     public int getNode => (int)eItemType % (1000 * ((int)GetItemUseType() + 1));

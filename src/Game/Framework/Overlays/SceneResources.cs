@@ -6,7 +6,15 @@ namespace OrvelSoft;
 internal static class SceneResources
 {
     /// <summary>What every board needs. The boot makes them, and they stay.</summary>
-    public static Entry[] Board => [Of<BlockDataInspector>(), Of<TileDataInspector>(), Of<BlockCommonResourceInspector>(), Of<TileCommonResourceInspector>(), Of<BlockEffectManager>(), Of<CollectMissionEffectManager>()];
+    public static Entry[] Board =>
+        [
+            Of<BlockDataInspector>(),
+            Of<TileDataInspector>(),
+            Of<BlockCommonResourceInspector>(),
+            Of<TileCommonResourceInspector>(),
+            Of<BlockEffectManager>(),
+            Of<CollectMissionEffectManager>(),
+        ];
 
     /// <summary>
     /// A mode's own inspectors, made on the way into its stage and released on the way back to the lobby. A mode adds one

@@ -29,14 +29,16 @@ public sealed partial class MyInfo
 
         public void ClearItem() => _listItemSlot = null;
 
-        public SlotDef? GetSlotDef(E_ItemUseType eUseType, int slotIdx_) => GetSlotDef(eUseType, slotIdx_, SelectedMode);
+        public SlotDef? GetSlotDef(E_ItemUseType eUseType, int slotIdx_) =>
+            GetSlotDef(eUseType, slotIdx_, SelectedMode);
 
         public SlotDef? GetSlotDef(E_ItemUseType eUseType, int slotIdx_, E_GameMode eGameMode) =>
             GetItemDef(eUseType, slotIdx_, eGameMode) is { } item
                 ? listItemSlot.Find(slot => slot.itemDef.Contains(item))
                 : null;
 
-        public ItemDef? GetItemDef(E_ItemUseType eUseType, int slotIdx_) => GetItemDef(eUseType, slotIdx_, SelectedMode);
+        public ItemDef? GetItemDef(E_ItemUseType eUseType, int slotIdx_) =>
+            GetItemDef(eUseType, slotIdx_, SelectedMode);
 
         public ItemDef? GetItemDef(E_ItemUseType eUseType, int slotIdx_, E_GameMode eGameMode) =>
             Items.FirstOrDefault(item =>

@@ -39,7 +39,11 @@ public sealed class InGameItem : Component
         if (arrayItemBtn[itemIndex].canUse)
             PlayItem(itemIndex, true);
         else
-            Store_Item.Instance.Show((E_Reward)(FirstItem + itemIndex), scene.ResumeGame, () => PlayItem(itemIndex, true));
+            Store_Item.Instance.Show(
+                (E_Reward)(FirstItem + itemIndex),
+                scene.ResumeGame,
+                () => PlayItem(itemIndex, true)
+            );
     }
 
     public void PlayItem(int itemIndex, bool state)

@@ -29,7 +29,10 @@ public sealed class RankSetter : Component
         if (textLv is not null)
         {
             rank = Math.Min(rank, HighestShown);
-            var width = rank < 100 ? 30 : rank < 1000 ? 42 : 54;
+            var width =
+                rank < 100 ? 30
+                : rank < 1000 ? 42
+                : 54;
             goOther?.Get<UiRect>()?.Width = width;
             textOther?.Rect.Width = width;
         }

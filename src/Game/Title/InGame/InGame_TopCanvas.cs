@@ -12,5 +12,7 @@ public sealed partial class InGame_TopCanvas : Component
     /// <summary>Forgets the advert of the last stage.</summary>
     public void Init() => isAdBtnShowing = false;
 
+    public void HideAd() => isAdBtnShowing = false;
+
     protected override void OnWake() => instance.Value = this;
 }

@@ -11,5 +11,7 @@ public sealed partial class Lobby : Component
     public Lobby_Btn_Stage? GetStageBtnByStageNum(int stageNum) =>
         Object.GetAllInChildren<Lobby_Btn_Stage>().Find(button => button.realStageNum == stageNum);
 
+    public void OnReset() { }
+
     protected override void OnWake() => instance.Value = this;
 }
