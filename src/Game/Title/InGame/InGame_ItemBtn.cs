@@ -12,8 +12,7 @@ public sealed class InGame_ItemBtn : Component
 
     internal static InGame_ItemBtn Build(SceneObject parent, E_Item type, Xy at, Action onClick)
     {
-        var icon = ResourceLoader.Instance.GetItemSprite(type).Name;
-        var face = Kit.RoundButton(parent, Kit.Pale, icon, at, onClick, size: 92).Object;
+        var face = Kit.RoundButton(parent, Kit.Pale, "icons/booster_hammer", at, onClick, size: 92).Object;
         var badge = Kit.Picture(face, "ui/round_green", at: (33, -28), size: (42, 42)).Object;
         var count = Kit.Label(badge, "", at: (0, 2), width: 32, fontSize: 22, Kit.Green.Outline);
         return face.Add(new InGame_ItemBtn { type = type, textItemCount = count });
@@ -23,6 +22,7 @@ public sealed class InGame_ItemBtn : Component
     public void Init(E_Item type)
     {
         this.type = type;
+        Get<KitButton>()!.Icon!.Sprite = ResourceLoader.Instance.GetItemSprite(type);
         textItemCount.Value = canUse ? $"{UserInfoManager.Instance.GetItemCount(type)}" : "+";
         textItemCount.Color = canUse ? Color.White : Yellow;
     }

@@ -12,7 +12,6 @@ internal sealed class ViewedBoard : IDisposable
         GameApp.Start();
         Host.RunUntil(() => GameDriving.IsPlayOffered);
         Container.Instance.UnloadMainTitle();
-        Await(GameRoomUI.Create);
 
         var section = BareBoard.Section(picture);
         edit?.Invoke(section);
