@@ -1,0 +1,55 @@
+namespace Game.Tests;
+
+public sealed class ScoreTests : IDisposable
+{
+    private readonly HeadlessHost host = GameDriving.NewHost();
+
+    public ScoreTests() => BoardlessStage.Enter(host, moves: 9);
+
+    private static Score Score => GameRoomUI.Instance.score;
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [InlineData(999, 1, 0)]
+    [InlineData(1999, 1, 1)]
+    [InlineData(2000, 2, 2)]
+    [InlineData(3000, 3, 3)]
+    public void Stars_and_gauge_follow_the_score_but_a_clear_is_always_worth_one(int score, int stars, int lit)
+    {
+        Score.AddScore(score);
+
+        Assert.Equal((stars, lit), (Score.acquireStar, Score.arrScoreStar.Count(star => star.IsTurnOn())));
+        Assert.Equal(score / 3000f * 0.8f, Score.semiCircleScore.FillAmount, 0.001f);
+    }
+
+    [Fact]
+    public void Delayed_points_count_at_once_and_are_shown_later_counting_up()
+    {
+        Score.AddScoreDelayEffect(1500);
+        host.Run(0.6);
+        Assert.Equal((1500, "0"), (Score.acquireScore, Score.scoreText.Value));
+
+        host.RunUntil(() => Score.scoreText.Value != "0");
+        Assert.Equal("105", Score.scoreText.Value);
+        host.Run(4);
+        Assert.Equal("1,500", Score.scoreText.Value);
+
+        Score.AddBonusScore(int.MaxValue);
+        Assert.Equal(Score.MaxScore, Score.acquireScore);
+    }
+
+    [Fact]
+    public void A_spent_move_ends_the_combo_and_bonus_points_are_no_part_of_the_turn()
+    {
+        Score.AddScore(10);
+        Score.nowcombo = 3;
+        Score.AddScore(10);
+        Score.AddBonusScore(500);
+        Assert.Equal((3, 20), (Score.nowcombo, Score.thisTurnScore));
+
+        GameRoomUI.Instance.mission.conditionMove.Decrease();
+        Score.AddScore(10);
+        Assert.Equal(0, Score.nowcombo);
+    }
+}
