@@ -62,6 +62,9 @@ public sealed class HudTests : IDisposable
 
         badge.SetRank(rank, level);
 
-        Assert.Equal((number, width, levelText), (badge.textOther.Value, badge.textOther.Rect.Width, badge.textLv.Value));
+        Assert.Equal(
+            (number, width, levelText),
+            (badge.textOther.Value, badge.textOther.Rect.Width, badge.textLv.Value)
+        );
     }
 }

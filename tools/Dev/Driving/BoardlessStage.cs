@@ -19,7 +19,11 @@ public sealed class BoardlessStage : SceneBehaviour
     }
 
     /// <summary>Boots, enters stage 1 from the lobby and sets its round up, with stars at 1000, 2000 and 3000.</summary>
-    public static BoardlessStage Enter(HeadlessHost host, int moves, params (E_CollectMissionType Type, int Count)[] goals)
+    public static BoardlessStage Enter(
+        HeadlessHost host,
+        int moves,
+        params (E_CollectMissionType Type, int Count)[] goals
+    )
     {
         host.Boot();
         var (stage, container) = (Install(), Container.Instance);

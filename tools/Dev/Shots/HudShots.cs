@@ -5,7 +5,8 @@ namespace Dev;
 /// <summary>The HUD at the start of a round and late in one, and the loading pages.</summary>
 internal sealed class HudShots : IShotList
 {
-    public IEnumerable<Shot> Shots => [new("hud/start", Start), new("hud/late", Late), new("hud/loading", LoadingPages)];
+    public IEnumerable<Shot> Shots =>
+        [new("hud/start", Start), new("hud/late", Late), new("hud/loading", LoadingPages)];
 
     private static void Start(Shoot shoot)
     {
@@ -15,7 +16,14 @@ internal sealed class HudShots : IShotList
 
     private static void Late(Shoot shoot)
     {
-        BoardlessStage.Enter(shoot.Host, moves: 5, (TINDLE_BLOCK, 3), (OXLEY_BLOCK, 45), (GARRO_BLOCK, 8), (SPECIAL_5, 2));
+        BoardlessStage.Enter(
+            shoot.Host,
+            moves: 5,
+            (TINDLE_BLOCK, 3),
+            (OXLEY_BLOCK, 45),
+            (GARRO_BLOCK, 8),
+            (SPECIAL_5, 2)
+        );
         var hud = BoardlessStage.Hud;
         hud.score.SetGoalScore([4000, 11000, 18000]);
         hud.score.AddBonusScore(14250);

@@ -31,7 +31,7 @@ public sealed partial class SpecialDungeonLoading
         inner.Add(new Animator(travelling));
 
         var zav = ZavRig.Build(inner);
-        zav.Object.LocalPosition = new(0, -262, 0);
+        zav.Object.LocalPosition = new(0, -272, 0);
         zav.Object.SetLocalScale(1.35f);
         zav.Play(nameof(E_ZavAnimationState.side_run_fast), loop: true);
         Kit.Label(inner, LoadingText, at: (0, -350), fontSize: 40, outline: Kit.Green.Outline);
@@ -53,7 +53,7 @@ public sealed partial class SpecialDungeonLoading
         Kit.Inset(tip, at: (0, 42), size: (step * pictures.Length + 30, 108));
         foreach (var (i, picture) in pictures.Index())
             Kit.Picture(tip, picture, at: ((i - (pictures.Length - 1) / 2f) * step, 42), size: (step, step));
-        Kit.Body(tip, textId, at: (0, -72), width: 480, height: 100);
+        Kit.Body(tip, textId, at: (0, -74), width: 490, height: 84, fontSize: 27);
         return tip;
     }
 }
