@@ -20,9 +20,16 @@ public static class TemplateAddress
         if (address.Split(':') is not [var typeName, var methodName])
             return null;
 
-        var method = Type.GetType(typeName)?.GetMethod(methodName, Statics, [typeof(SceneObject)]);
-        if (method is null || !IsBuilder(method))
+        var method = Type.GetType(typeName)
+            ?.GetMethods(Statics)
+            .FirstOrDefault(each => each.Name == methodName && IsBuilder(each));
+        if (method is null)
             return null;
+        if (method.GetParameters().Length == 2)
+            return new Template(
+                name,
+                parent => method.CreateDelegate<Func<SceneObject, string, SceneObject>>()(parent, name)
+            );
         if (method.ReturnType == typeof(SceneObject))
             return new Template(name, method.CreateDelegate<Func<SceneObject, SceneObject>>());
 
@@ -32,7 +39,11 @@ public static class TemplateAddress
 
     private static bool IsBuilder(MethodInfo method) =>
         method is { IsStatic: true, ContainsGenericParameters: false }
-        && method.GetParameters() is [var parent]
+        && method.GetParameters() is [var parent, .. var rest]
         && parent.ParameterType == typeof(SceneObject)
+        && (
+            rest is []
+            || (rest is [var name] && name.ParameterType == typeof(string) && method.ReturnType == typeof(SceneObject))
+        )
         && (method.ReturnType == typeof(SceneObject) || method.ReturnType.IsAssignableTo(typeof(Component)));
 }

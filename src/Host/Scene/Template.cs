@@ -29,13 +29,23 @@ public sealed class Template<T>(string name, Func<SceneObject, T> build)
 
 /// <summary>
 /// Ships a template in a bundle. It marks a static method that takes the parent object and returns the copy's top object
-/// or a component on it.
+/// or a component on it. A method that builds a family of templates also takes the name of the one wanted, and
+/// returns the object.
 /// </summary>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class TemplateAttribute(string bundle) : Attribute
 {
     public string Bundle => bundle;
 
-    /// <summary>The asset name. By default it is the name of the method's class.</summary>
+    /// <summary>
+    /// The asset name. By default it is the name of the method's class. Braces name a family: "door_{red,blue}{,_open}"
+    /// stands for four templates.
+    /// </summary>
     public string? Name { get; set; }
+
+    /// <summary>Every name that a <see cref="Name"/> stands for.</summary>
+    public static IEnumerable<string> Expand(string name) =>
+        name.Split(['{', '}'], 3) is [var head, var choices, var tail]
+            ? choices.Split(',').SelectMany(choice => Expand(head + choice + tail))
+            : [name];
 }

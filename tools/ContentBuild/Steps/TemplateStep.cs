@@ -20,10 +20,8 @@ internal static class TemplateStep
                         0,
                         "A template is static, takes only the parent, and returns a SceneObject or a component."
                     );
-                plan.Resources.Add(
-                    mark.Bundle,
-                    new Asset(mark.Name ?? method.DeclaringType.Name, BundleFormat.Template, Blob.Of(address), where)
-                );
+                foreach (var name in TemplateAttribute.Expand(mark.Name ?? method.DeclaringType.Name))
+                    plan.Resources.Add(mark.Bundle, new Asset(name, BundleFormat.Template, Blob.Of(address), where));
             }
         }
     }

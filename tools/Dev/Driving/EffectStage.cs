@@ -109,8 +109,6 @@ public sealed class EffectStage : SceneBehaviour
         var stage = SceneObject.Create(nameof(EffectStage)).Add<EffectStage>();
         Container.Instance.RegisterScene(SceneLoader.E_Scene.Lobby, stage);
         stage.Supply(BlockCommonResourceInspector.Registered);
-        stage.Supply(InGame_Fever.Instance);
-        stage.Supply(InGame_Background.Instance);
         DealBoard();
         stage._viewCurrent = stage.Object.Child("View").Add<StillView>();
         return stage;

@@ -19,23 +19,13 @@ public sealed class Shoot(HeadlessHost host, string pathStem)
     /// <summary>Runs on, and saves frames at half size in rows, beginning with the present one.</summary>
     public void SaveStrip(int frames, double secondsApart, string? suffix = null)
     {
-        var cell = Screen.Size * StripScale;
-        var columns = Math.Min(frames, StripColumns);
-        var rows = (frames + columns - 1) / columns;
-        using var strip = new SKBitmap((int)cell.X * columns, (int)cell.Y * rows);
-        using var canvas = new SKCanvas(strip);
-        canvas.Clear(SKColors.Black);
-        for (var i = 0; i < frames; i++)
-        {
-            if (i > 0)
-                host.Run(secondsApart);
-            using var frame = host.DrawFrame(StripScale);
-            canvas.DrawBitmap(frame, i % columns * cell.X, i / columns * cell.Y, SKSamplingOptions.Default);
-        }
-
-        using var file = File.Create(NewFile(suffix));
-        strip.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+        var whole = SKRect.Create(Screen.Width * StripScale, Screen.Height * StripScale);
+        SaveGrid(whole, StripScale, frames, Math.Min(frames, StripColumns), secondsApart, suffix);
     }
+
+    /// <summary>As <see cref="SaveStrip"/>, of a part of the screen at full size, in pixels from its top left.</summary>
+    public void SaveCrops(SKRect crop, int frames, int columns, double secondsApart) =>
+        SaveGrid(crop, scale: 1, frames, columns, secondsApart, suffix: null);
 
     /// <summary>The path for a picture of this shot that the caller writes itself. Its folder is made.</summary>
     public string NewFile(string? suffix = null)
@@ -43,5 +33,23 @@ public sealed class Shoot(HeadlessHost host, string pathStem)
         HasSaved = true;
         Directory.CreateDirectory(Path.GetDirectoryName(pathStem)!);
         return suffix is null ? $"{pathStem}.png" : $"{pathStem}-{suffix}.png";
+    }
+
+    private void SaveGrid(SKRect crop, float scale, int frames, int columns, double secondsApart, string? suffix)
+    {
+        var rows = (frames + columns - 1) / columns;
+        using var strip = new SKBitmap((int)crop.Width * columns, (int)crop.Height * rows);
+        using var canvas = new SKCanvas(strip);
+        canvas.Clear(SKColors.Black);
+        for (var i = 0; i < frames; i++)
+        {
+            if (i > 0)
+                host.Run(secondsApart);
+            using var frame = host.DrawFrame(scale);
+            var cell = SKRect.Create(i % columns * crop.Width, i / columns * crop.Height, crop.Width, crop.Height);
+            canvas.DrawBitmap(frame, crop, cell, SKSamplingOptions.Default);
+        }
+        using var file = File.Create(NewFile(suffix));
+        strip.Encode(file, SKEncodedImageFormat.Png, quality: 100);
     }
 }

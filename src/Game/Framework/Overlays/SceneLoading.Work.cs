@@ -5,8 +5,6 @@ namespace OrvelSoft;
 // The work behind the screen. There is no time-out: a load that never completes keeps the screen up.
 public sealed partial class SceneLoading
 {
-    private static readonly Vector3 zavHome = new(0, 202, 0);
-
     /// <summary>The loads that have started and not yet completed.</summary>
     private int _nWorkCount;
 
@@ -46,7 +44,7 @@ public sealed partial class SceneLoading
             return;
         }
 
-        InGame_Background.Instance?.aniZav.Object.LocalPosition = zavHome;
+        InGame_Background.Instance?.aniZav.Object.LocalPosition = ZavAnimation.HomePosition;
         SceneResources.Entry[] loads =
         [
             SceneResources.Of<ScoreEffectManager>(),

@@ -12,7 +12,14 @@ public static class RewardedAd
     /// <param name="placement">What the analytics events call this ad.</param>
     /// <param name="onEarned">The player watched it to its end, and has closed it.</param>
     /// <param name="onMissed">The device is offline, no ad loaded, or the player closed it early.</param>
-    public static void Watch(AdsManager.E_RewardType type, string placement, Action onEarned, Action? onMissed = null)
+    /// <param name="onClosed">An ad that was shown has closed; the outcome follows in a moment.</param>
+    public static void Watch(
+        AdsManager.E_RewardType type,
+        string placement,
+        Action onEarned,
+        Action? onMissed = null,
+        Action? onClosed = null
+    )
     {
         var busy = SemiLoading.Instance;
         if (busy.IsLoading())
@@ -34,7 +41,7 @@ public static class RewardedAd
                     type,
                     onAdFailedToLoad: () => Refuse(StringId.AdFailedToLoad),
                     onAdRewarded: OnRewarded,
-                    onAdClosed: () => busy.CallAfter(SettleSeconds, Settle)
+                    onAdClosed: onClosed + (() => busy.CallAfter(SettleSeconds, Settle))
                 );
             })
         );

@@ -15,6 +15,7 @@ public sealed partial class GameRoomUI
     {
         var hud = new GameRoomUI();
         var root = parent.Child(nameof(GameRoomUI));
+        InGame_Background.Build(root);
         hud.inner = root.Child("Inner");
         hud.background = Background.Build(hud.inner);
 
@@ -38,6 +39,8 @@ public sealed partial class GameRoomUI
         mission = Mission.Build(canvas, effects: multiCanvas);
         transTextCollectMissionParent = canvas.Child("GoalCounts");
         score = Score.Build(canvas);
+        InGame_TopCanvas.Build(canvas);
+        InGame_Skip.Build(canvas, HudLayout.Offer);
         gemStoneBasket = GemStoneBasket.Build(canvas);
         textStageLog = Kit.Label(canvas, at: (200, 380), width: 200, fontSize: 22);
         textStageLog.Object.SetActive(false);
@@ -46,6 +49,7 @@ public sealed partial class GameRoomUI
     private void BuildBottom(SceneObject canvas)
     {
         inGameItem = InGameItem.Build(canvas);
+        InGame_BottomCanvas.Build(canvas, HudLayout.Pause);
 
         goPauseMask = canvas.Child("PauseMenu");
         goPauseRollBG = goPauseMask.ImageChild("Roll", "hud/bar", (MenuClosedX, HudLayout.BottomY), (440, 108)).Object;

@@ -27,6 +27,9 @@ public static class HudLayout
     /// <summary>The middle one of the letters Z A V, which are drawn at <see cref="LettersScale"/>.</summary>
     public static Xy Letters => (252, BarY);
 
+    /// <summary>To the left of Zav: the offer of more moves, or the button that skips bonus time.</summary>
+    public static Xy Offer => (-206, 236);
+
     public static Xy Warning => (0, 330);
     public static Xy FirstBooster => (-246, BottomY);
     public static Xy Pause => (258, BottomY);

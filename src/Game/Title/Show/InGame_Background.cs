@@ -1,27 +1,89 @@
 namespace Zav;
 
-/// <summary>The planet behind the board.</summary>
-public sealed partial class InGame_Background : Component
+/// <summary>The show above the board: Zav crosses the map's planet, the faster the better the player does.</summary>
+public sealed partial class InGame_Background : Background
 {
-    private static readonly WorldLocal<InGame_Background> instance = new();
+    private static readonly WorldLocal<InGame_Background?> instance = new();
 
-    public static InGame_Background Instance => instance.Value;
+    public SceneObject goFeverBackground = null!;
 
-    public Earth? earth { get; set; }
+    private Routine? themeRoutine;
 
-    public Component aniZav { get; set; } = null!;
+    /// <summary>The first copy to wake.</summary>
+    public static InGame_Background Instance => instance.Value!;
 
-    public void Show(int mapNum, Action? onLoaded) => onLoaded?.Invoke();
+    /// <summary>Resets the show if it has that map's planet already, and otherwise loads it and calls back.</summary>
+    public void Show(int mapNum, Action? onLoaded = null)
+    {
+        if (earth.OrNull()?.mapNum == mapNum)
+            OnReset();
+        else
+            Replace(ref themeRoutine, ChangeTheme(mapNum, onLoaded));
+    }
 
-    public void OnReset() { }
+    /// <summary>Zav stands, and nothing is on its way. The planet's pieces stay where they are.</summary>
+    public new void OnReset()
+    {
+        zavSpeedLevel = E_ZavSpeedLevel.IDLE;
+        (fNowRotationZ, _fSurfaceVelocity) = (0, 0);
+        aniZav.Object.SetActive(true);
+        aniZav.OnReset();
+        InGame_Fever.Instance.OrNull()?.OnReset();
+        InGame_SpawnManager.Instance.OnReset();
+        InGame_SpawnCalculator.Instance.OnReset();
+        InGame_ScoreSignBoard.Instance.OnReset();
+    }
 
-    public void SetDelayedStop() { }
+    public void FeverOn()
+    {
+        OVSound.Instance.bgm.Play("bx_bgm_fever");
+        SetSpeedLevel(E_ZavSpeedLevel.FLY, isForce: false);
+        InGame_PraiseText.Instance.Show(E_PraiseAnimation.fever);
+        ShowFever(true);
+    }
 
-    public void SetSpeedUpByScore(int score) { }
+    public void FeverOff()
+    {
+        Container.Registered?.PlayRandomBGM(bLobby: false);
+        ShowFever(false);
+    }
 
-    public void SetSpeedUpByCombo(int comboNum) { }
+    public string? GetWorldMapName(int mapNum) => TableData.Instance.GetThemeInGameTemplateName(mapNum);
 
-    public void Shake() => Object.TweenLocalY(-6, 0.05f).Then(() => Object.TweenLocalY(0, 0.1f));
+    public void UpdateRotation(float deltaRotationZ) => TurnPlanet(deltaRotationZ);
 
-    protected override void OnWake() => instance.Value = this;
+    protected override void OnWake()
+    {
+        if (!Instance.Exists())
+            instance.Value = this;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (earth.Exists())
+            TurnPlanet(_fSurfaceVelocity * Time.Delta);
+    }
+
+    /// <summary>Runs a routine in place of an earlier one. While the show is hidden, none runs.</summary>
+    private void Replace(ref Routine? running, IEnumerator steps)
+    {
+        running?.Stop();
+        running = Object.IsActive ? StartRoutine(steps) : null;
+    }
+
+    private IEnumerator ChangeTheme(int mapNum, Action? onLoaded)
+    {
+        yield return UnloadEarth();
+        ResourceLoader.Instance.LoadBrl(TableData.Instance.GetBaseTheme(mapNum));
+        yield return LoadEarth(GetWorldMapName(mapNum), mapNum);
+        Container.Instance.UnloadMainTitle();
+        onLoaded?.Invoke();
+    }
+
+    private void ShowFever(bool isOn)
+    {
+        aniZav.feverEffect.SetActive(isOn);
+        GameRoomUI.Registered?.background.OrNull()?.SetFever(isOn);
+        FadeFeverSky(isOn);
+    }
 }

@@ -1,15 +1,19 @@
 namespace Zav;
 
-/// <summary>The marker that rolls by between two rounds.</summary>
-public sealed partial class InGame_RoundObject : Component
+/// <summary>The flag that rolls by with the number of a stage's next round.</summary>
+public sealed class InGame_RoundObject : InGame_RollingSign
 {
     private static readonly WorldLocal<InGame_RoundObject> instance = new();
 
     public static InGame_RoundObject Instance => instance.Value;
 
-    public bool isSpawn { get; private set; }
-
-    public void Show(int num) { }
+    internal static InGame_RoundObject Build(SceneObject parent)
+    {
+        var marker = new InGame_RoundObject();
+        marker.Assemble(parent, "show/round_flag");
+        marker.tmRoundCount = Kit.Label(marker.transRoundObject, "", at: (36, 106), 60, fontSize: 42, Kit.Red.Outline);
+        return marker;
+    }
 
     protected override void OnWake() => instance.Value = this;
 }

@@ -1,0 +1,4 @@
+namespace Zav;
+
+/// <summary>Marks a prop on a planet.</summary>
+public sealed class DecorationObject : Component;
