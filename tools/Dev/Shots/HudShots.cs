@@ -10,7 +10,14 @@ internal sealed class HudShots : IShotList
 
     private static void Start(Shoot shoot)
     {
-        BoardlessStage.Enter(shoot.Host, moves: 28, (KEMBLE_BLOCK, 120));
+        BoardlessStage.Enter(
+            shoot.Host,
+            moves: 28,
+            (OXLEY_JEWEL_CROWN, 2),
+            (OXLEY_JEWEL_CUP, 1),
+            (OXLEY_JEWEL_MEDAL, 3),
+            (OXLEY_JEWEL_RING, 1)
+        );
         shoot.Host.Run(3);
     }
 

@@ -9,6 +9,10 @@ public sealed class CollectMissionInspector : OVBundledSceneSingleton<CollectMis
 
     private readonly CollectMissionBindingItem[] bindings =
     [
+        new(OXLEY_JEWEL_CROWN, "obstacles/hive_crown"),
+        new(OXLEY_JEWEL_CUP, "obstacles/hive_cup"),
+        new(OXLEY_JEWEL_MEDAL, "obstacles/hive_medal"),
+        new(OXLEY_JEWEL_RING, "obstacles/hive_ring"),
         new(BORU_NORMAL_BLOCK, "blocks/tindle_happy"),
         new(TINDLE_BLOCK, "blocks/tindle"),
         new(KEMBLE_BLOCK, "blocks/kemble"),

@@ -23,6 +23,7 @@ internal static class SceneResources
     public static Entry[] OfMode(E_Scene scene) =>
         scene switch
         {
+            E_Scene.Oxley => [Of<BlockOxleyResourceInspector>(), Of<TileOxleyResourceInspector>()],
             _ => [],
         };
 

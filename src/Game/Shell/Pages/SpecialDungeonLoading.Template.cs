@@ -5,19 +5,20 @@ public sealed partial class SpecialDungeonLoading
     private const int LoadingText = 32000;
     private const int TipTitle = 32001;
     private const int FirstTip = 32010;
+    private const float MarkToFruit = 88f / 72;
     private const string Arrow = "hud/becomes";
 
     private static readonly Clip travelling = Clip.Loop("travel", 8).Spin("Rays", -90);
 
-    /// <summary>Each tip's row of pictures, in the order of their texts.</summary>
+    /// <summary>Each tip's row of pictures, in the order of their texts. After a "+" stands the mark that a fruit wears.</summary>
     private static string[][] TipPictures =>
         [
             Row("kemble", 3),
-            [.. Row("sabbo", 4), Arrow, "blocks/sabbo_vertical"],
+            [.. Row("sabbo", 4), Arrow, "blocks/sabbo+_vertical"],
             [.. Row("garro", 5), Arrow, "blocks/rainbow"],
-            ["blocks/trell_horizontal", "icons/plus", "blocks/oxley_bomb"],
+            ["blocks/trell+_horizontal", "icons/plus", "blocks/oxley+_bomb"],
             ["show/letter_z_on", "show/letter_a_on", "show/letter_v_on"],
-            ["icons/star", "icons/star", "icons/star", Arrow, "icons/piece"],
+            ["icons/booster_move", Arrow, "icons/star", "icons/star", "icons/star"],
         ];
 
     [Template(GameRoomUI.TemplateBundle)]
@@ -52,7 +53,12 @@ public sealed partial class SpecialDungeonLoading
         var step = Math.Min(460f / pictures.Length, 90);
         Kit.Inset(tip, at: (0, 42), size: (step * pictures.Length + 30, 108));
         foreach (var (i, picture) in pictures.Index())
-            Kit.Picture(tip, picture, at: ((i - (pictures.Length - 1) / 2f) * step, 42), size: (step, step));
+        {
+            var (names, at) = (picture.Split('+'), new Xy((i - (pictures.Length - 1) / 2f) * step, 42));
+            Kit.Picture(tip, names[0], at, size: (step, step));
+            if (names is [var fruit, var mark])
+                Kit.Picture(tip, fruit + mark, at, size: new Vector2(step * MarkToFruit));
+        }
         Kit.Body(tip, textId, at: (0, -74), width: 490, height: 84, fontSize: 27);
         return tip;
     }
