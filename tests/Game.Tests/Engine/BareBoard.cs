@@ -1,4 +1,4 @@
-using static OrvelSoft.E_ObstacleBlock;
+using ContentBuild;
 
 namespace Game.Tests;
 
@@ -22,31 +22,13 @@ internal sealed class BareBoard : IDisposable
 
     public BlockInfo this[int x, int y] => Model.GetBlockInfo(x, y)!;
 
-    /// <summary>
-    /// A fixed section from its lines, top first and parted by spaces: a digit is that colour, ? a random one, # a
-    /// stone, * a colour bomb and o a hole that blocks fall through.
-    /// </summary>
-    public static LevelMapSection Section(string picture)
-    {
-        string[] lines = picture.Split(' ');
-        string[] cells = [.. lines.SelectMany(line => line).Select(CellText)];
-        return new()
-        {
-            row = lines[0].Length,
-            column = lines.Length,
-            initType = E_InitType.MOTIONLESS_FIX,
-            blocks = cells,
-            tiles = [.. cells.Select(_ => "10000")],
-            blockTypes = [E_Block.TINDLE, E_Block.KEMBLE, E_Block.OXLEY, E_Block.GARRO, E_Block.SABBO],
-        };
-    }
+    /// <summary>Builds a board that is drawn in the stage notation, and puts its first section in play.</summary>
+    public void Load(string sketch) => Load(StageCompiler.Sketch(sketch).Rounds[0]);
 
-    public void Load(string picture) => Load(Section(picture));
-
-    public void Load(params LevelMapSection[] sections)
+    public void Load(CompiledRound round)
     {
-        LevelMap.Instance.SetLayout("test", sections);
-        Model.Create(LevelMap.Instance.sections, E_GameMode.OXLEY);
+        LevelMap.Instance.SetLayout("test", round.ToSections());
+        Model.Create(LevelMap.Instance.sections, round.Mode);
         Model.SetSection(LevelMap.Instance.sections[0], 0);
     }
 
@@ -127,16 +109,6 @@ internal sealed class BareBoard : IDisposable
         );
 
     public void Dispose() => Host.Dispose();
-
-    private static string CellText(char sign) =>
-        sign switch
-        {
-            '?' => "-1/-1/-1",
-            '*' => "-1/3/-1",
-            '#' => $"-1/-1/{STONE_1:D}",
-            'o' => $"-1/-1/{EMPTY_THROUGH_MASK:D}",
-            _ => $"{sign}/-1/-1",
-        };
 
     private void FinishRecords()
     {

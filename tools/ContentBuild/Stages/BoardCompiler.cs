@@ -101,7 +101,9 @@ internal static class BoardCompiler
             .Range(1, width)
             .Select(lane => source.Find($"lane {lane}") ?? source.Find("lanes"))
             .ToList();
-        return tables.Exists(table => table is not null)
+
+        // The game drops reserved blocks only into a board that has lane tables.
+        return tables.Exists(table => table is not null) || source.Grids.Exists(grid => grid.Kind == GridKind.Reserved)
             ? [.. tables.Select(table => ReadLane(table ?? new(". 100", source.Place), source))]
             : [];
     }

@@ -46,8 +46,7 @@ public partial class ThreeMatchModel
 
     /// <summary>
     /// Collects the cells in which a cascade can start: where blocks landed and beside those, or everywhere when
-    /// nothing
-    /// fell. It reads the fall paths, so it comes before <see cref="CleanUpData"/>.
+    /// nothing fell. It reads the fall paths, so it comes before <see cref="CleanUpData"/>.
     /// </summary>
     public void CollectBlockAutoMatch()
     {

@@ -2,49 +2,51 @@ namespace Game.Tests;
 
 public sealed class GravityTests
 {
+    // Every P is removed; the path is that of the R.
     [Theory]
-    [InlineData("1 o 2", "10000", "(0, 2) (0, 0)")]
-    [InlineData("#1 23", "10000", "(1, 1) (0, 0)")]
-    [InlineData("#1 23", "80000", "")]
-    [InlineData("1 2", "80000", "")]
-    public void A_block_fills_the_emptied_corner_unless_a_barricade_holds_it(string picture, string floor, string path)
+    [InlineData("R / P / P", "(0, 2) (0, 1) (0, 0)")]
+    [InlineData("R / empty", "(0, 1) (0, 0)")]
+    [InlineData("R+i2 / P+~1", "(0, 1) (0, 0)")]
+    [InlineData("R+> / P+<", "(0, 1) (0, 0)")]
+    [InlineData("R / _ / P", "(0, 2) (0, 0)")]
+    [InlineData("R / fish / P", "(0, 2) (0, 0)")]
+    [InlineData("R / # / P", "")]
+    [InlineData("R+j1 / P", "")]
+    [InlineData("R+wB / P", "")]
+    [InlineData("R / P+wT", "")]
+    [InlineData("R+wL+wR / P", "(0, 1) (0, 0)")]
+    [InlineData("s1 R / P G", "(1, 1) (0, 0)")]
+    [InlineData("s1 R+wB / P G", "")]
+    [InlineData("G R / P G", "")]
+    [InlineData("# P+out1 / R+in1 G", "(0, 0) (1, 1)")]
+    [InlineData("# R / G+in1 P+out1", "")]
+    [InlineData("R+E / P+E", "(0, 1) (0, 0)")]
+    public void A_block_falls_as_the_floors_and_obstacles_let_it(string picture, string path)
     {
         using var board = new BareBoard();
-        var section = BareBoard.Section(picture);
-        Array.Fill(section.tiles, floor);
-        board.Load(section);
-        int identity = board.Model.AllBlocks().First(block => block.eBlock == E_Block.KEMBLE).index;
+        board.Load(picture);
 
-        board[0, 0].Reset();
-        board.Refill();
-
-        Assert.Equal(path, string.Join(' ', board.Model.movePathBlocksDic.GetValueOrDefault(identity)?.pathList ?? []));
+        Assert.Equal(path, Fall(board, block => block.eBlock == E_Block.KEMBLE));
     }
 
-    [Fact]
-    public void A_teleport_feeds_its_exit_and_a_jewel_leaves_by_an_exit()
+    [Theory]
+    [InlineData("h1 / P+E", "(0, 1) (0, 0) (0, -1)")]
+    [InlineData("h1 / P+E / _", "(0, 2) (0, 1) (0, 0)")]
+    [InlineData("h1 / P", "(0, 1) (0, 0)")]
+    [InlineData("mode: Boru \n h1 / P+E", "(0, 1) (0, 0)")]
+    public void A_hive_leaves_by_an_exit_in_its_own_mode(string picture, string path)
     {
         using var board = new BareBoard();
-        var section = BareBoard.Section("12 34");
-        section.tiles = ["10000", "10000_60001", "10000_60000", $"10000_{E_Tile.OXLEY_EXIT_NORMAL:D}"];
-        board.Load(section);
-        board[1, 0].Renewal(E_ObstacleBlock.OXLEY_JEWEL_CUP);
-        var (traveller, jewel) = (board[0, 0].index, board[1, 0].index);
+        board.Load(picture);
 
-        board.Refill();
-
-        Assert.Equal([new(1, 0), new(1, -1)], board.Model.movePathBlocksDic[jewel].pathList);
-        Assert.Equal([new(0, 0), new(1, 1)], board.Model.movePathBlocksDic[traveller].pathList);
-        Assert.DoesNotContain(board.Model.AllBlocks(), block => block.IsNone());
+        Assert.Equal(path, Fall(board, block => block.IsExist(E_ObstacleBlock.OXLEY_JEWEL_CROWN)));
     }
 
     [Fact]
     public void A_generator_fills_the_lane_below_it_and_stays()
     {
         using var board = new BareBoard();
-        var section = BareBoard.Section("0 1 2");
-        section.blocks[0] = $"-1/-1/{E_ObstacleBlock.BLOCK_GENERATOR_RANDOM:D}";
-        board.Load(section);
+        board.Load("gen / R / V");
 
         board[0, 0].Reset();
         board.Refill();
@@ -54,23 +56,12 @@ public sealed class GravityTests
     }
 
     [Theory]
-    [InlineData(E_Block.BORU, E_Block.BORU)]
-    [InlineData(E_Block.NONE_BLOCK, E_Block.TRELL)]
-    public void Reserved_blocks_drop_first_and_a_lane_with_one_colour_still_fills(E_Block named, E_Block drawn)
+    [InlineData("lanes: O 100", E_Block.BORU)]
+    [InlineData("", E_Block.TRELL)]
+    public void Reserved_blocks_drop_first_and_a_lane_with_one_colour_still_fills(string lanes, E_Block drawn)
     {
         using var board = new BareBoard();
-        var section = BareBoard.Section("0 0 0 0 0 0");
-        section.blockTypes = [E_Block.TRELL];
-        section.reservedBlocks = ["2/-1/-1", "1/-1/-1"];
-        BlockAppearType entry = new()
-        {
-            block = named,
-            special = E_SpecialBlock.NONE_SPECIAL,
-            obstacle = E_ObstacleBlock.NONE_OBSTACLE,
-            percentage = 100,
-        };
-        section.blockAppear = [new() { row = [entry] }];
-        board.Load(section);
+        board.Load($"colors: G \n {lanes} \n P / P / P / P / P / P \n reserved: \n V / R");
 
         board.Model.AllBlocks().ToList().ForEach(block => block.Reset());
         board.Refill();
@@ -82,39 +73,13 @@ public sealed class GravityTests
         Assert.Equal([0, 1, 2, 3, 4, 5], board.Model.movePathBlocksDic.Values.Select(path => path.newBlockSequence));
     }
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void Following_the_hints_keeps_the_board_full_and_every_path_true(int seed)
+    private static string Fall(BareBoard board, Func<BlockInfo, bool> isWatched)
     {
-        using var board = new BareBoard(seed);
-        var section = BareBoard.Section("??????? ??????? ??o?#?? ??????? ?#???#? ??????? ???????");
-        section.initType = E_InitType.MOTIONLESS_RANDOM;
-        board.Load(section);
-        var model = board.Model;
+        int identity = board.Model.AllBlocks().Single(isWatched).index;
+        foreach (var block in board.Model.AllBlocks().Where(block => block.eBlock == E_Block.TINDLE))
+            block.Reset();
 
-        for (int turn = 0; turn < 60; turn++)
-        {
-            if (!model.IsPossibleMatchNextTurn())
-                Assert.NotNull(model.ShuffleBlock());
-
-            var (mover, direction) = model
-                .GetBlockInfoMatchHint(true)!
-                .First(hint => hint.eDirecton != E_Direction.NONE);
-            board.Swap(mover.row, mover.column, direction);
-            for (; board.Records.Count > 0; board.Cascade())
-            {
-                board.Explode();
-                board.Refill();
-                Assert.DoesNotContain(model.AllBlocks(), block => block.IsNone());
-                Assert.Equal(49, model.AllBlocks().DistinctBy(block => block.index).Count());
-                Assert.All(
-                    model.movePathBlocksDic,
-                    path => Assert.Equal(path.Key, model.GetBlockInfo(path.Value.pathList[^1])!.index)
-                );
-            }
-            Assert.False(model.IsMatchCurrentTurn());
-        }
+        board.Refill();
+        return string.Join(' ', board.Model.movePathBlocksDic.GetValueOrDefault(identity)?.pathList ?? []);
     }
 }

@@ -11,9 +11,7 @@ public sealed class RoadTests
     public void Roads_connect_when_both_are_open_toward_each_other(E_Tile left, E_Tile right, bool connects)
     {
         using var board = new BareBoard();
-        var section = BareBoard.Section("01");
-        section.tiles = [$"{left:D}", $"{right:D}"];
-        board.Load(section);
+        board.Load($"{left} {right}");
         var (a, b) = (board.Model.GetTileInfo(0, 0)!, board.Model.GetTileInfo(1, 0)!);
         var finder = new RoadFinder
         {

@@ -6,11 +6,18 @@ namespace Game.Tests;
 public sealed class MatchTests
 {
     [Theory]
-    [InlineData("231 112", "... xxx", NONE_SPECIAL)]
-    [InlineData("2314 1121", ".... xxxx", SPECIAL_4_VERTICAL)]
-    [InlineData("23145 11211", "..... xxxxx", SPECIAL_5)]
-    [InlineData("231 112 341 431", "... xxx ..x ..x", SPECIAL_BOMB)]
-    [InlineData("231 412 311", "... .xx .xx", NONE_SPECIAL)]
+    [InlineData("V Y R / R R V", "... xxx", NONE_SPECIAL)]
+    [InlineData("V Y R B / R R V R", ".... xxxx", SPECIAL_4_VERTICAL)]
+    [InlineData("V Y R B G / R R V R R", "..... xxxxx", SPECIAL_5)]
+    [InlineData("V Y R / R R V / Y B R / B Y R", "... xxx ..x ..x", SPECIAL_BOMB)]
+    [InlineData("V Y R / B R V / Y R R", "... .xx .xx", NONE_SPECIAL)]
+    [InlineData("V Y R B / B R V R", ".... .xxx", NONE_SPECIAL)]
+    [InlineData("V Y R / B G V / V Y R / B G R / V Y R", "... ..x ..x ..x ...", NONE_SPECIAL)]
+    [InlineData("V Y R B Y / B G V R R / V Y R B G / B G R Y B", "..... ..xxx ..x.. ..x..", SPECIAL_BOMB)]
+    [InlineData("V Y R B / B R V R / V Y R B / B G R Y", ".... .xxx ..x. ..x.", SPECIAL_BOMB)]
+    [InlineData("V Y R B G / R R V R R / V Y R B G / B G R Y B", "..... xxxxx ..x.. ..x..", SPECIAL_5)]
+    [InlineData("V Y R / R R V / Y R R", "... xxx .xx", NONE_SPECIAL)]
+    [InlineData("V Y R B / R+j1 R V R+fz", ".... xxx.", NONE_SPECIAL)]
     public void Dragging_the_third_block_of_the_top_line_down_matches(
         string picture,
         string removed,
@@ -28,10 +35,44 @@ public sealed class MatchTests
     }
 
     [Fact]
+    public void An_upright_four_makes_the_horizontal_line()
+    {
+        using var board = new BareBoard();
+        board.Load("G R / R B / Y R / V R");
+
+        board.Swap(0, 2, RIGHT);
+
+        Assert.Equal((".x .x .x .x", SPECIAL_4_HORIZONTAL), (board.DrawRemovals(), board[1, 2].eSpecialBlock));
+    }
+
+    [Theory]
+    [InlineData("R-", "..... ..... xxxxx ..... .....")]
+    [InlineData("R|", "..x.. ..x.. ..x.. ..x.. ..x..")]
+    [InlineData("R*", "..x.. .xxx. xxxxx .xxx. ..x..")]
+    [InlineData("@", "x.... ..... ..x.. ..... ...x.")]
+    [InlineData("R+SPECIAL_PHARAOH", "..... .x.x. ..x.. .x.x. .....")]
+    [InlineData("R+SPECIAL_FEVER", "..... ..x.. .xxx. ..x.. .....")]
+    [InlineData("R+SPECIAL_FEVER_5", "x.... ..x.. .xxx. ..x.. ...x.")]
+    [InlineData("R+SPECIAL_FEVER_4_HORIZONTAL", "..... ..x.. xxxxx ..x.. .....")]
+    [InlineData("R+SPECIAL_FEVER_4_VERTICAL", "..x.. ..x.. .xxx. ..x.. ..x..")]
+    [InlineData("R*+j1", "..... ..... ..x.. ..... .....")]
+    [InlineData("R+SPECIAL_FEVER+j1", "..... ..x.. .xxx. ..x.. .....")]
+    public void A_caught_special_takes_its_area(string special, string removed)
+    {
+        using var board = new BareBoard();
+        board.Load($"colors: O \n O R V Y B / V Y B P R / B P {special} V Y / R V Y B P / Y B P O V");
+
+        board.Model.ExistMatchedBlock(board[2, 2], [board[2, 2]], NONE_SPECIAL);
+        board.Model.CheckSpecialBlockInRemoveList();
+
+        Assert.Equal(removed, board.DrawRemovals());
+    }
+
+    [Fact]
     public void Overlapping_matches_merge_at_the_lowest_leftmost_origin()
     {
         using var board = new BareBoard();
-        board.Load("1111#");
+        board.Load("R R R R s1");
 
         board.Cascade();
 
@@ -44,7 +85,7 @@ public sealed class MatchTests
     public void A_merge_keeps_the_side_hits_of_the_loser_when_the_winner_has_none()
     {
         using var board = new BareBoard();
-        board.Load("111 1#2");
+        board.Load("R R R / R s1 V");
         board.Model.ExistMatchedBlock(board[0, 1], [board[0, 1]], SPECIAL_BOMB);
         board.Model.ExistMatchedBlock(board[1, 1], [board[0, 1], board[1, 1]], NONE_SPECIAL);
         board.Model.CheckConnectNewSpecialBlock();
@@ -53,18 +94,18 @@ public sealed class MatchTests
     }
 
     [Theory]
-    [InlineData(SPECIAL_4_HORIZONTAL, SPECIAL_4_HORIZONTAL, "..x.. ..x.. xxxxx ..x.. ..x..")]
-    [InlineData(SPECIAL_BOMB, SPECIAL_4_VERTICAL, ".xxx. xxxxx xxxxx xxxxx .xxx.")]
-    [InlineData(SPECIAL_BOMB, SPECIAL_BOMB, "xxxxx xxxxx xxxxx xxxxx xxxxx")]
-    [InlineData(SPECIAL_5, NONE_SPECIAL, "..... ..... .xx.. ..... ....x")]
-    [InlineData(SPECIAL_5, SPECIAL_4_VERTICAL, ".x..x .x..x .xx.x .x..x .x..x")]
-    [InlineData(SPECIAL_5, SPECIAL_BOMB, ".x... xxx.. xxxxx xxxxx .xxxx")]
-    public void Swapped_specials_mix(E_SpecialBlock dragged, E_SpecialBlock other, string removed)
+    [InlineData("P- O-", "..x.. ..x.. xxxxx ..x.. ..x..")]
+    [InlineData("P* O|", ".xxx. xxxxx xxxxx xxxxx .xxx.")]
+    [InlineData("P* O*", "xxxxx xxxxx xxxxx xxxxx xxxxx")]
+    [InlineData("@ O", "..... ..... .xx.. ..... ....x")]
+    [InlineData("@ O|", ".x..x .x..x .xx.x .x..x .x..x")]
+    [InlineData("@ O-", "..... ..... xxxxx ..... xxxxx")]
+    [InlineData("@ O*", ".x... xxx.. xxxxx xxxxx .xxxx")]
+    [InlineData("@ @", "xxxxx xxxxx xxxxx xxxxx xxxxx")]
+    public void Swapped_specials_mix(string pair, string removed)
     {
         using var board = new BareBoard();
-        board.Load("01234 23401 40623 12340 34016");
-        board[1, 2].eSpecialBlock = dragged;
-        board[2, 2].eSpecialBlock = other;
+        board.Load($"P R V Y B / V Y B P R / B {pair} V Y / R V Y B P / Y B P R O");
 
         board.Swap(1, 2, RIGHT);
         board.TimeRecords();
@@ -77,11 +118,7 @@ public sealed class MatchTests
     {
         using var board = new BareBoard();
         GameConfig.Instance.bomb4EffectDelay = 0.25f;
-        board.Load("234523 345234 011123");
-        board[1, 0].eSpecialBlock = SPECIAL_4_HORIZONTAL;
-        board[4, 0].eSpecialBlock = SPECIAL_4_VERTICAL;
-        board[0, 0].Renewal(E_ObstacleBlock.GUARD_BOX_RIGHT);
-        board[4, 1].Renewal(E_ObstacleBlock.WHEEL);
+        board.Load("V Y B G V Y / Y B G V fos B / gR R- R R V| Y");
 
         board.Cascade();
         board.TimeRecords();
@@ -91,13 +128,13 @@ public sealed class MatchTests
     }
 
     [Theory]
-    [InlineData(E_ObstacleBlock.NONE_OBSTACLE, true)]
-    [InlineData(E_ObstacleBlock.TRELL_BOX, false)]
-    public void A_colour_bomb_is_a_move_only_beside_a_block_that_can_be_swapped(E_ObstacleBlock cover, bool isMove)
+    [InlineData("@ R", true)]
+    [InlineData("@ R+TRELL_BOX", false)]
+    [InlineData("@ R+wL", false)]
+    public void A_colour_bomb_is_a_move_only_beside_a_block_that_can_be_swapped(string picture, bool isMove)
     {
         using var board = new BareBoard();
-        board.Load("*1");
-        board[1, 0].AddObstacle(cover);
+        board.Load(picture);
 
         Assert.Equal(isMove, board.Model.IsPossibleMatchNextTurn());
         Assert.Equal(isMove, board.Model.GetBlockInfoMatchHint(true) is not null);
@@ -107,14 +144,14 @@ public sealed class MatchTests
     public void A_shuffle_finds_a_move_with_the_same_blocks_or_gives_up()
     {
         using var board = new BareBoard();
-        board.Load("0123 2301 #123 2301");
+        board.Load("P R V Y / V Y P R / s1 R V Y / V Y P R");
         var colors = board.Model.AllBlocks().Select(block => block.eBlock).Order().ToList();
 
         Assert.Equal(15, board.Model.ShuffleBlock()?.Count);
         Assert.True(board.Model.IsPossibleMatchNextTurn());
         Assert.Equal(colors, board.Model.AllBlocks().Select(block => block.eBlock).Order());
 
-        board.Load("0123 2301");
+        board.Load("P R V Y / V Y P R");
         Assert.Null(board.Model.ShuffleBlock());
     }
 }

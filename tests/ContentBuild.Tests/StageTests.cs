@@ -1,0 +1,114 @@
+namespace ContentBuild.Tests;
+
+public sealed class StageTests
+{
+    private const string Shared = "stars: 1 2 3\ncolors: R G B\nmoves: 9\n";
+
+    [Fact]
+    public void Signs_become_the_codes_of_a_layout()
+    {
+        var section = StageCompiler
+            .Sketch("tick = tick(7)\nR|+j1 _ src / tick+j2 spr>(perCount=2) idol1x1\noverlay:\n. . . / . . i2")
+            .Rounds[0]
+            .ToSections()[0];
+
+        Assert.Equal(["1/1/60000", "-1/-1/20000", "-1/-1/-1", "-1/30001/90000_60001", "-1/-1/110001", "-1/-1/-1"], section.blocks);
+        Assert.Equal(["", "", "", "bombCount=7_", "perCount=2", ""], section.obstacleValues);
+        Assert.Equal(["10000", "22000", "10000_200010001_200030001", "10000", "10000", "10000_1400010001_1400020011"], section.tiles);
+    }
+
+    [Theory]
+    [InlineData("> > v / ^ < <", "40800 40100 40500 40700 40200 40600")]
+    [InlineData("vv << / >> ^^", "51800 51500 51700 51600")]
+    [InlineData("bout1+> bin1+>", "40100_43001 40100_43000")]
+    public void Arrows_become_the_straights_and_corners_of_a_belt(string picture, string floors) =>
+        Assert.Equal(floors, string.Join(' ', StageCompiler.Sketch(picture).Rounds[0].ToSections()[0].tiles).Replace("10000_", ""));
+
+    [Fact]
+    public void A_round_writes_every_key_of_its_config_and_a_stage_its_row()
+    {
+        var stage = StageCompiler.Compile(
+            Shared + "stage 4\nmode: Tindle\ngift: piece 3 of 4\ngoals: fish\nbeaver: 3\nspawn: fos turn=1\nsrc ~ fish"
+        );
+
+        Assert.Equal(["lv4_r1_map", "lv4_r1_mode"], stage.Assets.Select(asset => asset.Name));
+        Assert.Equal((2, 10403, -1), (stage.Row.giftbox_type, stage.Row.puzzle_id, (int)stage.Row.ingame_tutorial));
+        Assert.Equal(
+            """
+            {"countForMission":9,"mode":0,"mission":1,"score":[1,2,3],"char2x2InitGauge":0,"char2x2GoalGauge":20,
+            "arrRandomBoxItemDef":[],"bombTurnCountDef":10,"collectMission":[{"type":100002,"count":1}],
+            "makeBlockType":[{"blockType":1,"maxTotalMakeCount":999,"maxTotalCountInBoard":10,"maxCountInTurn":1}],
+            "monster":[{"index":0,"option":[3]}]}
+            """.ReplaceLineEndings(""),
+            stage.Rounds[0].ToConfigJson()
+        );
+    }
+
+    [Fact]
+    public void A_file_that_a_tool_writes_back_keeps_its_stages_and_comments()
+    {
+        var file = StageSource.Parse(File.ReadAllText(Path.Combine(new StageBook().Folder, "map01.stages")));
+
+        var again = StageSource.Parse(file.ToString());
+
+        Assert.Equal(Assets(file), Assets(again));
+        Assert.Equal(file.Children.SelectMany(stage => stage.Comments), again.Children.SelectMany(stage => stage.Comments));
+
+        static IEnumerable<(string, string)> Assets(StageSource file) =>
+            file.Children.SelectMany(stage => StageCompiler.Compile(stage).Assets);
+    }
+
+    // Lines are parted by "; ", and "!" marks the one to blame.
+    [Theory]
+    [InlineData("Oxley", "goals: h1; h1 .; !E", "1 cells, not 2")]
+    [InlineData("Oxley", "goals: h1; h1; !E+x", "\"x\" is no sign")]
+    [InlineData("Oxley", "!gaols: h1; h1 / E", "no setting")]
+    [InlineData("Oxley", "goals: h1; round 1; h1 / E; !round 3", "round 2")]
+    [InlineData("Oxley", "goals: h1; round; !mode: Boru; h1 / E", "whole stage")]
+    [InlineData("Oxley", "goals: h1; !h1 / E+tick(fuse=3)", "bombCount")]
+    [InlineData("Oxley", "goals: h1; colors: R G; !h1 / E", "3 colours")]
+    [InlineData("Oxley", "!goals: h1, ice; h1 / E+i1", "no goal of OXLEY")]
+    [InlineData("Oxley", "goals: h1; !random box: * 60, c1 30; h1 / E+?", "sum to 100")]
+    [InlineData("Oxley", "goals: h1; h1 .; !E+> E+>", "closed loop")]
+    [InlineData("Oxley", "goals: h1; h1; !E+in1", "one entry and one exit")]
+    [InlineData("Oxley", "goals: h1; zavR h1; !zavR E", "one Zav machine")]
+    [InlineData("Oxley", "goals: h1; lanes: . 90, potR 10; !h1 / E", "can't fall in")]
+    [InlineData("Oxley", "goals: h1; !spr> h1 _; _ E _", "spring")]
+    [InlineData("Oxley", "goals: h1; h1; !E+i1+i2", "one floor layer")]
+    [InlineData("Oxley", "goals: h1; !h1 .; E _", "Cell 2: a beehive")]
+    [InlineData("Oxley", "!goals: h1 3; spawn: h1 total=2; h1 / E", "Only 2 of 3")]
+    [InlineData("Oxley", "!goals: h1 3; spawn: h1, h2; lanes: . 90, h2 10; h1 / E", "Only 1 of 3")]
+    [InlineData("Tindle", "!goals: fish 2; src fish", "all 1 fish")]
+    [InlineData("Tindle", "goals: fish; !src rock fish", "leads from a source")]
+    [InlineData("Tindle", "goals: fish; # # # # #; !src ~1 ~ ~ fish", "refilled")]
+    [InlineData("Tindle", "goals: fish; !src gate fish", "beside this pipe or gate")]
+    [InlineData("Boru", "!goals: ice, R 5; i1", "mixed")]
+    [InlineData("Boru", "!goals: nut, ice; nut+i1", "first")]
+    [InlineData("Boru", "!goals: Y 5; .", "can't give")]
+    [InlineData("Boru", "goals: idol; !idol2x1+i1 .", "under ice")]
+    [InlineData("Boru", "goals: idol; !idol2x1+i1 idol1x1+i1", "overlaps")]
+    [InlineData("Boru", "goals: ice; !slate1x1+i1", "slates")]
+    [InlineData("Kemble", "goals: KEMBLE_MONSTER_M_M_FU 1; M = KEMBLE_MONSTER_POSITION_0; !M M; M .", "rectangle")]
+    [InlineData("Garro", "goals: GARRO_MONSTER_BAT 1; !config: {; \"monster\": [{}] }; .", "speed")]
+    [InlineData("Trell", "goals: TRELL_TREASURE 1; !TRELL_ROAD_POSITION_START_0 . TRELL_ROAD_POSITION_END_0", "No road")]
+    public void A_mistake_is_reported_with_its_line_and_reason(string mode, string body, string reason)
+    {
+        string[] lines = $"{Shared}sample bad\nmode: {mode}\n{body.Replace("; ", "\n")}".Split('\n');
+
+        var fault = Assert.Throws<ContentException>(() => StageCompiler.Compile(string.Join('\n', lines).Replace("!", "")));
+
+        Assert.Contains(reason, fault.Reason);
+        Assert.StartsWith("!", lines[fault.Line - 1]);
+    }
+
+    [Fact]
+    public void A_gap_in_the_stage_numbers_fails_the_build_in_its_file()
+    {
+        using var shop = new Workshop();
+        shop.Write("stages/a.stages", Shared + "stage 2");
+
+        var fault = shop.FailedBuild();
+
+        Assert.Equal((shop.Source("stages/a.stages"), 4, "Stage 1 is missing."), (fault.File, fault.Line, fault.Reason));
+    }
+}
