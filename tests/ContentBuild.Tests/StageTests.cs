@@ -12,9 +12,15 @@ public sealed class StageTests
             .Rounds[0]
             .ToSections()[0];
 
-        Assert.Equal(["1/1/60000", "-1/-1/20000", "-1/-1/-1", "-1/30001/90000_60001", "-1/-1/110001", "-1/-1/-1"], section.blocks);
+        Assert.Equal(
+            ["1/1/60000", "-1/-1/20000", "-1/-1/-1", "-1/30001/90000_60001", "-1/-1/110001", "-1/-1/-1"],
+            section.blocks
+        );
         Assert.Equal(["", "", "", "bombCount=7_", "perCount=2", ""], section.obstacleValues);
-        Assert.Equal(["10000", "22000", "10000_200010001_200030001", "10000", "10000", "10000_1400010001_1400020011"], section.tiles);
+        Assert.Equal(
+            ["10000", "22000", "10000_200010001_200030001", "10000", "10000", "10000_1400010001_1400020011"],
+            section.tiles
+        );
     }
 
     [Theory]
@@ -22,7 +28,10 @@ public sealed class StageTests
     [InlineData("vv << / >> ^^", "51800 51500 51700 51600")]
     [InlineData("bout1+> bin1+>", "40100_43001 40100_43000")]
     public void Arrows_become_the_straights_and_corners_of_a_belt(string picture, string floors) =>
-        Assert.Equal(floors, string.Join(' ', StageCompiler.Sketch(picture).Rounds[0].ToSections()[0].tiles).Replace("10000_", ""));
+        Assert.Equal(
+            floors,
+            string.Join(' ', StageCompiler.Sketch(picture).Rounds[0].ToSections()[0].tiles).Replace("10000_", "")
+        );
 
     [Fact]
     public void A_round_writes_every_key_of_its_config_and_a_stage_its_row()
@@ -52,7 +61,10 @@ public sealed class StageTests
         var again = StageSource.Parse(file.ToString());
 
         Assert.Equal(Assets(file), Assets(again));
-        Assert.Equal(file.Children.SelectMany(stage => stage.Comments), again.Children.SelectMany(stage => stage.Comments));
+        Assert.Equal(
+            file.Children.SelectMany(stage => stage.Comments),
+            again.Children.SelectMany(stage => stage.Comments)
+        );
 
         static IEnumerable<(string, string)> Assets(StageSource file) =>
             file.Children.SelectMany(stage => StageCompiler.Compile(stage).Assets);
@@ -90,12 +102,18 @@ public sealed class StageTests
     [InlineData("Boru", "goals: ice; !slate1x1+i1", "slates")]
     [InlineData("Kemble", "goals: KEMBLE_MONSTER_M_M_FU 1; M = KEMBLE_MONSTER_POSITION_0; !M M; M .", "rectangle")]
     [InlineData("Garro", "goals: GARRO_MONSTER_BAT 1; !config: {; \"monster\": [{}] }; .", "speed")]
-    [InlineData("Trell", "goals: TRELL_TREASURE 1; !TRELL_ROAD_POSITION_START_0 . TRELL_ROAD_POSITION_END_0", "No road")]
+    [InlineData(
+        "Trell",
+        "goals: TRELL_TREASURE 1; !TRELL_ROAD_POSITION_START_0 . TRELL_ROAD_POSITION_END_0",
+        "No road"
+    )]
     public void A_mistake_is_reported_with_its_line_and_reason(string mode, string body, string reason)
     {
         string[] lines = $"{Shared}sample bad\nmode: {mode}\n{body.Replace("; ", "\n")}".Split('\n');
 
-        var fault = Assert.Throws<ContentException>(() => StageCompiler.Compile(string.Join('\n', lines).Replace("!", "")));
+        var fault = Assert.Throws<ContentException>(() =>
+            StageCompiler.Compile(string.Join('\n', lines).Replace("!", ""))
+        );
 
         Assert.Contains(reason, fault.Reason);
         Assert.StartsWith("!", lines[fault.Line - 1]);
@@ -109,6 +127,9 @@ public sealed class StageTests
 
         var fault = shop.FailedBuild();
 
-        Assert.Equal((shop.Source("stages/a.stages"), 4, "Stage 1 is missing."), (fault.File, fault.Line, fault.Reason));
+        Assert.Equal(
+            (shop.Source("stages/a.stages"), 4, "Stage 1 is missing."),
+            (fault.File, fault.Line, fault.Reason)
+        );
     }
 }

@@ -29,7 +29,9 @@ public sealed class StageLoadingTests
     public void Every_round_opens_with_a_move_and_no_match()
     {
         using var board = new BareBoard();
-        foreach (var round in new StageBook().CompileStages().Concat(GameDriving.Samples).SelectMany(stage => stage.Rounds))
+        foreach (
+            var round in new StageBook().CompileStages().Concat(GameDriving.Samples).SelectMany(stage => stage.Rounds)
+        )
         {
             var errors = board.Host.CollectErrors(() => board.Load(round));
             Assert.True(!errors.Any(), $"{round.Source.Place}: {errors.FirstOrDefault()}");

@@ -6,18 +6,12 @@ public sealed class BareFloor
     private readonly SceneObject root;
     private readonly Dictionary<Coordinate, TileSprite> tiles = [];
 
-    /// <param name="picture">
-    /// Lines of cells, the top one first: "." is plain floor, "o" a hole, and anything else the codes of the layers on
-    /// plain floor, joined by "_".
-    /// </param>
+    /// <param name="sketch">The board in the stage notation.</param>
     /// <param name="centre">Where the middle of the board lies on the screen.</param>
-    public BareFloor(string picture, Vector2 centre = default)
+    public BareFloor(string sketch, Vector2 centre = default)
     {
-        var lines = picture
-            .Split('\n')
-            .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-            .ToArray();
-        LoadModel(lines);
+        LevelMap.Instance.SetLayout("floor", ContentBuild.StageCompiler.Sketch(sketch).Rounds[0].ToSections());
+        Model.Create(LevelMap.Instance.sections, E_GameMode.OXLEY);
 
         var origin = centre - OVUtility.GetVector2ByMultiBlockCenterPosition(0, 0, Model.row, Model.column);
         root = World.Current.Root.Child("Floor", origin);
@@ -35,32 +29,6 @@ public sealed class BareFloor
     private static ThreeMatchModel Model => ThreeMatchModel.Instance;
 
     public TileSprite this[int x, int y] => tiles[new(x, y)];
-
-    private static void LoadModel(string[][] lines)
-    {
-        string[] cells = [.. lines.SelectMany(line => line)];
-        var section = new LevelMapSection
-        {
-            row = lines[0].Length,
-            column = lines.Length,
-            initType = E_InitType.MOTIONLESS_FIX,
-            blocks = [.. cells.Select(_ => "-1/-1/-1")],
-            tiles =
-            [
-                .. cells.Select(cell =>
-                    cell switch
-                    {
-                        "." => "10000",
-                        "o" => "22000",
-                        _ => $"10000_{cell}",
-                    }
-                ),
-            ],
-            blockTypes = [E_Block.TINDLE, E_Block.KEMBLE, E_Block.OXLEY, E_Block.GARRO, E_Block.SABBO],
-        };
-        LevelMap.Instance.SetLayout("floor", [section]);
-        Model.Create(LevelMap.Instance.sections, E_GameMode.OXLEY);
-    }
 
     private void Lay(TileInfo cell)
     {

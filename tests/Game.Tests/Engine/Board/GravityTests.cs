@@ -19,7 +19,7 @@ public sealed class GravityTests
     [InlineData("s1 R+wB / P G", "")]
     [InlineData("G R / P G", "")]
     [InlineData("# P+out1 / R+in1 G", "(0, 0) (1, 1)")]
-    [InlineData("# R / G+in1 P+out1", "")]
+    [InlineData("# R / s1+in1 P+out1", "")]
     [InlineData("R+E / P+E", "(0, 1) (0, 0)")]
     public void A_block_falls_as_the_floors_and_obstacles_let_it(string picture, string path)
     {

@@ -43,7 +43,9 @@ public sealed class RandomBoardTests
         var model = board.Model;
         var (mover, way) = model.GetBlockInfoMatchHint(true)!.First(hint => hint.eDirecton != E_Direction.NONE);
         Assert.True(
-            !model.IsFailDragByBarricade(mover, way) && mover.IsSwap() && model.GetBlockBeingSwapped(mover, way)!.IsSwap(),
+            !model.IsFailDragByBarricade(mover, way)
+                && mover.IsSwap()
+                && model.GetBlockBeingSwapped(mover, way)!.IsSwap(),
             sketch
         );
 
@@ -57,7 +59,10 @@ public sealed class RandomBoardTests
             var blocks = model.AllBlocks().Where(block => !block.IsNone()).ToList();
             Assert.True(blocks.DistinctBy(block => block.index).Count() == blocks.Count, sketch);
             Assert.False(model.AllBlocks().Any(cell => cell.IsNone() && CanBeFilled(model, cell)), sketch);
-            Assert.True(model.movePathBlocksDic.All(path => model.GetBlockInfo(path.Value.pathList[^1])!.index == path.Key), sketch);
+            Assert.True(
+                model.movePathBlocksDic.All(path => model.GetBlockInfo(path.Value.pathList[^1])!.index == path.Key),
+                sketch
+            );
         }
         Assert.False(model.IsMatchCurrentTurn(), sketch);
     }
@@ -73,14 +78,22 @@ public sealed class RandomBoardTests
         return model.GetBlockInfo(above) is null || IsLoose(above) || IsLoose(left) || IsLoose(right);
 
         bool IsLoose(Coordinate at) =>
-            model.GetBlockInfo(at) is { } block && !block.IsNone() && block.IsMove() && !model.GetTileInfo(at)!.isBarricadeBottom;
+            model.GetBlockInfo(at) is { } block
+            && !block.IsNone()
+            && block.IsMove()
+            && !model.GetTileInfo(at)!.isBarricadeBottom;
     }
 
     private static void Shuffle(ThreeMatchModel model, string sketch)
     {
         string[] Colors() => [.. model.AllBlocks().Select(block => $"{block.eBlock}").Order()];
         string[] Unmoved() =>
-            [.. model.AllBlocks().Where(block => block.hasObstacle || model.IsDefaultSpecailBlock(block)).Select(block => $"{block}")];
+            [
+                .. model
+                    .AllBlocks()
+                    .Where(block => block.hasObstacle || model.IsDefaultSpecailBlock(block))
+                    .Select(block => $"{block}"),
+            ];
         var (colors, unmoved) = (Colors(), Unmoved());
 
         Assert.True(model.ShuffleBlock() is null || IsReadyForAMove(model), sketch);

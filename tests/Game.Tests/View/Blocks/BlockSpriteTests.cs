@@ -4,7 +4,7 @@ namespace Game.Tests;
 
 public sealed class BlockSpriteTests : IDisposable
 {
-    private readonly ViewedBoard board = new("012 120 201");
+    private readonly ViewedBoard board = new("P R V / R V P / V P R");
 
     private BlockSprite Block => board.SpriteAt(0, 2);
 

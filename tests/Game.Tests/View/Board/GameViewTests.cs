@@ -8,7 +8,7 @@ public class GameViewTests
     [Fact]
     public void A_swap_that_matches_nothing_comes_back_and_one_that_matches_is_removed_and_refilled()
     {
-        using var board = new ViewedBoard("1234 2341 0102 3014");
+        using var board = new ViewedBoard("R V Y B / V Y B R / P R P V / Y P R B");
         var dragged = board.View.GetBlockSprite(0, 0);
 
         Assert.False(board.Swap(board[0, 0], RIGHT));
@@ -18,10 +18,10 @@ public class GameViewTests
 
         Assert.True(board.Swap(board[1, 0], TOP));
         board.Explode();
-        Assert.Equal("1234 2341 ...2 3114", board.Picture);
+        Assert.Equal("R V Y B / V Y B R / . . . V / Y R R B", board.Picture);
 
         board.Refill();
-        Assert.EndsWith("4 1231 2342 3114", board.Picture);
+        Assert.EndsWith("B / R V Y R / V Y B V / Y R R B", board.Picture);
         Assert.Empty(board.View.FindMismatches());
         Assert.True(board.View.isAtRest);
     }
@@ -33,12 +33,18 @@ public class GameViewTests
     public void Sprites_follow_the_model_through_specials_mixes_and_cascades(int seed)
     {
         using var board = new ViewedBoard(
-            "???????? ???????? ??*???#? ???????? ?o????*? ???????? ???##??? ????????",
-            section =>
-            {
-                section.initType = E_InitType.MOTIONLESS_RANDOM;
-                section.blockTypes = section.blockTypes[..4];
-            },
+            """
+            opening: rolled
+            colors: R G B Y
+            . . . .  .  . .  .
+            . . . .  .  . .  .
+            . . @ .  .  . s1 .
+            . . . .  .  . .  .
+            . _ . .  .  . @  .
+            . . . .  .  . .  .
+            . . . s1 s1 . .  .
+            . . . .  .  . .  .
+            """,
             seed
         );
 
@@ -58,7 +64,7 @@ public class GameViewTests
     [Fact]
     public void A_block_whose_sprite_is_hidden_or_missing_is_removed_all_the_same()
     {
-        using var board = new ViewedBoard("010 201");
+        using var board = new ViewedBoard("P R P / V P R");
         board.Swap(board[1, 0], TOP);
         board.View.GetBlockSprite(0, 1)!.Hide();
         board.View.SetBlockSprite(2, 1, null);
@@ -71,20 +77,7 @@ public class GameViewTests
     [Fact]
     public void A_reserved_block_drops_in_with_all_its_layers()
     {
-        using var board = new ViewedBoard(
-            "010 201",
-            section =>
-            {
-                section.reservedBlocks = [$"-1/-1/{WHEEL:D}_{BRONZE_DICE_MIN + 1:D}", "3/-1/-1", "4/-1/-1"];
-                BlockAppearType anyColor = new()
-                {
-                    block = E_Block.NONE_BLOCK,
-                    special = E_SpecialBlock.NONE_SPECIAL,
-                    obstacle = NONE_OBSTACLE,
-                };
-                section.blockAppear = [.. Enumerable.Repeat(new BlockAppearTypeList { row = [anyColor] }, 3)];
-            }
-        );
+        using var board = new ViewedBoard("P R P / V P R \n reserved: \n fos+d1 Y B");
         board.Swap(board[1, 0], TOP);
         board.Explode();
         board.Refill();
@@ -104,10 +97,7 @@ public class GameViewTests
         E_ObstacleBlock obstacle
     )
     {
-        using var board = new ViewedBoard(
-            "010 201",
-            section => section.blocks[0] = $"0/{E_SpecialBlock.RANDOM_BOX:D}/{RANDOM_BOX:D}"
-        );
+        using var board = new ViewedBoard("P+? R P / V P R");
         board.Scene.RandomBoxItems = [new() { eRandomBoxType = prize, percentage = 100 }];
         board.Swap(board[1, 0], TOP);
 
@@ -124,7 +114,7 @@ public class GameViewTests
     [InlineData(GUARD_BOX_4_DIRECTION, true)]
     public void A_guard_box_fends_off_a_match_on_a_guarded_side(E_ObstacleBlock box, bool survives)
     {
-        using var board = new ViewedBoard("010# 2013", section => section.blocks[3] = $"-1/-1/{box:D}");
+        using var board = new ViewedBoard($"P R P {box} / V P R Y");
         board.Swap(board[1, 0], TOP);
 
         board.Explode();
@@ -133,13 +123,13 @@ public class GameViewTests
     }
 
     [Theory]
-    [InlineData("40800 40500 40700 40600", "01 23", "20 31")]
-    [InlineData("40100_43001 40100_43000 10000 10000", "01 23", "10 23")]
-    [InlineData("40100 40100 10000 10000", "01 23", "01 23")] // Open-ended, so it stands still.
-    [InlineData("51800 51500 51700 51600", "01 23", "13 02")]
-    public void A_belt_loop_carries_each_block_one_cell(string floors, string before, string after)
+    [InlineData("> v / ^ <", "V P / Y R")]
+    [InlineData(">+bout1 >+bin1 / . .", "R P / V Y")]
+    [InlineData("> > / . .", "P R / V Y")] // Open-ended, so it stands still.
+    [InlineData("vv << / >> ^^", "R Y / P V")]
+    public void A_belt_loop_carries_each_block_one_cell(string floors, string after)
     {
-        using var board = new ViewedBoard(before, section => section.tiles = floors.Split(' '));
+        using var board = new ViewedBoard($"P R / V Y \n overlay: \n {floors}");
 
         board.Await(done => Assert.True(board.View.OperateConveyerBelt(done)));
 
@@ -158,7 +148,7 @@ public class GameViewTests
     [Fact]
     public void A_shuffle_shows_the_new_colours_by_the_time_that_it_names()
     {
-        using var board = new ViewedBoard("0123 1230 2301 3012");
+        using var board = new ViewedBoard("P R V Y / R V Y P / V Y P R / Y P R V");
         var shuffled = board.Model.ShuffleBlocks()!;
 
         board.View.ShuffleAllSprite(shuffled);
@@ -172,7 +162,7 @@ public class GameViewTests
     [Fact]
     public void Screen_points_find_their_cells_and_drags_their_directions()
     {
-        using var board = new ViewedBoard("012 120");
+        using var board = new ViewedBoard("P R V / R V P");
         var view = board.View;
         var centre = view.GetScreenPoint(1, 0);
 
@@ -196,7 +186,7 @@ public class GameViewTests
         float stepY
     )
     {
-        using var board = new ViewedBoard("012 120");
+        using var board = new ViewedBoard("P R V / R V P");
         var (rest, step) = (board.View.Object.Position, new Vector3(stepX, stepY, 0));
         var section = LevelMap.Instance.sections[0];
         LevelMap.Instance.sections = [section, section, section];
@@ -217,13 +207,13 @@ public class GameViewTests
     [Fact]
     public void A_stopped_view_never_calls_back()
     {
-        using var board = new ViewedBoard("010 201");
+        using var board = new ViewedBoard("P R P / V P R");
         board.Swap(board[1, 0], TOP);
 
         board.View.ExplodeAllBlockRemoveList(() => Assert.Fail("It called back."));
         board.View.StopGame();
         board.Host.Run(2);
 
-        Assert.Equal("000 211", board.Picture);
+        Assert.Equal("P P P / V R R", board.Picture);
     }
 }

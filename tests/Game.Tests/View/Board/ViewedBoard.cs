@@ -5,7 +5,7 @@ internal sealed class ViewedBoard : IDisposable
 {
     private readonly BareBoard _rules;
 
-    public ViewedBoard(string picture, Action<LevelMapSection>? edit = null, int seed = 1)
+    public ViewedBoard(string sketch, int seed = 1)
     {
         Host = GameDriving.NewHost(new() { Seed = seed });
         _rules = new(Host);
@@ -13,13 +13,11 @@ internal sealed class ViewedBoard : IDisposable
         Host.RunUntil(() => GameDriving.IsPlayOffered);
         Container.Instance.UnloadMainTitle();
 
-        var section = BareBoard.Section(picture);
-        edit?.Invoke(section);
-        _rules.Load(section);
+        _rules.Load(sketch);
 
         Scene = SceneObject.Create("Stage").Add<Stage>();
         Container.Instance.RegisterScene(Container.Instance.GetCurrentSceneType(), Scene);
-        View.Create(0, section, 1, E_Direction.NONE);
+        View.Create(0, LevelMap.Instance.sections[0], 1, E_Direction.NONE);
         View.StartSection(null);
     }
 
@@ -33,16 +31,20 @@ internal sealed class ViewedBoard : IDisposable
 
     public BlockInfo this[int x, int y] => Model.GetBlockInfo(x, y)!;
 
-    /// <summary>The colours as the sprites show them, in the form of <see cref="BareBoard.Section"/>.</summary>
+    /// <summary>The colours as the sprites show them, in the stage notation; a dot where no fruit shows.</summary>
     public string Picture =>
         string.Join(
-            ' ',
+            " / ",
             Model
                 .AllBlocks()
-                .Select(block => View.GetBlockSprite(block)?.eBlock is { } color ? $"{color:D}"[0] : '.')
+                .Select(block =>
+                    View.GetBlockSprite(block)?.eBlock is { } color && color.IsPlainColor()
+                        ? ContentBuild.Signs.Colors[(int)color]
+                        : '.'
+                )
                 .Chunk(Model.row)
                 .Reverse()
-                .Select(line => new string(line))
+                .Select(line => string.Join(' ', line))
         );
 
     /// <summary>Starts something and runs until it calls back, which it must do once and only once.</summary>

@@ -12,11 +12,11 @@ public sealed class BackgroundTests : IDisposable
     [InlineData(".", -1, 0, "R")]
     [InlineData(".", 0, -1, "T")]
     [InlineData(".", 1, 1, "OBL")]
-    [InlineData(". . .\n. o .\n. . .", 1, 1, "CUBE")]
-    [InlineData(". o .\n. . .", 1, 1, "BLR")]
-    [InlineData(". o .", 1, 0, "L R")]
-    [InlineData(". o .", 1, 1, "OBL OBR")]
-    [InlineData(". o o\no o .\no . o", 1, 1, "BR OTL")]
+    [InlineData(". . . / . _ . / . . .", 1, 1, "CUBE")]
+    [InlineData(". _ . / . . .", 1, 1, "BLR")]
+    [InlineData(". _ .", 1, 0, "L R")]
+    [InlineData(". _ .", 1, 1, "OBL OBR")]
+    [InlineData(". _ _ / _ _ . / _ . _", 1, 1, "BR OTL")]
     [InlineData(". 23000", 1, 0, "")]
     public void A_place_gets_the_pieces_that_its_neighbours_call_for(string picture, int x, int y, string shapes)
     {
@@ -30,7 +30,7 @@ public sealed class BackgroundTests : IDisposable
     [Fact]
     public void The_frame_lights_up_in_fever_and_its_pieces_serve_again()
     {
-        var frame = new BareFloor(". . .\n. o .\n. . .").Frame;
+        var frame = new BareFloor(". . . / . _ . / . . .").Frame;
         int Shown(string name) => frame.Object.Descendants().Count(part => part.Name == name);
         (int, int, int) Counts() => (Shown("Edge"), Shown("fever_line"), Shown("fever_dot"));
 

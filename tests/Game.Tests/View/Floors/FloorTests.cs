@@ -11,7 +11,7 @@ public sealed class FloorTests : IDisposable
     [Fact]
     public void The_floor_is_chequered_by_position_and_its_layers_stack_towards_the_viewer()
     {
-        var floor = new BareFloor(". . o\n. 80001 .");
+        var floor = new BareFloor(". . _ / . wL .");
 
         Assert.Same(ResourceLoader.brl!.greenTile, floor[0, 0].GetChild<TileSpriteDefault>()!.spriteRenderer!.Sprite);
         Assert.Equal(BASE_TILE_YELLOW, floor[0, 1].GetChild<TileSpriteDefault>()!.eTile);
@@ -29,10 +29,10 @@ public sealed class FloorTests : IDisposable
     [Theory]
     [InlineData("60000", 0, -41, "in_{0}_up")]
     [InlineData("60001", 0, 41, "out_{0}_down")]
-    [InlineData("40100_43000", 34, 0, "in_{0}_left")]
-    [InlineData("41100_43001", -34, 0, "out_{0}_right")]
-    [InlineData("40300_43001", 0, 41, "out_{0}_down")]
-    [InlineData("40400_43002", 0, 41, "in_{0}_down")]
+    [InlineData("40100+43000", 34, 0, "in_{0}_left")]
+    [InlineData("41100+43001", -34, 0, "out_{0}_right")]
+    [InlineData("40300+43001", 0, 41, "out_{0}_down")]
+    [InlineData("40400+43002", 0, 41, "in_{0}_down")]
     public void A_portal_faces_its_cell_and_flares_when_used(string cell, float x, float y, string state)
     {
         var tile = new BareFloor(cell)[0, 0];
@@ -106,7 +106,7 @@ public sealed class FloorTests : IDisposable
     public void A_tile_reports_once_after_a_turn_when_its_last_layer_has_finished()
     {
         Bring(E_GameMode.TRELL, TRELL_CUT_ROAD_MIN, TRELL_CUT_ROAD_MAX);
-        var tile = new BareFloor($"{TRELL_CUT_ROAD_TOP_ON:D}_80000")[0, 0];
+        var tile = new BareFloor($"{TRELL_CUT_ROAD_TOP_ON}+wB")[0, 0];
         var reports = 0;
 
         ExecuteTileObserver.Instance.Notify(() => reports++);

@@ -5,7 +5,7 @@ namespace Game.Tests;
 
 public sealed class MachineTests : IDisposable
 {
-    private readonly ViewedBoard board = new("01234 12340 23401");
+    private readonly ViewedBoard board = new("P R V Y B / R V Y B P / V Y B P R");
 
     public void Dispose() => board.Dispose();
 
@@ -31,9 +31,9 @@ public sealed class MachineTests : IDisposable
     }
 
     [Theory]
-    [InlineData(4, SPRING_LEFTWARD, 2, "2034")]
-    [InlineData(0, SPRING_RIGHTWARD, 3, "4013")]
-    [InlineData(0, SPRING_RIGHTWARD, 4, "3401")]
+    [InlineData(4, SPRING_LEFTWARD, 2, "V P Y B .")]
+    [InlineData(0, SPRING_RIGHTWARD, 3, ". B P R Y")]
+    [InlineData(0, SPRING_RIGHTWARD, 4, ". Y B P R")]
     public void A_spring_throws_on_its_turn_if_its_line_is_on_the_board(
         int x,
         E_ObstacleBlock code,
@@ -48,7 +48,7 @@ public sealed class MachineTests : IDisposable
 
         board.EndTurn();
         board.Host.Run(0.2);
-        Assert.Equal(line, board.Picture[^5..].Remove(x, 1));
+        Assert.EndsWith(line, board.Picture);
         Assert.Empty(board.View.FindMismatches());
     }
 
@@ -100,7 +100,7 @@ public sealed class MachineTests : IDisposable
         pots[0].Fire(() => { });
         board.Await(pots[1].Fire);
 
-        Assert.Equal(6, board.Picture.Count('6'));
+        Assert.Equal(6, board.Picture.Count('O'));
         Assert.Empty(board.View.FindMismatches());
         Assert.DoesNotContain(pots, pot => pot.IsFire());
     }

@@ -4,7 +4,7 @@ namespace Game.Tests;
 
 public sealed class ObstacleLayerTests : IDisposable
 {
-    private readonly ViewedBoard board = new("012 120 201");
+    private readonly ViewedBoard board = new("P R V / R V P / V P R");
 
     public void Dispose() => board.Dispose();
 
