@@ -9,7 +9,7 @@ public sealed class LocalBrowser : IBrowser
     public void Open(string address)
     {
         // The shell would just as gladly run a program, so it is handed nothing but web addresses.
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var page) || page.Scheme is not ("http" or "https"))
+        if (Web.ParseAddress(address) is not { } page)
         {
             Log.Warning($"Nothing is opened, because \"{address}\" is no web address.");
             return;

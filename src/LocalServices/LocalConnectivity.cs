@@ -9,10 +9,7 @@ public sealed class LocalConnectivity : IConnectivity
         var settings = Settings.Current;
         if (settings.Offline || settings.ConnectivityAddress == "")
             Answer(!settings.Offline);
-        else if (
-            Uri.TryCreate(settings.ConnectivityAddress, UriKind.Absolute, out var address)
-            && address.Scheme is "http" or "https"
-        )
+        else if (Web.ParseAddress(settings.ConnectivityAddress) is { } address)
             Task.Run(async () => Answer(await CanFetch(address, timeout)));
         else
         {
@@ -27,8 +24,12 @@ public sealed class LocalConnectivity : IConnectivity
     {
         try
         {
-            using var client = new HttpClient { Timeout = timeout };
-            using var response = await client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead);
+            using var limit = new CancellationTokenSource(timeout);
+            using var response = await Web.Client.GetAsync(
+                address,
+                HttpCompletionOption.ResponseHeadersRead,
+                limit.Token
+            );
             return response.IsSuccessStatusCode;
         }
         catch (Exception)

@@ -3,7 +3,7 @@ using System.Text;
 namespace Host;
 
 /// <summary>A file on its way, from <see cref="Assets.ReadFile"/>. A routine waits for it by yielding it.</summary>
-public sealed class FileRead : IPending
+public sealed class FileRead : IFetch
 {
     internal FileRead(string path) => World.Current.Post(() => Finish(path));
 

@@ -13,6 +13,9 @@ public sealed class Sprite
 
     private Sprite(string name) => Name = name;
 
+    private Sprite(string name, SKImage picture)
+        : this(name) => (image, Bounds) = (picture, Rect.Around(default, new(picture.Width, picture.Height)));
+
     private Sprite(SpriteInfo info)
         : this(info.Name)
     {
@@ -48,6 +51,10 @@ public sealed class Sprite
         Log.Error($"There is no sprite \"{name}\".");
         return new Sprite(name);
     }
+
+    /// <summary>A sprite of a PNG, JPEG or WebP file's bytes, a unit to a pixel; null if they are no picture.</summary>
+    public static Sprite? FromPicture(string name, byte[] bytes) =>
+        bytes.Length > 0 && SKImage.FromEncodedData(bytes) is { } picture ? new(name, picture) : null;
 
     /// <summary>A copy of the picture as RGBA bytes with straight alpha; null for an empty sprite.</summary>
     public SKBitmap? CopyPixels()

@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
@@ -37,6 +38,33 @@ public static class Json
         List<Action> changes = [];
         CollectChanges(document.RootElement, target, changes);
         changes.ForEach(change => change());
+    }
+
+    /// <summary>The text without its null members and items, so that reading a stranger's text leaves no field null.</summary>
+    public static string WithoutNulls(string text)
+    {
+        var root = JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false });
+        RemoveNulls(root);
+        return root?.ToJsonString() ?? "null";
+    }
+
+    private static void RemoveNulls(JsonNode? node)
+    {
+        if (node is JsonArray items)
+        {
+            items.RemoveAll(item => item is null);
+            foreach (var item in items)
+                RemoveNulls(item);
+        }
+        else if (node is JsonObject members)
+        {
+            foreach (var (key, member) in members.ToList())
+            {
+                if (member is null)
+                    members.Remove(key);
+                RemoveNulls(member);
+            }
+        }
     }
 
     private static void CollectChanges(JsonElement source, object target, List<Action> changes)

@@ -31,6 +31,12 @@ public sealed partial record Settings
     /// <summary>What is fetched to see whether the device is online. While it is empty, it is taken to be.</summary>
     public string ConnectivityAddress { get; init; } = "";
 
+    /// <summary>The server that theme bundles would be downloaded from.</summary>
+    public string DownloadAddress { get; init; } = "";
+
+    /// <summary>The sixteen characters under which the general-purpose cipher works.</summary>
+    public string CipherPhrase { get; init; } = "";
+
     /// <summary>The eight characters under which downloaded manifests are enciphered. While it is empty, none are kept.</summary>
     public string CachePassword { get; init; } = "";
 

@@ -12,7 +12,7 @@ public abstract partial class AssetBundleLoaderBase
         try
         {
             using var cipher = CreateCacheCipher();
-            File.WriteAllBytes(outputFile, cipher.EncryptCbc(inputFile, iv: cipher.Key));
+            WriteWhole(outputFile, cipher.EncryptCbc(inputFile, iv: cipher.Key));
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or CryptographicException)
@@ -49,7 +49,7 @@ public abstract partial class AssetBundleLoaderBase
         foreach (var bundle in _listDownloadAssetBundleData)
         {
             var (name, url) = (bundle.assetBundleName, _strBundleURL + bundle.assetBundleName);
-            var file = Assets.ReadFile(url);
+            var file = Fetch(url);
             yield return file;
             if (file.Error is not null)
             {
@@ -66,7 +66,7 @@ public abstract partial class AssetBundleLoaderBase
                 yield break;
             }
 
-            var manifest = Assets.ReadFile($"{url}.manifest");
+            var manifest = Fetch($"{url}.manifest");
             yield return manifest;
             if (
                 (manifest.Error ?? (store(bundle, file.Bytes, manifest.Bytes) ? null : "it could not be stored")) is
@@ -82,6 +82,16 @@ public abstract partial class AssetBundleLoaderBase
             }
             bundle.isDownloaded = true;
         }
+    }
+
+    /// <summary>Reads from the loader's address, which is on the web or in the game's own folder.</summary>
+    protected abstract IFetch Fetch(string strUrl);
+
+    /// <summary>Writes through a temporary file, so that the cache never holds half a file.</summary>
+    protected static void WriteWhole(string strPath, byte[] bytes)
+    {
+        File.WriteAllBytes($"{strPath}.tmp", bytes);
+        File.Move($"{strPath}.tmp", strPath, overwrite: true);
     }
 
     /// <summary>AES-128 whose key, and vector too, is the eight-character password in UTF-16.</summary>

@@ -26,6 +26,8 @@ public abstract class AssetBundleLoaderLocal : AssetBundleLoaderBase
             onComplete?.Invoke();
     }
 
+    protected override IFetch Fetch(string strUrl) => Assets.ReadFile(strUrl);
+
     protected void Locate(E_AssetBundleType eType, string strFolder, string strEditorFolder) =>
         (_eAssetBundleType, _strLocalPath, _strBundleURL, _strEditorLocalPath) = (
             eType,

@@ -40,6 +40,11 @@ public static class AssetBundleUtility
         set => devVersion.Value = value;
     }
 
+    /// <summary>The download server's address; empty in the shipped game.</summary>
+    public static string httpURL => Settings.Current.DownloadAddress;
+
+    public static string BUNDLE_DOWNLOAD_RESOURCE_REAL_PATH => $"{DataFolder.Current}/{BUNDLE_CDN_PARENT_PATH}";
+
     public static string BUNDLE_JSON_DATA_REAL_PATH => $"{Assets.Folder}/JsonData/{PLATFORM_ANDROID}";
 
     public static string BUNDLE_RESOURCE_REAL_PATH => GetResourceFolder(PLATFORM_ANDROID);

@@ -12,6 +12,9 @@ public sealed partial class OVDataManager : OVSceneSingleton<OVDataManager>
 
     public OVData_stringtableBrixRow? GetstringtableBrixRow(int id) => Find(_strings, id);
 
+    /// <summary>A string in the current language; none, without a word, if the table lacks it or is not loaded.</summary>
+    public string? FindString(int id) => _strings.GetValueOrDefault(id)?.GetLocalString();
+
     private static T? Find<T>(Dictionary<int, T> rows, int id)
         where T : class
     {

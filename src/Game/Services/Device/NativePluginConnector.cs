@@ -41,10 +41,7 @@ public sealed class NativePluginConnector : OVSceneSingleton<NativePluginConnect
         if (NotificationId(type, id) is not { } notificationId)
             return;
 
-        var strings = OVDataManager.Instance;
-        var text =
-            (strings.isLoadComplete ? strings.GetstringtableBrixRow(NotificationStringId)?.GetLocalString() : null)
-            ?? "";
+        var text = OVDataManager.Instance.FindString(NotificationStringId) ?? "";
         SendLocalPushNotification(seconds, notificationId, name: "", text, text);
     }
 

@@ -1,0 +1,156 @@
+using System.IO.Compression;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+
+namespace Game.Tests;
+
+public sealed class DownloadTests : IDisposable
+{
+    private static readonly string[] theme =
+    [
+        "bgo_theme_3",
+        "popup_ruins_management_small_3",
+        "worldmap_3",
+        "worldmap_3_top",
+    ];
+
+    private readonly LoopbackServer server = new();
+    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("zav-download-");
+
+    public void Dispose()
+    {
+        server.Dispose();
+        data.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void A_theme_is_cached_with_enciphered_manifests_and_only_what_is_damaged_is_fetched_again()
+    {
+        server.Answer = request =>
+            (
+                200,
+                Path.GetFileName(request.Path) switch
+                {
+                    "Android" => Zip(
+                        "assetbundlemanifest.catalogue",
+                        JsonSerializer.Serialize(
+                            new BundleCatalogue([
+                                .. theme.Append("../outside").Select(name => new BundleCatalogue.Entry(name, "", [])),
+                            ])
+                        )
+                    ),
+                    var name when name.Split('.') is [var bundle, _] => Encoding.ASCII.GetBytes(Manifest(bundle)),
+                    var bundle => Zip($"in_{bundle}.json", bundle),
+                }
+            );
+        var manifestPath = Path.Combine(data.FullName, "AssetBundles", "worldmap_3.manifest");
+
+        Assert.Equal(1 + 8, RequestsOfOneRun());
+        Assert.Equal(1, RequestsOfOneRun());
+
+        using var aes = Aes.Create();
+        aes.Key = Encoding.Unicode.GetBytes("password");
+        Assert.Equal(
+            Manifest("worldmap_3"),
+            Encoding.ASCII.GetString(aes.DecryptCbc(File.ReadAllBytes(manifestPath), aes.Key))
+        );
+
+        File.WriteAllText(manifestPath, "damaged");
+        Assert.Equal(1 + 2, RequestsOfOneRun());
+    }
+
+    [Fact]
+    public void A_picture_is_fetched_once_and_one_that_fails_leaves_the_image_alone()
+    {
+        using var host = new HeadlessHost();
+        using var frame = host.DrawFrame(scale: 0.1f);
+        var png = frame.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100).ToArray();
+        server.Answer = request => (request.Path == "/face" ? 200 : 404, png);
+        var images = Array.ConvertAll(["a", "b", "c"], name => host.World.Root.ImageChild(name, sprite: null));
+
+        UrlImageLoader.Instance.LoadImage($"{server.Address}gone", images[0], null, 0);
+        UrlImageLoader.Instance.LoadImage($"{server.Address}face", images[1], null, 0);
+        LoopbackServer.Await(host, () => images[1].Sprite is not null && server.Requests.Count == 2);
+        UrlImageLoader.Instance.LoadImage($"{server.Address}face", images[2], null, 0);
+
+        Assert.Equal([null, 64, 64], images.Select(image => image.Sprite?.Size.X));
+    }
+
+    [Theory]
+    [InlineData(false, "text")]
+    [InlineData(true, "Canceled")]
+    public void A_download_ends_in_one_callback(bool cancel, string expected)
+    {
+        using var host = new HeadlessHost();
+        server.Answer = _ => LoopbackServer.Ok("text");
+        var heard = "";
+        var loader = new WWWLoader(
+            1,
+            server.Address,
+            (_, www) => heard += www.Text,
+            (_, _, message) => heard += message,
+            null
+        );
+
+        var routine = OVUtility.SetStartRoutine(loader.Load());
+        if (cancel)
+            loader.Cancel();
+        LoopbackServer.Await(host, () => routine.IsDone);
+
+        Assert.Equal(expected, heard);
+    }
+
+    [Fact]
+    public void The_general_cipher_never_repeats_itself_and_gives_back_what_it_got()
+    {
+        using var host = new HeadlessHost(new() { Settings = new() { CipherPhrase = "sixteen letters!" } });
+
+        Assert.NotEqual(AesEncryptor.Encrypt("자브"), AesEncryptor.Encrypt("자브"));
+        Assert.Equal(
+            ("자브", -1.5),
+            (
+                AesEncryptor.Decrypt(AesEncryptor.Encrypt("자브")),
+                AesEncryptor.Decrypt<double>(AesEncryptor.Encrypt(-1.5))
+            )
+        );
+    }
+
+    private static string Manifest(string bundle) => $"Assets:\n- Assets/{bundle}/in_{bundle}.json\nDependencies: []\n";
+
+    private static byte[] Zip(string entry, string text)
+    {
+        using var bytes = new MemoryStream();
+        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
+        using (var writer = new StreamWriter(zip.CreateEntry(entry).Open()))
+            writer.Write(text);
+        return bytes.ToArray();
+    }
+
+    /// <summary>Starts the loader on the data folder, has it get the theme, and reads an asset of it.</summary>
+    private int RequestsOfOneRun()
+    {
+        using var folder = new DiskFolder(data.FullName);
+        using var host = new HeadlessHost(
+            new()
+            {
+                DataFolder = folder,
+                Settings = new() { DownloadAddress = server.Address.TrimEnd('/'), CachePassword = "password" },
+            }
+        );
+        var loader = new AssetBundleLoaderDownloadResource();
+        server.Requests.Clear();
+
+        var errors = host.CollectErrors(() =>
+        {
+            OVUtility.SetStartRoutine(
+                loader.CheckVersionAssetBundle(() => loader.DownloadAssetBundleByThemeList([3], null))
+            );
+            LoopbackServer.Await(host, () => loader.isLoadComplete);
+        });
+
+        Assert.Contains(errors, error => error.Contains("../outside"));
+        Assert.Equal("worldmap_3", loader.GetAssetFromAssetBundle<TextAsset>("in_worldmap_3")?.Text);
+        return server.Requests.Count;
+    }
+}

@@ -1,0 +1,217 @@
+using System.Reflection;
+using System.Text.Json.Nodes;
+using static OrvelSoft.HttpPostPackets;
+
+namespace Game.Tests;
+
+public sealed class ServerTests : IDisposable
+{
+    private readonly LoopbackServer server = new();
+    private readonly HeadlessHost host;
+    private string heard = "";
+
+    public ServerTests()
+    {
+        host = GameDriving.NewHost(new() { Settings = new() { ServerAddress = server.Address } }).Boot();
+        (Account.user_id, Account.multi_check_time, Account.d_id) = ("u", "m", "d");
+    }
+
+    private static MyInfo.AccountProperties Account => MyInfo.Instance.account;
+
+    private static PopupNormal? Message => PopupSingleton.Instance.currentPopup as PopupNormal;
+
+    public void Dispose()
+    {
+        server.Dispose();
+        host.Dispose();
+    }
+
+    [Fact]
+    public void Every_builder_posts_its_script_and_its_record()
+    {
+        var builders = typeof(HttpPostPackets).GetMethods(BindingFlags.Public | BindingFlags.Static);
+        MyInfo.Instance.buddy.friend_simple_list = [new() { user_id = "f" }];
+        MyInfo.Instance.buddy.listSelectInvitableFriendId = ["i"];
+        List<string> posted = [];
+
+        foreach (var builder in builders)
+        {
+            Exchange(() => builder.Invoke(null, [.. builder.GetParameters().Select(SampleFor)]));
+            if (!server.Requests.TryDequeue(out var request))
+                continue;
+
+            Assert.Equal("POST", request.Method);
+            Assert.Contains("Content-Type: application/json", request.Headers);
+            Assert.DoesNotContain("Authorization", request.Headers);
+            posted.Add(
+                $"{builder.Name} {request.Path} {request.Body.Replace("\"user_id\":\"u\",\"multi_check_time\":\"m\",\"d_id\":\"d\"", "HEAD")}"
+            );
+        }
+
+        Assert.Equal(
+            File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "Server", "Requests.txt")),
+            posted.Order(StringComparer.Ordinal)
+        );
+    }
+
+    [Fact]
+    public void A_second_request_of_a_kind_in_flight_is_dropped_and_a_callback_may_send_it_again()
+    {
+        server.Answer = _ =>
+            LoopbackServer.Ok(
+                """{"result":100,"extra":1,"friend_list":[{"user_id":"a"},null,{"user_id":"b"},{"user_id":"a"}]}"""
+            );
+
+        Exchange(() =>
+        {
+            PostFriendList(() => PostFriendList(() => heard += $"again on {Environment.CurrentManagedThreadId}"));
+            PostFriendList(() => heard += "dropped");
+            Assert.True(Container.Instance.networkLoading.IsShowSelf());
+        });
+
+        Assert.Equal(($"again on {Environment.CurrentManagedThreadId}", 2), (heard, server.Requests.Count));
+        Assert.Equal(new Dictionary<string, int> { ["a"] = 1, ["b"] = 2 }, MyInfo.Instance.buddy.friend_list_dic);
+    }
+
+    [Theory]
+    [InlineData(200, """{"result":777}""", "777", "fail", 1)]
+    [InlineData(200, "", "120017", "fail", 1)]
+    [InlineData(200, "<html>", "0", "fail", 1)]
+    [InlineData(200, "huge", "MessageLengthLimitExceeded :: ", "", 1)]
+    [InlineData(200, """{"result":120016}""", "120016", "quit", 1)]
+    [InlineData(500, "", "ProtocolError :: ", "", 1)]
+    [InlineData(0, "", "ReceiveFailure :: ", "", 3)]
+    [InlineData(-1, "", "120017", "fail", null)]
+    public void A_failure_is_shown_and_its_button_does_what_is_due(
+        int status,
+        string body,
+        string shown,
+        string outcome,
+        int? attempts
+    )
+    {
+        server.Answer = _ => (status, body == "huge" ? new byte[5 << 20] : LoopbackServer.Ok(body).Item2);
+        OVHttp.Instance.SetRetryCount(2);
+        if (status < 0)
+            OVHttp.Instance.SetTimeout(100);
+
+        Exchange(() => PostSendHeart(false, "friend", () => heard += "success", () => heard += "fail"));
+        Assert.StartsWith(shown, Message?.descText.Value);
+        host.Click(Message!.oneButtton);
+
+        Assert.Equal(outcome, host.World.IsQuitRequested ? $"quit{heard}" : heard);
+        Assert.Equal(attempts ?? server.Requests.Count, server.Requests.Count);
+    }
+
+    [Fact]
+    public void An_untrusted_certificate_and_an_empty_address_fail_without_anything_being_sent()
+    {
+        using var stranger = new LoopbackServer(secure: true);
+        var failures = new System.Collections.Concurrent.ConcurrentQueue<string>();
+
+        foreach (var address in new[] { stranger.Address, "KD_Rank.php" })
+            OVHttp.Instance.PostAsync(
+                address,
+                "{}",
+                0,
+                loader => loader.delegateLoadFail = (_, text) => failures.Enqueue(text.Split(" :: ")[0])
+            );
+        LoopbackServer.Await(host, () => failures.Count == 2);
+
+        Assert.Equal(["ConnectFailure", "TrustFailure"], failures.Order());
+        Assert.Empty(stranger.Requests);
+    }
+
+    [Fact]
+    public void A_refused_ad_reward_brings_the_true_counts_and_tells_only_its_caller()
+    {
+        server.Answer = _ => LoopbackServer.Ok("""{"result":120007,"ruby":42}""");
+
+        Exchange(() => PostAdReward(E_AdType.LOBBY, () => heard += "success", () => heard += "fail"));
+
+        Assert.Equal(("fail", 42, null), (heard, Account.ruby, Message));
+    }
+
+    [Fact]
+    public void The_notice_walk_goes_on_after_the_event_check_and_completes_once()
+    {
+        var notices = SequenceNotice.Instance;
+        notices.SetOnComplete(() => heard += "done");
+        notices.Add(SequenceNotice.E_Type.CHECK_EVENT);
+
+        notices.ShowBySequence();
+        Assert.Empty(HttpLoader.Instance.nowLoaderList);
+        Exchange(notices.ShowBySequence);
+        notices.ShowBySequence();
+
+        Assert.Equal("done", heard);
+    }
+
+    [Fact]
+    public void No_reply_to_any_kind_crashes_the_game_or_leaves_it_busy()
+    {
+        var rng = new Rng(1);
+        var kinds = Enum.GetValues<E_Packet>();
+        for (var round = 0; round < 6; round++)
+        {
+            foreach (var kind in kinds)
+            {
+                var record = typeof(HttpLoader).Assembly.GetType($"OrvelSoft.{kind}_Res");
+                var text = record is null || round == 0 ? """{"result":100}""" : Garbage(record, rng)!.ToJsonString();
+                server.Answer = _ => LoopbackServer.Ok(round == 5 ? text[..rng.Range(0, text.Length)] : text);
+                Exchange(
+                    () => HttpLoader.Instance.PostAsync(kind, new KD_LEAVE_Req(), bShowLoading: true),
+                    settle: false
+                );
+            }
+        }
+    }
+
+    private static object? SampleFor(ParameterInfo parameter) =>
+        parameter.ParameterType switch
+        {
+            var type when type == typeof(int) => 7 + parameter.Position,
+            var type when type == typeof(bool) => true,
+            var type when type == typeof(string) => "x",
+            var type when type == typeof(List<int>) => new List<int> { 1, 2 },
+            var type when type == typeof(List<string>) => new List<string> { "x", "y" },
+            var type when type == typeof(OptionData) => new OptionData { is_bgm = 1 },
+            { IsEnum: true } type => Enum.GetValues(type).GetValue(1),
+            _ => null,
+        };
+
+    /// <summary>A value of the right shape and no sense.</summary>
+    private static JsonNode? Garbage(Type type, Rng rng)
+    {
+        if (type == typeof(E_Packet_Result))
+            return 100;
+        if (type == typeof(int) || type.IsEnum)
+            return new[] { 0, 1, 2, -1, -999, int.MaxValue, int.MinValue }[rng.Range(0, 7)];
+        if (type == typeof(bool))
+            return rng.Range(0, 2) == 0;
+        if (type == typeof(string))
+            return new[] { null, "", "0", "{0}", "99999999999999999999", "20301399999999", "20300101000000" }[
+                rng.Range(0, 7)
+            ];
+        if (type.IsGenericType)
+            return new JsonArray([
+                .. Enumerable
+                    .Range(0, rng.Range(0, 4))
+                    .Select(i => i == 2 ? null : Garbage(type.GenericTypeArguments[0], rng)),
+            ]);
+        return new JsonObject(
+            type.GetFields(BindingFlags.Public | BindingFlags.Instance)
+                .Select(field => KeyValuePair.Create(field.Name, Garbage(field.FieldType, rng)))
+        );
+    }
+
+    /// <summary>Sends, and runs until all replies are handled. Every reply is logged as an error.</summary>
+    private void Exchange(Action send, bool settle = true) =>
+        host.CollectErrors(() =>
+        {
+            send();
+            LoopbackServer.Await(host, () => HttpLoader.Instance.nowLoaderList.Count == 0);
+            host.Run(settle ? 0.5 : 0.1);
+            Assert.False(Container.Instance.networkLoading.IsShowSelf());
+        });
+}
