@@ -12,11 +12,11 @@ internal static class PlanetSky
 
     private static readonly (int Shape, float X, float Y, float Scale)[] Clouds =
     [
-        (3, -60, 455, 0.8f),
+        (3, -60, 535, 0.8f),
         (3, 330, 345, 0.7f),
         (1, -215, 372, 0.85f),
-        (2, 150, 415, 0.9f),
-        (1, -420, 490, 1),
+        (2, 150, 366, 0.6f),
+        (2, 400, 520, 1),
     ];
 
     private static readonly Clip Shine = Clip.Loop("shine", 5).Wave("", Channel.Scale, 0.04);

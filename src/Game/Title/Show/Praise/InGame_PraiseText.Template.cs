@@ -64,7 +64,7 @@ public sealed partial class InGame_PraiseText
         var sparks = Sparkles.Stars(6 + 3 * rank, 210).In(Kit.Gold, Color.White);
         banner.Child("Sparks").Add(new ParticleSystem(sparks) { PlaysOnEnable = false });
         var burst = banner.ImageChild("Burst", $"show/praise_burst_{color}").Object;
-        burst.ImageChild("Word", $"show/word_{Words[rank]}_{Language}");
+        Kit.Picture(burst, sprite: null).Object.Name = "Word";
         return banner.Add(new Animator(SmallBanner));
     }
 

@@ -49,6 +49,8 @@ public sealed partial class InGame_PraiseText : Component
             if (Time.Now < arrayTime[lesser] + CutSeconds)
                 arrayNewAni[lesser].SetTrigger("Stop");
         }
+        var word = arrayNewAni[rank].Object.FindChild("Burst/Word")!.Get<Image>()!;
+        word.Sprite = Sprite.Named($"show/word_{type}_{Language}");
         arrayNewAni[rank].SetTrigger("Show");
     }
 

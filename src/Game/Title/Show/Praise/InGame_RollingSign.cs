@@ -4,10 +4,13 @@ namespace Zav;
 public abstract class InGame_RollingSign : Component
 {
     // Bearings from the planet's centre: 90 is the top.
-    private const float SpawnBearing = 65;
+    private const float SpawnBearing = 75;
     private const float SlowFrom = 82;
     private const float SlowUntil = 93;
     private const float EndBearing = 140;
+
+    /// <summary>The degrees by which the sign trails its pivot, so that it lingers before Zav and not behind it.</summary>
+    private const float Trail = 10;
 
     /// <summary>The sign itself.</summary>
     public SceneObject transRoundObject = null!;
@@ -42,8 +45,9 @@ public abstract class InGame_RollingSign : Component
         transRoundBase = parent.Child(GetType().Name, Earth.Centre);
         transRoundBase.Add(this);
         transRoundBase.SortOnRim(RimOrder.Signs);
-        transRoundObject = transRoundBase.SpriteChild("Sign", sprite, x: Earth.Radius - 4).Object;
-        transRoundObject.LocalAngle = -90;
+        var foot = Earth.Place(90 + Trail, Earth.Radius - 4);
+        transRoundObject = transRoundBase.SpriteChild("Sign", sprite, foot.X, foot.Y).Object;
+        transRoundObject.LocalAngle = -90 - Trail;
         transRoundObject.SetActive(false);
     }
 

@@ -49,6 +49,6 @@ public sealed class InGame_ZavScoreEffect : Component
     private static Clip Rise(string name, double size) =>
         Clip.Once(name, 0.7)
             .Scale("Digits", (0, 0.3), (0.2, size, Ease.OutBack))
-            .Move("Digits", (0, 20, 20), (0.7, 50, 85, Ease.OutQuad))
+            .Move("Digits", (0, 30, 30), (0.7, 140, 100, Ease.OutSine))
             .Alpha("Digits", (0.45, 1), (0.7, 0));
 }

@@ -5,8 +5,16 @@ public sealed class InGame_Effect : Component
 {
     private static readonly Emitter[] Crumbs =
     [
-        Sparkles.Droplets(7, 60).In(Color.Hex(0xFF7BA8), Kit.Gold, Kit.Cream),
-        Sparkles.Sparks(4, 55),
+        Sparkles.Droplets(6, 60).In(Color.Hex(0xFF7BA8), Kit.Gold, Kit.Cream) with
+        {
+            Scale = (0.3, 0.5),
+            Direction = (-80, 60),
+        },
+        Sparkles.Sparks(3, 55) with
+        {
+            Scale = (0.3, 0.5),
+            Direction = (-40, 70),
+        },
     ];
 
     public ParticleSystem ani = null!;

@@ -18,7 +18,7 @@ public sealed class InGame_SpawnManager : Component
     public Vector3 spawnPoint = (Earth.Centre + Earth.Place(23, Earth.Radius - 24)).WithZ(SpawnZ);
 
     /// <summary>How much higher a star appears.</summary>
-    public float starYposAddValue = 125;
+    public float starYposAddValue = 165;
 
     private readonly ShowPool<InGame_SpriteObject> food = new(InGame_SpriteObject.Build);
     private readonly ShowPool<InGame_SkeletonObject> obstacles = new(InGame_SkeletonObject.Build);

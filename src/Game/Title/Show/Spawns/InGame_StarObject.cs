@@ -28,7 +28,7 @@ public sealed class InGame_StarObject() : InGame_SpawnedObject(E_Object.STAR)
         star.Object.Particles("Tail", Sparkles.Tail(30, "fx/spark", 0.7, scatter: 30).In(Kit.Gold, Color.White));
         star.transformInner = star.Object.SpriteChild("Inner", "show/star").Object;
         star.ani = star.transformInner.Add(new Animator(States));
-        star.canvas = star.Object.Add(new Canvas { SortingOrder = CanvasOrder.Hud + 50 });
+        star.canvas = star.Object.SortOnRim(RimOrder.Effects);
         return star;
     }
 
@@ -66,7 +66,9 @@ public sealed class InGame_StarObject() : InGame_SpawnedObject(E_Object.STAR)
 
     private void SetAboveHud(bool isAbove)
     {
-        canvas.Enabled = isAbove;
+        (canvas.SortingLayer, canvas.SortingOrder) = isAbove
+            ? (SortingLayers.Default, CanvasOrder.Hud + 50)
+            : (SortingLayers.GroundDecoration, RimOrder.Effects);
         Object.SetLayerOfTree(isAbove ? Layer.UI : Layer.Backdrop);
     }
 
