@@ -6,6 +6,9 @@ public sealed class MovePathInfo
     /// <summary>The block came from the level's reserved queue.</summary>
     public bool isReserved;
 
+    /// <summary>The block is a jewel that has left the board through an exit.</summary>
+    public bool isThroughExit;
+
     /// <summary>The cells that the block passes. The first may lie above the board, the last below an exit.</summary>
     public readonly List<Coordinate> pathList = [];
 
@@ -25,5 +28,6 @@ public sealed class MovePathInfo
         pathList.Clear();
         reservedObstacleValueList = null;
         isReserved = false;
+        isThroughExit = false;
     }
 }

@@ -234,6 +234,8 @@ public partial class ThreeMatchModel
 
         var below = current.coordinate.Step(BOTTOM);
         bool moved = CreateOrAddMovePathInfo(current, direction == BOTTOM ? below : below.Step(direction), 0);
+        if (moved)
+            movePathBlocksDic[current.index].isThroughExit = true;
         current.Reset();
         if (target is not null)
             _listCheckedPath.Add(target.row);
