@@ -42,8 +42,8 @@ public static partial class GameDriving
     {
         bool HasBegun() => IsPlayersTurn || Container.Instance.currentScene.GetPlayingState() == E_PlayingState.FAIL_LEVEL;
 
-        host.RunUntil(() => HasBegun() || TutorialManager.Instance.IsOpen);
-        if (TutorialManager.Instance.IsOpen)
+        host.RunUntil(() => HasBegun() || TutorialManager.Instance.inner.IsActive);
+        if (TutorialManager.Instance.inner.IsActive)
         {
             host.PressBack();
             host.RunUntil(HasBegun);

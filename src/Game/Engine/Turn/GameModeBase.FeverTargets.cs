@@ -31,9 +31,13 @@ public abstract partial class GameModeBase
             foreach (var direction in (E_Direction[])[TOP, RIGHT, BOTTOM, LEFT])
             {
                 var next = cell.Step(direction);
-                if (!seen.Add(next) || IsHole(next) || Model.GetTileInfo(next)!.IsRange(E_Tile.TINDLE_WATERROAD_UNCRUSHABLE_MIN, E_Tile.TINDLE_WATERROAD_MAX))
+                if (!seen.Add(next) || IsHole(next))
                     continue;
-                if (TindleModel.Instance.IsWarterBlock(next.row, next.column))
+
+                var floor = Model.GetTileInfo(next)!;
+                if (floor.IsRange(E_Tile.TINDLE_WATERROAD_UNCRUSHABLE_MIN, E_Tile.TINDLE_WATERROAD_MAX))
+                    continue;
+                if (TindleModel.Instance.IsWarterBlock(floor))
                     return (cell, next);
                 queue.Enqueue(next);
             }

@@ -3,7 +3,7 @@ namespace OrvelSoft;
 // Setting a round up: its limit and goals, and a board with a view for each section of its layout.
 public abstract partial class GameModeBase
 {
-    private static readonly Vector2 ClearScoreBackdropPosition = new(-602, -248);
+    private static readonly Vector3 ClearScoreBackdropPosition = new(-602, -248, 0);
 
     /// <summary>From the first section to the second; NONE when there is only one.</summary>
     private E_Direction _eDirectionScroll;
@@ -110,7 +110,7 @@ public abstract partial class GameModeBase
     /// <summary>What only a stage's first round sets up.</summary>
     private void BeginStage()
     {
-        Hud.score.rtClearScoreBg.Position = ClearScoreBackdropPosition;
+        Hud.score.goClearScoreBG.LocalPosition = ClearScoreBackdropPosition;
         Hud.ChangeFeverMode(false);
         Hud.score.SetGoalScore(StarScores);
 
@@ -126,7 +126,7 @@ public abstract partial class GameModeBase
             return;
 
         OVDebug.Log("The interstitial ad was loaded.");
-        AdsManager.PreLoad(AdsManager.Interstitial);
+        AdsManager.PreLoad(AdsManager.E_RewardType.RewardType2);
     }
 
     private void CreateAllSection()

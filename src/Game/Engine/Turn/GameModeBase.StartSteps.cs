@@ -44,7 +44,7 @@ public abstract partial class GameModeBase
             AddHighlightTarget(goal.Object, bBackEffect: true);
         AddHighlightTarget(Hud.transTextCollectMissionParent, bBackEffect: false);
 
-        PopupSingleton.Instance.Show<PopupGameHighlight>(null, popup => popup.onClose = OnNextStep);
+        PopupSingleton.Instance.Show<PopupGameHighlight>(null, popup => popup.SetData(OnNextStep));
         OnHighlightTargetOfAll();
     }
 
@@ -113,7 +113,7 @@ public abstract partial class GameModeBase
 
     private void OnShowGameMission()
     {
-        PopupGameMission.Instance.onHide = OnNextStep;
+        PopupGameMission.Instance.SetData(OnNextStep);
         PopupGameMission.Instance.Show();
     }
 

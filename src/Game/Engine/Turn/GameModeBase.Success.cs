@@ -128,7 +128,7 @@ public abstract partial class GameModeBase
     {
         AddRemainSpecialBlockInMap();
         Model.ResetAutoMatchCount();
-        Hud.score.isCheckCombo = false;
+        Hud.score.SetCheckBombo(false);
         if (HasRoundsToCome)
         {
             _viewCurrent.RemoveSpecialBlockAll();

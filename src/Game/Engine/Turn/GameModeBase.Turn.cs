@@ -25,7 +25,7 @@ public abstract partial class GameModeBase
 
     public override void ResetDataAtCleanUpCurrentTurn()
     {
-        BlockSpriteOilMachine.isInfluencedCurrentTurn = false;
+        BlockSpriteOilMachine.isInfluenceCurrentTurn = false;
         BeginTurn(isByItem: false);
     }
 

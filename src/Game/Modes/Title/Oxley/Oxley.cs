@@ -30,7 +30,7 @@ public sealed class Oxley : GameModeMakeProbability<OxleyConfig>
     {
         foreach (var (row, column) in Model.GetCoordinateList(E_Tile.OXLEY_EXIT_MIN, E_Tile.OXLEY_EXIT_MAX))
         {
-            if (oxleyView.GetTileSprite(row, column)?.GetChildTileAtUse<TileSpriteOxleyEntryExit>() is { } exit)
+            if (oxleyView.GetTileSprite(row, column)?.GetChild<TileSpriteOxleyEntryExit>() is { } exit)
                 AddHighlightTarget(exit.Object, bBackEffect: false);
         }
         foreach (var (row, column) in Model.GetCoordinateListBySection(E_ObstacleBlock.OXLEY_JEWEL_MIN, E_ObstacleBlock.OXLEY_JEWEL_MAX, _nCurrentSection))
