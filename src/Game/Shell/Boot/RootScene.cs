@@ -70,6 +70,7 @@ internal static class RootScene
 
         var popups = UiCanvas(root, "Popups", CanvasOrder.Popups);
         TutorialManager.Build(popups);
+        InGame_ContinuePopup.Build(popups);
         Lobby_Ranking.Build(popups);
 
         container.sceneLoading = SceneLoading.Build(UiCanvas(root, "Loading", CanvasOrder.Loading));

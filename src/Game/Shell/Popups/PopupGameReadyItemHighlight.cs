@@ -1,7 +1,16 @@
 namespace OrvelSoft;
 
-/// <summary>Presents the boosters that a stage starts with, and the moves that an ad has earned.</summary>
+/// <summary>Plays the boosters chosen before the stage. So far it plays none, and closes at once.</summary>
 public sealed partial class PopupGameReadyItemHighlight : AbstractPopup
 {
-    public void SetMoveUpByAd() => GameRoomUI.Instance.mission.AddRemainCount(3);
+    public void SetData(Action? onHide)
+    {
+        Hide();
+        onHide?.Invoke();
+    }
+
+    [Template("popup")]
+    internal static PopupGameReadyItemHighlight Build(SceneObject parent) => parent.Child(nameof(PopupGameReadyItemHighlight)).Add<PopupGameReadyItemHighlight>();
+
+    protected override void SetPopupShowType() => _ePopupShowType = E_PopupShowType.NONE_HIDE;
 }
