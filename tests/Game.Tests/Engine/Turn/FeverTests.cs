@@ -1,0 +1,58 @@
+using static OrvelSoft.E_SpecialBlock;
+
+namespace Game.Tests;
+
+public class FeverTests
+{
+    [Theory]
+    [InlineData("G", FEVER)]
+    [InlineData("G-", FEVER_4_HORIZONTAL)]
+    [InlineData("G|", FEVER_4_VERTICAL)]
+    [InlineData("G*", SPECIAL_BOMB)]
+    [InlineData("@", FEVER_5)]
+    [InlineData("c3", FEVER)]
+    public void A_fever_bomb_goes_off_two_cells_under_a_hive(string target, E_SpecialBlock kind)
+    {
+        using var game = TestGame.OnBoard($"""
+            G B h1 V G
+            B Y V G B
+            Y V {target} B Y
+            R R B R G
+            """);
+
+        game.Mode.ExecuteCharacter2x2Skill(bForce_: false);
+        Assert.Equal(kind, game[2, 1].eSpecialBlock);
+
+        game.FinishTurn();
+        Assert.True(game.Score > 0);
+    }
+
+    [Fact]
+    public void Each_swap_in_fever_throws_one_bomb()
+    {
+        using var game = TestGame.OnBoard(Boards.Plain);
+        StartFever();
+
+        game.MatchStrawberries();
+
+        Assert.Single(game.Host.PlayedClips, "nubb_used");
+    }
+
+    [Fact]
+    public void A_fever_bomb_without_a_target_lets_the_turn_end()
+    {
+        using var game = TestGame.OnBoard("iron iron iron iron\niron iron R iron\nR R empty iron");
+        StartFever();
+
+        game.Swap((2, 1), (2, 0));
+
+        Assert.Contains("nubb_used", game.Host.PlayedClips);
+        Assert.Equal(E_PlayingState.FAIL_LEVEL, game.State);
+    }
+
+    private static void StartFever()
+    {
+        for (int letter = 0; letter < 3; letter++)
+            InGame_Fever.Instance.ArriveEffect(letter);
+    }
+}
