@@ -43,11 +43,11 @@ public abstract partial class GameModeBase
     private static E_SpecialBlock FeverKindOf(E_SpecialBlock kind) =>
         kind switch
         {
-            E_SpecialBlock.SPECIAL_4_HORIZONTAL => E_SpecialBlock.FEVER_4_HORIZONTAL,
-            E_SpecialBlock.SPECIAL_4_VERTICAL => E_SpecialBlock.FEVER_4_VERTICAL,
+            E_SpecialBlock.SPECIAL_4_HORIZONTAL => E_SpecialBlock.SPECIAL_FEVER_4_HORIZONTAL,
+            E_SpecialBlock.SPECIAL_4_VERTICAL => E_SpecialBlock.SPECIAL_FEVER_4_VERTICAL,
             E_SpecialBlock.SPECIAL_BOMB => E_SpecialBlock.SPECIAL_BOMB,
-            E_SpecialBlock.SPECIAL_5 => E_SpecialBlock.FEVER_5,
-            _ => E_SpecialBlock.FEVER,
+            E_SpecialBlock.SPECIAL_5 => E_SpecialBlock.SPECIAL_FEVER_5,
+            _ => E_SpecialBlock.SPECIAL_FEVER,
         };
 
     /// <returns>Whether a letter is on its way, whose landing carries the turn on.</returns>
@@ -70,7 +70,7 @@ public abstract partial class GameModeBase
 
         _listBlockSpriteGaugeSkill.Add(sprite);
         int letter = InGame_Fever.Instance.GetTextNum();
-        BlockEffectManager.Instance.Play2x2Fly(InGame_Fever.Instance.GetItemPosition(letter), letter, sprite, On2x2Fly);
+        BlockEffectManager.Instance.Play2x2Fly(InGame_Fever.Instance.GetItemPosition(letter).WithZ(0), letter, sprite, On2x2Fly);
     }
 
     private void On2x2Fly()

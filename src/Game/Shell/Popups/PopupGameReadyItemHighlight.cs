@@ -1,6 +1,6 @@
 namespace OrvelSoft;
 
-/// <summary>Plays the boosters chosen before the stage. So far it plays none, and closes at once.</summary>
+/// <summary>Presents the boosters that a stage starts with, and the moves that an ad has earned. So far it shows neither.</summary>
 public sealed partial class PopupGameReadyItemHighlight : AbstractPopup
 {
     public void SetData(Action? onHide)
@@ -8,6 +8,8 @@ public sealed partial class PopupGameReadyItemHighlight : AbstractPopup
         Hide();
         onHide?.Invoke();
     }
+
+    public void SetMoveUpByAd() => SetData(() => GameRoomUI.Instance.mission.AddRemainCount(3));
 
     [Template("popup")]
     internal static PopupGameReadyItemHighlight Build(SceneObject parent) => parent.Child(nameof(PopupGameReadyItemHighlight)).Add<PopupGameReadyItemHighlight>();

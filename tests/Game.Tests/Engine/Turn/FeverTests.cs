@@ -5,12 +5,12 @@ namespace Game.Tests;
 public class FeverTests
 {
     [Theory]
-    [InlineData("G", FEVER)]
-    [InlineData("G-", FEVER_4_HORIZONTAL)]
-    [InlineData("G|", FEVER_4_VERTICAL)]
+    [InlineData("G", SPECIAL_FEVER)]
+    [InlineData("G-", SPECIAL_FEVER_4_HORIZONTAL)]
+    [InlineData("G|", SPECIAL_FEVER_4_VERTICAL)]
     [InlineData("G*", SPECIAL_BOMB)]
-    [InlineData("@", FEVER_5)]
-    [InlineData("c3", FEVER)]
+    [InlineData("@", SPECIAL_FEVER_5)]
+    [InlineData("c3", SPECIAL_FEVER)]
     public void A_fever_bomb_goes_off_two_cells_under_a_hive(string target, E_SpecialBlock kind)
     {
         using var game = TestGame.OnBoard($"""
