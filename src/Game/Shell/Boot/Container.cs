@@ -84,7 +84,8 @@ public sealed partial class Container : OVSceneSingleton<Container>
         set => _lastPlayLevel = value;
     }
 
-    public void SetMapNumByStageNum() => nowMapNum = (currentLevel - 1) / StagesPerMap;
+    /// <summary>A stage numbered beyond the last map, as a sample is, goes round the maps again.</summary>
+    public void SetMapNumByStageNum() => nowMapNum = (currentLevel - 1) / StagesPerMap % (TableData.MAX_MAP + 1);
 
     public float GetHeightRatio() => heightRatio;
 

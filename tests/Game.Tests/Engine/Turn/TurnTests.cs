@@ -59,7 +59,7 @@ public class TurnTests
         {
             Assert.False(InGame_TopCanvas.Instance.isAdBtnShowing);
             game.PlayHint();
-            Assert.Equal(warns, game.Hud.mission.didWarn);
+            Assert.Equal(warns, game.Host.PlayedClips.Contains("in_Whistle"));
         }
         Assert.Equal(warns, InGame_TopCanvas.Instance.isAdBtnShowing);
 

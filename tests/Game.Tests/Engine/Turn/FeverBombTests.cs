@@ -2,7 +2,7 @@ using static OrvelSoft.E_SpecialBlock;
 
 namespace Game.Tests;
 
-public class FeverTests
+public class FeverBombTests
 {
     [Theory]
     [InlineData("G", SPECIAL_FEVER)]
