@@ -39,7 +39,8 @@ internal sealed class TestGame : IDisposable
     }
 
     /// <inheritdoc cref="OnBoard(string, int, Action)"/>
-    public static TestGame OnBoard(int moves, string stage, int seed = 1, Action? prepare = null) => OnBoard($"moves: {moves}\n{stage}", seed, prepare);
+    public static TestGame OnBoard(int moves, string stage, int seed = 1, Action? prepare = null) =>
+        OnBoard($"moves: {moves}\n{stage}", seed, prepare);
 
     /// <summary>Starts one of the game's stages, by its number, or a sample, by its name.</summary>
     public static TestGame InStage(string stage, int seed = 1)

@@ -16,7 +16,8 @@ public static partial class GameDriving
         && !mode.Object.IsTweening();
 
     /// <summary>Whether the round is won or lost, or is already giving way to the next.</summary>
-    public static bool IsRoundOver => Mode.GetPlayingState() is not (E_PlayingState.PLAYING or E_PlayingState.END_LEVEL_REALTIME);
+    public static bool IsRoundOver =>
+        Mode.GetPlayingState() is not (E_PlayingState.PLAYING or E_PlayingState.END_LEVEL_REALTIME);
 
     /// <summary>Takes the booted game straight into a stage, spending no heart, and runs up to the first move.</summary>
     public static HeadlessHost StartStage(this HeadlessHost host, int number)
@@ -40,7 +41,8 @@ public static partial class GameDriving
     /// <summary>Runs through the start of a round, closing its tutorial, up to the first move or a fail before it.</summary>
     public static HeadlessHost AwaitFirstMove(this HeadlessHost host)
     {
-        bool HasBegun() => IsPlayersTurn || Container.Instance.currentScene.GetPlayingState() == E_PlayingState.FAIL_LEVEL;
+        bool HasBegun() =>
+            IsPlayersTurn || Container.Instance.currentScene.GetPlayingState() == E_PlayingState.FAIL_LEVEL;
 
         host.RunUntil(() => HasBegun() || TutorialManager.Instance.inner.IsActive);
         if (TutorialManager.Instance.inner.IsActive)
@@ -60,12 +62,15 @@ public static partial class GameDriving
 
     /// <summary>Runs until the player may move again, or the round is over.</summary>
     /// <exception cref="TimeoutException">The turn does not end.</exception>
-    public static void AwaitTurnEnd(this HeadlessHost host) => host.RunUntil(() => IsPlayersTurn || IsRoundOver, limitSeconds: 120);
+    public static void AwaitTurnEnd(this HeadlessHost host) =>
+        host.RunUntil(() => IsPlayersTurn || IsRoundOver, limitSeconds: 120);
 
     /// <summary>Drags the block that the game's own hint would point at.</summary>
     public static void DragHintedBlock(this HeadlessHost host)
     {
-        var hint = ThreeMatchModel.Instance.GetBlockInfoMatchHint(bShowHintNubb: true)!.First(hint => hint.eDirecton != E_Direction.NONE);
+        var hint = ThreeMatchModel
+            .Instance.GetBlockInfoMatchHint(bShowHintNubb: true)!
+            .First(hint => hint.eDirecton != E_Direction.NONE);
         var cell = hint.blockInfo.coordinate;
         host.DragBlock(cell, cell.Step(hint.eDirecton));
     }

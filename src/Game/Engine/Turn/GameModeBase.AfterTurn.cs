@@ -103,7 +103,8 @@ public abstract partial class GameModeBase
     }
 
     /// <summary>The goal is met. Once a mode has shown that in its own way, it calls <see cref="SuccessLevel"/>.</summary>
-    protected virtual void CompleteMission() => OVDebug.LogError("미션성공했을 때!! 자식 클래스에서 오버라이딩하여 사용하세요!");
+    protected virtual void CompleteMission() =>
+        OVDebug.LogError("미션성공했을 때!! 자식 클래스에서 오버라이딩하여 사용하세요!");
 
     /// <summary>The turn is over.</summary>
     protected virtual void OnCleanUpCurrentTurn() => _onCleanUpCurrentTurn?.Invoke();
@@ -117,7 +118,8 @@ public abstract partial class GameModeBase
             _ => E_FailReason.NONE,
         };
 
-    private void OnExecuteBlockObserverNotify() => ExecuteObserver<TileSprite>.Instance.Notify(OnExecuteObstacleBlockSkill);
+    private void OnExecuteBlockObserverNotify() =>
+        ExecuteObserver<TileSprite>.Instance.Notify(OnExecuteObstacleBlockSkill);
 
     private void CheckShuffle(bool bPossibleMatchNextTurn)
     {

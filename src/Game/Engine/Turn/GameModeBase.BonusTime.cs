@@ -6,11 +6,18 @@ public abstract partial class GameModeBase
     private const float SecondsBetweenBonusBlocks = 0.15f;
 
     private static bool HasAssistantFriend =>
-        MyInfo.Instance.game is { assistantFriendsUserID: not (null or "" or "0"), assistantFriendsCharID: not MyInfo.NO_ID, assistantFriendsCharLevel: not MyInfo.NO_ID };
+        MyInfo.Instance.game
+            is {
+                assistantFriendsUserID: not (null or "" or "0"),
+                assistantFriendsCharID: not MyInfo.NO_ID,
+                assistantFriendsCharLevel: not MyInfo.NO_ID
+            };
 
     /// <summary>How many bonus blocks the moves left would pay for.</summary>
     private static int GetChangeCount() =>
-        Hud.mission.eMission == E_Mission.MOVE ? (int)Math.Ceiling(Moves.remainCount / (double)Constants.bonusBlockPerMove) : 0;
+        Hud.mission.eMission == E_Mission.MOVE
+            ? (int)Math.Ceiling(Moves.remainCount / (double)Constants.bonusBlockPerMove)
+            : 0;
 
     /// <summary>So many blocks at random, the highest first. Where the board has too few, the rest are none.</summary>
     private static List<BlockInfo?> PickBonusBlocks(int count)
@@ -109,7 +116,10 @@ public abstract partial class GameModeBase
     {
         Time.Scale = Constants.appTimeScale;
         if (HasAssistantFriend)
-            PopupSingleton.Instance.Show<PopupGameAssistantFriendsHighlight>(null, popup => popup.SetData(CheckVemmTime));
+            PopupSingleton.Instance.Show<PopupGameAssistantFriendsHighlight>(
+                null,
+                popup => popup.SetData(CheckVemmTime)
+            );
         else
             CheckVemmTime();
     }

@@ -4,7 +4,12 @@ namespace OrvelSoft;
 public abstract partial class GameModeBase
 {
     /// <summary>Each continue bought in a round adds one more of these to the next offer.</summary>
-    private static readonly E_Reward[] ContinueSpecials = [E_Reward.Ready_LineBlock, E_Reward.Ready_BombBlock, E_Reward.Ready_ColorBlock];
+    private static readonly E_Reward[] ContinueSpecials =
+    [
+        E_Reward.Ready_LineBlock,
+        E_Reward.Ready_BombBlock,
+        E_Reward.Ready_ColorBlock,
+    ];
 
     /// <summary>Set while <see cref="GameStart"/> runs for a continue.</summary>
     protected bool _bContinueGame;
@@ -63,7 +68,15 @@ public abstract partial class GameModeBase
     /// <summary>The plain, bare blocks in random order.</summary>
     private static List<BlockInfo> GetBlockListShuffle()
     {
-        List<BlockInfo> blocks = [.. Model.AllBlocks().Where(block => block is { eSpecialBlock: E_SpecialBlock.NONE_SPECIAL, hasObstacle: false } && block.eBlock.IsPlainColor())];
+        List<BlockInfo> blocks =
+        [
+            .. Model
+                .AllBlocks()
+                .Where(block =>
+                    block is { eSpecialBlock: E_SpecialBlock.NONE_SPECIAL, hasObstacle: false }
+                    && block.eBlock.IsPlainColor()
+                ),
+        ];
         OVUtility.ShuffleList(blocks);
         return blocks;
     }

@@ -18,7 +18,9 @@ public abstract partial class GameModeBase
     private List<int> _listRowIndex = [];
 
     private IEnumerable<BlockInfo> ShuffledBlocks =>
-        _listColumnIndex.SelectMany(column => _listRowIndex.Select(row => Model.GetBlockInfo(row, column))).OfType<BlockInfo>();
+        _listColumnIndex
+            .SelectMany(column => _listRowIndex.Select(row => Model.GetBlockInfo(row, column)))
+            .OfType<BlockInfo>();
 
     public override bool ExecuteCharacter2x2Skill(bool bForce_)
     {
@@ -65,12 +67,23 @@ public abstract partial class GameModeBase
     private void SetFeverBlock(BlockInfo block, BlockSprite sprite)
     {
         block.eSpecialBlock = FeverKindOf(block.eSpecialBlock);
-        var record = Model.AddExplodeBlockInfo(block, E_SpecialBlock.NONE_SPECIAL, E_SpecialBlockMix.NONE, block, bMatchPosition: false);
+        var record = Model.AddExplodeBlockInfo(
+            block,
+            E_SpecialBlock.NONE_SPECIAL,
+            E_SpecialBlockMix.NONE,
+            block,
+            bMatchPosition: false
+        );
         Model.AddInfluenceAround(record, block);
 
         _listBlockSpriteGaugeSkill.Add(sprite);
         int letter = InGame_Fever.Instance.GetTextNum();
-        BlockEffectManager.Instance.Play2x2Fly(InGame_Fever.Instance.GetItemPosition(letter).WithZ(0), letter, sprite, On2x2Fly);
+        BlockEffectManager.Instance.Play2x2Fly(
+            InGame_Fever.Instance.GetItemPosition(letter).WithZ(0),
+            letter,
+            sprite,
+            On2x2Fly
+        );
     }
 
     private void On2x2Fly()

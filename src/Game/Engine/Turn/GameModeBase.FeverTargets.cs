@@ -52,7 +52,11 @@ public abstract partial class GameModeBase
         if (IsHole(nearCell))
             return null;
 
-        if (!IsHole(farCell) && Model.GetBlockInfo(farCell) is { eBlock: not E_Block.NONE_BLOCK } far && !IsNotUseForFever(far))
+        if (
+            !IsHole(farCell)
+            && Model.GetBlockInfo(farCell) is { eBlock: not E_Block.NONE_BLOCK } far
+            && !IsNotUseForFever(far)
+        )
             return IsJewel(far) ? null : far;
 
         var near = Model.GetBlockInfo(nearCell)!;
@@ -80,7 +84,8 @@ public abstract partial class GameModeBase
     /// <summary>A block that has a sprite. Only the title's own modes have fever.</summary>
     private BlockInfo? FindFeverTarget()
     {
-        BlockInfo? OrRandom(BlockInfo? block) => block is not null && HasSprite(block) ? block : FeverExplodeRandomBlock();
+        BlockInfo? OrRandom(BlockInfo? block) =>
+            block is not null && HasSprite(block) ? block : FeverExplodeRandomBlock();
 
         return _eGameModeCurrent switch
         {
@@ -94,44 +99,65 @@ public abstract partial class GameModeBase
     /// <summary>Digs from the water toward a fire.</summary>
     private BlockInfo? FeverTimeTindle()
     {
-        if (ShuffledBlocks.FirstOrDefault(IsFire) is not { } fire || FeverTindleTileSearch(fire.coordinate) is not var (shore, water))
+        if (
+            ShuffledBlocks.FirstOrDefault(IsFire) is not { } fire
+            || FeverTindleTileSearch(fire.coordinate) is not var (shore, water)
+        )
             return null;
 
         var block = Model.GetBlockInfo(shore)!;
         return IsFire(block) || IsNotUseForFever(block) ? Model.GetBlockInfo(water) : block;
     }
 
-    private BlockInfo? FeverTimeOxley() => ShuffledBlocks.Where(IsJewel).Select(BlockUnderJewel).FirstOrDefault(block => block is not null);
+    private BlockInfo? FeverTimeOxley() =>
+        ShuffledBlocks.Where(IsJewel).Select(BlockUnderJewel).FirstOrDefault(block => block is not null);
 
     /// <summary>Works for one of the open goals, chosen at random.</summary>
     private BlockInfo? FeverTimeBoru()
     {
         List<int> order = [.. Enumerable.Range(0, FeverGoalsTried)];
         OVUtility.ShuffleList(order);
-        return order.Select(Hud.mission.collectMission.GetMissionType).Select(FindBlockForGoal).FirstOrDefault(block => block is not null);
+        return order
+            .Select(Hud.mission.collectMission.GetMissionType)
+            .Select(FindBlockForGoal)
+            .FirstOrDefault(block => block is not null);
     }
 
     private BlockInfo? FindBlockForGoal(E_CollectMissionType goal) =>
         goal switch
         {
-            E_CollectMissionType.BORU_GOLD_NUBB => ShuffledBlocks.SelectMany(BlocksOverGold).FirstOrDefault(IsBareOnIce),
+            E_CollectMissionType.BORU_GOLD_NUBB => ShuffledBlocks
+                .SelectMany(BlocksOverGold)
+                .FirstOrDefault(IsBareOnIce),
             E_CollectMissionType.BORU_ICE => ShuffledBlocks.FirstOrDefault(IsBareOnIce),
-            >= E_CollectMissionType.TINDLE_BLOCK and <= E_CollectMissionType.BORU_BLOCK => FindBlockOrPot(goal - E_CollectMissionType.TINDLE_BLOCK),
+            >= E_CollectMissionType.TINDLE_BLOCK and <= E_CollectMissionType.BORU_BLOCK => FindBlockOrPot(
+                goal - E_CollectMissionType.TINDLE_BLOCK
+            ),
             _ => null,
         };
 
     private BlockInfo? FindBlockOrPot(int color) =>
-        FirstWithSprite(block => block.eBlock == (E_Block)color) ?? FirstWithSprite(block => block.eObstacleBlock == BLOCK_PAINT_POT_TINDLE + color);
+        FirstWithSprite(block => block.eBlock == (E_Block)color)
+        ?? FirstWithSprite(block => block.eObstacleBlock == BLOCK_PAINT_POT_TINDLE + color);
 
     private bool IsBareOnIce(BlockInfo block) =>
-        Model.GetTileInfo(block)!.IsRange(E_Tile.BORU_ICE_MIN, E_Tile.BORU_ICE_MAX) && !block.hasObstacle && Model.IsNormalBlock(block) && HasSprite(block);
+        Model.GetTileInfo(block)!.IsRange(E_Tile.BORU_ICE_MIN, E_Tile.BORU_ICE_MAX)
+        && !block.hasObstacle
+        && Model.IsNormalBlock(block)
+        && HasSprite(block);
 
-    private BlockInfo? FeverExplodeRandomBlock() => FeverExplodeRandomObstacle() ?? FirstWithSprite(block => !block.hasObstacle);
+    private BlockInfo? FeverExplodeRandomBlock() =>
+        FeverExplodeRandomObstacle() ?? FirstWithSprite(block => !block.hasObstacle);
 
     private BlockInfo? FeverExplodeRandomObstacle() =>
-        ShuffledBlocks.FirstOrDefault(block => SpriteOf(block)?.eBlock == E_Block.OBSTACLE && (block.IsInfluencedObstacle() || block.IsRemove()) && !IsNotUseForFever(block));
+        ShuffledBlocks.FirstOrDefault(block =>
+            SpriteOf(block)?.eBlock == E_Block.OBSTACLE
+            && (block.IsInfluencedObstacle() || block.IsRemove())
+            && !IsNotUseForFever(block)
+        );
 
-    private BlockInfo? FirstWithSprite(Func<BlockInfo, bool> test) => ShuffledBlocks.FirstOrDefault(block => test(block) && HasSprite(block));
+    private BlockInfo? FirstWithSprite(Func<BlockInfo, bool> test) =>
+        ShuffledBlocks.FirstOrDefault(block => test(block) && HasSprite(block));
 
     private bool HasSprite(BlockInfo block) => SpriteOf(block) is not null;
 }

@@ -133,11 +133,20 @@ public abstract partial class GameModeBase
     {
         var sections = Sections;
         threeMatchView.Show();
-        _arrViewSection = [threeMatchView, .. sections.Skip(1).Select(_ => templateThreeMatchView.Copy(Object).Get<GameViewBase>()!)];
+        _arrViewSection =
+        [
+            threeMatchView,
+            .. sections.Skip(1).Select(_ => templateThreeMatchView.Copy(Object).Get<GameViewBase>()!),
+        ];
 
         Model.Create(sections, _eGameModeCurrent);
         _eDirectionScroll = sections is [var first, var second, ..]
-            ? Model.GetDirectionNextSection(first.coordinateRow, first.coordinateColumn, second.coordinateRow, second.coordinateColumn)
+            ? Model.GetDirectionNextSection(
+                first.coordinateRow,
+                first.coordinateColumn,
+                second.coordinateRow,
+                second.coordinateColumn
+            )
             : E_Direction.NONE;
 
         for (int i = 0; i < sections.Length; i++)

@@ -40,7 +40,9 @@ public abstract partial class GameModeBase
     /// <summary>Points the goals out. A mode first adds the things on its board that they are about.</summary>
     protected virtual void ShowGameHighlight()
     {
-        foreach (var goal in Hud.mission.collectMission.GetListCollectBlockItem().Where(goal => goal.IsShowInHierachy()))
+        foreach (
+            var goal in Hud.mission.collectMission.GetListCollectBlockItem().Where(goal => goal.IsShowInHierachy())
+        )
             AddHighlightTarget(goal.Object, bBackEffect: true);
         AddHighlightTarget(Hud.transTextCollectMissionParent, bBackEffect: false);
 
@@ -55,7 +57,8 @@ public abstract partial class GameModeBase
             PopupSingleton.Instance.Get<PopupGameHighlight>(popup => popup.AddHighlightObject(target, bBackEffect));
     }
 
-    protected static void OnHighlightTargetOfAll() => PopupSingleton.Instance.Get<PopupGameHighlight>(popup => popup.OnHighlightOfAll());
+    protected static void OnHighlightTargetOfAll() =>
+        PopupSingleton.Instance.Get<PopupGameHighlight>(popup => popup.OnHighlightOfAll());
 
     /// <summary>Sends a shine across the board. No start step of this title asks for it.</summary>
     protected virtual void ShowBetweenReadyAndGo()

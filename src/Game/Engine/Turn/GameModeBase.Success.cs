@@ -99,7 +99,16 @@ public abstract partial class GameModeBase
     private static void GiveItem(StageData stage)
     {
         var reward = new RewardInfo(GiftBox.RewardOf(stage.item_id), stage.count);
-        Popup_Reward.Instance.Show(reward, isRandomBox: reward.type != E_Reward.Collection, isCollectAll: false, ShowPopupGameClear, isEndGame: true, isCollection: false, isAdsBoxAni: false, isAlreadyReceived: false);
+        Popup_Reward.Instance.Show(
+            reward,
+            isRandomBox: reward.type != E_Reward.Collection,
+            isCollectAll: false,
+            ShowPopupGameClear,
+            isEndGame: true,
+            isCollection: false,
+            isAdsBoxAni: false,
+            isAlreadyReceived: false
+        );
     }
 
     private static void GivePiece(StageData stage)

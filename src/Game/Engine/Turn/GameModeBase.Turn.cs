@@ -15,7 +15,12 @@ public abstract partial class GameModeBase
     private int soundStep;
 
     /// <summary>A swap that stands whether it matches or not, as a booster or a monster makes it.</summary>
-    public override void SwapBlock(BlockInfo blockInfoCurrent_, BlockInfo blockInfoNext_, float nTime_, Action? onComplete_)
+    public override void SwapBlock(
+        BlockInfo blockInfoCurrent_,
+        BlockInfo blockInfoNext_,
+        float nTime_,
+        Action? onComplete_
+    )
     {
         BlockInfo.SwapInfo(blockInfoCurrent_, blockInfoNext_);
         _viewCurrent.SwapBlockSprite(blockInfoCurrent_, blockInfoNext_, nTime_, onComplete_);

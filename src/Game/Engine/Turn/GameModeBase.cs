@@ -132,7 +132,9 @@ public abstract partial class GameModeBase : SceneBehaviour
 
         var scene = parent.Child(typeof(TMode).Name);
         scene.SetActive(false);
-        return scene.Add(new TMode { threeMatchView = BuildView(scene), templateThreeMatchView = Template.Of(BuildView) });
+        return scene.Add(
+            new TMode { threeMatchView = BuildView(scene), templateThreeMatchView = Template.Of(BuildView) }
+        );
     }
 
     /// <summary>The score and the frame's sprites carry over from one round of a stage to the next.</summary>

@@ -62,21 +62,36 @@ public abstract class GameModeMakeProbability<TConfig> : GameModeBase<TConfig>
         }
 
         var record = new BlockAppearProbability();
-        record.Initialize(kind.blockType, obstacle, special, kind.maxTotalMakeCount, kind.maxTotalCountInBoard, kind.maxCountInTurn);
+        record.Initialize(
+            kind.blockType,
+            obstacle,
+            special,
+            kind.maxTotalMakeCount,
+            kind.maxTotalCountInBoard,
+            kind.maxCountInTurn
+        );
         return record;
     }
 
     /// <summary>The lanes that the layout marks; without any mark, all.</summary>
     private static IEnumerable<int> FindSpawnLanes()
     {
-        var marks = Model.GetCoordinateList(E_Tile.TOOL_BLOCK_APPEAR_POSITION_MIN, E_Tile.TOOL_BLOCK_APPEAR_POSITION_MAX);
+        var marks = Model.GetCoordinateList(
+            E_Tile.TOOL_BLOCK_APPEAR_POSITION_MIN,
+            E_Tile.TOOL_BLOCK_APPEAR_POSITION_MAX
+        );
         return marks.Count > 0 ? marks.Select(cell => cell.row).Distinct() : Enumerable.Range(0, Model.row);
     }
 
     /// <summary>The falls that may carry a scripted kind: the highest landing first, equal ones in random order.</summary>
     private static List<MovePathInfo> GetToolBlock()
     {
-        List<MovePathInfo> paths = [.. BlockAppearProbability.appearPositionList.SelectMany(lane => Model.movePathBlocksDic.Values.Where(path => IsNewBlockInLane(path, lane)))];
+        List<MovePathInfo> paths =
+        [
+            .. BlockAppearProbability.appearPositionList.SelectMany(lane =>
+                Model.movePathBlocksDic.Values.Where(path => IsNewBlockInLane(path, lane))
+            ),
+        ];
         OVUtility.ShuffleList(paths);
         return [.. paths.OrderByDescending(path => path.pathList[^1].column)];
     }
@@ -110,7 +125,10 @@ public abstract class GameModeMakeProbability<TConfig> : GameModeBase<TConfig>
 
     /// <summary>A section whose lane tables name one of the kinds is left to them altogether.</summary>
     private void SetUseProbability(int nSection) =>
-        _bUseConditionProbability = !LevelMap.Instance.sections[nSection].blockAppearList.Values.SelectMany(table => table).Any(entry => IsUseProbabilityBlock(entry.obstacle, entry.special));
+        _bUseConditionProbability = !LevelMap
+            .Instance.sections[nSection]
+            .blockAppearList.Values.SelectMany(table => table)
+            .Any(entry => IsUseProbabilityBlock(entry.obstacle, entry.special));
 
     private bool IsUseProbabilityBlock(E_ObstacleBlock obstacle, E_SpecialBlock special) =>
         _listBlockAppearProbability.Exists(record => record.IsSame(obstacle, special));

@@ -10,7 +10,8 @@ public sealed partial class PopupGameAssistantFriendsHighlight : AbstractPopup
     }
 
     [Template("popup")]
-    internal static PopupGameAssistantFriendsHighlight Build(SceneObject parent) => parent.Child(nameof(PopupGameAssistantFriendsHighlight)).Add<PopupGameAssistantFriendsHighlight>();
+    internal static PopupGameAssistantFriendsHighlight Build(SceneObject parent) =>
+        parent.Child(nameof(PopupGameAssistantFriendsHighlight)).Add<PopupGameAssistantFriendsHighlight>();
 
     protected override void SetPopupShowType() => _ePopupShowType = E_PopupShowType.NONE_HIDE;
 }

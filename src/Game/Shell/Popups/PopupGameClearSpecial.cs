@@ -4,7 +4,8 @@ namespace OrvelSoft;
 public sealed partial class PopupGameClearSpecial : AbstractPopup
 {
     [Template("popup")]
-    internal static PopupGameClearSpecial Build(SceneObject parent) => parent.Child(nameof(PopupGameClearSpecial)).Add<PopupGameClearSpecial>();
+    internal static PopupGameClearSpecial Build(SceneObject parent) =>
+        parent.Child(nameof(PopupGameClearSpecial)).Add<PopupGameClearSpecial>();
 
     protected override void SetPopupShowType() => _ePopupShowType = E_PopupShowType.NONE_HIDE;
 }

@@ -18,7 +18,8 @@ public sealed partial class PopupGameHighlight : AbstractPopup
     }
 
     [Template("popup")]
-    internal static PopupGameHighlight Build(SceneObject parent) => parent.Child(nameof(PopupGameHighlight)).Add<PopupGameHighlight>();
+    internal static PopupGameHighlight Build(SceneObject parent) =>
+        parent.Child(nameof(PopupGameHighlight)).Add<PopupGameHighlight>();
 
     protected override void SetPopupShowType() => _ePopupShowType = E_PopupShowType.NONE_HIDE;
 }

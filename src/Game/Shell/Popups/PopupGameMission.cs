@@ -5,7 +5,9 @@ public sealed partial class PopupGameMission : AbstractPopup
 {
     private const float ShownSeconds = 2.3f;
 
-    private static readonly WorldLocal<PopupGameMission> instance = new(() => SceneObject.Create(nameof(PopupGameMission)).Add<PopupGameMission>());
+    private static readonly WorldLocal<PopupGameMission> instance = new(() =>
+        SceneObject.Create(nameof(PopupGameMission)).Add<PopupGameMission>()
+    );
 
     private Action? _onHide;
 

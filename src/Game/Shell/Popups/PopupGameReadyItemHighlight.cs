@@ -12,7 +12,8 @@ public sealed partial class PopupGameReadyItemHighlight : AbstractPopup
     public void SetMoveUpByAd() => SetData(() => GameRoomUI.Instance.mission.AddRemainCount(3));
 
     [Template("popup")]
-    internal static PopupGameReadyItemHighlight Build(SceneObject parent) => parent.Child(nameof(PopupGameReadyItemHighlight)).Add<PopupGameReadyItemHighlight>();
+    internal static PopupGameReadyItemHighlight Build(SceneObject parent) =>
+        parent.Child(nameof(PopupGameReadyItemHighlight)).Add<PopupGameReadyItemHighlight>();
 
     protected override void SetPopupShowType() => _ePopupShowType = E_PopupShowType.NONE_HIDE;
 }

@@ -11,7 +11,8 @@ public sealed partial class InGame_ContinuePopup : TitlePopup
 
     public void Show() => Open(Close);
 
-    public void Set(E_FailReason eFailReason, Action delegateOnconfirmClick, List<E_Reward> rewards) => onConfirm = delegateOnconfirmClick;
+    public void Set(E_FailReason eFailReason, Action delegateOnconfirmClick, List<E_Reward> rewards) =>
+        onConfirm = delegateOnconfirmClick;
 
     public void OnConfirm()
     {

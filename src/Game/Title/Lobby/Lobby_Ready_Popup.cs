@@ -4,7 +4,9 @@ namespace Zav;
 public sealed partial class Lobby_Ready_Popup : Component
 {
     private static readonly WorldLocal<Lobby_Ready_Popup> instance = new();
-    private static readonly WorldLocal<Lobby_Ready_Popup> failPanel = new(() => SceneObject.Create("FailPanel").Add<Lobby_Ready_Popup>());
+    private static readonly WorldLocal<Lobby_Ready_Popup> failPanel = new(() =>
+        SceneObject.Create("FailPanel").Add<Lobby_Ready_Popup>()
+    );
     private static readonly WorldLocal<bool[]> itemUsed = new(() => new bool[UserInfo.BoostersPerGroup]);
 
     public static Lobby_Ready_Popup Instance => instance.Value;

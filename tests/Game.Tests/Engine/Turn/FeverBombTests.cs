@@ -13,12 +13,14 @@ public class FeverBombTests
     [InlineData("c3", SPECIAL_FEVER)]
     public void A_fever_bomb_goes_off_two_cells_under_a_hive(string target, E_SpecialBlock kind)
     {
-        using var game = TestGame.OnBoard($"""
+        using var game = TestGame.OnBoard(
+            $"""
             G B h1 V G
             B Y V G B
             Y V {target} B Y
             R R B R G
-            """);
+            """
+        );
 
         game.Mode.ExecuteCharacter2x2Skill(bForce_: false);
         Assert.Equal(kind, game[2, 1].eSpecialBlock);

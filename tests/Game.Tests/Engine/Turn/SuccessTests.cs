@@ -44,14 +44,19 @@ public class SuccessTests
     [Fact]
     public void The_next_round_inherits_the_moves_and_the_score_but_no_continues()
     {
-        using var game = TestGame.OnBoard($"round 1\nmoves: 7\n{Boards.OneMoveFromWinning}\nV* B Y V B\nround 2\nmoves: 4\n{Boards.Plain}");
+        using var game = TestGame.OnBoard(
+            $"round 1\nmoves: 7\n{Boards.OneMoveFromWinning}\nV* B Y V B\nround 2\nmoves: 4\n{Boards.Plain}"
+        );
         game.Hud.stageContinueCount = 2;
 
         game.Swap((3, 1), (2, 1));
         int scoreAtWin = game.Score;
         game.Host.AwaitFirstMove();
 
-        Assert.Equal((2, 10, 0), (MyInfo.Instance.stage.roundCurrent, game.MovesLeft, (int)game.Hud.stageContinueCount));
+        Assert.Equal(
+            (2, 10, 0),
+            (MyInfo.Instance.stage.roundCurrent, game.MovesLeft, (int)game.Hud.stageContinueCount)
+        );
         Assert.True(game.Score >= scoreAtWin);
         game.MatchStrawberries();
         Assert.Equal(9, game.MovesLeft);

@@ -59,6 +59,7 @@ public class TurnTests
         {
             Assert.False(InGame_TopCanvas.Instance.isAdBtnShowing);
             game.PlayHint();
+            game.Host.Run(0.2);
             Assert.Equal(warns, game.Host.PlayedClips.Contains("in_Whistle"));
         }
         Assert.Equal(warns, InGame_TopCanvas.Instance.isAdBtnShowing);
@@ -70,12 +71,15 @@ public class TurnTests
     [Fact]
     public void A_board_without_a_move_is_shuffled_for_free()
     {
-        using var game = TestGame.OnBoard(moves: 10, """
+        using var game = TestGame.OnBoard(
+            moves: 10,
+            """
             G B Y V G
             Y V G B Y
             G B Y V G
             Y V G B Y
-            """);
+            """
+        );
 
         Assert.True(game.Model.IsPossibleMatchNextTurn());
         Assert.Empty(game.View.FindMismatches());
@@ -131,7 +135,9 @@ public class TurnTests
     [Fact]
     public void A_normal_stage_of_two_sections_scrolls_in_and_starts_on_the_first()
     {
-        using var game = TestGame.OnBoard($"type: normal\nsection 1\n{Boards.Plain}\nsection 2\nat: 0 1\n. . .\n. . .\n. . .");
+        using var game = TestGame.OnBoard(
+            $"type: normal\nsection 1\n{Boards.Plain}\nsection 2\nat: 0 1\n. . .\n. . .\n. . ."
+        );
 
         game.MatchStrawberries();
 

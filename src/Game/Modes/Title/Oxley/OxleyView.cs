@@ -12,7 +12,10 @@ public sealed class OxleyView : GameViewBase
     /// <summary>Its path, not its landing cell, tells whether a jewel has left: it may slide out, or stop under an exit.</summary>
     public override bool IsRefreshBlockSpritePosition(BlockSprite blockSprite)
     {
-        if (ThreeMatchModel.Instance.movePathBlocksDic.GetValueOrDefault(blockSprite.index) is not { isThroughExit: true })
+        if (
+            ThreeMatchModel.Instance.movePathBlocksDic.GetValueOrDefault(blockSprite.index)
+            is not { isThroughExit: true }
+        )
             return base.IsRefreshBlockSpritePosition(blockSprite);
 
         blockSprite.delegateCompleteFallSelf = OnCompleteFallSelf;

@@ -8,13 +8,15 @@ public class OxleyTests
     public void A_hive_that_drops_through_an_exit_counts_toward_its_own_goal()
     {
         // The ring's exit lies inside the board, and nobody wants the cup.
-        using var game = TestGame.OnBoard("""
+        using var game = TestGame.OnBoard(
+            """
             goals: h1 5, h4 5
             G   B   Y   V G
             B   Y   V   G h4+E
             h1  h1  h2  B Y
             R+E R+E B+E R G
-            """);
+            """
+        );
 
         game.MatchStrawberries();
 
@@ -25,10 +27,12 @@ public class OxleyTests
     [Fact]
     public void A_hive_that_only_slides_in_under_an_exit_stays_and_is_not_counted()
     {
-        using var game = TestGame.OnBoard("""
+        using var game = TestGame.OnBoard(
+            """
             iron h1 iron+E iron iron iron Y G Y
             iron Y  R      R    B    R    G Y G
-            """);
+            """
+        );
 
         game.Swap((5, 0), (4, 0));
 
