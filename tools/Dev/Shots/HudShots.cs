@@ -33,7 +33,7 @@ internal sealed class HudShots : IShotList
         );
         var hud = BoardlessStage.Hud;
         hud.score.SetGoalScore([4000, 11000, 18000]);
-        hud.score.AddBonusScore(14250);
+        hud.score.AddScore(14250);
         shoot.Host.Run(6);
         hud.mission.collectMission.AddDisplayCount(TINDLE_BLOCK, 3);
         hud.mission.PlayWarningAni();

@@ -30,7 +30,7 @@ public static class HudLayout
     /// <summary>To the left of Zav: the offer of more moves, or the button that skips bonus time.</summary>
     public static Xy Offer => (-206, 236);
 
-    public static Xy Warning => (0, 330);
+    public static Xy Warning => (0, 190);
     public static Xy FirstBooster => (-246, BottomY);
     public static Xy Pause => (258, BottomY);
 }
