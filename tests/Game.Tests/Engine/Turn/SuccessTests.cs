@@ -69,6 +69,8 @@ public class SuccessTests
         host.PressPlay();
         host.AwaitFirstMove();
 
+        // The hints pay no heed to the goal.
+        GameRoomUI.Instance.mission.AddRemainCount(200);
         while (!GameDriving.IsRoundOver)
         {
             host.DragHintedBlock();
