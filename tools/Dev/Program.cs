@@ -5,7 +5,7 @@ namespace Dev;
 internal static class Program
 {
     private static int Main(string[] args) =>
-        new RootCommand("The developer's tools.") { ShotsCommand.Create() }
+        new RootCommand("The developer's tools.") { MonkeyCommand.Create(), ShotsCommand.Create() }
             .Parse(args)
             .Invoke();
 }

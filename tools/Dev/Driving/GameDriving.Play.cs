@@ -6,6 +6,8 @@ public static partial class GameDriving
     /// <summary>The running stage's controller.</summary>
     public static GameModeBase Mode => (GameModeBase)Container.Instance.currentScene;
 
+    public static bool IsInStage => Container.Instance.currentScene is GameModeBase;
+
     /// <summary>Whether the board stands still in its place, and waits for a move.</summary>
     public static bool IsPlayersTurn =>
         Container.Instance.currentScene is GameModeBase mode
