@@ -82,6 +82,7 @@ public sealed class StageTests
     [InlineData("Oxley", "!goals: h1, ice; h1 / E+i1", "no goal of OXLEY")]
     [InlineData("Oxley", "goals: h1; !random box: * 60, c1 30; h1 / E+?", "sum to 100")]
     [InlineData("Oxley", "goals: h1; h1 .; !E+> E+>", "closed loop")]
+    [InlineData("Oxley", "goals: h1; h1 .; !E+>>+bout1 E+>>+bin1", "leaves its floor")]
     [InlineData("Oxley", "goals: h1; h1; !E+in1", "one entry and one exit")]
     [InlineData("Oxley", "goals: h1; zavR h1; !zavR E", "one Zav machine")]
     [InlineData("Oxley", "goals: h1; lanes: . 90, potR 10; !h1 / E", "can't fall in")]

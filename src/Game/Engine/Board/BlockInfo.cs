@@ -29,7 +29,7 @@ public sealed partial class BlockInfo
     /// <summary>The obstacle stack, top layer last.</summary>
     public List<ObstacleBlock> listObstacleBlock = [];
 
-    /// <summary>The colour that the cell had before a new special was written into it.</summary>
+    /// <summary>The colour that the block had before it became a special. It travels with the block.</summary>
     public E_Block eBlockBeforeByNew;
 
     /// <summary>The special kind that the cell had before a new special was written into it.</summary>
@@ -67,6 +67,7 @@ public sealed partial class BlockInfo
         (a.listObstacleBlock, b.listObstacleBlock) = (b.listObstacleBlock, a.listObstacleBlock);
         (a.obstacleValueList, b.obstacleValueList) = (b.obstacleValueList, a.obstacleValueList);
         (a.eBombState, b.eBombState) = (b.eBombState, a.eBombState);
+        (a.eBlockBeforeByNew, b.eBlockBeforeByNew) = (b.eBlockBeforeByNew, a.eBlockBeforeByNew);
         (a.eBlock, b.eBlock) = (b.eBlock, a.eBlock);
         (a.eSpecialBlock, b.eSpecialBlock) = (b.eSpecialBlock, a.eSpecialBlock);
     }

@@ -24,6 +24,7 @@ internal static class SceneResources
         scene switch
         {
             E_Scene.Oxley => [Of<BlockOxleyResourceInspector>(), Of<TileOxleyResourceInspector>()],
+            E_Scene.Boru => [Of<BlockBoruResourceInspector>(), Of<TileBoruResourceInspector>()],
             _ => [],
         };
 

@@ -110,6 +110,7 @@ public sealed partial class Container
         World.Current.TargetFrameRate = GameConfig.Instance.qualityConfig.targetFrameRate;
         RegisterScene(SceneLoader.E_Scene.Lobby, los);
         RegisterScene(SceneLoader.E_Scene.Oxley, oxs);
+        RegisterScene(SceneLoader.E_Scene.Boru, bos);
 
         // The lobby wakes now, while the title hides it.
         los.Object.SetActive(true);

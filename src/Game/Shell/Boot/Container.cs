@@ -21,6 +21,7 @@ public sealed partial class Container : OVSceneSingleton<Container>
     public SceneObject _goBlockCamera = null!;
     public SceneBehaviour los = null!;
     public SceneBehaviour oxs = null!;
+    public SceneBehaviour bos = null!;
     public NetworkLoading networkLoading = null!;
     public SceneLoading sceneLoading = null!;
 

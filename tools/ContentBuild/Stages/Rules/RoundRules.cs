@@ -138,8 +138,8 @@ internal static class RoundRules
                 var otherEnd = (E_Tile)((int)code ^ 1);
                 cell.Require(board.CellsOn(otherEnd).Count() == 1, "a teleport has one entry and one exit.");
                 cell.Require(
-                    !Belts.IsTeleport(code) || cell.Floors.Exists(Belts.IsBelt),
-                    "a belt's teleport lies on a belt."
+                    !Belts.IsTeleport(code) || cell.Floors.Where(Belts.IsBelt).Any(BeltCodes.IsSegment),
+                    "a belt's teleport lies on a belt that leaves its floor in place."
                 );
             }
         }

@@ -1,0 +1,34 @@
+using static OrvelSoft.ObstacleLook;
+
+namespace OrvelSoft;
+
+/// <summary>A coconut, which falls like a block and is collected by a hit beside it.</summary>
+public sealed class BlockSpriteBoruGem : BlockSpriteObstacleBase
+{
+    private const string IdleState = "Block_Redgem";
+    private const string CollectedState = "Block_Redgem_Get";
+
+    private static readonly StateMachine states = StateMachine.Of(
+        Clip.Loop(IdleState, 2.6).Wave(Body, Channel.Angle, 5),
+        Shatter(CollectedState)
+    );
+
+    public override void SetInfo(E_ObstacleBlock eObstacleBlock_)
+    {
+        SetInfo(BlockBoruResourceInspector.Instance.BORU_GEM.aniObstacle, eObstacleBlock_);
+        Play(IdleState);
+    }
+
+    public override void Resolve(E_ObstacleBlock eObstacleBlock_)
+    {
+        base.Resolve(eObstacleBlock_);
+        if (!isUsedUp)
+            return;
+
+        ((BoruView)View).FlyToGoal(coordinate, E_CollectMissionType.BORU_GEM);
+        Play(CollectedState, OnResolveAll);
+    }
+
+    internal static Animator BuildLook(SceneObject parent) =>
+        Build(parent, states, "effects/coconut", Dust(0xFFFFFA), Pieces(4, "obstacles/husk"));
+}
