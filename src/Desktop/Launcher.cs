@@ -25,7 +25,9 @@ public static class Launcher
             DefaultValueFactory = _ => DefaultDataFolder,
         };
         var command = new RootCommand(GameWindow.Title) { dataFolder };
-        command.SetAction(line => ReportingFaults(() => Play(line.GetRequiredValue(dataFolder), start)));
+        command.SetAction(line =>
+            ReportingFaults(() => Play(line.GetRequiredValue(dataFolder), Random.Shared.Next(), start))
+        );
         return command.Parse(args).Invoke();
     }
 
@@ -45,7 +47,8 @@ public static class Launcher
         }
     }
 
-    private static void Play(string dataPath, Action start)
+    /// <summary>Runs a world in a window until that is closed.</summary>
+    public static void Play(string dataPath, int seed, Action start)
     {
         using var folder = new DiskFolder(dataPath);
         var settings = Settings.Read(folder);
@@ -53,7 +56,7 @@ public static class Launcher
         using var world = new World(
             new()
             {
-                Seed = Random.Shared.Next(),
+                Seed = seed,
                 Language = SystemLanguage.Find(),
                 DataFolder = folder,
                 Settings = settings,

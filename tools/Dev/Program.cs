@@ -5,7 +5,13 @@ namespace Dev;
 internal static class Program
 {
     private static int Main(string[] args) =>
-        new RootCommand("The developer's tools.") { MonkeyCommand.Create(), ShotsCommand.Create() }
+        new RootCommand("The developer's tools.")
+        {
+            MonkeyCommand.Create(),
+            StageCommand.Create(),
+            BotCommand.Create(),
+            ShotsCommand.Create(),
+        }
             .Parse(args)
             .Invoke();
 }

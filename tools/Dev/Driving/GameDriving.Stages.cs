@@ -10,19 +10,8 @@ public static partial class GameDriving
     public static IReadOnlyList<CompiledStage> Samples => samples.Value;
 
     /// <summary>The number of a stage that is given by its number or by a sample's name, which is then added to the game.</summary>
-    /// <exception cref="ArgumentException">There is no such sample.</exception>
-    public static int FindStage(string nameOrNumber)
-    {
-        if (int.TryParse(nameOrNumber, out int number) && number <= TableData.MAX_STAGE)
-            return number;
-
-        return AddStage(
-            Samples.FirstOrDefault(sample => sample.Name == nameOrNumber || sample.Number == number)
-                ?? throw new ArgumentException(
-                    $"There is no sample \"{nameOrNumber}\"; there are {string.Join(", ", Samples.Select(sample => sample.Name))}."
-                )
-        );
-    }
+    /// <exception cref="ArgumentException">There is no such stage.</exception>
+    public static int FindStage(string nameOrNumber) => StageChoice.Parse(nameOrNumber).Install();
 
     /// <summary>Hands a stage to the booted game of this thread, in place of any of its number, and answers that number.</summary>
     public static int AddStage(CompiledStage stage)

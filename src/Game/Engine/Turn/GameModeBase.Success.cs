@@ -7,7 +7,8 @@ public abstract partial class GameModeBase
     /// <summary>The level's end has been scheduled.</summary>
     private bool isDoComplete;
 
-    private bool _bLevelEnded;
+    /// <summary>The stage is won and its score is final.</summary>
+    public bool isLevelEnded { get; private set; }
 
     private static bool HasRoundsToCome => Stage.IsSpecialDungeonAndRemainRound();
 
@@ -27,10 +28,10 @@ public abstract partial class GameModeBase
     /// <summary>Hands over the stage's gift and opens the clear popup: once, whether bonus time ran out or was skipped.</summary>
     public void EndLevel()
     {
-        if (_bLevelEnded)
+        if (isLevelEnded)
             return;
 
-        _bLevelEnded = true;
+        isLevelEnded = true;
         HighlightManager.Instance.UnregistAll();
         Time.Scale = Constants.appTimeScale;
         InGame_Background.Instance.EndGame();
@@ -124,7 +125,7 @@ public abstract partial class GameModeBase
             MyInfo.Instance.ui.popupGameClear.Show();
     }
 
-    private void ResetLevelEnd() => isDoComplete = _bLevelEnded = isSkipVemmTime = false;
+    private void ResetLevelEnd() => isDoComplete = isLevelEnded = isSkipVemmTime = false;
 
     private IEnumerator ShowSuccessCongratulationRoutine()
     {

@@ -1,0 +1,27 @@
+using System.CommandLine.Parsing;
+
+namespace Dev;
+
+/// <summary>Readers for the values on a command line.</summary>
+internal static class Arguments
+{
+    /// <summary>A parser that reports the reader's <see cref="ArgumentException"/> as a mistake in the command line.</summary>
+    public static Func<ArgumentResult, T?> ReadBy<T>(Func<string, T> read) =>
+        argument =>
+        {
+            try
+            {
+                return read(argument.Tokens[0].Value);
+            }
+            catch (ArgumentException mistake)
+            {
+                argument.AddError(mistake.Message);
+                return default;
+            }
+        };
+
+    public static int Count(string text) =>
+        int.TryParse(text, out int count) && count > 0
+            ? count
+            : throw new ArgumentException($"\"{text}\" is not a count of 1 or more.");
+}
