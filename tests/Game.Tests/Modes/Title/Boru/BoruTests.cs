@@ -199,6 +199,30 @@ public class BoruTests
         Assert.Empty(game.View.FindMismatches());
     }
 
+    [Fact]
+    public void The_next_round_is_played_for_its_own_goal_on_its_own_ice()
+    {
+        using var game = TestGame.OnBoard(
+            """
+            mode: Boru
+            round 1
+              goals: idol 1
+              G B Y V+i1 / R+idol1x1+i1 R B R
+            round 2
+              goals: ice 9
+              G B Y V / R+i1 R B R
+            """
+        );
+
+        game.MatchStrawberries();
+        game.Host.RunUntil(() => GameDriving.IsPlayersTurn);
+        game.MatchStrawberries();
+
+        Assert.Empty(Idols(game));
+        Assert.Equal(1, game.Collected());
+        Assert.Contains("bx_get_waffle", game.Host.PlayedClips);
+    }
+
     private static TestGame Play(string goals, string top = "R R B R G", string middle = "V B V G B") =>
         TopRow.Game($"mode: Boru\ngoals: {goals}", top, middle);
 
