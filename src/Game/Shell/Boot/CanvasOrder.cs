@@ -13,6 +13,9 @@ public static class CanvasOrder
     /// <summary>The title's own popups and screens.</summary>
     public const int Popups = 500;
 
+    /// <summary>The stores, which any of those popups may open.</summary>
+    public const int Stores = 520;
+
     public const int Loading = 600;
     public const int Busy = 700;
 

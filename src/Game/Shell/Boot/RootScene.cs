@@ -15,6 +15,7 @@ internal static class RootScene
         BuildCameras(root, container);
         BuildPlayScenes(root, container);
         BuildPopups(root, container);
+        BuildStores(UiCanvas(root, "Stores", CanvasOrder.Stores));
         MainTitle.Build(UiCanvas(root, "Title", CanvasOrder.Title));
 
         containerObject.Add(container);
@@ -63,6 +64,14 @@ internal static class RootScene
         container.oxs = Oxley.Build(root);
         container.bos = Boru.Build(root);
         GameRoomUI.Build(root.Child("Hud"));
+    }
+
+    private static void BuildStores(SceneObject canvas)
+    {
+        Store_Heart.Build(canvas);
+        Store_Item.Build(canvas);
+        Store_Package.Build(canvas);
+        Store_Vip.Build(canvas);
     }
 
     private static void BuildPopups(SceneObject root, Container container)

@@ -21,5 +21,7 @@ public sealed partial class Lobby_TopCanvas : Component
 
     public void SetRuby() { }
 
+    public void ChangeSortingOrder(bool isHighlight) { }
+
     protected override void OnWake() => instance.Value = this;
 }

@@ -51,6 +51,9 @@ public static class StringId
     public const int PrivacyAgree = 31105;
     public const int PrivacyPolicy = 31106;
 
+    /// <summary>The captions of the <see cref="E_Sticker"/> kinds follow one another from here.</summary>
+    public const int FirstSticker = 34520;
+
     public const int UnknownPrice = 63000;
     public const int InfiniteHeartDuration = 90002;
     public const int PurchaseDelivered = 90101;
