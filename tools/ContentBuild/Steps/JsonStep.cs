@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace ContentBuild;
 
-/// <summary>Checks and copies the hand-written JSON of content/config and content/tables.</summary>
+/// <summary>Checks and copies the hand-written JSON of content/config, framework and tables.</summary>
 internal static class JsonStep
 {
     private static readonly JsonSerializerOptions Options = new()
@@ -18,6 +18,8 @@ internal static class JsonStep
     {
         foreach (var file in plan.SourceFiles("config", "*.json"))
             plan.AddJson(ContentPlan.ConfigBundle, Path.GetFileNameWithoutExtension(file), Read(file), file);
+        foreach (var file in plan.SourceFiles("framework", "*.json"))
+            plan.AddJson(ContentPlan.TableBundle, Path.GetFileNameWithoutExtension(file), Read(file), file);
         foreach (var file in plan.SourceFiles("tables", "*.json"))
             plan.AddTable(Path.GetFileNameWithoutExtension(file), Read(file), file);
     }
