@@ -27,6 +27,7 @@ public sealed class CollectMissionInspector : OVBundledSceneSingleton<CollectMis
         new(SPECIAL_4, "icons/booster_line"),
         new(SPECIAL_BOMB, "icons/booster_bomb"),
         new(SPECIAL_5, "blocks/rainbow"),
+        new(TINDLE_GEM, "water/fish_happy"),
     ];
 
     /// <summary>The goals of the mode that this goal belongs to; null for a code outside every mode's band.</summary>

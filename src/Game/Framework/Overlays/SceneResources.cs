@@ -23,6 +23,7 @@ internal static class SceneResources
     public static Entry[] OfMode(E_Scene scene) =>
         scene switch
         {
+            E_Scene.Tindle => [Of<BlockTindleResourceInspector>(), Of<TileTindleResourceInspector>()],
             E_Scene.Oxley => [Of<BlockOxleyResourceInspector>(), Of<TileOxleyResourceInspector>()],
             E_Scene.Boru => [Of<BlockBoruResourceInspector>(), Of<TileBoruResourceInspector>()],
             _ => [],

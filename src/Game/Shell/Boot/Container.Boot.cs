@@ -109,6 +109,7 @@ public sealed partial class Container
         mainCamera = _goBlockCamera.Get<Camera>()!;
         World.Current.TargetFrameRate = GameConfig.Instance.qualityConfig.targetFrameRate;
         RegisterScene(SceneLoader.E_Scene.Lobby, los);
+        RegisterScene(SceneLoader.E_Scene.Tindle, tis);
         RegisterScene(SceneLoader.E_Scene.Oxley, oxs);
         RegisterScene(SceneLoader.E_Scene.Boru, bos);
 

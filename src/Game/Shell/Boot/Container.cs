@@ -20,6 +20,7 @@ public sealed partial class Container : OVSceneSingleton<Container>
     public SceneObject _goHighlightCamera = null!;
     public SceneObject _goBlockCamera = null!;
     public SceneBehaviour los = null!;
+    public SceneBehaviour tis = null!;
     public SceneBehaviour oxs = null!;
     public SceneBehaviour bos = null!;
     public NetworkLoading networkLoading = null!;

@@ -61,6 +61,7 @@ internal static class RootScene
     {
         container.los = root.Child(nameof(SceneLoader.E_Scene.Lobby)).Add<Lobby>();
         container.los.Object.SetActive(false);
+        container.tis = Tindle.Build(root);
         container.oxs = Oxley.Build(root);
         container.bos = Boru.Build(root);
         GameRoomUI.Build(root.Child("Hud"));

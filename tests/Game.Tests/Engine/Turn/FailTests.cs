@@ -82,7 +82,7 @@ public class FailTests
         Assert.Equal((FAIL_LEVEL, false), (game.State, game.Mode.GetUserDraggable()));
     }
 
-    private static void Continue(TestGame game)
+    internal static void Continue(TestGame game)
     {
         game.Host.RunUntil(() => IsContinueOffered, limitSeconds: 1);
         InGame_ContinuePopup.Instance.OnConfirm();

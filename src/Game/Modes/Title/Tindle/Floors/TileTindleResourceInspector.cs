@@ -1,0 +1,13 @@
+namespace OrvelSoft;
+
+/// <summary>The looks of the Tindle mode's floors.</summary>
+public sealed class TileTindleResourceInspector() : TileBaseResourceInspector<TileTindleResourceInspector>(E_GameMode.TINDLE)
+{
+    public readonly TileResourceInspectorItemTindleWaterRoad TINDLE_WATERROAD = new();
+
+    [Template("board")]
+    internal static TileTindleResourceInspector Build(SceneObject parent) =>
+        parent.Child(nameof(TileTindleResourceInspector)).Add<TileTindleResourceInspector>();
+
+    protected override void RegisterLayers(FloorLayerTable table) => table.Add<TileSpriteTindleWaterRoad>(TINDLE_WATERROAD);
+}

@@ -1,0 +1,69 @@
+namespace FERNLOCK;
+
+// How the values move. Filling cells gain a share of their neighbours' water, drying cells a share of their neighbours'
+// want of it: first sideways, then up and down, like a blur in two passes.
+public sealed partial class Water
+{
+    private const float Weight = 0.016216f;
+
+    private bool isSettled;
+
+    private void Stir() => (isSettled, areMeshesStale) = (false, true);
+
+    private void Exchange(float seconds)
+    {
+        if (isSettled || seconds == 0)
+            return;
+
+        bool hasFilled = UpdateCellFill(seconds);
+        bool hasDried = UpdateCellDry(seconds);
+        isSettled = !hasFilled && !hasDried && water_speed > 0;
+        areMeshesStale = true;
+    }
+
+    private bool UpdateCellFill(float seconds) => Exchange(isDry: false, restLevel: 0, seconds * water_speed);
+
+    private bool UpdateCellDry(float seconds) => Exchange(isDry: true, restLevel: cell_max_value, seconds * dry_speed);
+
+    /// <summary>One exchange among the open blocks that are drying, or among those that are not.</summary>
+    /// <param name="restLevel">The value at which a neighbour has no effect.</param>
+    /// <returns>Whether any value changed.</returns>
+    private bool Exchange(bool isDry, float restLevel, float rate)
+    {
+        var (width, height) = (CellCols, CellRows);
+        var exchanging = Array.FindAll(blocks, block => block.open && block.dry == isDry);
+        foreach (var block in exchanging)
+            block.cells.ForEach(GatherSideways);
+
+        bool hasChanged = false;
+        foreach (var block in exchanging)
+            block.cells.ForEach(GatherUpAndDown);
+        return hasChanged;
+
+        void GatherSideways(CELL cell)
+        {
+            cell.temp = cell.value;
+            for (int x = Math.Max(cell.x - sample_count, 0); x <= cell.x + sample_count && x < width; x++)
+            {
+                var other = cells[cell.y * width + x];
+                if (other != cell && other.block.dry == isDry)
+                    cell.temp += Weight * (other.value - restLevel);
+            }
+        }
+
+        void GatherUpAndDown(CELL cell)
+        {
+            float target = cell.temp;
+            for (int y = Math.Max(cell.y - sample_count, 0); cell.temp <= cell_max_value && y <= cell.y + sample_count && y < height; y++)
+            {
+                var other = cells[y * width + cell.x];
+                if (other != cell && other.block.dry == isDry)
+                    target += Weight * (other.temp - restLevel);
+            }
+
+            float value = Math.Clamp(cell.value + (target - cell.value) * rate, 0, cell_max_value);
+            hasChanged |= value != cell.value;
+            cell.value = value;
+        }
+    }
+}

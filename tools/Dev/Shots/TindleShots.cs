@@ -1,0 +1,63 @@
+namespace Dev;
+
+/// <summary>The water mode in mid-play, its water on the move, and an eruption.</summary>
+public sealed class TindleShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            new("tindle/ground", shoot => PlayFor(shoot, "tindle-1", turns: 4)),
+            new("tindle/volcano", shoot => PlayFor(shoot, "tindle-3", turns: 4)),
+            new("tindle/river", BreakTheDam),
+            new("tindle/eruption", Erupt),
+        ];
+
+    private static HeadlessHost Start(Shoot shoot, string sample) => shoot.Host.Boot().StartStage(GameDriving.FindStage(sample));
+
+    /// <summary>Bubbles rise only while someone draws the water.</summary>
+    private static void Watch(HeadlessHost host)
+    {
+        for (int i = 0; i < 3; i++)
+        {
+            host.DrawFrame(0.1f).Dispose();
+            host.Run(0.5);
+        }
+    }
+
+    private static void PlayFor(Shoot shoot, string sample, int turns)
+    {
+        var host = Start(shoot, sample);
+        for (int i = 0; i < turns && GameDriving.IsPlayersTurn; i++)
+        {
+            host.DragHintedBlock();
+            host.AwaitTurnEnd();
+        }
+        Watch(host);
+    }
+
+    private static void BreakTheDam(Shoot shoot)
+    {
+        var host = Start(shoot, "tindle-2");
+        Watch(host);
+        var dam = ThreeMatchModel.Instance.AllBlocks().Single(block => block.IsExist(E_ObstacleBlock.TINDLE_BEAVER_DAM));
+        var mode = GameDriving.Mode;
+        mode.ResetDataAtCleanUpCurrentTurnByItem();
+        mode.currentView.ResolveBlock(dam, null, E_SpecialBlockMix.NONE, bResolveAll: true);
+        mode.FillBlocksAgain();
+        host.Run(0.5);
+        shoot.SaveStrip(frames: 12, secondsApart: 0.2, "advancing");
+        shoot.Save("front");
+        Watch(host);
+        shoot.Save();
+    }
+
+    private static void Erupt(Shoot shoot)
+    {
+        var host = Start(shoot, "tindle-3");
+        var cell = TindleModel.Instance.volcanoTileInfoList[0];
+        var volcano = GameDriving.Mode.currentView.GetBlockSprite(cell.row, cell.column)!.GetObstacleAtUse<BlockSpriteTindleVolcano>()!;
+        volcano.SetCount(1);
+        host.DragHintedBlock();
+        host.RunUntil(() => volcano.bombCount == 0);
+        shoot.SaveStrip(frames: 6, secondsApart: 0.2);
+    }
+}
