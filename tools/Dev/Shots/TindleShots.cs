@@ -11,7 +11,8 @@ public sealed class TindleShots : IShotList
             new("tindle/eruption", Erupt),
         ];
 
-    private static HeadlessHost Start(Shoot shoot, string sample) => shoot.Host.Boot().StartStage(GameDriving.FindStage(sample));
+    private static HeadlessHost Start(Shoot shoot, string sample) =>
+        shoot.Host.Boot().StartStage(GameDriving.FindStage(sample));
 
     /// <summary>Bubbles rise only while someone draws the water.</summary>
     private static void Watch(HeadlessHost host)
@@ -38,7 +39,9 @@ public sealed class TindleShots : IShotList
     {
         var host = Start(shoot, "tindle-2");
         Watch(host);
-        var dam = ThreeMatchModel.Instance.AllBlocks().Single(block => block.IsExist(E_ObstacleBlock.TINDLE_BEAVER_DAM));
+        var dam = ThreeMatchModel
+            .Instance.AllBlocks()
+            .Single(block => block.IsExist(E_ObstacleBlock.TINDLE_BEAVER_DAM));
         var mode = GameDriving.Mode;
         mode.ResetDataAtCleanUpCurrentTurnByItem();
         mode.currentView.ResolveBlock(dam, null, E_SpecialBlockMix.NONE, bResolveAll: true);
@@ -54,7 +57,9 @@ public sealed class TindleShots : IShotList
     {
         var host = Start(shoot, "tindle-3");
         var cell = TindleModel.Instance.volcanoTileInfoList[0];
-        var volcano = GameDriving.Mode.currentView.GetBlockSprite(cell.row, cell.column)!.GetObstacleAtUse<BlockSpriteTindleVolcano>()!;
+        var volcano = GameDriving
+            .Mode.currentView.GetBlockSprite(cell.row, cell.column)!
+            .GetObstacleAtUse<BlockSpriteTindleVolcano>()!;
         volcano.SetCount(1);
         host.DragHintedBlock();
         host.RunUntil(() => volcano.bombCount == 0);

@@ -56,10 +56,18 @@ public sealed class TindleModel : OVSingleton<TindleModel>
         waterWaveStartPositionTileInfoList.Clear();
         waterTileInfoList.Clear();
         waterRoadTileInfoList.Clear();
-        characterStartCoordinateList = Board.GetCoordinateList(TINDLE_ROAD_POSITION_START_MIN, TINDLE_ROAD_POSITION_START_MAX);
+        characterStartCoordinateList = Board.GetCoordinateList(
+            TINDLE_ROAD_POSITION_START_MIN,
+            TINDLE_ROAD_POSITION_START_MAX
+        );
         fireTileInfoList = TilesUnder(TINDLE_FIRE_MIN, TINDLE_FIRE_MAX);
         volcanoTileInfoList = TilesUnder(TINDLE_VOLCANO_MIN, TINDLE_VOLCANO_MAX);
-        groundTileInfoList = [.. Board.AllTiles().Where(tile => tile.IsRange(TINDLE_WATERROAD_WATER_ROAD, TINDLE_WATERROAD_UNCRUSHABLE_MIN))];
+        groundTileInfoList =
+        [
+            .. Board
+                .AllTiles()
+                .Where(tile => tile.IsRange(TINDLE_WATERROAD_WATER_ROAD, TINDLE_WATERROAD_UNCRUSHABLE_MIN)),
+        ];
         CheckCreatedWaterRoadList();
     }
 
@@ -103,7 +111,10 @@ public sealed class TindleModel : OVSingleton<TindleModel>
 
     /// <summary>Opens the ground that has been dug up to the water.</summary>
     public void CheckCreatedWaterRoadList() =>
-        OVUtility.AddRangeListNotContains(waterRoadTileInfoList, Board.AllTiles().Where(tile => GetWaterRoad(tile) == TINDLE_WATERROAD_WATER_ROAD));
+        OVUtility.AddRangeListNotContains(
+            waterRoadTileInfoList,
+            Board.AllTiles().Where(tile => GetWaterRoad(tile) == TINDLE_WATERROAD_WATER_ROAD)
+        );
 
     public void SetWaterWaveStartPosition(TileInfo tileInfoStartPoint) =>
         OVUtility.AddListNotContains(waterWaveStartPositionTileInfoList, tileInfoStartPoint);
@@ -117,16 +128,19 @@ public sealed class TindleModel : OVSingleton<TindleModel>
     }
 
     /// <summary>Whether the tile is an unobstructed channel, wet or dry.</summary>
-    public bool IsWater(TileInfo? tileInfo) => Board.IsInArea(tileInfo) && IsChannel(tileInfo) && !ContainsObstruct(tileInfo);
+    public bool IsWater(TileInfo? tileInfo) =>
+        Board.IsInArea(tileInfo) && IsChannel(tileInfo) && !ContainsObstruct(tileInfo);
 
     /// <summary>Whether the tile's floor says water, which it keeps saying when cut off, and nothing obstructs it.</summary>
-    public bool IsCorrectWaterState(TileInfo? tileInfo) => GetWaterRoad(tileInfo) == TINDLE_WATERROAD_WATER && !ContainsObstruct(tileInfo!);
+    public bool IsCorrectWaterState(TileInfo? tileInfo) =>
+        GetWaterRoad(tileInfo) == TINDLE_WATERROAD_WATER && !ContainsObstruct(tileInfo!);
 
     /// <summary>Whether the tile holds water now.</summary>
     public bool IsWarterBlock(TileInfo tileInfo) => waterTileInfoList.Contains(tileInfo);
 
     /// <summary>Whether water is on the tile or may enter it.</summary>
-    public bool IsPossibleChange(TileInfo tileInfo) => IsWarterBlock(tileInfo) || waterRoadTileInfoList.Contains(tileInfo);
+    public bool IsPossibleChange(TileInfo tileInfo) =>
+        IsWarterBlock(tileInfo) || waterRoadTileInfoList.Contains(tileInfo);
 
     /// <summary>The cell's tile, if it holds water.</summary>
     public TileInfo? GetNewWaterStartPoint(int nRow, int nColumn) =>
@@ -141,10 +155,17 @@ public sealed class TindleModel : OVSingleton<TindleModel>
 
     /// <summary>The tiles beside one, as far as the board has them.</summary>
     public static IEnumerable<TileInfo> Beside(TileInfo tileInfo) =>
-        ((E_Direction[])[LEFT, RIGHT, BOTTOM, TOP]).Select(side => Board.GetTileInfo(tileInfo.coordinate.Step(side))).OfType<TileInfo>();
+        ((E_Direction[])[LEFT, RIGHT, BOTTOM, TOP])
+            .Select(side => Board.GetTileInfo(tileInfo.coordinate.Step(side)))
+            .OfType<TileInfo>();
 
     private static List<TileInfo> TilesUnder(E_ObstacleBlock min, E_ObstacleBlock max) =>
-        [.. Board.AllBlocks().Where(block => block.eBlock == E_Block.OBSTACLE && block.IsRangeLast(min, max)).Select(block => Board.GetTileInfo(block)!)];
+        [
+            .. Board
+                .AllBlocks()
+                .Where(block => block.eBlock == E_Block.OBSTACLE && block.IsRangeLast(min, max))
+                .Select(block => Board.GetTileInfo(block)!),
+        ];
 
     private void Fill(TileInfo tile, List<TileInfo> reached)
     {

@@ -72,7 +72,8 @@ public sealed partial class TindleView
     public void CheckWaterReachFire(List<TindleMeetReachFireInfo> listReachFire, Action onWaterReachFire) =>
         StartRoutine(CheckWaterReachFireRoutine(listReachFire, onWaterReachFire));
 
-    private static Vector2[] BlocksOf(IEnumerable<TileInfo> tiles) => [.. tiles.Select(tile => new Vector2(tile.row, tile.column))];
+    private static Vector2[] BlocksOf(IEnumerable<TileInfo> tiles) =>
+        [.. tiles.Select(tile => new Vector2(tile.row, tile.column))];
 
     private float GetWaterQuantity(int nRow, int nColumn) => waterManager!.GetWaterQuantity(new Vector2(nRow, nColumn));
 
@@ -93,7 +94,8 @@ public sealed partial class TindleView
 
     private IEnumerator CheckWaterReachFireRoutine(List<TindleMeetReachFireInfo> waiting, Action onWaterReachFire)
     {
-        bool IsFlooded(TindleMeetReachFireInfo fire) => GetWaterQuantity(fire.row, fire.column) >= GameConfig.Instance.tindleWaterPutOutFirePercentage;
+        bool IsFlooded(TindleMeetReachFireInfo fire) =>
+            GetWaterQuantity(fire.row, fire.column) >= GameConfig.Instance.tindleWaterPutOutFirePercentage;
 
         do
         {
@@ -115,7 +117,11 @@ public sealed partial class TindleView
             const E_CollectMissionType Goal = E_CollectMissionType.TINDLE_GEM;
             OVSound.Instance.effect.Play("tindle_fire_off");
             fire.PutOutFire(sprite);
-            CollectMissionEffectManager.Instance.Fly(sprite.Object.Position, GameRoomUI.Instance.mission.collectMission.GetPosition(Goal), Goal);
+            CollectMissionEffectManager.Instance.Fly(
+                sprite.Object.Position,
+                GameRoomUI.Instance.mission.collectMission.GetPosition(Goal),
+                Goal
+            );
         }
         else
         {

@@ -11,9 +11,15 @@ public sealed partial class TindleView : GameViewBase
 
     private static TindleModel Flow => TindleModel.Instance;
 
-    private static TileResourceInspectorItemTindleWaterRoad Roads => TileTindleResourceInspector.Instance.TINDLE_WATERROAD;
+    private static TileResourceInspectorItemTindleWaterRoad Roads =>
+        TileTindleResourceInspector.Instance.TINDLE_WATERROAD;
 
-    public override void Create(int nCurrentSection, LevelMapSection blockSectionCurrent, int nSectionCount, E_Direction eDirectionScroll)
+    public override void Create(
+        int nCurrentSection,
+        LevelMapSection blockSectionCurrent,
+        int nSectionCount,
+        E_Direction eDirectionScroll
+    )
     {
         base.Create(nCurrentSection, blockSectionCurrent, nSectionCount, eDirectionScroll);
         waterCoverTile.Create(_nRow, _nColumn);
@@ -62,7 +68,13 @@ public sealed partial class TindleView : GameViewBase
     /// <summary>Gives every volcano on the board more turns.</summary>
     public void AddVocanoCount(int nContinueGameVolcano)
     {
-        foreach (var (row, column) in ThreeMatchModel.Instance.GetCoordinateListBySection(TINDLE_VOLCANO_MIN, TINDLE_VOLCANO_MAX, _nCurrentSection))
+        foreach (
+            var (row, column) in ThreeMatchModel.Instance.GetCoordinateListBySection(
+                TINDLE_VOLCANO_MIN,
+                TINDLE_VOLCANO_MAX,
+                _nCurrentSection
+            )
+        )
             GetBlockSprite(row, column)?.GetObstacleAtUse<BlockSpriteTindleVolcano>()?.AddCount(nContinueGameVolcano);
     }
 
@@ -79,7 +91,12 @@ public sealed partial class TindleView : GameViewBase
         {
             var wet = WetSides.Around(tile.coordinate);
             var sprite = Roads.GetGroundSprite(wet, TindleModel.GetWaterRoad(tile));
-            waterCoverTile.ChangeSprite(tile.row, tile.column, sprite, TileResourceInspectorItemTindleWaterRoad.IsFlipXGoundSprite(wet));
+            waterCoverTile.ChangeSprite(
+                tile.row,
+                tile.column,
+                sprite,
+                TileResourceInspectorItemTindleWaterRoad.IsFlipXGoundSprite(wet)
+            );
         }
     }
 
@@ -96,8 +113,14 @@ public sealed partial class TindleView : GameViewBase
     private void ChangeSprite(TileInfo tile)
     {
         if (HasWaterRoadSprite(tile))
-            waterCoverTile.ChangeSprite(tile.row, tile.column, Roads.GetSprite(TINDLE_WATERROAD_WATER_ROAD), bFlipX: false);
+            waterCoverTile.ChangeSprite(
+                tile.row,
+                tile.column,
+                Roads.GetSprite(TINDLE_WATERROAD_WATER_ROAD),
+                bFlipX: false
+            );
     }
 
-    private bool HasWaterRoadSprite(TileInfo tile) => GetTileSprite(tile.row, tile.column)?.GetChild<TileSpriteTindleWaterRoad>() is not null;
+    private bool HasWaterRoadSprite(TileInfo tile) =>
+        GetTileSprite(tile.row, tile.column)?.GetChild<TileSpriteTindleWaterRoad>() is not null;
 }

@@ -10,7 +10,8 @@ public class TindleTests
     private static TindleModel Flow => TindleModel.Instance;
 
     /// <summary>The x of every wet cell in the bottom line.</summary>
-    private static int[] Wet => [.. Flow.waterTileInfoList.Where(tile => tile.column == 0).Select(tile => tile.row).Order()];
+    private static int[] Wet =>
+        [.. Flow.waterTileInfoList.Where(tile => tile.column == 0).Select(tile => tile.row).Order()];
 
     [Fact]
     public void Ground_opens_layer_by_layer_and_the_round_is_won_when_the_water_has_reached_the_fish()
@@ -37,7 +38,10 @@ public class TindleTests
         Match(game);
         Match(game);
 
-        Assert.Equal([new(0, 0), new(0, 1), new Coordinate(1, 1)], Flow.waterTileInfoList.Select(tile => tile.coordinate));
+        Assert.Equal(
+            [new(0, 0), new(0, 1), new Coordinate(1, 1)],
+            Flow.waterTileInfoList.Select(tile => tile.coordinate)
+        );
     }
 
     [Fact]
@@ -64,7 +68,11 @@ public class TindleTests
     [InlineData("pTB", "R", new[] { false, true, false })]
     [InlineData("pLB", "R+~", new[] { false, true, true, false, false })]
     [InlineData("pLT", "R+rock", new[] { false, false, false })]
-    public void A_pipe_turns_at_each_hit_and_is_open_while_both_ends_face_a_channel(string pipe, string above, bool[] isOpen)
+    public void A_pipe_turns_at_each_hit_and_is_open_while_both_ends_face_a_channel(
+        string pipe,
+        string above,
+        bool[] isOpen
+    )
     {
         using var game = Start($"P+src {pipe} O+~", top: $"R {above} B R");
 
@@ -163,14 +171,16 @@ public class TindleTests
     {
         var filler = Enumerable.Repeat("iron", Width - 1 - bottom.Split(' ').Length);
         var refills = Enumerable.Repeat("Y G Y P G Y G Y G", 8);
-        return TestGame.OnBoard($"""
+        return TestGame.OnBoard(
+            $"""
             mode: Tindle
             {settings}
             {top} G V V O V
             {bottom} {string.Join(' ', filler)} {(settings.Contains("goals") ? "iron" : "fish")}
             reserved:
             {string.Join('\n', refills)}
-            """);
+            """
+        );
     }
 
     /// <summary>Sets three strawberries up at the left of the top line, and makes the move that matches them.</summary>

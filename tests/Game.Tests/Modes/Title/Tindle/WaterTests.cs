@@ -27,12 +27,24 @@ public sealed class WaterTests : IDisposable
         var foam = water.edge_renderer.meshRenderer.Mesh;
 
         host.Run(4);
-        Assert.Equal([0, 1, 1, 1, 1, 0, 0], Enumerable.Range(0, 7).Select(x => water.GetWaterQuantity(new Vector2(x, 1))));
+        Assert.Equal(
+            [0, 1, 1, 1, 1, 0, 0],
+            Enumerable.Range(0, 7).Select(x => water.GetWaterQuantity(new Vector2(x, 1)))
+        );
         Assert.Equal((0, 0), (foam.Vertices.Length, water.bubble.particleCount));
 
         host.DrawFrame(0.1f).Dispose();
-        float area = foam.Triangles.ToArray().Chunk(3).Sum(corners =>
-            Vector3.Cross(foam.Vertices[corners[2]] - foam.Vertices[corners[0]], foam.Vertices[corners[1]] - foam.Vertices[corners[0]]).Z / 2);
+        float area = foam
+            .Triangles.ToArray()
+            .Chunk(3)
+            .Sum(corners =>
+                Vector3
+                    .Cross(
+                        foam.Vertices[corners[2]] - foam.Vertices[corners[0]],
+                        foam.Vertices[corners[1]] - foam.Vertices[corners[0]]
+                    )
+                    .Z / 2
+            );
         Assert.InRange(area, 240 * 60, 252 * 72);
 
         water.Clear();

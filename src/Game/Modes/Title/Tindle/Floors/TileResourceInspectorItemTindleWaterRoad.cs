@@ -4,7 +4,8 @@ using static OrvelSoft.E_Wet;
 namespace OrvelSoft;
 
 /// <summary>The looks of road and ground, and the pieces of bank that a wet cell needs.</summary>
-public sealed class TileResourceInspectorItemTindleWaterRoad() : TileResourceInspectorItemBase(TINDLE_WATERROAD_MIN, TINDLE_WATERROAD_MAX)
+public sealed class TileResourceInspectorItemTindleWaterRoad()
+    : TileResourceInspectorItemBase(TINDLE_WATERROAD_MIN, TINDLE_WATERROAD_MAX)
 {
     private const int Sides = 4;
     private const int GroundPieces = 14;
@@ -55,7 +56,9 @@ public sealed class TileResourceInspectorItemTindleWaterRoad() : TileResourceIns
         code switch
         {
             TINDLE_WATERROAD_WATER or TINDLE_WATERROAD_GROUND or TINDLE_WATERROAD_GROUND_2 => Nothing,
-            TINDLE_WATERROAD_WATER_ROAD => TileCommonResourceInspector.Instance.BASE_TILE_OUT_DOOR.GetSprite(MyInfo.Instance.stage.eStageColorCurrent),
+            TINDLE_WATERROAD_WATER_ROAD => TileCommonResourceInspector.Instance.BASE_TILE_OUT_DOOR.GetSprite(
+                MyInfo.Instance.stage.eStageColorCurrent
+            ),
             TINDLE_WATERROAD_UNCRUSHABLE => spriteUncrushable,
             _ => null,
         };
@@ -80,7 +83,8 @@ public sealed class TileResourceInspectorItemTindleWaterRoad() : TileResourceIns
         Add(arrWaterOutlineCornerInSpecial, turned => (turned & (R | T)) == NONE);
 
         // Each rule is written for the right side, and holds for the others once they are turned there.
-        void Add(Sprite[] pieces, Func<E_Wet, bool> isNeeded) => list.AddRange(pieces.Where((_, side) => isNeeded(wet.Facing(side))));
+        void Add(Sprite[] pieces, Func<E_Wet, bool> isNeeded) =>
+            list.AddRange(pieces.Where((_, side) => isNeeded(wet.Facing(side))));
     }
 
     /// <summary>Whether the cell above has a bank on its right.</summary>
@@ -88,5 +92,6 @@ public sealed class TileResourceInspectorItemTindleWaterRoad() : TileResourceIns
 
     private static bool RunsDown(E_Wet wet) => (wet & (B | RB)) == B;
 
-    private static Sprite[] Banks(string shape) => [.. Enumerable.Range(0, Sides).Select(side => Sprite.Named($"water/bank_{shape}_{side}"))];
+    private static Sprite[] Banks(string shape) =>
+        [.. Enumerable.Range(0, Sides).Select(side => Sprite.Named($"water/bank_{shape}_{side}"))];
 }

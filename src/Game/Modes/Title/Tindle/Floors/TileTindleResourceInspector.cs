@@ -1,7 +1,8 @@
 namespace OrvelSoft;
 
 /// <summary>The looks of the Tindle mode's floors.</summary>
-public sealed class TileTindleResourceInspector() : TileBaseResourceInspector<TileTindleResourceInspector>(E_GameMode.TINDLE)
+public sealed class TileTindleResourceInspector()
+    : TileBaseResourceInspector<TileTindleResourceInspector>(E_GameMode.TINDLE)
 {
     public readonly TileResourceInspectorItemTindleWaterRoad TINDLE_WATERROAD = new();
 
@@ -9,5 +10,6 @@ public sealed class TileTindleResourceInspector() : TileBaseResourceInspector<Ti
     internal static TileTindleResourceInspector Build(SceneObject parent) =>
         parent.Child(nameof(TileTindleResourceInspector)).Add<TileTindleResourceInspector>();
 
-    protected override void RegisterLayers(FloorLayerTable table) => table.Add<TileSpriteTindleWaterRoad>(TINDLE_WATERROAD);
+    protected override void RegisterLayers(FloorLayerTable table) =>
+        table.Add<TileSpriteTindleWaterRoad>(TINDLE_WATERROAD);
 }

@@ -78,7 +78,11 @@ public sealed class TindleWaterCoverTile : TransformBehaviour
         var cover = trans.Child("Cover").Add<TileSpriteTindleWaterRoad>();
         cover.SetCoordinate(tile.coordinate);
         cover.SetSprite(roads.GetSprite(code));
-        cover.trans.LocalPosition = OVUtility.GetVector3ByCoordnate(tile.row, tile.column, GameDepthZ.TINDLE_WATER_COVER_TILE);
+        cover.trans.LocalPosition = OVUtility.GetVector3ByCoordnate(
+            tile.row,
+            tile.column,
+            GameDepthZ.TINDLE_WATER_COVER_TILE
+        );
         cover.Object.SetActive(code != NONE_TILE);
 
         if (code is TINDLE_WATERROAD_GROUND or TINDLE_WATERROAD_GROUND_2)

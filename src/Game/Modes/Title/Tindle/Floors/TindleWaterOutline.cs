@@ -35,12 +35,19 @@ public sealed class TindleWaterOutline : TransformBehaviour
         TileTindleResourceInspector.Instance.TINDLE_WATERROAD.GetOutline(_listOutlineSprite, WetSides.Around(cell));
         foreach (var sprite in _listOutlineSprite)
         {
-            var piece = TileChildPool.Instance.Get<TileSpriteTindleWaterRoad>(TINDLE_WATERROAD_MIN, TINDLE_WATERROAD_MAX);
+            var piece = TileChildPool.Instance.Get<TileSpriteTindleWaterRoad>(
+                TINDLE_WATERROAD_MIN,
+                TINDLE_WATERROAD_MAX
+            );
             piece.Initialize(TINDLE_WATERROAD_GROUND);
             piece.SetSprite(sprite);
             OVUtility.SetTransformState(piece.trans, trans);
             piece.trans.Layer = trans.Layer;
-            piece.trans.LocalPosition = OVUtility.GetVector3ByCoordnate(cell.row, cell.column, GameDepthZ.TINDLE_WATER_OUTLINE);
+            piece.trans.LocalPosition = OVUtility.GetVector3ByCoordnate(
+                cell.row,
+                cell.column,
+                GameDepthZ.TINDLE_WATER_OUTLINE
+            );
             piece.Show();
             _listTileSpriteWaterRoad.Add(piece);
         }

@@ -20,7 +20,8 @@ public enum E_Wet
 
 public static class WetSides
 {
-    private static ReadOnlySpan<E_Direction> Ring => [RIGHT, TOP_RIGHT, TOP, TOP_LEFT, LEFT, BOTTOM_LEFT, BOTTOM, BOTTOM_RIGHT];
+    private static ReadOnlySpan<E_Direction> Ring =>
+        [RIGHT, TOP_RIGHT, TOP, TOP_LEFT, LEFT, BOTTOM_LEFT, BOTTOM, BOTTOM_RIGHT];
 
     public static E_Wet Around(Coordinate cell)
     {

@@ -14,7 +14,8 @@ public sealed class TindleMonsterBeaver : TindleMonsterTypeBase
 
     private static ThreeMatchModel Board => ThreeMatchModel.Instance;
 
-    public override void SetInfo(int[] arrOption, TindleMonster parent) => (_parent, _nSkillPerTurn, _nWaitTurn) = (parent, arrOption[0], 0);
+    public override void SetInfo(int[] arrOption, TindleMonster parent) =>
+        (_parent, _nSkillPerTurn, _nWaitTurn) = (parent, arrOption[0], 0);
 
     public override void PlaySkillAni(Action onPlaySkillAni)
     {
@@ -45,10 +46,17 @@ public sealed class TindleMonsterBeaver : TindleMonsterTypeBase
     /// <summary>Goes to the block that it will dam, if any: never on the first source, and a special only as a last resort.</summary>
     private BlockInfo? SetPosition()
     {
-        var blocks = Flow.waterTileInfoList.Skip(1).Where(tile => !IsLastWater(tile)).Select(tile => Board.GetBlockInfo(tile)!);
+        var blocks = Flow
+            .waterTileInfoList.Skip(1)
+            .Where(tile => !IsLastWater(tile))
+            .Select(tile => Board.GetBlockInfo(tile)!);
         var chosen = Board.ShuffleByPriority([.. blocks.Where(block => block.IsPossibleMatch())]);
         if (chosen is not null)
-            _parent.trans.LocalPosition = OVUtility.GetVector3ByCoordnate(chosen.row, chosen.column, GameDepthZ.BLOCK_NORMAL);
+            _parent.trans.LocalPosition = OVUtility.GetVector3ByCoordnate(
+                chosen.row,
+                chosen.column,
+                GameDepthZ.BLOCK_NORMAL
+            );
         return chosen;
     }
 }

@@ -7,7 +7,12 @@ public abstract class BlockSpriteTindleBase : BlockSpriteObstacleBase
 
     /// <summary>Drops of water that leap up.</summary>
     protected static Emitter Splash(int count) =>
-        ObstacleLook.Pieces(count, "fx/drop") with { Colors = [Color.Hex(0x6CD4FF), Color.Hex(0xD8F6FF)], Scale = (0.35, 0.6), Direction = (20, 160) };
+        ObstacleLook.Pieces(count, "fx/drop") with
+        {
+            Colors = [Color.Hex(0x6CD4FF), Color.Hex(0xD8F6FF)],
+            Scale = (0.35, 0.6),
+            Direction = (20, 160),
+        };
 
     /// <summary>Tells the water whether it may pass this cell.</summary>
     protected void SetObstruct(bool bObstruct)

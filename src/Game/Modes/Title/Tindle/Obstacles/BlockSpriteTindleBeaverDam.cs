@@ -36,5 +36,6 @@ public sealed class BlockSpriteTindleBeaverDam : BlockSpriteTindleBase
         Break(BreakState, "wooden_box");
     }
 
-    internal static Animator BuildLook(SceneObject parent) => Build(parent, states, "water/dam", Pieces(7, "obstacles/splinter"), Splash(6));
+    internal static Animator BuildLook(SceneObject parent) =>
+        Build(parent, states, "water/dam", Pieces(7, "obstacles/splinter"), Splash(6));
 }

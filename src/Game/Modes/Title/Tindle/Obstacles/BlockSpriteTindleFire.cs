@@ -12,8 +12,22 @@ public sealed class BlockSpriteTindleFire : BlockSpriteTindleBase
 
     private static readonly StateMachine states = StateMachine.Of(
         Clip.Loop(BurningState, 2.4)
-            .Swap(Body, (0, SadFish), (0.5, "water/fish_gasp"), (0.8, SadFish), (1.5, "water/fish_gasp"), (2.1, SadFish))
-            .MoveY(Body, (1.5, 0), (1.66, 9, Ease.OutQuad), (1.82, 0, Ease.InQuad), (1.93, 4, Ease.OutQuad), (2.04, 0, Ease.InQuad))
+            .Swap(
+                Body,
+                (0, SadFish),
+                (0.5, "water/fish_gasp"),
+                (0.8, SadFish),
+                (1.5, "water/fish_gasp"),
+                (2.1, SadFish)
+            )
+            .MoveY(
+                Body,
+                (1.5, 0),
+                (1.66, 9, Ease.OutQuad),
+                (1.82, 0, Ease.InQuad),
+                (1.93, 4, Ease.OutQuad),
+                (2.04, 0, Ease.InQuad)
+            )
             .Shake(Body, Channel.Angle, 16, from: 1.5)
             .Wave(Body, Channel.ScaleY, 0.03, cycles: 3)
             .Emit(Debris, 1.82),
@@ -35,7 +49,8 @@ public sealed class BlockSpriteTindleFire : BlockSpriteTindleBase
     }
 
     /// <summary>Plays its rescue, and then releases the sprite that carries it.</summary>
-    public void PutOutFire(BlockSprite blockSprite) => Play(OffState, () => View.HideAndReleaseBlockSprite(blockSprite));
+    public void PutOutFire(BlockSprite blockSprite) =>
+        Play(OffState, () => View.HideAndReleaseBlockSprite(blockSprite));
 
     internal static Animator BuildLook(SceneObject parent)
     {

@@ -16,7 +16,9 @@ public sealed class BlockSpriteTindlePipe : BlockSpriteTindleBase
     // The body already shows the new position, and swings into it from the old one.
     private static readonly StateMachine states = StateMachine.Of(
         Clip.Still(RestState),
-        Clip.Once(TurnState, 0.35).Turn(Body, (0, 90), (0.22, -10, Ease.OutQuad), (0.35, 0)).Scale(Body, (0, 1), (0.1, 1.12), (0.3, 1))
+        Clip.Once(TurnState, 0.35)
+            .Turn(Body, (0, 90), (0.22, -10, Ease.OutQuad), (0.35, 0))
+            .Scale(Body, (0, 1), (0.1, 1.12), (0.3, 1))
     );
 
     /// <summary>The position that a hit turns a pipe into.</summary>

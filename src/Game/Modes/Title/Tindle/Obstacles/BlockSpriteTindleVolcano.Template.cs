@@ -59,7 +59,8 @@ public sealed partial class BlockSpriteTindleVolcano
             Colors = [Color.Hex(0xFF5A14), Color.Hex(0xFF9A1F), Color.Hex(0xFFE24A)],
         };
         var ash = steam with { Colors = [Color.Hex(0x6A6278)], Scale = (0.9, 1.3) };
-        look.Object.Child("Lava", y: CraterY, z: FlyingDepth).Add(new ParticleSystem(ash, lava) { PlaysOnEnable = false });
+        look.Object.Child("Lava", y: CraterY, z: FlyingDepth)
+            .Add(new ParticleSystem(ash, lava) { PlaysOnEnable = false });
         return look;
     }
 }

@@ -33,9 +33,15 @@ public sealed class BlockRenderer : Component
     }
 
     public void AddSquare(Rect area) =>
-        AddShape(AddPosition(area.Min), AddPosition(new(area.Left, area.Top)), AddPosition(area.Max), AddPosition(new(area.Right, area.Bottom)));
+        AddShape(
+            AddPosition(area.Min),
+            AddPosition(new(area.Left, area.Top)),
+            AddPosition(area.Max),
+            AddPosition(new(area.Right, area.Bottom))
+        );
 
-    public void End() => meshRenderer.Mesh.Set(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(triangles));
+    public void End() =>
+        meshRenderer.Mesh.Set(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(triangles));
 
     public void Clear()
     {

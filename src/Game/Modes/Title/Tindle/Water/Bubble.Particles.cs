@@ -26,7 +26,8 @@ public sealed partial class Bubble
         PutAway(particle => drying.Contains(BlockUnder(particle)));
     }
 
-    internal static Bubble Build(SceneObject parent, Water water) => parent.Child(nameof(Bubble)).Add(new Bubble { water = water });
+    internal static Bubble Build(SceneObject parent, Water water) =>
+        parent.Child(nameof(Bubble)).Add(new Bubble { water = water });
 
     private void CreateParticle(Water.BLOCK block)
     {
@@ -38,7 +39,12 @@ public sealed partial class Bubble
             particle.@object.SetActive(true);
             particle.particle.Play();
             particle.rigidbody.Drag = particle_drag;
-            particle.rigidbody.Walls = new(0, 0, water.block_size * water.block_cols, water.block_size * water.block_rows);
+            particle.rigidbody.Walls = new(
+                0,
+                0,
+                water.block_size * water.block_cols,
+                water.block_size * water.block_rows
+            );
             particle.move = false;
             particles.Add(particle);
         }
@@ -51,9 +57,11 @@ public sealed partial class Bubble
             particle.rigidbody.Accelerate(speed_step * (GetFlow(BlockUnder(particle)!) - particle.rigidbody.Velocity));
     }
 
-    private bool IsAfloat(PARTICLE particle) => BlockUnder(particle) is { isFilling: true } block && !blocks[block].isBarred;
+    private bool IsAfloat(PARTICLE particle) =>
+        BlockUnder(particle) is { isFilling: true } block && !blocks[block].isBarred;
 
-    private Water.BLOCK? BlockUnder(PARTICLE particle) => water.BlockAt(particle.@object.LocalPosition.XY() / water.block_size);
+    private Water.BLOCK? BlockUnder(PARTICLE particle) =>
+        water.BlockAt(particle.@object.LocalPosition.XY() / water.block_size);
 
     private void PutAway(Predicate<PARTICLE> isDone)
     {

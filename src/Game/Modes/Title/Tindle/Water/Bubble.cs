@@ -42,7 +42,8 @@ public sealed partial class Bubble : Component
     public void Reset() => Initialize();
 
     /// <summary>Which way, and how fast, bubbles drift in a block.</summary>
-    public Vector2 GetFlow(Water.BLOCK block) => Beside(block).Aggregate(blocks[block].direction, (flow, other) => flow + 0.25f * blocks[other].direction);
+    public Vector2 GetFlow(Water.BLOCK block) =>
+        Beside(block).Aggregate(blocks[block].direction, (flow, other) => flow + 0.25f * blocks[other].direction);
 
     /// <summary>Bursts the bubbles that drift into this block from now on.</summary>
     internal void Bar(Water.BLOCK block) => blocks[block].isBarred = true;
@@ -52,7 +53,9 @@ public sealed partial class Bubble : Component
         if (!water.isWatched)
             return;
 
-        var byFullness = water.blocks.Where(block => block.isFilling && block.quantity > 0).ToLookup(block => block.quantity >= 1);
+        var byFullness = water
+            .blocks.Where(block => block.isFilling && block.quantity > 0)
+            .ToLookup(block => block.quantity >= 1);
         if (byFullness[false].Any())
             FlowToward(front: byFullness[false], full: [.. byFullness[true]]);
         foreach (var block in byFullness[true])
@@ -82,7 +85,9 @@ public sealed partial class Bubble : Component
     }
 
     private IEnumerable<Water.BLOCK> Beside(Water.BLOCK block) =>
-        ((Vector2[])[Vector2.UnitY, Vector2.UnitX, -Vector2.UnitY, -Vector2.UnitX]).Select(step => water.BlockAt(new Vector2(block.x, block.y) + step)).OfType<Water.BLOCK>();
+        ((Vector2[])[Vector2.UnitY, Vector2.UnitX, -Vector2.UnitY, -Vector2.UnitX])
+            .Select(step => water.BlockAt(new Vector2(block.x, block.y) + step))
+            .OfType<Water.BLOCK>();
 
     private sealed class BLOCK
     {

@@ -42,7 +42,9 @@ public sealed partial class Water
 
     private void ToggleDry()
     {
-        var byDryness = blocks.Where(block => block.open && block.dryable).ToLookup(block => block.dry, block => new Vector2(block.x, block.y));
+        var byDryness = blocks
+            .Where(block => block.open && block.dryable)
+            .ToLookup(block => block.dry, block => new Vector2(block.x, block.y));
         OpenTile([.. byDryness[true]]);
         DryWater([.. byDryness[false]]);
     }

@@ -54,7 +54,11 @@ public sealed partial class Water
         void GatherUpAndDown(CELL cell)
         {
             float target = cell.temp;
-            for (int y = Math.Max(cell.y - sample_count, 0); cell.temp <= cell_max_value && y <= cell.y + sample_count && y < height; y++)
+            for (
+                int y = Math.Max(cell.y - sample_count, 0);
+                cell.temp <= cell_max_value && y <= cell.y + sample_count && y < height;
+                y++
+            )
             {
                 var other = cells[y * width + cell.x];
                 if (other != cell && other.block.dry == isDry)

@@ -43,7 +43,8 @@ public sealed partial class Water
     }
 
     /// <summary>The point between two cells at which the value passes a level.</summary>
-    private static Vector2 Smooth(CELL a, CELL b, float level) => Vector2.Lerp(a.position, b.position, (level - a.value) / (b.value - a.value));
+    private static Vector2 Smooth(CELL a, CELL b, float level) =>
+        Vector2.Lerp(a.position, b.position, (level - a.value) / (b.value - a.value));
 
     private void InitializeMeshes()
     {

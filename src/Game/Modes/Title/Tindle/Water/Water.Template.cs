@@ -24,8 +24,18 @@ public sealed partial class Water
         // The foam is the first of the two that a camera draws.
         water.edge_renderer.meshRenderer.Drawing += water.UpdateMeshes;
 
-        Sprite[] frames = [.. Enumerable.Range(0, CausticsFrames).Select(frame => Sprite.Named($"water/caustics_{frame}"))];
-        water.cell_renderer.Object.Add(new CausticsMaterial { renderer = water.cell_renderer.meshRenderer, sequnces = frames, speed = 14 });
+        Sprite[] frames =
+        [
+            .. Enumerable.Range(0, CausticsFrames).Select(frame => Sprite.Named($"water/caustics_{frame}")),
+        ];
+        water.cell_renderer.Object.Add(
+            new CausticsMaterial
+            {
+                renderer = water.cell_renderer.meshRenderer,
+                sequnces = frames,
+                speed = 14,
+            }
+        );
         return root.Add(water);
     }
 }

@@ -50,7 +50,10 @@ public sealed partial class Water : Component
     public void Initialize()
     {
         Clear();
-        blocks = [.. Grid(block_cols, block_rows).Select(at => new BLOCK(at.X, at.Y, new Vector2(at.X, at.Y) * block_size))];
+        blocks =
+        [
+            .. Grid(block_cols, block_rows).Select(at => new BLOCK(at.X, at.Y, new Vector2(at.X, at.Y) * block_size)),
+        ];
         cells = [.. Grid(CellCols, CellRows).Select(at => CreateCell(at.X, at.Y))];
         foreach (var cell in cells)
             cell.block.cells.Add(cell);
@@ -88,20 +91,26 @@ public sealed partial class Water : Component
 
     /// <summary>Sets the middle cell of each of these that can fill to just wet. In a full block that makes a ripple.</summary>
     public void StartWater(Vector2[] list) =>
-        Change(list, block =>
-        {
-            if (block.isFilling)
-                block.cells[block.cells.Count / 2].value = Wet;
-        });
+        Change(
+            list,
+            block =>
+            {
+                if (block.isFilling)
+                    block.cells[block.cells.Count / 2].value = Wet;
+            }
+        );
 
     /// <summary>Makes a hole in each of these blocks, from which it drains.</summary>
     public void DryWater(Vector2[] list)
     {
-        Change(list, block =>
-        {
-            block.dry = block.dryable = true;
-            block.cells[Rng.Game.Range(0, block.cells.Count)].value = 0;
-        });
+        Change(
+            list,
+            block =>
+            {
+                block.dry = block.dryable = true;
+                block.cells[Rng.Game.Range(0, block.cells.Count)].value = 0;
+            }
+        );
         bubble.DryWater(list);
     }
 
@@ -123,11 +132,14 @@ public sealed partial class Water : Component
     public float GetWaterQuantity(int index) => blocks.ElementAtOrDefault(index)?.quantity ?? 0;
 
     /// <summary>Like the quantity, but a cell that is not yet wet counts in part.</summary>
-    public float GetBlockAmount(int x, int y) => BlockAt(new(x, y))?.cells.Average(cell => Maths.Clamp01(cell.value)) ?? 0;
+    public float GetBlockAmount(int x, int y) =>
+        BlockAt(new(x, y))?.cells.Average(cell => Maths.Clamp01(cell.value)) ?? 0;
 
     /// <summary>Null outside the grid.</summary>
     public BLOCK? BlockAt(Vector2 position) =>
-        blocks.Length > 0 && new Rect(0, 0, block_cols, block_rows).Contains(position) ? blocks[(int)position.Y * block_cols + (int)position.X] : null;
+        blocks.Length > 0 && new Rect(0, 0, block_cols, block_rows).Contains(position)
+            ? blocks[(int)position.Y * block_cols + (int)position.X]
+            : null;
 
     protected override void OnStart()
     {
@@ -141,7 +153,8 @@ public sealed partial class Water : Component
         UpdateDebugPanel();
     }
 
-    private static IEnumerable<(int X, int Y)> Grid(int width, int height) => Enumerable.Range(0, width * height).Select(i => (i % width, i / width));
+    private static IEnumerable<(int X, int Y)> Grid(int width, int height) =>
+        Enumerable.Range(0, width * height).Select(i => (i % width, i / width));
 
     private static void Close(BLOCK block)
     {
@@ -156,7 +169,12 @@ public sealed partial class Water : Component
             : index == count - 1 ? block_size * count / resolution - edge_vertex_offset
             : block_size * (index + 0.5f) / resolution;
 
-        return new(blocks[y / resolution * block_cols + x / resolution], x, y, new(Place(x, CellCols), Place(y, CellRows)));
+        return new(
+            blocks[y / resolution * block_cols + x / resolution],
+            x,
+            y,
+            new(Place(x, CellCols), Place(y, CellRows))
+        );
     }
 
     private void Change(Vector2[] list, Action<BLOCK> change)
