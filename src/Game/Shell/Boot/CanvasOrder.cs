@@ -16,6 +16,9 @@ public static class CanvasOrder
     /// <summary>The stores, which any of those popups may open.</summary>
     public const int Stores = 520;
 
+    /// <summary>Gifts, which any screen or popup may hand over.</summary>
+    public const int Rewards = 580;
+
     public const int Loading = 600;
     public const int Busy = 700;
 

@@ -85,6 +85,11 @@ internal static class RootScene
         InGame_ContinuePopup.Build(popups);
         Lobby_Ranking.Build(popups);
 
+        var rewards = UiCanvas(root, "Rewards", CanvasOrder.Rewards);
+        Popup_CollectionReward.Build(rewards);
+        Popup_StarReward.Build(rewards);
+        Popup_Reward.Build(rewards);
+
         container.sceneLoading = SceneLoading.Build(UiCanvas(root, "Loading", CanvasOrder.Loading));
 
         var messages = UiCanvas(root, "Messages", CanvasOrder.Messages);

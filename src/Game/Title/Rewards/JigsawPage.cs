@@ -1,0 +1,50 @@
+namespace Zav;
+
+/// <summary>A collection as far as the player owns it: its pieces, and in each gap the stage that gives that piece.</summary>
+public sealed class JigsawPage : Component
+{
+    public const int MostPieces = 8;
+
+    public Image imgBackPanel = null!;
+    public JigsawPiece[] arrayInnerImg = null!;
+    public Text[] arrayInnerText = null!;
+
+    public static Vector2 Size => new(480, 360);
+
+    internal static JigsawPage Build(SceneObject parent, Xy at)
+    {
+        var back = Kit.Picture(parent, sprite: null, at, Size);
+        var slots = Enumerable.Range(0, MostPieces);
+        return back.Object.Add(
+            new JigsawPage
+            {
+                imgBackPanel = back,
+                arrayInnerText = [.. slots.Select(_ => Kit.Body(back.Object, width: 84, height: 90, fontSize: 38))],
+                arrayInnerImg = [.. slots.Select(_ => JigsawPiece.Build(back.Object))],
+            }
+        );
+    }
+
+    public void Show(int collectionNum)
+    {
+        var length = TableData.Instance.GetCollectionLength(collectionNum);
+        imgBackPanel.Sprite = ResourceLoader.Instance.GetCollectionBackSprite(length);
+        for (var part = 0; part < MostPieces; part++)
+        {
+            var (piece, gap) = (arrayInnerImg[part], arrayInnerText[part]);
+            var isOwned = UserInfoManager.Instance.DoHaveCollectionPart(collectionNum, part);
+            piece.Object.SetActive(part < length && isOwned);
+            gap.Object.SetActive(part < length && !isOwned);
+            if (part >= length)
+                continue;
+
+            piece.Object.LocalPosition = gap.Object.LocalPosition = new(JigsawPiece.PositionOf(length, part), 0);
+            gap.Value = $"<size=20>LEVEL\n</size>{TableData.Instance.GetCollectionStageByNum(collectionNum, part)}";
+            if (isOwned)
+                piece.Show(collectionNum, part);
+        }
+    }
+
+    /// <inheritdoc cref="JigsawPiece.PlayArrival"/>
+    public void PlayArrival(int partNum) => arrayInnerImg.ElementAtOrDefault(partNum)?.PlayArrival();
+}
