@@ -23,5 +23,18 @@ public sealed partial class Lobby_TopCanvas : Component
 
     public void ChangeSortingOrder(bool isHighlight) { }
 
+    /// <summary>Plays the ad that opens the lucky box.</summary>
+    public void OnPlayAds() =>
+        RewardedAd.Watch(
+            AdsManager.E_RewardType.RewardType7,
+            "월드맵",
+            onEarned: () =>
+            {
+                UserInfoManager.Instance.SetLuckyBoxTimeNow();
+                Popup_Reward.Instance.BoxOpenAniPlay();
+            },
+            onMissed: Popup_Reward.Instance.UnLockButton
+        );
+
     protected override void OnWake() => instance.Value = this;
 }

@@ -57,8 +57,8 @@ public static class Festive
     public static SceneObject Confetti(SceneObject parent)
     {
         var cannons = parent.Child("Confetti");
-        cannons.Child("Left", (-340, -60)).Add(new ParticleSystem(Paper with { Direction = (42, 82) }));
-        cannons.Child("Right", (340, -60)).Add(new ParticleSystem(Paper with { Direction = (98, 138) }));
+        cannons.Child("Left", -340, -60).Add(new ParticleSystem(Paper with { Direction = (42, 82) }));
+        cannons.Child("Right", 340, -60).Add(new ParticleSystem(Paper with { Direction = (98, 138) }));
         return cannons;
     }
 

@@ -26,7 +26,7 @@ public sealed class JigsawPiece : Component
         var piece = parent.Child("Piece").Add<JigsawPiece>();
         var cut = piece.Object.Child("Cut");
         piece.shape = cut.Child("Shape").Add(new SpriteMask { Sprite = Sprite.Named("collection/shape_4_0") });
-        piece.picture = Kit.Picture(piece.shape.Object, sprite: null, size: JigsawPage.Size);
+        piece.picture = piece.shape.Object.ImageChild("Picture", sprite: null, size: JigsawPage.Size);
         piece.edge = Kit.Picture(cut, sprite: null);
         Festive.Sparks(piece.Object, "Sparks", scale: 1.3f);
         piece.ani = piece.Object.Add(new Animator(States));
@@ -47,7 +47,7 @@ public sealed class JigsawPiece : Component
         shape.Sprite = Sprite.Named($"collection/shape_{length}_{partNum}");
         edge.Sprite = Sprite.Named($"collection/edge_{length}_{partNum}");
         edge.SetNativeSize();
-        picture.Sprite = Sprite.Named($"collection/picture_{collectionNum}");
+        picture.Sprite = PictureOf(collectionNum);
         picture.Object.LocalPosition = new(-PositionOf(length, partNum), 0);
     }
 
@@ -56,5 +56,16 @@ public sealed class JigsawPiece : Component
     {
         Object.MoveToFront();
         ani.Play("arrive");
+    }
+
+    /// <summary>A collection without a picture of its own shows a view of the first world.</summary>
+    private static Sprite PictureOf(int collectionNum)
+    {
+        var name = $"collection/picture_{collectionNum}";
+        if (Assets.SpriteNames.Contains(name))
+            return Sprite.Named(name);
+
+        OVDebug.LogWarning($"The collection {collectionNum} has no picture.");
+        return ResourceLoader.Instance.GetMinimapBackground(E_Theme.jungle, 0, isOn: true);
     }
 }

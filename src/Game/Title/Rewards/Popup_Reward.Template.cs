@@ -63,13 +63,13 @@ public sealed partial class Popup_Reward
         rewardPanel = shown.Child("Reward");
         rewardPanel.Add<PopIn>();
         Kit.Ribbon(rewardPanel, RewardStrings.RewardTitle, at: (0, 340), width: 480);
-        var prize = rewardPanel.Child("Prize", (0, 60));
+        var prize = rewardPanel.Child("Prize", 0, 60);
         prize.Add(new Animator(Floating));
         imageReward = Kit.Picture(prize, sprite: null, size: (210, 210));
         piece = JigsawPiece.Build(prize);
         textCount = Kit.Label(rewardPanel, at: (0, -110), width: 400, fontSize: 64);
 
-        var buttons = rewardPanel.Child("Buttons", (0, -270));
+        var buttons = rewardPanel.Child("Buttons", 0, -270);
         adsButton = Kit.Button(buttons, Kit.Blue, RewardStrings.OneMore, at: (-ButtonsX, ButtonsY), OnClickAds, size: (256, 92), "icons/ad").Object;
         closeButton = Kit.Button(buttons, Kit.Green, StringId.Ok, at: default, Close, size: (256, 92)).Object;
         Festive.Confetti(rewardPanel);

@@ -26,7 +26,7 @@ public sealed class Popup_StarReward : TitlePopup
         var popup = new Popup_StarReward();
         var shown = popup.AddTo(parent);
         Kit.Cover(shown, color: Festive.Night);
-        var stage = shown.Child("Stage", (0, -70));
+        var stage = shown.Child("Stage", 0, -70);
         stage.Add<PopIn>();
         Festive.Rays(stage, at: (0, 60), size: 760);
         Kit.Ribbon(stage, RewardStrings.StarBoxTitle, at: (0, 410), width: 480);

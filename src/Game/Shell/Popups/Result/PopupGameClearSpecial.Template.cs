@@ -37,7 +37,7 @@ public sealed partial class PopupGameClearSpecial
         popup.imageBlackBg = Kit.Cover(root);
         Festive.Rays(root, at: (0, 300), size: 820);
 
-        var card = root.Child("Card", (0, -70));
+        var card = root.Child("Card", 0, -70);
         card.Add<PopIn>();
         var panel = Kit.Panel(card, at: default, size: (560, 640)).Object;
         popup.textTitle = Kit.Title(panel, "");
@@ -60,7 +60,7 @@ public sealed partial class PopupGameClearSpecial
 
     private static void AddCheeringZav(SceneObject card)
     {
-        var stand = card.Child("Stand", (0, 338));
+        var stand = card.Child("Stand", 0, 338);
         var zav = ZavRig.Build(stand);
         zav.Completed += clip =>
         {
@@ -138,7 +138,7 @@ public sealed partial class PopupGameClearSpecial
         textStarCount = Kit.Label(arrayStarPanel[0], at: (-30, -3), width: 200, fontSize: 26);
         Kit.Button(arrayStarPanel[1], Kit.Green, StringId.StarBoxOpen, at: (-50, -4), OnClickStarBtn, size: (300, 72), "icons/star");
 
-        transStarGoal = box.Child("Chest", (172, 0));
+        transStarGoal = box.Child("Chest", 172, 0);
         Festive.Box(transStarGoal, "chest").SetLocalScale(0.44f);
         Festive.Sparks(box, "Sparks", at: (172, 0), scale: 0.5f);
         aniTreasure = box.Add(new Animator(StarBoxStates));
