@@ -34,13 +34,15 @@ internal sealed class RewardShots : IShotList
 
     private static Shoot Open(Shoot shoot, Action show)
     {
-        shoot.Host.Boot().StartStage(13).AwaitFirstMove();
+        shoot.Host.Boot().StartStage(1);
         show();
         return shoot;
     }
 
     private static void Clear(int score, int boxedStars)
     {
+        TableData.Instance.GetStageData(1)!.item_id = 52103;
+        TableData.Instance.GetStageData(1)!.count = 1;
         UserInfoManager.Instance.AddStar(boxedStars);
         GameRoomUI.Instance.score.AddScore(score);
         MyInfo.Instance.ui.popupGameClear.Show();

@@ -19,7 +19,7 @@ public sealed class JigsawPage : Component
             new JigsawPage
             {
                 imgBackPanel = back,
-                arrayInnerText = [.. slots.Select(_ => Kit.Body(back.Object, width: 84, height: 90, fontSize: 38))],
+                arrayInnerText = [.. slots.Select(_ => Kit.Body(back.Object, width: 84, height: 70, fontSize: 34))],
                 arrayInnerImg = [.. slots.Select(_ => JigsawPiece.Build(back.Object))],
             }
         );
@@ -38,7 +38,10 @@ public sealed class JigsawPage : Component
             if (part >= length)
                 continue;
 
-            piece.Object.LocalPosition = gap.Object.LocalPosition = new(JigsawPiece.PositionOf(length, part), 0);
+            // A gap's label stands towards the picture's edge, clear of its neighbours' knobs.
+            var centre = JigsawPiece.PositionOf(length, part);
+            piece.Object.LocalPosition = new(centre, 0);
+            gap.Object.LocalPosition = new(centre.X, centre.Y * 1.53f, 0);
             gap.Value = $"<size=20>LEVEL\n</size>{TableData.Instance.GetCollectionStageByNum(collectionNum, part)}";
             if (isOwned)
                 piece.Show(collectionNum, part);
