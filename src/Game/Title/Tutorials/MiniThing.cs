@@ -1,0 +1,90 @@
+namespace Zav;
+
+/// <summary>Something that a <see cref="MiniBoard"/> can show in a cell, known to the lessons by a short word.</summary>
+/// <param name="Sprites">From back to front.</param>
+internal sealed record MiniThing(MiniThing.Role Kind, params string[] Sprites)
+{
+    public enum Role
+    {
+        Falls,
+        Stands,
+        Floor,
+    }
+
+    /// <summary>The letters of the fruit, in the order of <see cref="E_Block"/>.</summary>
+    public const string Fruit = "PRVYBGO";
+
+    private static readonly IReadOnlyDictionary<string, MiniThing> Words = new Dictionary<string, MiniThing>
+    {
+        ["@"] = new(Role.Falls, "blocks/rainbow_bg", "blocks/rainbow"),
+        ["hive"] = new(Role.Falls, "obstacles/hive_crown"),
+        ["cookie1"] = new(Role.Stands, "obstacles/cookie_1"),
+        ["cookie2"] = new(Role.Stands, "obstacles/cookie_2"),
+        ["guard"] = new(Role.Stands, "obstacles/guard_486"),
+        ["bombbox"] = new(Role.Stands, "obstacles/guard_all"),
+        ["gas"] = new(Role.Stands, "obstacles/gas"),
+        ["zav"] = new(Role.Stands, "obstacles/zav_machine_tank", "obstacles/zav_machine_kemble"),
+        ["juicer2"] = new(Role.Stands, "obstacles/juicer_oxley_2"),
+        ["juicer3"] = new(Role.Stands, "obstacles/juicer_oxley_3"),
+        ["juicer0"] = new(Role.Stands, "obstacles/juicer_oxley_0"),
+        ["freezer0"] = new(Role.Stands, "obstacles/ice_machine_0"),
+        ["freezer3"] = new(Role.Stands, "obstacles/ice_machine_3"),
+        ["palm2"] = new(Role.Stands, "obstacles/palm_island", "obstacles/palm_2"),
+        ["palm3"] = new(Role.Stands, "obstacles/palm_island", "obstacles/palm_3"),
+        ["palm0"] = new(Role.Stands, "obstacles/palm_island", "obstacles/palm_0"),
+        ["nut"] = new(Role.Stands, "effects/coconut"),
+        ["fish"] = new(Role.Stands, "water/fish_sad"),
+        ["saved"] = new(Role.Stands, "water/fish_happy"),
+        ["shut"] = new(Role.Stands, "water/wheel_stand", "water/wheel", "water/wheel_bar"),
+        ["open"] = new(Role.Stands, "water/wheel_stand", "water/wheel"),
+        ["hot"] = new(Role.Stands, "water/volcano_hot"),
+        ["cold"] = new(Role.Stands, "water/volcano_cold"),
+        ["z"] = new(Role.Stands, "show/letter_z_glow", "show/letter_z_on"),
+        ["a"] = new(Role.Stands, "show/letter_a_glow", "show/letter_a_on"),
+        ["v"] = new(Role.Stands, "show/letter_v_glow", "show/letter_v_on"),
+        ["z?"] = new(Role.Stands, "show/letter_z_off"),
+        ["v?"] = new(Role.Stands, "show/letter_v_off"),
+        ["a?"] = new(Role.Stands, "show/letter_a_off"),
+        ["."] = new(Role.Stands),
+        ["bare"] = new(Role.Floor),
+        ["exit"] = new(Role.Floor, "floors/exit_badge"),
+        ["ice"] = new(Role.Floor, "floors/ice_2"),
+        ["iced_idol"] = new(Role.Floor, "floors/idol_1x1", "floors/ice_1"),
+        ["earth"] = new(Role.Floor, "water/ground_1"),
+        ["bed"] = new(Role.Floor, "tutorial/bed"),
+        ["water"] = new(Role.Floor, "tutorial/water"),
+    };
+
+    /// <summary>
+    /// A word, or a fruit's letter: alone, with - or | for a line blast, with * for a bomb, or with # when it is frozen.
+    /// </summary>
+    public static MiniThing Of(string word)
+    {
+        if (Words.TryGetValue(word, out var thing))
+            return thing;
+
+        var fruit = $"blocks/{((E_Block)Fruit.IndexOf(word[0])).Word()}";
+        return word[1..] switch
+        {
+            "" => new(Role.Falls, fruit),
+            "-" => new(Role.Falls, $"{fruit}_line_bg", fruit, $"{fruit}_horizontal"),
+            "|" => new(Role.Falls, $"{fruit}_line_bg", fruit, $"{fruit}_vertical"),
+            "*" => new(Role.Falls, $"{fruit}_bomb_bg", $"{fruit}_bomb_whole"),
+            "#" => new(Role.Stands, fruit, "obstacles/ice"),
+            _ => throw new ArgumentException($"A lesson names the unknown thing \"{word}\"."),
+        };
+    }
+
+    public SceneObject Build(SceneObject parent, Vector2 at)
+    {
+        var look = parent.Child("Thing", at);
+        foreach (var name in Sprites)
+        {
+            // Whatever its pivot, it stands in the middle of its cell; an exit hangs on the cell's lower edge.
+            var bounds = Sprite.Named(name).Bounds;
+            var offset = -(bounds.Min + bounds.Size / 2);
+            look.SpriteChild("Layer", name, offset.X, offset.Y - (name == "floors/exit_badge" ? 34 : 0));
+        }
+        return look;
+    }
+}
