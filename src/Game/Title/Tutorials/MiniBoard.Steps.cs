@@ -112,14 +112,14 @@ internal sealed partial class MiniBoard
         yield return Wait.Seconds(0.5f);
     }
 
-    /// <summary>Large words over the board.</summary>
+    /// <summary>Words on a ribbon across the board.</summary>
     public IEnumerator Announce(Caption words)
     {
-        var label = Kit.Label(effectLayer, words, width: Size.X, fontSize: 64);
-        label.Color = Kit.Gold;
-        label.Object.SetLocalScale(0);
-        yield return label.Object.TweenScale(1, 0.35f).Eased(Ease.OutBack);
-        yield return Wait.Seconds(0.7f);
+        var ribbon = Kit.Ribbon(effectLayer, words, at: default, width: Size.X + 40).Object.Parent!;
+        ribbon.SetLocalScale(0);
+        yield return ribbon.TweenScale(1, 0.35f).Eased(Ease.OutBack);
+        yield return Wait.Seconds(1);
+        yield return ribbon.TweenScale(0, 0.2f).Eased(Ease.InBack);
     }
 
     private static Tween Slide(SceneObject thing, Cell to) =>

@@ -47,13 +47,16 @@ internal sealed record MiniThing(MiniThing.Role Kind, params string[] Sprites)
         ["a?"] = new(Role.Stands, "show/letter_a_off"),
         ["."] = new(Role.Stands),
         ["bare"] = new(Role.Floor),
-        ["exit"] = new(Role.Floor, "floors/exit_badge"),
+        ["exit"] = new(Role.Floor, "floors/exit_badge", "floors/exit_arrow") { Drop = 42 },
         ["ice"] = new(Role.Floor, "floors/ice_2"),
         ["iced_idol"] = new(Role.Floor, "floors/idol_1x1", "floors/ice_1"),
         ["earth"] = new(Role.Floor, "water/ground_1"),
         ["bed"] = new(Role.Floor, "tutorial/bed"),
         ["water"] = new(Role.Floor, "tutorial/water"),
     };
+
+    /// <summary>How far below the middle of its cell it hangs.</summary>
+    private float Drop { get; init; }
 
     /// <summary>
     /// A word, or a fruit's letter: alone, with - or | for a line blast, with * for a bomb, or with # when it is frozen.
@@ -80,10 +83,10 @@ internal sealed record MiniThing(MiniThing.Role Kind, params string[] Sprites)
         var look = parent.Child("Thing", at);
         foreach (var name in Sprites)
         {
-            // Whatever its pivot, it stands in the middle of its cell; an exit hangs on the cell's lower edge.
+            // Whatever its pivot, a sprite is centred.
             var bounds = Sprite.Named(name).Bounds;
             var offset = -(bounds.Min + bounds.Size / 2);
-            look.SpriteChild("Layer", name, offset.X, offset.Y - (name == "floors/exit_badge" ? 34 : 0));
+            look.SpriteChild("Layer", name, offset.X, offset.Y - Drop);
         }
         return look;
     }
