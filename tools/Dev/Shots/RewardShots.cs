@@ -11,7 +11,11 @@ internal sealed class RewardShots : IShotList
             Over("clear-box-full", 3.2, () => Clear(score: 1200, boxedStars: 19)),
             Over("star-box", 2, () => Popup_StarReward.Instance.Show()),
             Over("gift", 1, () => Popup_Reward.Instance.Show(new(E_Reward.InfiniteHeart, 1), isRandomBox: true)),
-            Over("lucky-box", 1, () => Popup_Reward.Instance.Show(new(E_Reward.Ruby, 5), isRandomBox: true, isAdsBoxAni: true)),
+            Over(
+                "lucky-box",
+                1,
+                () => Popup_Reward.Instance.Show(new(E_Reward.Ruby, 5), isRandomBox: true, isAdsBoxAni: true)
+            ),
             Over("reward", 1, () => Popup_Reward.Instance.Show(new(E_Reward.Ready_BombBlock, 2), isCollection: true)),
             Over("piece", 2, () => FindPieces(collection: 16, count: 3)),
             Over("picture-complete", 2, () => FindPieces(collection: 0, TableData.Instance.GetCollectionLength(0))),

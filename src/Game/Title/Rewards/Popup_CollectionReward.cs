@@ -24,8 +24,23 @@ public sealed class Popup_CollectionReward : TitlePopup
         var panel = Kit.Dialog(shown, size: (580, 620));
         popup.textTitle = Kit.Title(panel, "");
         Kit.Inset(panel, at: (0, 44), size: JigsawPage.Size + new Vector2(24));
-        popup.btnOk = Kit.Button(panel, Kit.Green, StringId.Ok, at: (0, -222), popup.OnClickOkBtn, size: (260, 88)).Object;
-        popup.btnOpen = Kit.Button(panel, Kit.Green, StringId.StarBoxOpen, at: (0, -222), popup.OnClickOpenBtn, size: (300, 88), "icons/gift").Object;
+        popup.btnOk = Kit.Button(
+            panel,
+            Kit.Green,
+            StringId.Ok,
+            at: (0, -222),
+            popup.OnClickOkBtn,
+            size: (260, 88)
+        ).Object;
+        popup.btnOpen = Kit.Button(
+            panel,
+            Kit.Green,
+            StringId.StarBoxOpen,
+            at: (0, -222),
+            popup.OnClickOpenBtn,
+            size: (300, 88),
+            "icons/gift"
+        ).Object;
         popup.page = JigsawPage.Build(panel, at: (0, 44));
         Festive.Confetti(shown);
         return popup;

@@ -52,8 +52,22 @@ public sealed partial class Popup_Reward
 
         var hints = tapPanel.Child("Hints");
         tapInfoText = Kit.Label(hints, RewardStrings.TapToOpen, at: (0, -190), width: 540, fontSize: 42).Object;
-        adsInfoText = Kit.Label(hints, RewardStrings.WatchToOpen, at: (0, -190), width: 540, fontSize: 34, height: 100).Object;
-        textForInfHeart = Kit.Label(hints, RewardStrings.EndlessHeartsInside, at: (0, -280), width: 520, fontSize: 26, height: 80).Object;
+        adsInfoText = Kit.Label(
+            hints,
+            RewardStrings.WatchToOpen,
+            at: (0, -190),
+            width: 540,
+            fontSize: 34,
+            height: 100
+        ).Object;
+        textForInfHeart = Kit.Label(
+            hints,
+            RewardStrings.EndlessHeartsInside,
+            at: (0, -280),
+            width: 520,
+            fontSize: 26,
+            height: 80
+        ).Object;
         adsCloseButton = Kit.PictureButton(hints, "ui/close", at: (266, 420), Close).Object;
         tapAni = tapPanel.Add(new Animator(BoxStates));
     }
@@ -70,7 +84,15 @@ public sealed partial class Popup_Reward
         textCount = Kit.Label(rewardPanel, at: (0, -110), width: 400, fontSize: 64);
 
         var buttons = rewardPanel.Child("Buttons", 0, -270);
-        adsButton = Kit.Button(buttons, Kit.Blue, RewardStrings.OneMore, at: (-ButtonsX, ButtonsY), OnClickAds, size: (256, 92), "icons/ad").Object;
+        adsButton = Kit.Button(
+            buttons,
+            Kit.Blue,
+            RewardStrings.OneMore,
+            at: (-ButtonsX, ButtonsY),
+            OnClickAds,
+            size: (256, 92),
+            "icons/ad"
+        ).Object;
         closeButton = Kit.Button(buttons, Kit.Green, StringId.Ok, at: default, Close, size: (256, 92)).Object;
         Festive.Confetti(rewardPanel);
     }

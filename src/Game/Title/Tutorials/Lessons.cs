@@ -43,32 +43,72 @@ internal static class Lessons
             Ready_Move => new(Calm, b => [b.Bring(E_Item.Ready_Move, "c2"), b.Announce(StringsOf(type) + 2)]),
             Ready_LineBlock => new(
                 OneMove,
-                b => [b.Bring(E_Item.Ready_LineBlock, "b2"), b.Change("b2=R-"), b.Swap("c3", "c2"), b.Blast("a2-e2"), b.Fall()]
+                b =>
+                    [
+                        b.Bring(E_Item.Ready_LineBlock, "b2"),
+                        b.Change("b2=R-"),
+                        b.Swap("c3", "c2"),
+                        b.Blast("a2-e2"),
+                        b.Fall(),
+                    ]
             ),
             Ready_BombBlock => new(
                 OneMove,
-                b => [b.Bring(E_Item.Ready_BombBlock, "c3"), b.Change("c3=R*"), b.Swap("c3", "c2"), b.Blast("b1-d3 a2 e2 c4"), b.Fall()]
+                b =>
+                    [
+                        b.Bring(E_Item.Ready_BombBlock, "c3"),
+                        b.Change("c3=R*"),
+                        b.Swap("c3", "c2"),
+                        b.Blast("b1-d3 a2 e2 c4"),
+                        b.Fall(),
+                    ]
             ),
             Ready_ColorBlock => new(
                 Calm,
-                b => [b.Bring(E_Item.Ready_ColorBlock, "c2"), b.Change("c2=@"), b.Swap("c2", "d2"), b.Blast("b1 c2 d2 a3 c4 e4"), b.Fall()]
+                b =>
+                    [
+                        b.Bring(E_Item.Ready_ColorBlock, "c2"),
+                        b.Change("c2=@"),
+                        b.Swap("c2", "d2"),
+                        b.Blast("b1 c2 d2 a3 c4 e4"),
+                        b.Fall(),
+                    ]
             ),
             InGame_RemoveBlock => new(
                 "G Y B P G / B R G Y R / Y P cookie1 B P / G B Y G Y",
                 b => [b.Use(E_Item.InGame_RemoveBlock, "c3"), b.Blast("c3"), b.Fall()]
             ),
             InGame_ChangeBlock => new(Calm, b => [b.Use(E_Item.InGame_ChangeBlock, "c3"), b.Blast("c3", and: "c3=R-")]),
-            InGame_RemoveByCross => new(Calm, b => [b.Use(E_Item.InGame_RemoveByCross, "c2"), b.Blast("a2-e2 c1-c4"), b.Fall()]),
+            InGame_RemoveByCross => new(
+                Calm,
+                b => [b.Use(E_Item.InGame_RemoveByCross, "c2"), b.Blast("a2-e2 c1-c4"), b.Fall()]
+            ),
             InGame_SwapBlock => new(Calm, b => [b.Bring(E_Item.InGame_SwapBlock, "c3"), b.Swap("c3", "c2")]),
 
             Block_3 => new(OneMove, b => [b.Swap("c3", "c2"), b.Pop("b2-d2"), b.Fall()]),
             Block_4 => new(
                 "G Y B P G / B P Y R B / Y R R G P / R G R R Y",
-                b => [b.Swap("b3", "b4"), b.Pop("a4-d4", and: "b4=R|"), b.Fall(), b.Swap("d3", "d4"), b.Blast("b1-b4 c4 d4"), b.Fall()]
+                b =>
+                    [
+                        b.Swap("b3", "b4"),
+                        b.Pop("a4-d4", and: "b4=R|"),
+                        b.Fall(),
+                        b.Swap("d3", "d4"),
+                        b.Blast("b1-b4 c4 d4"),
+                        b.Fall(),
+                    ]
             ),
             Block_5 => new(
                 "G Y B P G / B P Y G B / Y B R Y P / R R G R R",
-                b => [b.Swap("c3", "c4"), b.Pop("a4-e4", and: "c4=@"), b.Fall(), b.Swap("c4", "d4"), b.Blast("c4 d4 a4 b2 c2"), b.Fall()]
+                b =>
+                    [
+                        b.Swap("c3", "c4"),
+                        b.Pop("a4-e4", and: "c4=@"),
+                        b.Fall(),
+                        b.Swap("c4", "d4"),
+                        b.Blast("c4 d4 a4 b2 c2"),
+                        b.Fall(),
+                    ]
             ),
             Block_22 => new(
                 ". z? a? v? . / B Y G P B / G R R B Y / Y R P R G",
@@ -76,7 +116,15 @@ internal static class Lessons
             ),
             Block_TL => new(
                 "G Y R P G / B P R G B / R R Y R R / Y B G R Y",
-                b => [b.Swap("d3", "c3"), b.Pop("c1-c3 a3-b3", and: "c3=R*"), b.Fall(), b.Swap("d4", "d3"), b.Blast("b2-d4 a3 e3 c1"), b.Fall()]
+                b =>
+                    [
+                        b.Swap("d3", "c3"),
+                        b.Pop("c1-c3 a3-b3", and: "c3=R*"),
+                        b.Fall(),
+                        b.Swap("d4", "d3"),
+                        b.Blast("b2-d4 a3 e3 c1"),
+                        b.Fall(),
+                    ]
             ),
             Block_Combination => new(
                 "G Y B P G / B R- B| Y R / Y P R G P / G B Y P Y",
@@ -84,7 +132,17 @@ internal static class Lessons
             ),
             Fever => new(
                 ". z a v? . / B Y G P B / G R R B Y / Y R P R G",
-                b => [b.Swap("d4", "c4"), b.Pop("b3-c4", and: "c4=v"), b.Collect("c4"), b.Change("d1=v"), b.Fall(), b.Announce(StringsOf(type) + 2), b.Blast("a2 e2 b4 d4 e3"), b.Fall()]
+                b =>
+                    [
+                        b.Swap("d4", "c4"),
+                        b.Pop("b3-c4", and: "c4=v"),
+                        b.Collect("c4"),
+                        b.Change("d1=v"),
+                        b.Fall(),
+                        b.Announce(StringsOf(type) + 2),
+                        b.Blast("a2 e2 b4 d4 e3"),
+                        b.Fall(),
+                    ]
             ),
 
             Object_Honey => new(
@@ -111,11 +169,18 @@ internal static class Lessons
             ),
             Object_ZavMachine => new(
                 "R Y B P R / B R G R Y / Y P R B P / R B zav G R",
-                b => [b.Swap("c3", "c2"), b.Pop("b2-d2", and: "c4=zav"), b.Blast("c4"), b.Blast("a1 e1 a4 e4"), b.Fall()]
+                b =>
+                    [b.Swap("c3", "c2"), b.Pop("b2-d2", and: "c4=zav"), b.Blast("c4"), b.Blast("a1 e1 a4 e4"), b.Fall()]
             ),
             Object_FruitMachine => new(
                 "G Y B P G / B P R G B / Y R G R P / G B juicer2 P Y",
-                b => [b.Swap("c2", "c3"), b.Pop("b3-d3", and: "c4=juicer3"), b.Fall(), b.Blast("a2 e1 e3", and: "a2=V e1=V e3=V c4=juicer0")]
+                b =>
+                    [
+                        b.Swap("c2", "c3"),
+                        b.Pop("b3-d3", and: "c4=juicer3"),
+                        b.Fall(),
+                        b.Blast("a2 e1 e3", and: "a2=V e1=V e3=V c4=juicer0"),
+                    ]
             ),
             Object_PoisonGas => new(
                 "G Y B P G / B P R G B / Y R G R P / gas gas Y P Y",
@@ -123,18 +188,39 @@ internal static class Lessons
             ),
             Object_IceMachine => new(
                 "G Y B P G / B P R G B / Y R G R P / G B freezer3 P Y",
-                b => [b.Change("a2=B# b4=B# e1=G#"), b.Swap("c2", "c3"), b.Pop("b3-d3", and: "b4=B c4=freezer0"), b.Fall()]
+                b =>
+                    [
+                        b.Change("a2=B# b4=B# e1=G#"),
+                        b.Swap("c2", "c3"),
+                        b.Pop("b3-d3", and: "b4=B c4=freezer0"),
+                        b.Fall(),
+                    ]
             ),
             Object_Coconut => new(
                 "G Y B P G / B P R G B / Y R G R P / G B palm2 P Y",
-                b => [b.Swap("c2", "c3"), b.Pop("b3-d3", and: "c4=palm3"), b.Change("c4=palm0 c3=nut"), b.Collect("c3"), b.Fall()]
+                b =>
+                    [
+                        b.Swap("c2", "c3"),
+                        b.Pop("b3-d3", and: "c4=palm3"),
+                        b.Change("c4=palm0 c3=nut"),
+                        b.Collect("c3"),
+                        b.Fall(),
+                    ]
             ),
 
             Object_Fish => Digging("fish", b => [b.Change("e3=saved"), b.Collect("e3")]),
             Object_Volcano => Digging("hot", b => [b.Blast("e3", and: "e3=cold")]),
             Object_WaterWheel => new(
                 "G Y R P G / B R G R B / . . shut . fish / G B Y P Y",
-                b => [b.Swap("c1", "c2"), b.Pop("b2-d2", and: "c3=open"), b.Fall(), b.Change("d3=water"), b.Change("e3=water e3=saved"), b.Collect("e3")],
+                b =>
+                    [
+                        b.Swap("c1", "c2"),
+                        b.Pop("b2-d2", and: "c3=open"),
+                        b.Fall(),
+                        b.Change("d3=water"),
+                        b.Change("e3=water e3=saved"),
+                        b.Collect("e3"),
+                    ],
                 Floors: "a3-c3=water d3-e3=bed"
             ),
             _ => throw new ArgumentOutOfRangeException(nameof(type)),
@@ -144,7 +230,14 @@ internal static class Lessons
     private static Lesson Digging(string waiting, Func<MiniBoard, IEnumerator[]> onceWet) =>
         new(
             $"G Y B P G / B P R G B / . R G R {waiting} / G B Y P Y",
-            b => [b.Swap("c2", "c3"), b.Pop("b3-d3", and: "b3-d3=bed"), b.Change("b3-c3=water"), b.Change("d3-e3=water"), .. onceWet(b)],
+            b =>
+                [
+                    b.Swap("c2", "c3"),
+                    b.Pop("b3-d3", and: "b3-d3=bed"),
+                    b.Change("b3-c3=water"),
+                    b.Change("d3-e3=water"),
+                    .. onceWet(b),
+                ],
             Floors: "a3=water b3-d3=earth e3=bed"
         );
 }

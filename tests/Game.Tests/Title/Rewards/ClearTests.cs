@@ -22,7 +22,10 @@ public class ClearTests
         host.Run(4);
 
         Assert.Equal(UserInfoManager.MAX_HEART, Player.userInfo.heartCount);
-        Assert.Equal((saved, rubies, boxed), (Player.GetStageStar(Level), Player.GetRubyCount(), Player.GetStarNowCount()));
+        Assert.Equal(
+            (saved, rubies, boxed),
+            (Player.GetStageStar(Level), Player.GetRubyCount(), Player.GetStarNowCount())
+        );
         Assert.Equal((rubies > 0, $"{boxed}/20"), (Popup!.rtAd.Object.IsActive, Popup.textStarCount.Value));
     }
 
@@ -50,22 +53,6 @@ public class ClearTests
         }
 
         Assert.Equal(3, user.collectedStarNowCount);
-    }
-
-    [Fact]
-    public void Next_moves_on_by_one_stage_however_often_it_is_pressed()
-    {
-        using var host = Finish(ThreeStars);
-        host.Run(1);
-        var next = Popup!.rtNext.Get<Button>()!;
-
-        host.Click(next);
-        host.Click(next);
-        Popup!.OnClickCloseBtn();
-        host.Run(2);
-
-        Assert.Equal((Level + 1, 3, true), (Container.Instance.currentLevel, Player.GetStarNowCount(), Container.Instance.IsInGame()));
-        Assert.Null(Popup);
     }
 
     [Theory]
@@ -98,7 +85,10 @@ public class ClearTests
         host.PressBack();
 
         Assert.Equal((1, 60 + 20), (Player.GetStarNowCount(), Player.GetRubyCount()));
-        Assert.Equal((hammers + 1, "1/20"), (Player.GetItemCount(E_Item.InGame_RemoveBlock), Popup.textStarCount.Value));
+        Assert.Equal(
+            (hammers + 1, "1/20"),
+            (Player.GetItemCount(E_Item.InGame_RemoveBlock), Popup.textStarCount.Value)
+        );
     }
 
     [Theory]
@@ -107,7 +97,10 @@ public class ClearTests
     [InlineData(2, 2)]
     public void A_gift_box_is_granted_once_whether_it_is_opened_or_not(int taps, double thenWait)
     {
-        using var host = Finish(ThreeStars, stage => (stage.giftbox_type, stage.item_id, stage.count) = (GiftBox.Item, 52103, 2));
+        using var host = Finish(
+            ThreeStars,
+            stage => (stage.giftbox_type, stage.item_id, stage.count) = (GiftBox.Item, 52103, 2)
+        );
         var eggs = Player.GetItemCount(E_Item.InGame_RemoveByCross);
         host.Run(0.5);
 

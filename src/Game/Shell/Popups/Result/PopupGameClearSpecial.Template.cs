@@ -52,8 +52,23 @@ public sealed partial class PopupGameClearSpecial
 
         var buttons = root.Child("Buttons");
         buttons.Add<PopIn>();
-        popup.rtAd = Kit.Button(buttons, Kit.Blue, RewardStrings.TripleRubies, at: (-150, ButtonsY), popup.OnAdRewardGift, size: (250, 92), "icons/ad").Face.Rect;
-        popup.rtNext = Kit.Button(buttons, Kit.Green, RewardStrings.Next, at: (0, ButtonsY), popup.OnClickNext, size: (250, 92)).Face.Rect;
+        popup.rtAd = Kit.Button(
+            buttons,
+            Kit.Blue,
+            RewardStrings.TripleRubies,
+            at: (-150, ButtonsY),
+            popup.OnAdRewardGift,
+            size: (250, 92),
+            "icons/ad"
+        ).Face.Rect;
+        popup.rtNext = Kit.Button(
+            buttons,
+            Kit.Green,
+            RewardStrings.Next,
+            at: (0, ButtonsY),
+            popup.OnClickNext,
+            size: (250, 92)
+        ).Face.Rect;
         Festive.Confetti(root);
         return popup;
     }
@@ -93,7 +108,11 @@ public sealed partial class PopupGameClearSpecial
 
     private static Clip StarsShining(int stars) =>
         Clip.Loop($"PopupGameClear_{stars}_idle", 2)
-            .Each(3, (clip, i) => i < stars ? clip.Wave($"Star{i}", Channel.Scale, 0.035, phase: i / 2.0) : clip.Hide($"Star{i}"));
+            .Each(
+                3,
+                (clip, i) =>
+                    i < stars ? clip.Wave($"Star{i}", Channel.Scale, 0.035, phase: i / 2.0) : clip.Hide($"Star{i}")
+            );
 
     private void AddStars(SceneObject panel)
     {
@@ -136,7 +155,15 @@ public sealed partial class PopupGameClearSpecial
         imgStarTreasureBoxFilled = Kit.Bar(arrayStarPanel[0], at: (-35, -4), width: 320, height: 42);
         Kit.Picture(arrayStarPanel[0], "icons/star", at: (-195, -2), size: (72, 72));
         textStarCount = Kit.Label(arrayStarPanel[0], at: (-30, -3), width: 200, fontSize: 26);
-        Kit.Button(arrayStarPanel[1], Kit.Green, StringId.StarBoxOpen, at: (-50, -4), OnClickStarBtn, size: (300, 72), "icons/star");
+        Kit.Button(
+            arrayStarPanel[1],
+            Kit.Green,
+            StringId.StarBoxOpen,
+            at: (-50, -4),
+            OnClickStarBtn,
+            size: (300, 72),
+            "icons/star"
+        );
 
         transStarGoal = box.Child("Chest", 172, 0);
         Festive.Box(transStarGoal, "chest").SetLocalScale(0.44f);
