@@ -8,7 +8,7 @@ namespace Game.Tests;
 /// </summary>
 internal sealed class TestGame : IDisposable
 {
-    private TestGame(int seed) => Host = GameDriving.NewHost(new() { Seed = seed }).Boot();
+    private TestGame(int seed, Settings? settings = null) => Host = GameDriving.NewHost(new() { Seed = seed, Settings = settings ?? new() }).Boot();
 
     public HeadlessHost Host { get; }
 
@@ -30,15 +30,15 @@ internal sealed class TestGame : IDisposable
 
     /// <summary>Starts a stage drawn in the notation of content/stages: settings, if any, and a grid.</summary>
     /// <param name="prepare">Changes the booted game before the stage starts.</param>
-    public static TestGame OnBoard(string stage, int seed = 1, Action? prepare = null)
+    public static TestGame OnBoard(string stage, int seed = 1, Action? prepare = null, Settings? settings = null)
     {
-        var game = new TestGame(seed);
+        var game = new TestGame(seed, settings);
         prepare?.Invoke();
         game.Host.StartStage(GameDriving.AddStage(StageCompiler.Sketch(stage)));
         return game;
     }
 
-    /// <inheritdoc cref="OnBoard(string, int, Action)"/>
+    /// <inheritdoc cref="OnBoard(string, int, Action, Settings)"/>
     public static TestGame OnBoard(int moves, string stage, int seed = 1, Action? prepare = null) =>
         OnBoard($"moves: {moves}\n{stage}", seed, prepare);
 

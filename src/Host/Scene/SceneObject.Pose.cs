@@ -91,6 +91,8 @@ public sealed partial class SceneObject
     /// <summary>Sets the local scale to the same factor across and up.</summary>
     public void SetLocalScale(float factor) => LocalScale = new(factor, factor, 1);
 
+    public void SetLocalX(float x) => LocalPosition = LocalPosition with { X = x };
+
     public Vector3 LocalToWorld(Vector3 point) => new(Vector2.Transform(point.XY(), ToWorld), (float)(Depth + point.Z));
 
     /// <summary>A world point in this object's coordinates. An object scaled to nothing counts as unscaled.</summary>

@@ -62,11 +62,11 @@ public abstract partial class GameModeBase
     /// <summary>Gives everything on the board that counts down more turns.</summary>
     protected virtual void AddCountBombCount() => _viewCurrent.AddCountBombCount(Constants.continueGameBomb);
 
-    private static E_SpecialBlock RandomLineBlast() =>
+    internal static E_SpecialBlock RandomLineBlast() =>
         Rng.Game.Range(0, 2) == 0 ? E_SpecialBlock.SPECIAL_4_VERTICAL : E_SpecialBlock.SPECIAL_4_HORIZONTAL;
 
     /// <summary>The plain, bare blocks in random order.</summary>
-    private static List<BlockInfo> GetBlockListShuffle()
+    internal static List<BlockInfo> GetBlockListShuffle()
     {
         List<BlockInfo> blocks =
         [

@@ -33,7 +33,10 @@ public abstract class AbstractPopup : Component
     protected Vector3 _localPosition;
 
     private float _nStartAlphaAtShow;
-    private float _nTargetAlphaAtShow;
+
+    /// <summary>None for the configured one, which a popup of the root scene wakes too early to read.</summary>
+    private float? _nTargetAlphaAtShow;
+
     private float _nTargetAlphaAtHide;
 
     public bool destroyAfterUse { get; set; }
@@ -88,7 +91,7 @@ public abstract class AbstractPopup : Component
     /// <summary>Takes the backdrop to its shown or hidden alpha, by a fade or at once.</summary>
     public void BlackBgCrossFadeAlpha(bool bShow_, bool bTween_)
     {
-        var target = bShow_ ? _nTargetAlphaAtShow : _nTargetAlphaAtHide;
+        var target = bShow_ ? _nTargetAlphaAtShow ?? GameConfig.Instance.blackCoverDefaultAlpha : _nTargetAlphaAtHide;
         if (bTween_ && Object.IsActive)
             StartRoutine(FadeBackdrop(bShow_, target));
         else
@@ -145,7 +148,6 @@ public abstract class AbstractPopup : Component
     {
         (_bSilent, destroyAfterUse, _bApplyAndroidBackButton) = (false, true, true);
         _localPosition = Object.LocalPosition;
-        _nTargetAlphaAtShow = GameConfig.Instance.blackCoverDefaultAlpha;
         OrvelAwake();
         SetPopupShowType();
     }

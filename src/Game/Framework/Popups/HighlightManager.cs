@@ -21,6 +21,10 @@ public sealed class HighlightManager : OVSceneSingleton<HighlightManager>
     public SceneObject transCanvasUpper = null!;
 
     private readonly List<HighlightObject> _listHighlightObject = [];
+
+    /// <summary>The parts of lifted objects that were on another layer than their whole, such as effects that pass over the HUD.</summary>
+    private readonly List<(SceneObject Part, Layer Layer)> _listOwnLayer = [];
+
     private PopupHighlightBlackCover? _popupBlackCover;
     private bool _bSetShowBlackCover;
 
@@ -32,6 +36,8 @@ public sealed class HighlightManager : OVSceneSingleton<HighlightManager>
         var origin = new HighlightObject(go, go.Parent, go.SiblingIndex, go.Layer);
         if (!_listHighlightObject.Contains(origin))
             _listHighlightObject.Add(origin);
+        foreach (var part in go.Descendants(includeInactive: true).Where(part => part.Layer != go.Layer))
+            _listOwnLayer.Add((part, part.Layer));
         go.SetParent(eCanvas == E_Canvas.UPPER ? transCanvasUpper : transCanvas);
         SetLayerObjAndChild(go, Layer.Highlight);
     }
@@ -53,6 +59,8 @@ public sealed class HighlightManager : OVSceneSingleton<HighlightManager>
         for (var i = _listHighlightObject.Count - 1; i >= 0; i--)
             PutBack(_listHighlightObject[i]);
         _listHighlightObject.Clear();
+        _listOwnLayer.ForEach(own => own.Part.Layer = own.Layer);
+        _listOwnLayer.Clear();
         _popupBlackCover.OrNull()?.HideImmediately();
         _bSetShowBlackCover = false;
     }

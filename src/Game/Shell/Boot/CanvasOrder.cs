@@ -7,6 +7,9 @@ public static class CanvasOrder
     public const int Hud = 200;
     public const int Title = 300;
 
+    /// <summary>The intro of a stage, and the aiming of a booster.</summary>
+    public const int Stage = 350;
+
     /// <summary>The popups that the <see cref="PopupSingleton"/> makes.</summary>
     public const int Registry = 400;
 

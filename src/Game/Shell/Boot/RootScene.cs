@@ -77,12 +77,20 @@ internal static class RootScene
 
     private static void BuildPopups(SceneObject root, Container container)
     {
+        var stage = UiCanvas(root, "Stage", CanvasOrder.Stage);
+        PopupGameMission.Build(stage);
+        PopupGameItem.Build(stage);
+        ItemInspector.Build(root);
+
         UiCanvas(root, "Registry", CanvasOrder.Registry).Add<PopupSingleton>();
         HighlightManager.Build(root);
 
         var popups = UiCanvas(root, "Popups", CanvasOrder.Popups);
-        TutorialManager.Build(popups);
+        InGame_PausePopup.Build(popups);
         InGame_ContinuePopup.Build(popups);
+        Lobby_Ready_Popup.Build(popups);
+        Lobby_Ready_Popup.BuildFailPanel(popups);
+        TutorialManager.Build(popups);
         Lobby_Ranking.Build(popups);
 
         var rewards = UiCanvas(root, "Rewards", CanvasOrder.Rewards);

@@ -1,17 +1,23 @@
 namespace OrvelSoft;
 
-/// <summary>The friend who assists in bonus time. So far nobody comes, and it closes at once.</summary>
-public sealed partial class PopupGameAssistantFriendsHighlight : AbstractPopup
+/// <summary>The turn of an assisting friend at the end of bonus time. Friends have no blocks to change, so it passes at once.</summary>
+public sealed class PopupGameAssistantFriendsHighlight : AbstractPopup
 {
     public void SetData(Action? onHide)
     {
-        Hide();
         onHide?.Invoke();
+        Hide();
     }
 
     [Template("popup")]
     internal static PopupGameAssistantFriendsHighlight Build(SceneObject parent) =>
         parent.Child(nameof(PopupGameAssistantFriendsHighlight)).Add<PopupGameAssistantFriendsHighlight>();
+
+    protected override void OrvelAwake()
+    {
+        destroyAfterUse = _bApplyAndroidBackButton = false;
+        SetBlockBgAlphaTargetValueAtShow(0);
+    }
 
     protected override void SetPopupShowType() => _ePopupShowType = E_PopupShowType.NONE_HIDE;
 }

@@ -54,9 +54,10 @@ public sealed partial class ResourceLoader
     public Sprite GetMinimapFrame(bool isOn, bool isNow) =>
         Sprite.Named($"map/mini_frame_{(!isOn ? "closed" : isNow ? "current" : "open")}");
 
+    public Sprite GetItemSprite(E_Item type) => Sprite.Named(ItemSpriteName(type));
+
     /// <summary>An unknown kind gets the hammer.</summary>
-    public Sprite GetItemSprite(E_Item type) =>
-        Sprite.Named(
+    public static string ItemSpriteName(E_Item type) =>
             type switch
             {
                 E_Item.Ready_Move => "icons/booster_move",
@@ -67,8 +68,7 @@ public sealed partial class ResourceLoader
                 E_Item.InGame_RemoveByCross => "icons/booster_cross",
                 E_Item.InGame_SwapBlock => "icons/booster_swap",
                 _ => "icons/booster_hammer",
-            }
-        );
+            };
 
     /// <summary>An unknown kind gets the lightning.</summary>
     public Sprite GetRewardSprite(E_Reward type) =>

@@ -54,6 +54,7 @@ public static class StringId
     /// <summary>The captions of the <see cref="E_Sticker"/> kinds follow one another from here.</summary>
     public const int FirstSticker = 34520;
 
+    public const int Start = 32201;
     public const int UnknownPrice = 63000;
     public const int InfiniteHeartDuration = 90002;
     public const int PurchaseDelivered = 90101;

@@ -55,6 +55,9 @@ public partial class GameViewBase
     /// <summary>An explosion's effect has played, and its blocks are about to be resolved.</summary>
     public virtual void ExplodeBlockStart(ExplodeBlockInfo explodeBlockInfo) { }
 
+    /// <summary>The cross booster is about to hit a cell: a mode holds whatever walks there still for it.</summary>
+    public virtual void SetStateWaotForDamageByItem(int row, int column) { }
+
     /// <summary>Waits for the pass's explosions and sprites, then calls the controller back.</summary>
     public virtual IEnumerator WaitForAllBlockExplodeRoutine()
     {

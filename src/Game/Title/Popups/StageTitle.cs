@@ -1,0 +1,59 @@
+namespace Zav;
+
+/// <summary>"Stage 12" on the ribbon of a popup. Caption and digits move apart as the number grows.</summary>
+public sealed class StageTitle
+{
+    private const int CaptionId = 32200;
+    private const int MaxDigits = 4;
+    private const float CaptionShift = 12;
+
+    /// <summary>From digit to digit, as it looks on the ribbon.</summary>
+    private const float SeenDigitStep = 26;
+
+    public readonly SceneObject imageLevelTitle;
+    public readonly SceneObject rtTitleNum;
+
+    /// <summary>The ones come first.</summary>
+    public readonly Image[] arrayImageStageNum;
+
+    private readonly float captionX;
+    private readonly float digitsX;
+    private readonly float digitsShift;
+
+    /// <param name="captionX">Where the caption's anchor stands beside a single digit.</param>
+    /// <param name="digitsX">Where the anchor of a single digit stands.</param>
+    /// <param name="digitsShift">How far the digits move right for each further one.</param>
+    public StageTitle(SceneObject panel, float captionX, float digitsX, float digitsShift)
+    {
+        (this.captionX, this.digitsX, this.digitsShift) = (captionX, digitsX, digitsShift);
+
+        // At this step the first digit keeps its distance from the caption; the row is scaled to suit it.
+        var step = digitsShift + CaptionShift;
+        var unit = step / SeenDigitStep;
+        var row = Kit.Title(panel, "").Object.Child(nameof(StageTitle));
+        row.SetLocalScale(1 / unit);
+
+        imageLevelTitle = row.Child("Caption");
+        Kit.Label(imageLevelTitle, CaptionId, at: (-22 * unit - captionX, 0), 118 * unit, 38 * unit, Kit.Red.Outline);
+        rtTitleNum = row.Child("Digits");
+        arrayImageStageNum = [.. Enumerable.Range(0, MaxDigits).Select(AddDigit)];
+
+        Image AddDigit(int place) =>
+            Kit.Picture(rtTitleNum, null, at: (58 * unit - digitsX - place * step, 0), size: (40 * unit, 46 * unit));
+    }
+
+    /// <summary>The figure at a place of a number, the ones being place 0.</summary>
+    public static int GetDigitNum(int originNum, int digit) => originNum / (int)Math.Pow(10, digit) % 10;
+
+    public void Show(int stageNum)
+    {
+        var length = Math.Min($"{stageNum}".Length, MaxDigits);
+        foreach (var (place, image) in arrayImageStageNum.Index())
+        {
+            image.Object.SetActive(place < length);
+            image.Sprite = ResourceLoader.Instance.GetReadyStageNum(GetDigitNum(stageNum, place));
+        }
+        imageLevelTitle.SetLocalX(captionX - CaptionShift * (length - 1));
+        rtTitleNum.SetLocalX(digitsX + digitsShift * (length - 1));
+    }
+}
