@@ -8,7 +8,8 @@ namespace Game.Tests;
 /// </summary>
 internal sealed class TestGame : IDisposable
 {
-    private TestGame(int seed, Settings? settings = null) => Host = GameDriving.NewHost(new() { Seed = seed, Settings = settings ?? new() }).Boot();
+    private TestGame(int seed, Settings? settings = null) =>
+        Host = GameDriving.NewHost(new() { Seed = seed, Settings = settings ?? new() }).Boot();
 
     public HeadlessHost Host { get; }
 

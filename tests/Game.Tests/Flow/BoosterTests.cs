@@ -66,7 +66,13 @@ public class BoosterTests
         Use(game, InGame_ChangeBlock);
         game.FinishTurn();
         Assert.True(game[1, 2].eSpecialBlock.IsExplosive());
-        Assert.Equal("0 1 1 2 2 3 3", string.Join(' ', ((int[])[34, 35, 69, 70, 94, 95, 100]).Select(roll => (int)PopupGameItem.GetUfoSpecial(roll))));
+        Assert.Equal(
+            "0 1 1 2 2 3 3",
+            string.Join(
+                ' ',
+                ((int[])[34, 35, 69, 70, 94, 95, 100]).Select(roll => (int)PopupGameItem.GetUfoSpecial(roll))
+            )
+        );
     }
 
     [Theory]

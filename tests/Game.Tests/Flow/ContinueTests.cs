@@ -23,11 +23,17 @@ public sealed class ContinueTests : IDisposable
             Host.DoubleClick(Offer.rubyContinueButton);
             Host.PressBack();
             Host.RunUntil(() => GameDriving.IsPlayersTurn);
-            Assert.Equal((left, 5, false), (Saved.rubyCount, game.MovesLeft, Lobby_Ready_Popup.Instance_F.inner.IsActive));
+            Assert.Equal(
+                (left, 5, false),
+                (Saved.rubyCount, game.MovesLeft, Lobby_Ready_Popup.Instance_F.inner.IsActive)
+            );
             LoseAgain();
         }
 
-        Assert.Equal([-160, 0, 160], Offer.arrayImgBonus.Where(icon => icon.Object.IsActive).Select(icon => icon.Object.LocalPosition.X));
+        Assert.Equal(
+            [-160, 0, 160],
+            Offer.arrayImgBonus.Where(icon => icon.Object.IsActive).Select(icon => icon.Object.LocalPosition.X)
+        );
         Host.Click(Offer.rubyContinueButton);
         Host.Run(2);
         Assert.Equal((10, 0, true), (Saved.rubyCount, game.MovesLeft, Offer.inner.IsActive));
@@ -48,7 +54,10 @@ public sealed class ContinueTests : IDisposable
             LoseAgain();
         }
 
-        Assert.Equal((false, 0), (Offer.adContinueButton.Object.IsActive, Offer.rubyContinueButton.Object.LocalPosition.X));
+        Assert.Equal(
+            (false, 0),
+            (Offer.adContinueButton.Object.IsActive, Offer.rubyContinueButton.Object.LocalPosition.X)
+        );
     }
 
     [Theory]
@@ -92,7 +101,10 @@ public sealed class ContinueTests : IDisposable
             Host.PressBack();
         Host.AwaitLobby();
 
-        Assert.Equal((hearts, 130, false), (Saved.heartCount, Saved.rubyCount, Lobby_Ready_Popup.Instance_F.inner.IsActive));
+        Assert.Equal(
+            (hearts, 130, false),
+            (Saved.heartCount, Saved.rubyCount, Lobby_Ready_Popup.Instance_F.inner.IsActive)
+        );
     }
 
     private void Lose(Settings? settings = null)

@@ -9,7 +9,13 @@ public class ReadyItemTests
     {
         using var host = GameDriving.NewHost().Boot();
         Container.Instance.currentLevel = 1;
-        string[] keys = ["readyItemMoveAutoUes", "readyItemLineAutoUes", "readyItemBombAutoUes", "readyItemNubbAutoUes"];
+        string[] keys =
+        [
+            "readyItemMoveAutoUes",
+            "readyItemLineAutoUes",
+            "readyItemBombAutoUes",
+            "readyItemNubbAutoUes",
+        ];
         int[] owned = [2, 0, 0, 1];
         var slots = new List<SlotDef>();
         ReadyItem bar = null!;

@@ -20,7 +20,11 @@ public sealed class ReadyPopupTests : IDisposable
     [InlineData(10, "SPECIAL_BOMB", Ready_BombBlock)]
     [InlineData(10, "SPECIAL_5", Ready_ColorBlock)]
     [InlineData(13, "line SPECIAL_BOMB SPECIAL_5", Ready_Move, Ready_LineBlock, Ready_BombBlock, Ready_ColorBlock)]
-    public void Chosen_boosters_are_played_and_spent_once_however_impatient_the_player(int moves, string specials, params E_Item[] chosen)
+    public void Chosen_boosters_are_played_and_spent_once_however_impatient_the_player(
+        int moves,
+        string specials,
+        params E_Item[] chosen
+    )
     {
         Array.ForEach(Boosters, booster => Own(booster, 2));
         var ready = game.OpenReadyPopup();
@@ -35,8 +39,15 @@ public sealed class ReadyPopupTests : IDisposable
         }
         Host.Run(2);
 
-        var kinds = game.Model.AllBlocks().Select(block => block.eSpecialBlock).Where(kind => kind.IsExplosive()).Order();
-        Assert.Equal((moves, specials), (game.MovesLeft, string.Join(' ', kinds.Select(kind => kind.IsLine() ? "line" : $"{kind}"))));
+        var kinds = game
+            .Model.AllBlocks()
+            .Select(block => block.eSpecialBlock)
+            .Where(kind => kind.IsExplosive())
+            .Order();
+        Assert.Equal(
+            (moves, specials),
+            (game.MovesLeft, string.Join(' ', kinds.Select(kind => kind.IsLine() ? "line" : $"{kind}")))
+        );
         Assert.All(Boosters, booster => Assert.Equal(chosen.Contains(booster) ? 1 : 2, SavedCount(booster)));
         Assert.Empty(game.View.FindMismatches());
         AssertNothingIsLifted();
@@ -117,7 +128,11 @@ public sealed class ReadyPopupTests : IDisposable
     {
         var ready = game.OpenReadyPopup();
 
-        foreach (var stage in Enumerable.Range(1, Math.Min(60, TableData.Instance.lastStageNum)).Concat(GameDriving.Samples.Select(GameDriving.AddStage)))
+        foreach (
+            var stage in Enumerable
+                .Range(1, Math.Min(60, TableData.Instance.lastStageNum))
+                .Concat(GameDriving.Samples.Select(GameDriving.AddStage))
+        )
         {
             ready.Show(stage);
             var rounds = OVUIConfig.Instance.GetTotalRoundAtSpecialDungeon(stage);
@@ -135,7 +150,9 @@ public sealed class ReadyPopupTests : IDisposable
         var target = game.View.GetBlockSprite(1, 1)!.Object;
         var before = (target.Parent, target.Position, target.Layer);
         var closed = 0;
-        PopupSingleton.Instance.Get<PopupGameHighlight>(popup => popup.AddHighlightObject(target, showBackEffect: true));
+        PopupSingleton.Instance.Get<PopupGameHighlight>(popup =>
+            popup.AddHighlightObject(target, showBackEffect: true)
+        );
         PopupSingleton.Instance.Show<PopupGameHighlight>(null, popup => popup.SetData(() => closed++));
         PopupSingleton.Instance.Get<PopupGameHighlight>(popup => popup.OnHighlightOfAll());
         Host.RunUntil(() => target.Layer == Layer.UI);

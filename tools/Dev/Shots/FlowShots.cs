@@ -1,3 +1,4 @@
+using ContentBuild;
 using Zav;
 
 namespace Dev;
@@ -78,7 +79,7 @@ internal sealed class FlowShots : IShotList
     /// <summary>A stage of several rounds, with a gift.</summary>
     private static int AddStageOfRounds()
     {
-        var number = GameDriving.AddStage(GameDriving.Samples.First(sample => sample.CatalogueEntries.Count() > 1));
+        var number = GameDriving.AddStage(StageCompiler.Sketch("round 1\nR G B\nround 2\nR G B\nround 3\nR G B"));
         TableData.Instance.GetStageData(number)!.giftbox_type = GiftBox.Item;
         return number;
     }

@@ -42,20 +42,53 @@ internal static class BoosterRigs
     private static Clip HammerUse =>
         Aiming(Hammer, 1, HammerHit)
             .Show("grip")
-            .Scale("grip", (0, 0), (0.2, 1, Ease.OutBack), (0.45, 1), (0.8, 1.2, Ease.OutQuad), (HammerHit, 1, Ease.InQuad))
-            .Turn("grip", (0, -10), (0.2, 5), (0.36, 42, Ease.InQuad), (0.8, -62, Ease.OutCubic), (HammerHit, 62, Ease.InCubic), (1, 48, Ease.OutQuad))
+            .Scale(
+                "grip",
+                (0, 0),
+                (0.2, 1, Ease.OutBack),
+                (0.45, 1),
+                (0.8, 1.2, Ease.OutQuad),
+                (HammerHit, 1, Ease.InQuad)
+            )
+            .Turn(
+                "grip",
+                (0, -10),
+                (0.2, 5),
+                (0.36, 42, Ease.InQuad),
+                (0.8, -62, Ease.OutCubic),
+                (HammerHit, 62, Ease.InCubic),
+                (1, 48, Ease.OutQuad)
+            )
             .Move("grip", (0.36, 0, 0), (0.8, 6, 22, Ease.OutQuad), (HammerHit, 0, 0, Ease.InCubic));
 
     /// <summary>A cloud drifts in, swells, strikes and drifts off.</summary>
     private static Clip LightningUse =>
         Aiming(Lightning, 2, LightningHit)
             .Show("cloud")
-            .Move("cloud", (0, 150, 40), (0.4, 0, 0, Ease.OutBack), (1.5, 0, 0, Ease.Linear), (1.95, -110, 70, Ease.InBack))
+            .Move(
+                "cloud",
+                (0, 150, 40),
+                (0.4, 0, 0, Ease.OutBack),
+                (1.5, 0, 0, Ease.Linear),
+                (1.95, -110, 70, Ease.InBack)
+            )
             .Alpha("cloud", (0, 0), (0.2, 1, Ease.Linear), (1.7, 1, Ease.Linear), (1.95, 0))
-            .Stretch("cloud", (0.4, 1, 1), (0.84, 1.12, 1.3, Ease.InQuad), (LightningHit, 1.25, 0.8, Ease.OutQuad), (1.3, 1, 1, Ease.OutBack))
+            .Stretch(
+                "cloud",
+                (0.4, 1, 1),
+                (0.84, 1.12, 1.3, Ease.InQuad),
+                (LightningHit, 1.25, 0.8, Ease.OutQuad),
+                (1.3, 1, 1, Ease.OutBack)
+            )
             .Wave("cloud", Channel.Angle, 2.5, cycles: 9)
             .Show("bolt", from: 0.86, until: 1.3)
-            .Stretch("bolt", (0.86, 0.5, 0), (LightningHit, 1.2, 1, Ease.InQuad), (1.15, 1, 1, Ease.Linear), (1.3, 0, 1, Ease.InQuad));
+            .Stretch(
+                "bolt",
+                (0.86, 0.5, 0),
+                (LightningHit, 1.2, 1, Ease.InQuad),
+                (1.15, 1, 1, Ease.Linear),
+                (1.3, 0, 1, Ease.InQuad)
+            );
 
     /// <summary>It is lobbed onto its target, and bursts there.</summary>
     private static Clip EggUse =>
@@ -64,7 +97,13 @@ internal static class BoosterRigs
             .MoveX("egg", (0, 110), (0.42, 0, Ease.Linear))
             .MoveY("egg", (0, 90), (0.16, 160, Ease.OutQuad), (0.42, 0, Ease.InQuad))
             .Turn("egg", (0, -200), (0.42, 0, Ease.Linear))
-            .Stretch("egg", (0, 0, 0), (0.14, 1.2, 1.2, Ease.OutQuad), (0.42, 0.9, 1.1, Ease.Linear), (EggHit, 1.45, 0.65, Ease.OutQuad));
+            .Stretch(
+                "egg",
+                (0, 0, 0),
+                (0.14, 1.2, 1.2, Ease.OutQuad),
+                (0.42, 0.9, 1.1, Ease.Linear),
+                (EggHit, 1.45, 0.65, Ease.OutQuad)
+            );
 
     /// <summary>A ring closes in on the target until the hit.</summary>
     private static Clip Aiming(string name, double seconds, double hit) =>

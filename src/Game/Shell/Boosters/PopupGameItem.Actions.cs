@@ -35,7 +35,13 @@ public sealed partial class PopupGameItem
     private void RemoveBlock(BlockInfo block)
     {
         Scene.ResetDataAtCleanUpCurrentTurnByItem();
-        var explosion = Model.AddExplodeBlockInfo(block, NONE_SPECIAL, E_SpecialBlockMix.NONE, block, bMatchPosition: false);
+        var explosion = Model.AddExplodeBlockInfo(
+            block,
+            NONE_SPECIAL,
+            E_SpecialBlockMix.NONE,
+            block,
+            bMatchPosition: false
+        );
         if (block.IsInfluencedObstacle())
             explosion.AddNotContainsInfluenceList(block);
         if (!block.eSpecialBlock.IsExplosive())
@@ -73,7 +79,13 @@ public sealed partial class PopupGameItem
         Scene.ResetDataAtCleanUpCurrentTurnByItem();
         var position = View.GetBlockSprite(target)!.Object.Position;
         var blocks = Model.GetBlockInfoListByCrossBomb(target);
-        var explosion = Model.AddExplodeBlockInfo(target, NONE_SPECIAL, E_SpecialBlockMix.SPECIAL_4x4, blocks, bMatchPosition: true);
+        var explosion = Model.AddExplodeBlockInfo(
+            target,
+            NONE_SPECIAL,
+            E_SpecialBlockMix.SPECIAL_4x4,
+            blocks,
+            bMatchPosition: true
+        );
         foreach (var block in blocks.Where(block => block.IsInfluencedObstacle() || IsOnRoad(block)))
         {
             explosion!.AddNotContainsInfluenceList(block);
@@ -83,7 +95,8 @@ public sealed partial class PopupGameItem
         BlockEffectManager.Instance.PlayCrossItem(position);
         Finish(hasBegunTurn: true);
 
-        static bool IsOnRoad(BlockInfo block) => Model.GetTileInfo(block)?.IsRange(E_Tile.GARRO_ROAD_MIN, E_Tile.GARRO_ROAD_MAX) == true;
+        static bool IsOnRoad(BlockInfo block) =>
+            Model.GetTileInfo(block)?.IsRange(E_Tile.GARRO_ROAD_MIN, E_Tile.GARRO_ROAD_MAX) == true;
     }
 
     /// <summary>The blocks stay swapped, whether or not they match.</summary>

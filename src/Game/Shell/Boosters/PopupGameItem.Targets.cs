@@ -18,7 +18,8 @@ public sealed partial class PopupGameItem
     private static bool IsCanUseUfo(BlockInfo block) =>
         block is { eSpecialBlock: E_SpecialBlock.NONE_SPECIAL, hasObstacle: false } && Model.IsNormalBlock(block);
 
-    private static bool IsCanUseCross(BlockInfo block) => block.hasObstacle ? block.IsRemove() : Model.IsNormalBlock(block);
+    private static bool IsCanUseCross(BlockInfo block) =>
+        block.hasObstacle ? block.IsRemove() : Model.IsNormalBlock(block);
 
     private static bool IsSwappablePair(BlockInfo first, BlockInfo second) =>
         Math.Abs(first.row - second.row) + Math.Abs(first.column - second.column) == 1

@@ -75,7 +75,11 @@ public abstract class PopupGameReadyHighlightBase : AbstractPopup
     protected override void OrvelAwake()
     {
         _bApplyAndroidBackButton = false;
-        skeletonAnimMoveEffect ??= ItemInspector.Instance.CreateItemSkeletonAnim(trsMoveEffect, MoveEffectOrder, nameof(Layer.UI));
+        skeletonAnimMoveEffect ??= ItemInspector.Instance.CreateItemSkeletonAnim(
+            trsMoveEffect,
+            MoveEffectOrder,
+            nameof(Layer.UI)
+        );
     }
 
     protected override void SetPopupShowType() => _ePopupShowType = E_PopupShowType.NONE_HIDE;

@@ -5,7 +5,12 @@ public sealed class PopupGameReadyItemHighlight : PopupGameReadyHighlightBase
 {
     private const int ExtraMoves = 3;
 
-    private static readonly E_Item[] BlockBoosters = [E_Item.Ready_LineBlock, E_Item.Ready_BombBlock, E_Item.Ready_ColorBlock];
+    private static readonly E_Item[] BlockBoosters =
+    [
+        E_Item.Ready_LineBlock,
+        E_Item.Ready_BombBlock,
+        E_Item.Ready_ColorBlock,
+    ];
 
     public Button buttonBg = null!;
 
@@ -105,7 +110,14 @@ public sealed class PopupGameReadyItemHighlight : PopupGameReadyHighlightBase
     {
         var hud = GameRoomUI.Instance;
         AnimationPlayer.PlaySkeletonLate(skeletonAnimMoveEffect, BoosterRigs.MoveEffect, isFlip: false);
-        foreach (var part in new[] { hud.mission.trsMissionPanel, hud.transTextCollectMissionParent, hud.mission.trsMoveEffect })
+        foreach (
+            var part in new[]
+            {
+                hud.mission.trsMissionPanel,
+                hud.transTextCollectMissionParent,
+                hud.mission.trsMoveEffect,
+            }
+        )
             HighlightManager.Instance.Regist(part);
         hud.mission.RemainCountUpProduct(ExtraMoves, onEnd: null);
     }

@@ -37,7 +37,13 @@ public sealed class ReadyItem : DisplayBehaviour
         var bar = new ReadyItem();
         var root = parent.Child(nameof(ReadyItem));
         bar.view.arrReadyItem = [.. AllSlots.Select(BuildSlot)];
-        bar.txtMoveCount = Kit.Label(bar.view.arrReadyItem[0].btnItem.Object, "", at: (-26, 32), width: 50, fontSize: 24);
+        bar.txtMoveCount = Kit.Label(
+            bar.view.arrReadyItem[0].btnItem.Object,
+            "",
+            at: (-26, 32),
+            width: 50,
+            fontSize: 24
+        );
         bar.txtItemInfo = Kit.Body(root, at: (0, -130), height: 56, fontSize: 23);
         return root.Add(bar);
 
@@ -105,7 +111,8 @@ public sealed class ReadyItem : DisplayBehaviour
         }
     }
 
-    public void SetEnableState(bool enabled) => Array.ForEach(view.arrReadyItem, look => look.btnItem.Interactable = enabled && look.isUsable);
+    public void SetEnableState(bool enabled) =>
+        Array.ForEach(view.arrReadyItem, look => look.btnItem.Interactable = enabled && look.isUsable);
 
     /// <summary>Each slot's item as the server counts it, with a count of 1 if it is equipped.</summary>
     public List<ItemData> GetUsedReadyItem()
@@ -117,7 +124,13 @@ public sealed class ReadyItem : DisplayBehaviour
             _ => ItemRow.READY_MOVE,
         };
         ItemRow[] rows = [first, ItemRow.READY_LINE, ItemRow.READY_BOMB, ItemRow.READY_NUBB];
-        return [.. rows.Select((row, slot) => new ItemData { itemsub_id = RowOf(row)?.itemsub_id ?? 0, item_cnt = IsEquipped(slot) ? 1 : 0 })];
+        return
+        [
+            .. rows.Select(
+                (row, slot) =>
+                    new ItemData { itemsub_id = RowOf(row)?.itemsub_id ?? 0, item_cnt = IsEquipped(slot) ? 1 : 0 }
+            ),
+        ];
     }
 
     public void ResetSkillSlotState()
@@ -137,7 +150,10 @@ public sealed class ReadyItem : DisplayBehaviour
 
     protected override void OrvelAwake()
     {
-        _listItemPrice = Array.ConvertAll(Slots, slot => OVDataManager.Instance.GetshopBrixRow(slot.ShopRow)?.price_coin ?? 0);
+        _listItemPrice = Array.ConvertAll(
+            Slots,
+            slot => OVDataManager.Instance.GetshopBrixRow(slot.ShopRow)?.price_coin ?? 0
+        );
         foreach (var (look, price) in view.arrReadyItem.Zip(_listItemPrice))
             look.txtNumberItemPrice.Value = $"{price}";
         txtMoveCount.Value = $"+{RowOf(ItemRow.READY_LIFE)?.value}";

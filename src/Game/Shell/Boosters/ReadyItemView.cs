@@ -10,7 +10,9 @@ public sealed class ReadyItemView
     {
         public const string FlashState = "item_white_animation";
 
-        private static readonly Clip flash = Clip.Once(FlashState, 0.3).Alpha("", (0, 1), (0.3, 0)).Scale("", (0, 0.8), (0.3, 1.3));
+        private static readonly Clip flash = Clip.Once(FlashState, 0.3)
+            .Alpha("", (0, 1), (0.3, 0))
+            .Scale("", (0, 0.8), (0.3, 1.3));
 
         public readonly SceneObject objLock;
         public readonly SceneObject objSelected;

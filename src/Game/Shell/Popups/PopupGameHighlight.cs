@@ -6,7 +6,9 @@ public sealed class PopupGameHighlight : AbstractPopup
     private const float TargetDepth = 10000;
     private const int TargetOrder = 11;
 
-    private static readonly Clip glowing = Clip.Loop("glow", 4).Spin("rays", -360).Wave("glow", Channel.Scale, 0.12, cycles: 4);
+    private static readonly Clip glowing = Clip.Loop("glow", 4)
+        .Spin("rays", -360)
+        .Wave("glow", Channel.Scale, 0.12, cycles: 4);
 
     /// <summary>The glow behind a target.</summary>
     public Template effectBase = new("Glow", BuildGlow);
@@ -75,7 +77,13 @@ public sealed class PopupGameHighlight : AbstractPopup
     {
         var popup = parent.Child(nameof(PopupGameHighlight)).Add<PopupGameHighlight>();
         popup.imageBlackBg = Kit.Cover(popup.Object);
-        popup.buttonStart = Kit.Button(popup.Object, Kit.Green, StringId.Start, at: (0, HudLayout.BottomY), popup.OnTouch);
+        popup.buttonStart = Kit.Button(
+            popup.Object,
+            Kit.Green,
+            StringId.Start,
+            at: (0, HudLayout.BottomY),
+            popup.OnTouch
+        );
         return popup;
     }
 

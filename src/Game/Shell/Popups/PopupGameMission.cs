@@ -84,7 +84,11 @@ public sealed class PopupGameMission : AbstractPopup
         nowRoutine?.Stop();
         nowRoutine = StartRoutine(HideInTime());
         missionInfoPanel.LocalPosition = new(OffScreenX, missionInfoPanel.LocalPosition.Y, 0);
-        missionInfoPanel.TweenLocalX(0, movingTime).After(movingDelay).Eased(Ease.OutQuint, movingOverShoot).Then(PanelMove1End);
+        missionInfoPanel
+            .TweenLocalX(0, movingTime)
+            .After(movingDelay)
+            .Eased(Ease.OutQuint, movingOverShoot)
+            .Then(PanelMove1End);
     }
 
     /// <summary>Only the content goes: the popup's own object stays on for the next stage.</summary>

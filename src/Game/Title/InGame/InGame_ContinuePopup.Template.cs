@@ -21,8 +21,24 @@ public sealed partial class InGame_ContinuePopup
         popup.BuildBonuses(Kit.Inset(panel, at: (0, 38), size: (500, 200)).Object);
 
         var offers = panel.Child("Offers", y: -104);
-        popup.adContinueButton = Kit.Button(offers, Kit.Blue, FreeId, (-OfferX, OfferY), popup.OnClickAdBtn, (240, 92), "icons/ad");
-        var ruby = Kit.Button(offers, Kit.Orange, "", (OfferX, OfferY), popup.OnClickPurchaseBtn, (240, 92), "icons/ruby");
+        popup.adContinueButton = Kit.Button(
+            offers,
+            Kit.Blue,
+            FreeId,
+            (-OfferX, OfferY),
+            popup.OnClickAdBtn,
+            (240, 92),
+            "icons/ad"
+        );
+        var ruby = Kit.Button(
+            offers,
+            Kit.Orange,
+            "",
+            (OfferX, OfferY),
+            popup.OnClickPurchaseBtn,
+            (240, 92),
+            "icons/ruby"
+        );
         (popup.rubyContinueButton, popup.priceText) = (ruby, ruby.Label);
 
         popup.nowRubyText = Kit.Counter(panel, "icons/ruby", at: (-14, -236), width: 170);
@@ -38,6 +54,11 @@ public sealed partial class InGame_ContinuePopup
 
         bonusRow = field.Child("Bonuses");
         arrayImgBonus = [.. Enumerable.Range(0, MaxBonuses).Select(_ => Kit.Picture(bonusRow, null))];
-        arrayGoPlus = [.. Enumerable.Range(1, MaxBonuses - 1).Select(_ => Kit.Label(bonusRow, "+", width: 50, fontSize: 48).Object)];
+        arrayGoPlus =
+        [
+            .. Enumerable
+                .Range(1, MaxBonuses - 1)
+                .Select(_ => Kit.Label(bonusRow, "+", width: 50, fontSize: 48).Object),
+        ];
     }
 }

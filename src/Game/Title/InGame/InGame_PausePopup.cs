@@ -79,7 +79,14 @@ public sealed class InGame_PausePopup : TitlePopup
         Kit.Body(panel, PausedId, at: (0, 178), height: 46, fontSize: 34);
 
         var switches = Kit.Inset(panel, at: (0, 78), size: (450, 132)).Object;
-        popup.soundBtn = Kit.RoundButton(switches, Kit.Green, "icons/sound", at: (-76, 0), popup.OnClickSoundBtn, size: 98);
+        popup.soundBtn = Kit.RoundButton(
+            switches,
+            Kit.Green,
+            "icons/sound",
+            at: (-76, 0),
+            popup.OnClickSoundBtn,
+            size: 98
+        );
         popup.bgmBtn = Kit.RoundButton(switches, Kit.Green, "icons/music", at: (76, 0), popup.OnClickBgmBtn, size: 98);
 
         popup.resumeBtn = Kit.Button(panel, Kit.Green, ResumeId, at: (0, -60), popup.Close, size: (450, 96));

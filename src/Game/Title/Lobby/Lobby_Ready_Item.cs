@@ -82,7 +82,14 @@ public sealed class Lobby_Ready_Item : Component
         rays.Color = Kit.Gold;
         slot.checkEff = rays.Object.Add(new Animator(turning)).Object;
 
-        var button = Kit.RoundButton(slot.Object, Kit.Pale, "icons/booster_move", at: default, slot.OnClickItem, size: 98);
+        var button = Kit.RoundButton(
+            slot.Object,
+            Kit.Pale,
+            "icons/booster_move",
+            at: default,
+            slot.OnClickItem,
+            size: 98
+        );
         (slot.itemPanel, slot.itemIcon) = (button.Object.Get<Image>()!, button.Icon!);
 
         slot.itemCount = Kit.Label(Badge("ui/round_blue"), "", at: (0, 2), width: 32, fontSize: 22, Kit.Blue.Outline);

@@ -40,7 +40,10 @@ public sealed class Lobby_Ready_Mission : Component
     internal static Lobby_Ready_Mission Build(SceneObject parent, Xy at)
     {
         var row = parent.Child("Goals", at).Add<Lobby_Ready_Mission>();
-        row.arrayMissionItem = [.. Enumerable.Range(0, MaxGoals).Select(_ => Lobby_Ready_Mission_Item.Build(row.Object))];
+        row.arrayMissionItem =
+        [
+            .. Enumerable.Range(0, MaxGoals).Select(_ => Lobby_Ready_Mission_Item.Build(row.Object)),
+        ];
         return row;
     }
 }

@@ -9,7 +9,13 @@ public sealed partial class Lobby_Ready_Popup
     private const float ButtonX = 110;
 
     /// <summary>By <see cref="E_Item"/>. Where one is stored as 0, that booster's tutorial is due.</summary>
-    private static readonly string[] TutorialKeys = ["readyItemMove", "readyItemLine", "readyItemBomb", "readyItemColor"];
+    private static readonly string[] TutorialKeys =
+    [
+        "readyItemMove",
+        "readyItemLine",
+        "readyItemBomb",
+        "readyItemColor",
+    ];
 
     private static readonly WorldLocal<bool[]> itemUsed = new(() => new bool[UserInfo.BoostersPerGroup]);
 

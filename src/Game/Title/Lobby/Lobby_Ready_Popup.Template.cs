@@ -17,7 +17,9 @@ public sealed partial class Lobby_Ready_Popup
         .On("Show", to: "show")
         .On("Hide", to: "hide");
 
-    private static readonly Clip floating = Clip.Loop("float", 2.4).Wave("", Channel.Y, 4).Wave("", Channel.Angle, 3, phase: 0.25);
+    private static readonly Clip floating = Clip.Loop("float", 2.4)
+        .Wave("", Channel.Y, 4)
+        .Wave("", Channel.Angle, 3, phase: 0.25);
 
     internal static Lobby_Ready_Popup Build(SceneObject parent)
     {
@@ -58,7 +60,15 @@ public sealed partial class Lobby_Ready_Popup
         arrayItem = [.. Enumerable.Range(0, UserInfo.BoostersPerGroup).Select(BuildSlot)];
         textItemDescription = Kit.Body(foot, at: (0, 170), width: 480, height: 56, fontSize: 23);
 
-        var free = Kit.Button(foot, Kit.Blue, FreeBoosterId, at: (-ButtonX, 88), OnClickFreeBooster, (212, 92), "icons/ad");
+        var free = Kit.Button(
+            foot,
+            Kit.Blue,
+            FreeBoosterId,
+            at: (-ButtonX, 88),
+            OnClickFreeBooster,
+            (212, 92),
+            "icons/ad"
+        );
         (free.Label.FontSize, free.Label.Rect.Size) = (25, new(106, 66));
         rtBoosterBtn = free;
         rtStartBtn = Kit.Button(foot, Kit.Green, start, at: (ButtonX, 88), OnClickStartBtn, (212, 92), "icons/heart");

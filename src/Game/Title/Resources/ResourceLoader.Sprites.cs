@@ -58,17 +58,17 @@ public sealed partial class ResourceLoader
 
     /// <summary>An unknown kind gets the hammer.</summary>
     public static string ItemSpriteName(E_Item type) =>
-            type switch
-            {
-                E_Item.Ready_Move => "icons/booster_move",
-                E_Item.Ready_LineBlock => "icons/booster_line",
-                E_Item.Ready_BombBlock => "icons/booster_bomb",
-                E_Item.Ready_ColorBlock => "icons/booster_color",
-                E_Item.InGame_ChangeBlock => "icons/booster_change",
-                E_Item.InGame_RemoveByCross => "icons/booster_cross",
-                E_Item.InGame_SwapBlock => "icons/booster_swap",
-                _ => "icons/booster_hammer",
-            };
+        type switch
+        {
+            E_Item.Ready_Move => "icons/booster_move",
+            E_Item.Ready_LineBlock => "icons/booster_line",
+            E_Item.Ready_BombBlock => "icons/booster_bomb",
+            E_Item.Ready_ColorBlock => "icons/booster_color",
+            E_Item.InGame_ChangeBlock => "icons/booster_change",
+            E_Item.InGame_RemoveByCross => "icons/booster_cross",
+            E_Item.InGame_SwapBlock => "icons/booster_swap",
+            _ => "icons/booster_hammer",
+        };
 
     /// <summary>An unknown kind gets the lightning.</summary>
     public Sprite GetRewardSprite(E_Reward type) =>
