@@ -6,7 +6,7 @@ public sealed class TindleShots : IShotList
     public IEnumerable<Shot> Shots =>
         [
             new("tindle/ground", shoot => PlayFor(shoot, "tindle-1", turns: 4)),
-            new("tindle/volcano", shoot => PlayFor(shoot, "tindle-3", turns: 4)),
+            new("tindle/volcano", shoot => PlayFor(shoot, "tindle-3", turns: 2)),
             new("tindle/river", BreakTheDam),
             new("tindle/eruption", Erupt),
         ];

@@ -97,15 +97,18 @@ public sealed class TindleModel : OVSingleton<TindleModel>
     /// <summary>Takes the fires, then the volcanoes, that stand in water off the board, and answers them.</summary>
     public List<TindleMeetReachFireInfo> CheckWaterReachFire()
     {
+        // The floor's code alone can say water where none is, and the turn would wait for it for ever.
+        bool IsReached(TileInfo tile) => IsCorrectWaterState(tile) && IsWarterBlock(tile);
+
         List<TindleMeetReachFireInfo> reached = [];
-        foreach (var tile in fireTileInfoList.Concat(volcanoTileInfoList).Where(IsCorrectWaterState))
+        foreach (var tile in fireTileInfoList.Concat(volcanoTileInfoList).Where(IsReached))
         {
             var block = Board.GetBlockInfo(tile)!;
             reached.Add(new(tile.row, tile.column, block.GetObstacleInRange(TINDLE_FIRE_MIN, TINDLE_FIRE_MAX)));
             block.Reset();
         }
-        fireTileInfoList.RemoveAll(IsCorrectWaterState);
-        volcanoTileInfoList.RemoveAll(IsCorrectWaterState);
+        fireTileInfoList.RemoveAll(IsReached);
+        volcanoTileInfoList.RemoveAll(IsReached);
         return reached;
     }
 

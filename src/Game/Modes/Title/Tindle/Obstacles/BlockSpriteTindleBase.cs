@@ -10,7 +10,7 @@ public abstract class BlockSpriteTindleBase : BlockSpriteObstacleBase
         ObstacleLook.Pieces(count, "fx/drop") with
         {
             Colors = [Color.Hex(0x6CD4FF), Color.Hex(0xD8F6FF)],
-            Scale = (0.35, 0.6),
+            Scale = (0.22, 0.42),
             Direction = (20, 160),
         };
 
