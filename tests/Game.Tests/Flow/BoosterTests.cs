@@ -110,6 +110,19 @@ public class BoosterTests
     }
 
     [Fact]
+    public void A_booster_that_has_to_be_bought_first_is_aimed_at_once()
+    {
+        using var game = TestGame.OnBoard(Cookies, prepare: () => Own(InGame_RemoveBlock, 0));
+
+        game.Host.ChooseBooster(InGame_RemoveBlock);
+        game.Host.BuyBooster();
+        Assert.Equal((true, false), (PopupGameItem.Instance.isPopupOn, game.Mode.GetUserDraggable()));
+        game.Host.PressBack();
+
+        Assert.True(GameDriving.IsPlayersTurn);
+    }
+
+    [Fact]
     public void A_booster_can_win_the_stage()
     {
         using var game = Aiming(InGame_RemoveBlock, Boards.OneMoveFromWinning);

@@ -57,5 +57,14 @@ internal static class FlowSteps
     public static void Toggle(this TestGame game, Lobby_Ready_Popup popup, E_Item booster) =>
         game.Host.Click(popup.arrayItem[(int)booster].itemPanel.Get<Button>()!);
 
+    /// <summary>Buys the first offer of the booster shop, which is open.</summary>
+    public static void BuyBooster(this HeadlessHost host)
+    {
+        OwnRubies(1000);
+        host.Click(
+            host.Await(Store_Item.Instance).inner.GetInChildren<Store_Item_Item>()!.Object.GetInChildren<Button>()!
+        );
+    }
+
     public static void AssertNothingIsLifted() => Assert.Empty(HighlightManager.Instance.transCanvas.Children);
 }

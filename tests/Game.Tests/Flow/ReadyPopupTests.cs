@@ -72,6 +72,21 @@ public sealed class ReadyPopupTests : IDisposable
     }
 
     [Fact]
+    public void A_booster_bought_from_its_empty_slot_is_selected_and_the_old_board_stays_deaf()
+    {
+        Own(Ready_BombBlock, 0);
+        var ready = game.OpenReadyPopup();
+
+        game.Toggle(ready, Ready_BombBlock);
+        Host.PressBack();
+        Assert.False(Lobby_Ready_Popup.IsReadyItemUse(Ready_BombBlock));
+        game.Toggle(ready, Ready_BombBlock);
+        Host.BuyBooster();
+
+        Assert.Equal((true, false), (Lobby_Ready_Popup.IsReadyItemUse(Ready_BombBlock), game.Mode.GetUserDraggable()));
+    }
+
+    [Fact]
     public void Start_does_nothing_without_a_heart_or_without_a_scene()
     {
         var ready = game.OpenReadyPopup();
