@@ -168,9 +168,9 @@ internal static class Lessons
                 b => [b.Swap("b2", "b3"), b.Blast("a3-e3"), b.Fall()]
             ),
             Object_ZavMachine => new(
-                "R Y B P R / B R G R Y / Y P R B P / R B zav G R",
+                "R Y B P R / B R G R Y / zav P R B P / G R Y G R",
                 b =>
-                    [b.Swap("c3", "c2"), b.Pop("b2-d2", and: "c4=zav"), b.Blast("c4"), b.Blast("a1 e1 a4 e4"), b.Fall()]
+                    [b.Swap("c3", "c2"), b.Pop("b2-d2", and: "a3=zav"), b.Blast("a3"), b.Blast("a1 e1 b4 e4"), b.Fall()]
             ),
             Object_FruitMachine => new(
                 "G Y B P G / B P R G B / Y R G R P / G B juicer2 P Y",

@@ -55,6 +55,64 @@ public class ClearTests
         Assert.Equal(3, user.collectedStarNowCount);
     }
 
+    [Fact]
+    public void Next_leads_through_the_ready_popup_into_the_next_stage_however_often_it_is_pressed()
+    {
+        using var host = Finish(ThreeStars, withBonusTime: true);
+        host.RunUntil(() => Popup is not null);
+        host.Run(1);
+        var next = Popup!.rtNext.Get<Button>()!;
+
+        host.Click(next);
+        host.Click(next);
+        host.PressBack();
+        host.Run(2);
+        Assert.Null(Popup);
+        host.Click(Lobby_Ready_Popup.Instance.rtStartBtn);
+        host.RunUntil(() => GameDriving.Mode.GetPlayingState() == E_PlayingState.PRELOAD);
+        host.AwaitFirstMove();
+
+        Assert.Equal((Level + 1, 3), (Container.Instance.currentLevel, Player.GetStarNowCount()));
+        Assert.Equal((0, false), (GameRoomUI.Instance.score.acquireScore, GameRoomUI.Instance.isCanvasHide));
+    }
+
+    [Fact]
+    public void Hammering_the_back_key_ends_in_the_lobby_with_everything_due_and_no_pause_popup()
+    {
+        using var host = Finish(
+            ThreeStars,
+            stage => (stage.giftbox_type, stage.item_id, stage.count) = (GiftBox.Item, 52103, 2),
+            withBonusTime: true
+        );
+        var eggs = Player.GetItemCount(E_Item.InGame_RemoveByCross);
+
+        for (var press = 0; press < 6000 && Container.Instance.IsInGame(); press++)
+        {
+            host.PressBack();
+            Assert.False(InGame_PausePopup.Instance!.inner.IsActive);
+        }
+
+        Assert.False(Container.Instance.IsInGame());
+        Assert.Equal(
+            (60, 3, eggs + 2),
+            (Player.GetRubyCount(), Player.GetStarNowCount(), Player.GetItemCount(E_Item.InGame_RemoveByCross))
+        );
+    }
+
+    [Fact]
+    public void An_ad_that_fails_pays_nothing_and_stays_on_offer()
+    {
+        using var host = Finish(ThreeStars, settings: new() { FailingServices = [ServiceKind.Ads] });
+        host.Run(1);
+
+        host.Click(Popup!.rtAd.Get<Button>()!);
+        host.RunUntil(() => Popup_Alert.Instance.inner.IsActive);
+        host.PressBack();
+
+        Assert.Equal(60, Player.GetRubyCount());
+        Assert.Contains(Popup!.rtAd.Get<Button>(), host.PressableButtons());
+    }
+
     [Theory]
     [InlineData(4, 180)]
     [InlineData(1, 60)]
@@ -158,9 +216,15 @@ public class ClearTests
     }
 
     /// <summary>Ends a stage whose stars pay 10, 20 and 30 rubies, for a player who has none.</summary>
-    private static HeadlessHost Finish(int score, Action<StageData>? prepare = null, int starsBefore = 0)
+    private static HeadlessHost Finish(
+        int score,
+        Action<StageData>? prepare = null,
+        int starsBefore = 0,
+        Settings? settings = null,
+        bool withBonusTime = false
+    )
     {
-        var host = GameDriving.NewHost().Boot();
+        var host = GameDriving.NewHost(new() { Settings = settings ?? new() }).Boot();
         var stage = TableData.Instance.GetStageData(Level)!;
         (stage.reward_ruby_1, stage.reward_ruby_2, stage.reward_ruby_3) = (10, 20, 30);
         Player.SpendRuby(Player.GetRubyCount());
@@ -169,7 +233,10 @@ public class ClearTests
 
         host.StartStage(Level);
         GameRoomUI.Instance.score.AddScore(score);
-        GameDriving.Mode.EndLevel();
+        if (withBonusTime)
+            GameDriving.Mode.SuccessLevel();
+        else
+            GameDriving.Mode.EndLevel();
         return host;
     }
 }
