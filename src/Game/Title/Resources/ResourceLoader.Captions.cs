@@ -36,11 +36,11 @@ public sealed partial class ResourceLoader
     /// <summary>The label of the move counter, which Korean shares with English.</summary>
     public Sprite GetMoveInnerTextSprite() => Sprite.Named($"captions/moves_{UILanguage.Pick("en", "en", "de")}");
 
-    public Sprite GetFeverTextSprite() => Sprite.Named("captions/fever");
+    public Sprite GetFeverTextSprite() => Lettered("show/word_fever");
 
-    public Sprite GetShuffleTextSprite() => Sprite.Named("captions/shuffle");
+    public Sprite GetShuffleTextSprite() => Lettered("show/word_shuffle");
 
-    public Sprite GetZavTimeTextSprite() => Sprite.Named("captions/zav_time");
+    public Sprite GetZavTimeTextSprite() => Lettered("show/word_zavtime");
 
     private static Sprite Lettered(string name) => Sprite.Named($"{name}_{UILanguage.Pick("en", "ko", "de")}");
 }
