@@ -2,6 +2,8 @@ namespace OrvelSoft;
 
 public static partial class Kit
 {
+    private static readonly Clip Spin = Clip.Loop("spin", 1).Spin("", -360);
+
     private const float RibbonHeight = 88;
 
     /// <summary>
@@ -79,6 +81,15 @@ public static partial class Kit
                 Vertical = !sideways,
             }
         );
+    }
+
+    /// <summary>A ring that turns for as long as it is shown.</summary>
+    public static Image Spinner(SceneObject parent, Xy at, float size, Color color)
+    {
+        var spinner = Picture(parent, "ui/spinner", at, (size, size));
+        spinner.Color = color;
+        spinner.Object.Add(new Animator(Spin));
+        return spinner;
     }
 
     /// <summary>A progress bar, empty at first. Returns the filling: set its <see cref="Image.FillAmount"/>.</summary>

@@ -95,12 +95,7 @@ public sealed partial class Container
         OVSound.Instance.ParseSoundInfo();
         var config = GameConfig.Instance;
         config.delegateLoadComplete = null;
-        config.qualityConfig = OVUtility.GetDeviceQuality() switch
-        {
-            OVUtility.E_DeviceQuality.Low => config.qualityLow,
-            OVUtility.E_DeviceQuality.High => config.qualityHigh,
-            _ => config.qualityMedium,
-        };
+        config.qualityConfig = config.GetQualityPreset(OVUtility.GetDeviceQuality());
         MainThreadQueue.Instance.AddThread(At(12, RegisterScenes));
     }
 

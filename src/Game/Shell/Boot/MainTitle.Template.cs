@@ -36,6 +36,8 @@ public sealed partial class MainTitle
             Sprite.Named("title/play_de"),
         ];
         title._buttonPlay = Kit.PictureButton(page.Child("Play", y: -380), "title/play_en", at: default);
+        title.goSpinner = Kit.Spinner(page, at: (0, -495), size: 76, Kit.Wood).Object;
+        title.goSpinner.SetActive(false);
         page.ImageChild("Flash", sprite: null, size: Screen.Size).Color = Kit.Cream.WithAlpha(0);
         page.Add(new Animator(titleStates));
         page.SetActive(false);

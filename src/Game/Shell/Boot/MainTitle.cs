@@ -14,6 +14,9 @@ public sealed partial class MainTitle : DisplayBehaviour
     public Image imgTtitle = null!;
     public Button _buttonPlay = null!;
 
+    /// <summary>Turns from the press of Play on, because the first stage takes over a second to load behind the title.</summary>
+    public SceneObject goSpinner = null!;
+
     /// <summary>The Play button in English, Korean and German.</summary>
     public Sprite[] arrayButtonSprite = null!;
 
@@ -63,6 +66,7 @@ public sealed partial class MainTitle : DisplayBehaviour
         IAPManager.Instance.PurchaseInitialize();
         AnalyticsManager.LogFunnel("newPlayClick", "play 버튼 클릭");
         OVSound.Instance.effect.Play("adventure_button");
+        goSpinner.SetActive(true);
         Once.Take(ref _action)?.Invoke();
         PhoneServices.Get<IAds>().Start();
     }

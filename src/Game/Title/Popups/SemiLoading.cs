@@ -7,7 +7,6 @@ public sealed class SemiLoading : TitlePopup
 
     // Most waits end within a frame or two. Fading in keeps those from flashing.
     private static readonly Clip Appear = Clip.Once("appear", 0.3).Alpha("", (0, 0), (0.1, 0), (0.3, 1));
-    private static readonly Clip Spin = Clip.Loop("spin", 1).Spin("", -360);
 
     public static SemiLoading Instance => instance.Value;
 
@@ -17,9 +16,7 @@ public sealed class SemiLoading : TitlePopup
         var inner = overlay.AddTo(parent);
         Kit.Cover(inner);
         var panel = Kit.Panel(inner, at: default, size: (380, 270)).Object;
-        var spinner = Kit.Picture(panel, "ui/spinner", at: (0, 34), size: (110, 110));
-        spinner.Color = Kit.Wood;
-        spinner.Object.Add(new Animator(Spin));
+        Kit.Spinner(panel, at: (0, 34), size: 110, Kit.Wood);
         Kit.Body(panel, StringId.Busy, at: (0, -56), width: 310, height: 44);
         inner.Add<FadeGroup>();
         inner.Add(new Animator(Appear));
