@@ -10,6 +10,7 @@ internal static class Program
             MonkeyCommand.Create(),
             StageCommand.Create(),
             BotCommand.Create(),
+            MapEditorCommand.Create(),
             ShotsCommand.Create(),
         }
             .Parse(args)

@@ -4,6 +4,14 @@ namespace Desktop;
 
 public sealed unsafe partial class GameWindow
 {
+    private static SideButton SideButtonOf(SDLButton button) =>
+        button switch
+        {
+            SDLButton.SDL_BUTTON_RIGHT => SideButton.Right,
+            SDLButton.SDL_BUTTON_MIDDLE => SideButton.Middle,
+            _ => SideButton.None,
+        };
+
     private void DeliverEvents(World world)
     {
         if (Input.WantsTyping != SDL_TextInputActive(target.Window))
@@ -29,6 +37,11 @@ public sealed unsafe partial class GameWindow
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Input.Send(new(InputKind.Release, ToScreen(happened.button.x, happened.button.y)));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP:
+                var click = happened.button;
+                var kind = click.down ? InputKind.SidePress : InputKind.SideRelease;
+                Input.Send(new(kind, ToScreen(click.x, click.y), Button: SideButtonOf(click.Button)));
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 var wheel = happened.wheel;

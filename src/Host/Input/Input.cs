@@ -13,13 +13,26 @@ public enum InputKind
 
     /// <summary>Letters from the keyboard.</summary>
     Type,
+
+    /// <summary>A <see cref="SideButton"/> goes down.</summary>
+    SidePress,
+    SideRelease,
+}
+
+/// <summary>The mouse's buttons other than the one that points.</summary>
+[Flags]
+public enum SideButton
+{
+    None = 0,
+    Right = 1 << 0,
+    Middle = 1 << 1,
 }
 
 /// <summary>Something the player did.</summary>
 /// <param name="Point">Where the pointer was, in <see cref="Screen"/> coordinates.</param>
 /// <param name="Notches">How far the wheel turned; away from the player is positive.</param>
 /// <param name="Text">What was typed; a backspace is '\b'.</param>
-public readonly record struct InputEvent(InputKind Kind, Vector2 Point = default, float Notches = 0, string Text = "");
+public readonly record struct InputEvent(InputKind Kind, Vector2 Point = default, float Notches = 0, string Text = "", SideButton Button = default);
 
 /// <summary>The pointer and the back key as they stand in this frame, whatever UI lies on top.</summary>
 public static class Input
@@ -50,12 +63,18 @@ public static class Input
     /// <summary>The letters typed in this frame; a backspace is '\b'.</summary>
     public static string Typed => state.Value.Typed;
 
-    /// <summary>Whether a text field had the focus in this frame. Only then does a window take typing.</summary>
+    /// <summary>Set in each frame by whatever reads <see cref="Typed"/>. Only then does a window take typing.</summary>
     public static bool WantsTyping
     {
         get => state.Value.WantsTyping;
-        internal set => state.Value.WantsTyping = value;
+        set => state.Value.WantsTyping = value;
     }
+
+    /// <summary>Whether any of these buttons is down.</summary>
+    public static bool IsHeld(SideButton buttons) => (state.Value.Held & buttons) != 0;
+
+    /// <summary>Whether any of these buttons went down in this frame.</summary>
+    public static bool WasPressed(SideButton buttons) => (state.Value.Pressed & buttons) != 0;
 
     /// <summary>
     /// Queues an event for the coming frames. A frame takes at most one press, release or back key, and shows a press
@@ -86,6 +105,8 @@ public static class Input
         public Vector2 Pointer;
         public bool IsDown;
         public InputKind? Change;
+        public SideButton Held;
+        public SideButton Pressed;
         public float Wheel;
         public string Typed = "";
         public bool WantsTyping;
@@ -93,7 +114,7 @@ public static class Input
 
         public void TakeEvents()
         {
-            (Change, Wheel, Typed, WantsTyping) = (null, 0, "", false);
+            (Change, Pressed, Wheel, Typed, WantsTyping) = (null, SideButton.None, 0, "", false);
             var pointerBefore = Pointer;
             while (Change is null && Queue.TryPeek(out var next))
             {
@@ -120,6 +141,12 @@ public static class Input
                     break;
                 case InputKind.Type:
                     Typed += happened.Text;
+                    break;
+                case InputKind.SidePress:
+                    (Held, Pressed) = (Held | happened.Button, Pressed | happened.Button);
+                    break;
+                case InputKind.SideRelease:
+                    Held &= ~happened.Button;
                     break;
                 case InputKind.Wheel:
                     Wheel += happened.Notches;

@@ -81,6 +81,23 @@ public sealed partial class SceneLoading : DisplayBehaviour
     /// <summary>The target is ready. <paramref name="onComplete"/> runs as the screen begins to close.</summary>
     public void HideWithCallBack(Action? onComplete) => (_OnComplete, _bHideReady) = (onComplete, true);
 
+    /// <summary>Puts the loading page up with no change of scene, until <see cref="HidePage"/>.</summary>
+    public void ShowPage()
+    {
+        PlaceAt(0);
+        Show();
+        LoadSpecialDungeon();
+    }
+
+    public void HidePage()
+    {
+        if (_isLoadingState)
+            return;
+
+        _specialDungeonLoading?.HideByTheme();
+        base.Hide();
+    }
+
     public void HideImmediately()
     {
         StopAllRoutines();

@@ -19,6 +19,9 @@ public static class CanvasOrder
     /// <summary>The stores, which any of those popups may open.</summary>
     public const int Stores = 520;
 
+    /// <summary>The hearts and rubies while a shop is open.</summary>
+    public const int Wallet = 550;
+
     /// <summary>Gifts, which any screen or popup may hand over.</summary>
     public const int Rewards = 580;
 

@@ -2,7 +2,8 @@ namespace OrvelSoft;
 
 public sealed partial class Container
 {
-    private const string FirstStageKey = "DoFirstStage";
+    /// <summary>The preference that is 1 once Play has led straight into stage 1.</summary>
+    public const string FirstStageKey = "DoFirstStage";
 
     /// <summary>What the title's Play button does: it opens the lobby or, on the very first launch, stage 1.</summary>
     public void Lobby() => StartRoutine(LeaveTitle());

@@ -51,6 +51,7 @@ internal static class RootScene
             cameras.Child(name).Add(new Camera { Mask = layer, Order = cameras.Children.Count });
 
         container.planetCamera = Add(GameConfig.CAMERA_DEFAULT, Layer.Backdrop);
+        container.planetCamera.Object.Tag = TestTouchRotation.CameraTag;
         container.planetCamera.Background = Color.Hex(0xA9E1F5);
         container._goBlockCamera = Add(GameConfig.CAMERA_BLOCK_TILE, Layer.Default).Object;
         container.uiCamera = Add(GameConfig.CAMERA_UI, Layer.UI);
@@ -61,6 +62,8 @@ internal static class RootScene
     {
         container.los = root.Child(nameof(SceneLoader.E_Scene.Lobby)).Add<Lobby>();
         container.los.Object.SetActive(false);
+        Zav.Lobby.Build(container.los.Object);
+        Lobby_TopCanvas.BuildTempCanvas(root);
         container.tis = Tindle.Build(root);
         container.oxs = Oxley.Build(root);
         container.bos = Boru.Build(root);

@@ -20,9 +20,9 @@ public sealed class Lobby : SceneBehaviour
         BlockTopMask.Registered?.Hide();
         Container.Instance.sceneLoading.HideImmediately();
 
-        Lobby_TopCanvas.Instance?.Init();
-        Lobby_BottomCanvas.Instance?.Init();
-        Zav.Lobby.Instance?.OnReset();
+        Lobby_TopCanvas.Instance.Init();
+        Lobby_BottomCanvas.Instance.Init();
+        Zav.Lobby.Instance.OnReset();
         Lobby_DailyReward.Instance?.ShowByDate();
 
         InGame_PausePopup.Instance?.Close();

@@ -3,7 +3,7 @@ namespace Zav;
 public sealed partial class ResourceLoader
 {
     /// <summary>The mini map's eleventh figure, between a map's first and last stage.</summary>
-    private const int Tilde = 10;
+    public const int Tilde = 10;
 
     public Sprite rewardMove5Sprite => Sprite.Named("icons/booster_move5");
 

@@ -13,8 +13,8 @@ public partial class Earth
     private const int TreeProp = 1;
     private const int FirstLowProp = 4;
 
-    /// <summary>The props on each ground piece of a stage. The middle one leaves room for Zav to start in.</summary>
-    private static readonly (int Prop, float Clockwise, float Scale)[][] StageProps =
+    /// <summary>The props on each ground piece. The middle one leaves room for Zav to start in.</summary>
+    private static readonly (int Prop, float Clockwise, float Scale)[][] RimProps =
     [
         [(2, -18, 0.9f), (6, -13.5f, 0.8f), (3, -3, 1), (4, 2.5f, 0.8f), (1, 11, 0.85f), (5, 19, 0.8f)],
         [(1, -15.5f, 1), (6, -10.5f, 0.8f), (4, 9, 0.8f), (2, 16, 1), (5, 20, 0.7f)],
@@ -28,12 +28,18 @@ public partial class Earth
     {
         var look = PlanetLook.OfTemplate(name);
         var planet = Build<Earth>(parent.Child(name), look);
-        foreach (var (piece, props) in planet.arrayTransSurface.Zip(StageProps))
+        planet.PlantRim(look);
+        return planet.Object;
+    }
+
+    /// <summary>Stands the world's props along the rim.</summary>
+    internal void PlantRim(PlanetLook look)
+    {
+        foreach (var (piece, props) in arrayTransSurface.Zip(RimProps))
         {
             foreach (var (prop, clockwise, scale) in props)
                 AddProp(piece, look, prop, clockwise, scale);
         }
-        return planet.Object;
     }
 
     /// <summary>Gives an object a bare planet: sky, weather, hills and ground.</summary>
