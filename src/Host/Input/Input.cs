@@ -32,7 +32,13 @@ public enum SideButton
 /// <param name="Point">Where the pointer was, in <see cref="Screen"/> coordinates.</param>
 /// <param name="Notches">How far the wheel turned; away from the player is positive.</param>
 /// <param name="Text">What was typed; a backspace is '\b'.</param>
-public readonly record struct InputEvent(InputKind Kind, Vector2 Point = default, float Notches = 0, string Text = "", SideButton Button = default);
+public readonly record struct InputEvent(
+    InputKind Kind,
+    Vector2 Point = default,
+    float Notches = 0,
+    string Text = "",
+    SideButton Button = default
+);
 
 /// <summary>The pointer and the back key as they stand in this frame, whatever UI lies on top.</summary>
 public static class Input

@@ -15,7 +15,10 @@ internal static class MapEditorCommand
             DefaultValueFactory = _ => E_Theme.jungle,
         }.AcceptOnlyFromAmong([.. Enum.GetNames<E_Theme>().Except([nameof(E_Theme.NONE)])]);
 
-        var command = new Command("map-editor", "Opens a planet of the world map, to try decorations out on it.") { theme };
+        var command = new Command("map-editor", "Opens a planet of the world map, to try decorations out on it.")
+        {
+            theme,
+        };
         command.SetAction(line => Run(line.GetValue(theme)));
         return command;
     }

@@ -13,7 +13,7 @@ public sealed partial class ResourceLoader
 
     public Sprite GetReadyStageNum(int stageNum) => Digit("gold", stageNum);
 
-    public Sprite GetMinimapNum(int num, bool isOn) => Digit(isOn ? "white" : "brown", num);
+    public Sprite GetMinimapNum(int num, bool isOn) => Digit(isOn ? "brown" : "white", num);
 
     public Sprite GetScoreImageTextSprite(int num, bool isFood) => Digit(isFood ? "gold" : "white", num);
 

@@ -95,11 +95,7 @@ public sealed class WorldmapEditor : Component
         decoList = SceneObject.FindAllWithTag(DecoTag);
     }
 
-    protected override void OnStart()
-    {
-        SetDecoNum(0);
-        _lb.SetAnimationIdle();
-    }
+    protected override void OnStart() => SetDecoNum(0);
 
     protected override void OnUpdate()
     {

@@ -23,9 +23,16 @@ public sealed partial class Lobby_TopCanvas
         bar.BuildRubies(strip);
         bar.PlacePanels(strip);
         bar.BuildStarBox(strip);
-        bar.settingBtn = Kit.RoundButton(strip, Kit.Green, "icons/gear", (277, 0), bar.OnClickSettingBtn, size: 68).Object;
-        bar.vipButton = Offer(strip, "lobby/vip", VipCaption, x: -258, () => Store_Vip.Instance.Show());
-        bar.luckyBoxBtn = Offer(strip, "icons/gift", LuckyBoxCaption, x: 258, bar.OnClickLuckyBox);
+        bar.settingBtn = Kit.RoundButton(
+            strip,
+            Kit.Green,
+            "icons/gear",
+            (277, 0),
+            bar.OnClickSettingBtn,
+            size: 68
+        ).Object;
+        bar.vipButton = Offer(strip, "lobby/vip", VipCaption, x: -254, () => Store_Vip.Instance.Show());
+        bar.luckyBoxBtn = Offer(strip, "icons/gift", LuckyBoxCaption, x: 254, bar.OnClickLuckyBox);
         Kit.Picture(bar.luckyBoxBtn, "icons/ad", at: (32, -14), size: (36, 36));
         return canvas.Add(bar);
     }

@@ -130,6 +130,9 @@ public sealed class Lobby_Background : Background
 
     protected override void OnWake() => instance.Value = Instance.OrNull() ?? this;
 
+    protected override void OnStart() =>
+        aniZav.SetAnimation(E_ZavAnimationState.front_idle, isLoop: true, isForceChanging: true);
+
     protected override void OnDisable()
     {
         // A change that was cut short is made again at the next showing.
@@ -163,7 +166,6 @@ public sealed class Lobby_Background : Background
 
         // Aimed at once, since without the page the new planet is already in view.
         SetStageAngle();
-        SetAnimationIdle();
         yield return Wait.Until(() => Time.Now >= earliestEnd);
 
         if (isLoadingPageUp)

@@ -62,7 +62,9 @@ public sealed class Lobby_Btn_Stage : Component
             if (!digit.Enabled)
                 continue;
 
-            digit.Object.LocalPosition = digit.Object.LocalPosition.WithX(((figures.Length - 1) / 2f - power) * DigitStep);
+            digit.Object.LocalPosition = digit.Object.LocalPosition.WithX(
+                ((figures.Length - 1) / 2f - power) * DigitStep
+            );
             digit.Sprite = ResourceLoader.Instance.GetStageNumberSprite(figures[^(power + 1)] - '0');
         }
     }
@@ -101,7 +103,10 @@ public sealed class Lobby_Btn_Stage : Component
                 stageNum = stageNum,
                 face = place.Add<SpriteRenderer>(),
                 arrayNumberSpriteRender = [.. Enumerable.Range(0, MostDigits).Select(_ => Digit())],
-                arrayStarSpriteRender = [.. StarPlaces.Select(at => place.SpriteChild("Star", null, at.X, at.Y, z: -2))],
+                arrayStarSpriteRender =
+                [
+                    .. StarPlaces.Select(at => place.SpriteChild("Star", null, at.X, at.Y, z: -2)),
+                ],
             }
         );
 

@@ -3,6 +3,8 @@ namespace Zav;
 /// <summary>One map's planet, with a winding road from sign board to sign board past thirty stage buttons.</summary>
 public sealed class Lobby_Earth : Earth
 {
+    /// <summary>With this, the first sign board is on the screen before any turn, and the last at the largest opening angle.</summary>
+    private const float Lean = -3.5f;
     private const float RoadZ = -5;
     private const float ButtonsZ = GroundZ - 50;
 
@@ -31,6 +33,7 @@ public sealed class Lobby_Earth : Earth
     internal static Lobby_Earth Build(SceneObject root, PlanetLook look, Action<SceneObject, int> addStage)
     {
         var planet = Build<Lobby_Earth>(root, look);
+        planet.earth.LocalAngle = Lean;
         planet.PlantRim(look);
         foreach (var piece in planet.arrayTransSurface)
             piece.SpriteChild("Road", $"map/road_{look.World}", z: RoadZ).Color = look.Light;

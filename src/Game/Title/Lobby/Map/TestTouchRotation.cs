@@ -36,7 +36,7 @@ public sealed class TestTouchRotation : Component, IPressHandler, IDragHandler, 
 
     /// <summary>The range of the turn, which brings either sign board well into view.</summary>
     public float fMinRotationZ = -20,
-        fMaxRotationZ = 130;
+        fMaxRotationZ = 135;
 
     private Lobby_Background background = null!;
     private Camera _camMain = null!;
@@ -74,7 +74,8 @@ public sealed class TestTouchRotation : Component, IPressHandler, IDragHandler, 
     void IPressHandler.OnPointerUp(PointerEvent pointer)
     {
         var point = _camMain.ScreenToWorld(pointer.Position);
-        var isTap = _velocity < TapVelocity && (pointer.Position - _vTouchStartPos).LengthSquared() < TapDistanceSquared;
+        var isTap =
+            _velocity < TapVelocity && (pointer.Position - _vTouchStartPos).LengthSquared() < TapDistanceSquared;
         if (isTap && !Input.WasPointerCancelled)
             Tap(point);
 
@@ -85,7 +86,8 @@ public sealed class TestTouchRotation : Component, IPressHandler, IDragHandler, 
             background.aniZav.ClickZav();
     }
 
-    void IDragHandler.OnBeginDrag(PointerEvent pointer) => (_bIsMoved, touchPositionInFirst) = (false, pointer.PressPosition);
+    void IDragHandler.OnBeginDrag(PointerEvent pointer) =>
+        (_bIsMoved, touchPositionInFirst) = (false, pointer.PressPosition);
 
     void IDragHandler.OnDrag(PointerEvent pointer)
     {

@@ -15,7 +15,7 @@ public sealed partial class Lobby_MiniMap
         map.blackPanel = Kit.Cover(inner, map.Close).Object;
 
         var right = map.rightPanel = inner.Child("Right");
-        Kit.PictureButton(right, "ui/close", at: (70, 443), map.Close);
+        Kit.PictureButton(right, "ui/close", at: (277, 443), map.Close);
         Kit.Button(right, Kit.Green, MyPositionCaption, (168, -380), map.OnClickOnMyPosition, (262, 80), "map/marker");
 
         var board = inner.ImageChild("Panel", sprite: null, size: (PanelWidth, Screen.Height));
@@ -24,7 +24,13 @@ public sealed partial class Lobby_MiniMap
         map.rtPanel.AnchorMin = map.rtPanel.AnchorMax = Anchor.Left;
         map.rtPanel.AnchoredPosition = new(ClosedX, 0);
         map.BuildList(board.Object);
-        board.Object.ImageChild("Lintel", "lobby/shelf", (0, (Screen.Height - BannerHeight) / 2), (PanelWidth, BannerHeight))
+        board
+            .Object.ImageChild(
+                "Lintel",
+                "lobby/shelf",
+                (0, (Screen.Height - BannerHeight) / 2),
+                (PanelWidth, BannerHeight)
+            )
             .Object.LocalAngle = 180;
         board.Object.ImageChild("Post", "lobby/post", at: (PanelWidth / 2 + 6, 0), size: (28, Screen.Height));
         return map;
