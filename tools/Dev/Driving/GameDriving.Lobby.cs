@@ -17,7 +17,6 @@ public static partial class GameDriving
             user.userStageInfo[stage] = new(stars ?? usual[(stage - 1) % usual.Length], maxScore: 10_000);
         user.SaveAll();
         user.CalculateLastClearedStageNum();
-        PreferenceStore.SetInt(Container.FirstStageKey, 1);
     }
 
     /// <summary>Boots the game, clears some stages and goes by the title's Play to the world map.</summary>
@@ -27,8 +26,7 @@ public static partial class GameDriving
         host.Boot();
         ClearStages(cleared);
         prepare?.Invoke();
-        host.PressPlay();
-        return host.AwaitMap();
+        return host.EnterLobby().AwaitMap();
     }
 
     public static HeadlessHost AwaitMap(this HeadlessHost host)

@@ -5,7 +5,7 @@ public static partial class GameDriving
     /// <summary>Goes from the title to the lobby, as for a player who has seen the first stage.</summary>
     public static HeadlessHost EnterLobby(this HeadlessHost host)
     {
-        PreferenceStore.SetInt("DoFirstStage", 1);
+        PreferenceStore.SetInt(Container.FirstStageKey, 1);
         host.PressPlay();
         host.Run(0.5);
         return host;
@@ -15,6 +15,9 @@ public static partial class GameDriving
     public static void ClickCaption(this HeadlessHost host, string caption)
     {
         host.Run(0.4);
-        host.Click(host.PressableButtons().Single(button => button.Object.GetInChildren<Text>()?.Value == caption));
+        // The player's rubies may well equal a price.
+        var buttons = host.PressableButtons()
+            .Where(button => !button.Object.IsInside(Lobby_TopCanvas.Instance.rubyPanel.Object));
+        host.Click(buttons.Single(button => button.Object.GetInChildren<Text>()?.Value == caption));
     }
 }

@@ -7,6 +7,8 @@ public sealed partial class Lobby_Collection : Component
 
     public static Lobby_Collection Instance => instance.Value;
 
+    public void Open() => Object.SetActive(true);
+
     public void Close() => Object.SetActive(false);
 
     protected override void OnWake() => instance.Value = this;

@@ -29,7 +29,7 @@ public sealed class Store_Heart : TitlePopup
             arrayHeartCount[num].Value = $"{Pack(num).sell_count}";
             arrayHeartPrice[num].Value = $"{Pack(num).price_ruby}";
         }
-        Lobby_TopCanvas.Instance?.ChangeSortingOrder(true);
+        Lobby_TopCanvas.Instance.ChangeSortingOrder(true);
         if (Container.Instance.IsInGame())
             StartRoutine(UserInfoManager.Instance.TempHeartRoutine());
         Open(Close);
@@ -41,7 +41,7 @@ public sealed class Store_Heart : TitlePopup
             return;
 
         Dismiss(Close);
-        Lobby_TopCanvas.Instance?.ChangeSortingOrder(false);
+        Lobby_TopCanvas.Instance.ChangeSortingOrder(false);
         Once.Take(ref onHide)?.Invoke();
     }
 

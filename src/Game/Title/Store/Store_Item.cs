@@ -46,7 +46,7 @@ public sealed class Store_Item : TitlePopup
                 item.Show(sdList[num]);
         }
         if (!Container.Instance.IsInGame())
-            Lobby_TopCanvas.Instance?.ChangeSortingOrder(true);
+            Lobby_TopCanvas.Instance.ChangeSortingOrder(true);
         SetRubyText();
     }
 
@@ -59,7 +59,7 @@ public sealed class Store_Item : TitlePopup
         if (Container.Instance.IsInGame())
             Container.Instance.currentScene.ResumeGame();
         else
-            Lobby_TopCanvas.Instance?.ChangeSortingOrder(false);
+            Lobby_TopCanvas.Instance.ChangeSortingOrder(false);
         (onHide + (isPurchased ? onPurchaseHide : null))?.Invoke();
     }
 

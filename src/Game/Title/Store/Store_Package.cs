@@ -38,7 +38,7 @@ public sealed class Store_Package : StorePopup
 
         (this.onConfirm, this.onHide) = (onConfirm, onHide);
         Open(Close);
-        Lobby_TopCanvas.Instance?.ChangeSortingOrder(true);
+        Lobby_TopCanvas.Instance.ChangeSortingOrder(true);
         if (!wasCreated)
             CreateRows();
     }
@@ -49,7 +49,7 @@ public sealed class Store_Package : StorePopup
             return;
 
         Dismiss(Close);
-        Lobby_TopCanvas.Instance?.ChangeSortingOrder(false);
+        Lobby_TopCanvas.Instance.ChangeSortingOrder(false);
         onHide?.Invoke();
     }
 

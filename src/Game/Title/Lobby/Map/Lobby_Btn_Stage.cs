@@ -34,7 +34,7 @@ public sealed class Lobby_Btn_Stage : Component
             return;
 
         AnalyticsManager.EventLog("menu", "menu", "스테이지 선택");
-        Lobby_Ready_Popup.Instance?.Show(realStageNum);
+        Lobby_Ready_Popup.Instance.Show(realStageNum);
     }
 
     /// <summary>Brings the button up to date with the saved player.</summary>
