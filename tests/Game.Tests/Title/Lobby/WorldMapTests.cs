@@ -206,6 +206,7 @@ public sealed class WorldMapTests : IDisposable
 
         OpenMiniMap();
         host.PressBack();
+        host.Run(0.15);
         OpenMiniMap();
         host.ClickCaption("My world");
         host.AwaitMap();
