@@ -25,6 +25,22 @@ public sealed class StageLoadingTests
         }
     }
 
+    [Theory]
+    [InlineData("normal")]
+    [InlineData("ruins")]
+    public void A_stage_without_rounds_points_its_goals_out_and_plays_to_its_end(string type)
+    {
+        using var host = GameDriving.NewHost().Boot();
+        var stage = StageCompiler.Sketch(
+            $"type: {type} \n mode: Boru \n moves: 5 \n goals: R 3 \n R G R R / G B Y B / B Y G Y"
+        );
+
+        GameDriving.EnterStage(GameDriving.AddStage(stage));
+
+        host.RunUntil(PopupSingleton.Instance.IsShow<PopupGameHighlight>);
+        Assert.True(new Bot(host).PlayToEnd());
+    }
+
     [Fact]
     public void Every_round_opens_with_a_move_and_no_match()
     {

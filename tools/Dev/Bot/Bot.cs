@@ -15,7 +15,11 @@ public sealed partial class Bot(HeadlessHost host, int seed = 0)
     private readonly List<int> movesByRound = [];
     private Advisor? advisor;
 
-    private static bool IsCleared => PopupSingleton.Instance.IsShow<PopupGameClearSpecial>();
+    /// <summary>A stage of the ruins type has no clear popup.</summary>
+    private static bool IsCleared =>
+        MyInfo.Instance.stage.GetStageType() == E_StageType.RUINS
+            ? Container.Instance.currentScene is GameModeBase { isLevelEnded: true }
+            : PopupSingleton.Instance.IsShow<PopupGameClearSpecial>();
 
     private static bool IsFailed => Container.Instance.currentScene.GetPlayingState() == E_PlayingState.FAIL_LEVEL;
 

@@ -37,7 +37,7 @@ public static partial class GameDriving
         container.UnloadMainTitle();
         stage.ResetSpecialStageLocalProperties();
         container.currentLevel = container.lastStageNum = number;
-        container.ChangeScene((SceneLoader.E_Scene)stage.GetGameMode(), false, false);
+        container.ChangeScene(stage.GetGameMode().ToScene(), false, false);
     }
 
     /// <summary>Runs through the start of a round, closing its tutorial, up to the first move or a fail before it.</summary>

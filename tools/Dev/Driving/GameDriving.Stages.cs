@@ -19,6 +19,7 @@ public static partial class GameDriving
         foreach (var (name, json) in stage.Assets)
             ResourceManager.Instance.assetBundleLoaderJsonData.SetText(name, json);
         OVUIConfig.Instance.SetStage(stage.Number, stage.Type, stage.CatalogueEntries);
+        SiblingScenes.Install(stage.Mode);
 
         // The last stage is worked out once. That has to happen before a sample's row could count.
         var tables = TableData.Instance;

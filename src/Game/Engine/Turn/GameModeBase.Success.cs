@@ -94,7 +94,7 @@ public abstract partial class GameModeBase
     {
         Stage.roundCurrent++;
         InGame_Fever.Instance.isGameEnd = false;
-        Container.Instance.ChangeScene((SceneLoader.E_Scene)Stage.GetGameMode(), true, false);
+        Container.Instance.ChangeScene(Stage.GetGameMode().ToScene(), true, false);
     }
 
     private static void GiveItem(StageData stage)

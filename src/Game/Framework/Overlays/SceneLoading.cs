@@ -74,7 +74,7 @@ public sealed partial class SceneLoading : DisplayBehaviour
     {
         GameRoomUI.Instance.inner.SetActive(true);
         Show();
-        _scene = (E_Scene)Stage.GetGameMode();
+        _scene = Stage.GetGameMode().ToScene();
         StartRoutine(Stage1Routine());
     }
 

@@ -27,7 +27,7 @@ public sealed partial class Container
         HttpPostPackets.PostGameStart(
             stage.GetStageType(),
             currentLevel,
-            () => ChangeScene((SceneLoader.E_Scene)stage.GetGameMode(), false, false)
+            () => ChangeScene(stage.GetGameMode().ToScene(), false, false)
         );
     }
 

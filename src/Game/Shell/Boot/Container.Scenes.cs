@@ -15,6 +15,8 @@ public sealed partial class Container
 
     public E_Scene GetCurrentSceneType() => _currentScene;
 
+    public bool HasScene(E_Scene scene) => _dicScenes.ContainsKey(scene);
+
     public bool IsInGame() => _currentScene is >= E_Scene.Tindle and <= E_Scene.Ruins;
 
     /// <summary>Has the loading screen prepare a scene and then show it. While it is busy with another, it ignores this.</summary>
@@ -31,7 +33,7 @@ public sealed partial class Container
     public void Show(E_Scene scene)
     {
         var stage = MyInfo.Instance.stage;
-        if (!_dicScenes.ContainsKey(scene))
+        if (!HasScene(scene))
         {
             OVDebug.LogError($"{scene}은 로딩되지 않은 씬입니다.");
         }

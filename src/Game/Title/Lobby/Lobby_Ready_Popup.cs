@@ -72,7 +72,7 @@ public sealed partial class Lobby_Ready_Popup : TitlePopup
 
         OVSound.Instance.effect.Play("adventure_button");
         var stage = MyInfo.Instance.stage;
-        if (stage.GetGameMode() is not (E_GameMode.TINDLE or E_GameMode.OXLEY or E_GameMode.BORU))
+        if (!Container.Instance.HasScene(stage.GetGameMode().ToScene()))
         {
             OVDebug.LogError($"Stage {stageNum} cannot start: its mode {stage.GetGameMode()} has no scene.");
             return;
@@ -152,7 +152,7 @@ public sealed partial class Lobby_Ready_Popup : TitlePopup
         container._goHighlightCamera.SetActive(true);
         container.currentLevel = container.lastStageNum = stageNum;
         container.isLastStageClear = false;
-        container.ChangeScene((SceneLoader.E_Scene)MyInfo.Instance.stage.GetGameMode(), false, false);
+        container.ChangeScene(MyInfo.Instance.stage.GetGameMode().ToScene(), false, false);
     }
 
     private void FadeOut(bool toLobby)
