@@ -4,6 +4,7 @@ namespace Host;
 public static class Assets
 {
     private static readonly SharedFiles<Dictionary<string, SpriteInfo>> spriteIndexes = new(SpriteInfo.ReadIndex);
+    private static readonly WorldLocal<Dictionary<string, SpriteInfo>?> spriteIndex = new();
 
     /// <summary>The streaming folder: <see cref="WorldOptions.ContentFolder"/>.</summary>
     public static string Folder => World.Current.Options.ContentFolder;
@@ -26,8 +27,9 @@ public static class Assets
         }
     }
 
+    /// <summary>A world keeps the index once it has found it, to spare each new sprite a look at the disk.</summary>
     internal static IReadOnlyDictionary<string, SpriteInfo> SpriteIndex =>
-        spriteIndexes.Get(Path.Combine(Folder, SpriteInfo.IndexFile)) ?? [];
+        (spriteIndex.Value ??= spriteIndexes.Get(Path.Combine(Folder, SpriteInfo.IndexFile))) ?? [];
 
     /// <summary>Reads a file by the next frame. A relative path starts at <see cref="Folder"/>.</summary>
     public static FileRead ReadFile(string path) => new(Path.Combine(Folder, path));

@@ -11,7 +11,8 @@ internal readonly record struct DrawItem(Renderer Renderer, Canvas? Canvas, floa
 }
 
 /// <summary>The running renderers of a world from back to front: the order of drawing and, reversed, of pointer hits.</summary>
-internal sealed class DrawList
+/// <param name="isWanted">Leaves out the renderers that it refuses.</param>
+internal sealed class DrawList(Predicate<Renderer>? isWanted = null)
 {
     private readonly List<DrawItem> items = [];
     private readonly List<(int Layer, int Order, double Nearness, int Sequence)> keys = [];
@@ -55,7 +56,7 @@ internal sealed class DrawList
 
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is Renderer { IsRunning: true } renderer)
+            if (components[i] is Renderer { IsRunning: true } renderer && isWanted?.Invoke(renderer) != false)
                 Add(new(renderer, canvas, opacity, mask, isCuttable));
         }
 

@@ -55,8 +55,19 @@ public sealed partial class SceneObject
 
     /// <summary>All components of that type here and below.</summary>
     public List<T> GetAllInChildren<T>(bool includeInactive = false)
-        where T : class =>
-        [.. Descendants(includeInactive).Prepend(this).SelectMany(found => found.components.OfType<T>())];
+        where T : class
+    {
+        List<T> all = [];
+        foreach (var found in Descendants(includeInactive).Prepend(this))
+        {
+            foreach (var component in found.components)
+            {
+                if (component is T wanted)
+                    all.Add(wanted);
+            }
+        }
+        return all;
+    }
 
     /// <summary>Everything below this object. The tree must not change during the walk.</summary>
     public IEnumerable<SceneObject> Descendants(bool includeInactive = false)

@@ -91,15 +91,18 @@ public sealed class Routine : IPending
                 if (outers is not { Count: > 0 })
                     return false;
                 current = outers.Pop();
+                continue;
             }
-            else if (current.Current is IEnumerator nested)
+
+            var yielded = current.Current;
+            if (yielded is IEnumerator nested)
             {
                 (outers ??= new()).Push(current);
                 current = nested;
             }
-            else if (current.Current is not Routine { IsDone: true })
+            else if (yielded is not Routine { IsDone: true })
             {
-                BeginWait(current.Current);
+                BeginWait(yielded);
                 return true;
             }
         }

@@ -30,7 +30,8 @@ public partial class ThreeMatchModel
         cells.ForEach(cell => cell.isEffectOn = true);
 
         AddBlockInfoRemoveList3Line(blockInfo, eDirection, cells);
-        ExistMatchedBlock(origin, cells, special);
+        if (cells.Count > 0)
+            ExistMatchedBlock(origin, cells, special);
     }
 
     /// <summary>Records the matches at the cells that <see cref="CollectBlockAutoMatch"/> collected.</summary>

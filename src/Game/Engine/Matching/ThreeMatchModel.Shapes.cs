@@ -85,8 +85,11 @@ public partial class ThreeMatchModel
         {
             // Along the direction, so that the five includes this block.
             var (before, after) = first.Across();
-            foreach (var middle in Neighbors(blockInfo, [before, after]).Where(neighbor => neighbor.IsMove()))
-                AddBlockInfoRemoveListAt5Line(middle, second, cells);
+            foreach (var side in (ReadOnlySpan<E_Direction>)[before, after])
+            {
+                if (Neighbor(blockInfo, side) is { } middle && middle.IsMove())
+                    AddBlockInfoRemoveListAt5Line(middle, second, cells);
+            }
         }
         return cells.Count > 0 ? blockInfo : null;
     }

@@ -62,7 +62,7 @@ public sealed partial class Clip
     public Clip Wave(string path, Channel channel, double amplitude, double cycles = 1, double phase = 0)
     {
         var centre = channel >= Channel.Alpha ? 1 - Math.Abs(amplitude) : Neutral(channel);
-        return Drive(path, channel, time => centre + amplitude * double.SinPi(2 * (cycles * time / Length + phase)));
+        return Drive(path, channel, time => centre + amplitude * Math.Sin(Math.Tau * (cycles * time / Length + phase)));
     }
 
     /// <summary>A wave that starts at a time and has died away by the end of the clip: a wobble or a shudder.</summary>

@@ -6,7 +6,7 @@ public readonly record struct Hit(SceneObject Object, Camera Camera);
 /// <summary>Finds what the pointer would touch.</summary>
 public static class HitTest
 {
-    private static readonly WorldLocal<DrawList> drawList = new(() => new());
+    private static readonly WorldLocal<DrawList> drawList = new(() => new(renderer => renderer is Graphic { BlocksPointer: true }));
 
     /// <summary>Whether a graphic blocks the pointer where it is now.</summary>
     public static bool IsPointerOverUi => UiAt(Input.Pointer) is not null;
@@ -33,7 +33,7 @@ public static class HitTest
             {
                 var item = list.Items[i];
                 if (
-                    item.Renderer is Graphic { BlocksPointer: true } graphic
+                    item.Renderer is Graphic graphic
                     && item.IsSeenBy(camera)
                     && graphic.Catches(Within(graphic.Object, inWorld))
                     && ShowsThroughMasks(list, item.Mask, inWorld)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static OrvelSoft.E_Direction;
 
 namespace OrvelSoft;
@@ -28,6 +29,7 @@ public static class Directions
         direction.IsVertical() ? (LEFT, RIGHT) : (TOP, BOTTOM);
 
     /// <summary>What one step adds to a cell's row and column.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Coordinate Offset(this E_Direction direction) =>
         direction switch
         {
