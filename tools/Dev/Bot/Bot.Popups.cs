@@ -1,6 +1,6 @@
 namespace Dev;
 
-// What stands between the player and the board.
+// What stands between the player and the board. The bot presses only buttons that cost nothing and play no ad.
 public sealed partial class Bot
 {
     /// <summary>How often the bot looks up from the board to see whether a popup waits for it.</summary>
@@ -8,36 +8,30 @@ public sealed partial class Bot
 
     private void AnswerPopup()
     {
+        var gift = Popup_Reward.Instance;
         if (TutorialManager.Instance.inner.IsActive)
-            ClickIn(TutorialManager.Instance.Object);
-        else if (Container.Instance.currentScene is GameModeBase { isLevelEnded: true })
-            TakeGift();
-    }
-
-    /// <summary>The stage's gift comes before the clear popup, and goes with its button or with a tap anywhere.</summary>
-    private void TakeGift()
-    {
-        if (!ClickIn(Popup_Reward.Instance.Object) && !ClickIn(Popup_CollectionReward.Instance.Object))
-            host.Click(new Vector2(Screen.Width, Screen.Height) / 2);
+            ClickIn(TutorialManager.Instance.inner);
+        else if (gift.inner.IsActive)
+            ClickIn(gift.tapPanel.IsActive ? gift.tapPanel : gift.closeButton);
+        else if (Popup_CollectionReward.Instance.inner.IsActive)
+            ClickIn(Popup_CollectionReward.Instance.inner);
     }
 
     private void DeclineToContinue()
     {
-        host.Run(SecondsToNotice);
-        if (!InGame_ContinuePopup.Instance.inner.IsActive)
-            return;
-
-        host.PressBack();
+        var offer = InGame_ContinuePopup.Instance.inner;
+        if (host.TryRunUntil(() => offer.IsActive, SecondsToNotice))
+        {
+            host.Run(SecondsToNotice);
+            host.Click(offer.FindBelow("Close")!.Get<Button>()!);
+        }
         host.Run(SecondsToNotice);
     }
 
-    /// <summary>Clicks the popup's last button that can be pressed. False if there is none.</summary>
-    private bool ClickIn(SceneObject popup)
+    /// <summary>Clicks the first button there that can be pressed, if any can yet.</summary>
+    private void ClickIn(SceneObject area)
     {
-        if (popup.GetAllInChildren<Button>().Intersect(host.PressableButtons()).LastOrDefault() is not { } button)
-            return false;
-
-        host.Click(button);
-        return true;
+        if (area.GetAllInChildren<Button>().Intersect(host.PressableButtons()).FirstOrDefault() is { } button)
+            host.Click(button);
     }
 }

@@ -6,7 +6,9 @@ public readonly record struct Hit(SceneObject Object, Camera Camera);
 /// <summary>Finds what the pointer would touch.</summary>
 public static class HitTest
 {
-    private static readonly WorldLocal<DrawList> drawList = new(() => new(renderer => renderer is Graphic { BlocksPointer: true }));
+    private static readonly WorldLocal<DrawList> drawList = new(() =>
+        new(renderer => renderer is Graphic { BlocksPointer: true })
+    );
 
     /// <summary>Whether a graphic blocks the pointer where it is now.</summary>
     public static bool IsPointerOverUi => UiAt(Input.Pointer) is not null;
