@@ -41,9 +41,15 @@ public interface IFullScreenAd
 /// <summary>The player's consent to ads. Each call answers with what went wrong, or null.</summary>
 public interface IConsent
 {
+    /// <summary>Whether the game has to offer a way to change the answer.</summary>
+    bool ArePrivacyOptionsRequired { get; }
+
     /// <summary>Finds out whether the player has to be asked.</summary>
     void Update(Action<string?> answer);
 
     /// <summary>Asks the player, if that is required, and answers when the form is gone.</summary>
     void ShowFormIfRequired(Action<string?> answer);
+
+    /// <summary>Asks the player again, and answers when the form is gone.</summary>
+    void ShowPrivacyOptions(Action<string?> answer);
 }

@@ -14,6 +14,8 @@ public sealed class LocalConsent : IConsent
     private static readonly Words yes = new("Allow", "허용", "Erlauben");
     private static readonly Words no = new("Refuse", "거부", "Ablehnen");
 
+    public bool ArePrivacyOptionsRequired => Settings.Current.ConsentRequired;
+
     public void Update(Action<string?> answer) =>
         World.Current.Post(() =>
             answer(
@@ -26,11 +28,13 @@ public sealed class LocalConsent : IConsent
     public void ShowFormIfRequired(Action<string?> answer)
     {
         if (!Settings.Current.ConsentRequired || Preferences.Has(AnswerKey))
-        {
             World.Current.Post(() => answer(null));
-            return;
-        }
+        else
+            ShowPrivacyOptions(answer);
+    }
 
+    public void ShowPrivacyOptions(Action<string?> answer)
+    {
         var sheet = new Sheet(title, size: (560, 460), onDismissed: () => answer(null));
         sheet.Card.Write(question, at: (0, 20), size: (470, 190), fontSize: 28);
         sheet.Card.Offer(no, "grey", at: (-120, -145), () => sheet.Close(() => Record(0)));

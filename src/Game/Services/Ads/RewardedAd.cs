@@ -13,12 +13,14 @@ public static class RewardedAd
     /// <param name="onEarned">The player watched it to its end, and has closed it.</param>
     /// <param name="onMissed">The device is offline, no ad loaded, or the player closed it early.</param>
     /// <param name="onClosed">An ad that was shown has closed; the outcome follows in a moment.</param>
+    /// <param name="onAlert">Gets true when the alert of an ad that can't be shown opens, and false when it is gone.</param>
     public static void Watch(
         AdsManager.E_RewardType type,
         string placement,
         Action onEarned,
         Action? onMissed = null,
-        Action? onClosed = null
+        Action? onClosed = null,
+        Action<bool>? onAlert = null
     )
     {
         var busy = SemiLoading.Instance;
@@ -62,7 +64,10 @@ public static class RewardedAd
         void Refuse(int reasonStringId)
         {
             Settle();
-            Popup_Alert.Instance.Show(reasonStringId);
+            onAlert?.Invoke(true);
+            Popup_Alert.Instance.Show(OnAlertGone, OnAlertGone, TableData.Instance.GetLocalString(reasonStringId));
         }
+
+        void OnAlertGone() => onAlert?.Invoke(false);
     }
 }

@@ -95,6 +95,10 @@ internal static class RootScene
         Lobby_Ready_Popup.BuildFailPanel(popups);
         TutorialManager.Build(popups);
         Lobby_Ranking.Build(popups);
+        Lobby_Share.Build(popups);
+        Lobby_Setting_Popup.Build(popups);
+        Lobby_DailyReward.Build(popups);
+        Lobby_Quit.Build(popups);
 
         var rewards = UiCanvas(root, "Rewards", CanvasOrder.Rewards);
         Popup_CollectionReward.Build(rewards);

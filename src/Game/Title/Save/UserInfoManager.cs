@@ -23,7 +23,7 @@ public sealed partial class UserInfoManager : Component
 
     public static UserInfoManager Instance => instance.Value;
 
-    private static bool IsAutoSaveOn => PreferenceStore.GetInt(AutoSaveKey, 0) == 1;
+    public static bool IsAutoSaveOn => PreferenceStore.GetInt(AutoSaveKey, 0) == 1;
 
     internal static UserInfoManager Build(SceneObject parent) =>
         parent.Child(nameof(UserInfoManager)).Add<UserInfoManager>();
