@@ -24,7 +24,7 @@ internal sealed class StoreShots : IShotList
             $"store/{name}",
             shoot =>
             {
-                shoot.Host.Boot().EnterLobby();
+                shoot.Host.OpenLobby();
                 show();
                 shoot.Host.Run(1);
             }

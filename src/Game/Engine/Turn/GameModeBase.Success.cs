@@ -115,7 +115,7 @@ public abstract partial class GameModeBase
     private static void GivePiece(StageData stage)
     {
         var (collection, part) = TableData.ConvertToColPart(stage.puzzle_id);
-        PreferenceStore.SetInt($"NewCollectionPart_{collection}_{part}", 1);
+        Lobby_Collection_Item.MarkNew(collection, part);
         Popup_CollectionReward.Instance.Show(collection, part, ShowPopupGameClear);
     }
 

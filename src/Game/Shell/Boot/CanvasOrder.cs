@@ -4,6 +4,10 @@ namespace OrvelSoft;
 public static class CanvasOrder
 {
     public const int Lobby = 100;
+
+    /// <summary>The collection book, between the lobby's two bars.</summary>
+    public const int Book = Lobby + 10;
+
     public const int Hud = 200;
     public const int Title = 300;
 

@@ -51,6 +51,6 @@ public sealed partial class Container
         if (IsInGame())
             InGame_PausePopup.Instance?.Show(false);
         else
-            Lobby_Quit.Instance?.Show();
+            Lobby_Quit.Instance.Show();
     }
 }

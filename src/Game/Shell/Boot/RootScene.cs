@@ -88,6 +88,8 @@ internal static class RootScene
         UiCanvas(root, "Registry", CanvasOrder.Registry).Add<PopupSingleton>();
         HighlightManager.Build(root);
 
+        Lobby_Collection.Build(UiCanvas(root, "Book", CanvasOrder.Book));
+
         var popups = UiCanvas(root, "Popups", CanvasOrder.Popups);
         InGame_PausePopup.Build(popups);
         InGame_ContinuePopup.Build(popups);

@@ -23,7 +23,7 @@ public sealed class Lobby : SceneBehaviour
         Lobby_TopCanvas.Instance.Init();
         Lobby_BottomCanvas.Instance.Init();
         Zav.Lobby.Instance.OnReset();
-        Lobby_DailyReward.Instance?.ShowByDate();
+        Lobby_DailyReward.Instance.ShowByDate();
 
         InGame_PausePopup.Instance?.Close();
         PopupGameItem.Instance?.TemporaryClose();

@@ -148,7 +148,7 @@ public sealed partial class Lobby_Ready_Popup : TitlePopup
     private void StartGame()
     {
         var container = Container.Instance;
-        Lobby_Collection.Instance?.Close();
+        Lobby_Collection.Instance.Close();
         container._goHighlightCamera.SetActive(true);
         container.currentLevel = container.lastStageNum = stageNum;
         container.isLastStageClear = false;

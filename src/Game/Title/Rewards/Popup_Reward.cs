@@ -205,7 +205,7 @@ public sealed partial class Popup_Reward : TitlePopup
     {
         var (collection, part) = TableData.ConvertToColPart(_info.count);
         UserInfoManager.Instance.SetCollectPiece(collection, part);
-        PreferenceStore.SetInt($"NewCollectionPart_{collection}_{part}", 1);
+        Lobby_Collection_Item.MarkNew(collection, part);
         ShowPicture(isPiece: true);
         piece.Show(collection, part);
     }

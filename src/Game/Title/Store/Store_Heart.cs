@@ -64,7 +64,7 @@ public sealed class Store_Heart : TitlePopup
         RewardedAd.Watch(
             AdsManager.E_RewardType.RewardType8,
             "하트광고",
-            () => Popup_Reward.Instance.Show(new(E_Reward.Heart, 1), false, false, null, false, false, false, false)
+            () => Popup_Reward.Instance.Show(new(E_Reward.Heart, 1))
         );
     }
 

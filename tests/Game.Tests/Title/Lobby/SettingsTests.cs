@@ -104,7 +104,7 @@ public class SettingsTests
         Assert.Equal((false, true), (Popup.credit.inner.IsActive, Lobby_Quit.Instance.inner.IsActive));
 
         host.ClickCaption("Quit");
-        Assert.True(host.World.HasQuit);
+        Assert.True(host.World.IsQuitRequested);
     }
 
     private static string StringOf(int id) => TableData.Instance.GetLocalString(id);

@@ -25,6 +25,36 @@ public class StoreTests
         Assert.Equal(1, hidden);
     }
 
+    [Theory]
+    [InlineData(1, 5)]
+    [InlineData(4, 6)]
+    public void The_free_heart_takes_the_whole_ad(double secondsWatched, int hearts)
+    {
+        using var host = InLobby(rubies: 0);
+        Store_Heart.Instance.Show();
+
+        host.ClickCaption("Free");
+        host.Run(secondsWatched);
+        host.PressBack();
+        host.Run(0.3);
+
+        Assert.Equal((hearts, hearts > 5), (User.GetHeartCount(), Popup_Reward.Instance.inner.IsActive));
+    }
+
+    [Fact]
+    public void The_stores_work_in_the_first_stage_before_the_lobby_has_ever_been_shown()
+    {
+        using var game = TestGame.InStage("1");
+        Store_Heart.Instance.Show();
+        game.Host.ClickCaption("15");
+        game.Host.ClickCaption("$ 1.99");
+        Pay(game.Host);
+        game.Host.ClickCaption("15");
+        game.Host.PressBack();
+
+        Assert.Equal((285, false), (User.GetRubyCount(), Lobby_TopCanvas.isHeartPanelTempOn));
+    }
+
     [Fact]
     public void A_booster_that_is_too_dear_is_bought_after_a_ruby_pack()
     {
@@ -108,7 +138,7 @@ public class StoreTests
 
     private static HeadlessHost InLobby(int rubies, Settings? settings = null)
     {
-        var host = GameDriving.NewHost(new() { Settings = settings ?? new() }).Boot().EnterLobby();
+        var host = GameDriving.NewHost(new() { Settings = settings ?? new() }).OpenLobby();
         User.AddRuby(rubies);
         return host;
     }

@@ -3,7 +3,7 @@ namespace OrvelSoft;
 // What the clear earns: rubies for each star reached for the first time, thrice as many for an ad, and stars for the box.
 public sealed partial class PopupGameClearSpecial
 {
-    private const string AdsWatchedKey = "resultAdCount";
+    public const string AdsWatchedKey = "resultAdCount";
     private const int AdsPerDay = 100;
     private const float GiftsApart = 170;
 

@@ -24,7 +24,7 @@ public sealed class Lobby_BottomCanvas : Component
     public void OnClickCollectionBtn()
     {
         OVDebug.Log("콜렉숀 클릭됨");
-        Lobby_Collection.Instance?.Open();
+        Lobby_Collection.Instance.Open();
     }
 
     public void OnClickShopBtn()
@@ -42,7 +42,7 @@ public sealed class Lobby_BottomCanvas : Component
     public void OnClickOtherGamesBtn()
     {
         OVDebug.Log("다른게임 클릭됨");
-        Lobby_Share.Instance?.Open();
+        Lobby_Share.Instance.Open();
     }
 
     internal static Lobby_BottomCanvas Build(SceneObject canvas)

@@ -3,7 +3,7 @@ namespace Zav;
 // Once a day the bar offers a box that opens after a rewarded ad.
 public sealed partial class Lobby_TopCanvas
 {
-    private static bool IsLuckyBoxDue => User.userInfo.lastLuckyBoxTime.Date != Time.LocalNow.Date;
+    private static bool IsLuckyBoxDue => Lobby_DailyReward.IsNewDay(User.userInfo.lastLuckyBoxTime);
 
     public void OnClickLuckyBox()
     {

@@ -103,7 +103,7 @@ public sealed partial class Lobby_TopCanvas : Component
     public void OnClickSettingBtn()
     {
         AnalyticsManager.EventLog("menu", "menu", "설정");
-        Lobby_Setting_Popup.Instance?.OnClickSettingBtn();
+        Lobby_Setting_Popup.Instance.OnClickSettingBtn();
     }
 
     protected override void OnWake() => instance.Value = this;

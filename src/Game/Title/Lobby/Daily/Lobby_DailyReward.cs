@@ -11,7 +11,7 @@ public sealed partial class Lobby_DailyReward : TitlePopup
     private static readonly WorldLocal<Lobby_DailyReward> instance = new();
 
     /// <summary>The preferences in which other screens count the ads of the day.</summary>
-    private static readonly string[] dailyAdCounters = ["continueAdCount", "readyBoosterAdCount", "resultAdCount"];
+    private static readonly string[] dailyAdCounters = [InGame_ContinuePopup.AdCountKey, Lobby_Ready_Popup.FreeBoosterKey, PopupGameClearSpecial.AdsWatchedKey];
 
     public Lobby_DailyReward_Item[] items = null!;
 

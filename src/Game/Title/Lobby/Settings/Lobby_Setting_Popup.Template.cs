@@ -52,7 +52,7 @@ public sealed partial class Lobby_Setting_Popup
     {
         var row = Kit.Inset(panel, at, size: (width, 80)).Object;
         row.Add(new Button { PressedScale = 0.97f }).Clicked += onClick;
-        Kit.Picture(row, icon, at: (38 - width / 2, 0), size: (54, 54));
+        Kit.Picture(row, icon, at: (38 - width / 2, 0), size: (60, 60)).Color = Kit.Wood;
         Kit.Body(row, captionId, width: width - 136, height: 40, fontSize: 27);
         var box = Kit.Picture(row, "ui/checkbox", at: (width / 2 - 38, 0)).Object;
         return Kit.Picture(box, "ui/check", at: (4, 4)).Object;
