@@ -47,7 +47,8 @@ public static partial class OVGameServices
     }
 
     /// <summary>Asks the account to confirm a sign-in.</summary>
-    public static void Authenticate(Action? onSuccess, Action<string>? onFailed) => Account.SignIn(Split(onSuccess, onFailed));
+    public static void Authenticate(Action? onSuccess, Action<string>? onFailed) =>
+        Account.SignIn(Split(onSuccess, onFailed));
 
     /// <summary>Stores whether the player is signed in, for the next start.</summary>
     public static void RememberLogin()

@@ -22,6 +22,16 @@ public abstract class TitlePopup : Component
         Container.Instance.AddStackEsc(onBackKey);
     }
 
+    /// <summary>Opens it over the others of its canvas, or brings it back over them, for popups that open in any order.</summary>
+    protected void OpenInFront(Action onBackKey)
+    {
+        if (inner.IsActiveSelf && Object.Parent!.Children[^1] == Object)
+            return;
+
+        Object.MoveToFront();
+        Open(onBackKey);
+    }
+
     /// <summary>Call it before the caller's action, which may well open the popup again.</summary>
     protected void Dismiss(Action onBackKey)
     {

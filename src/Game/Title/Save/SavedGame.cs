@@ -14,7 +14,10 @@ public sealed record SavedGame(UserInfo User, Dictionary<int, StageClearInfo> St
     {
         try
         {
-            return new(Json.Read<UserInfo>(userInfo ?? ""), Json.Read<Dictionary<int, StageClearInfo>>(stageInfo ?? ""));
+            return new(
+                Json.Read<UserInfo>(userInfo ?? ""),
+                Json.Read<Dictionary<int, StageClearInfo>>(stageInfo ?? "")
+            );
         }
         catch (JsonException)
         {

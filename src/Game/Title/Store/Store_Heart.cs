@@ -20,7 +20,9 @@ public sealed class Store_Heart : TitlePopup
 
     public void Show(Action? onHide = null)
     {
-        if (inner.IsActiveSelf)
+        var wasOpen = inner.IsActiveSelf;
+        OpenInFront(Close);
+        if (wasOpen)
             return;
 
         this.onHide = onHide;
@@ -32,7 +34,6 @@ public sealed class Store_Heart : TitlePopup
         Lobby_TopCanvas.Instance.ChangeSortingOrder(true);
         if (Container.Instance.IsInGame())
             StartRoutine(UserInfoManager.Instance.TempHeartRoutine());
-        Open(Close);
     }
 
     public void Close()

@@ -35,7 +35,7 @@ public sealed class Store_Item : TitlePopup
         (this.type, this.onHide, this.onPurchaseHide) = ((E_Item)type, onHide, onPurchaseHide);
         isPurchased = false;
         sdList = TableData.Instance.GetItemList(type);
-        Open(Close);
+        OpenInFront(Close);
 
         imageItem.Sprite = ResourceLoader.Instance.GetItemSprite(this.type);
         (textTitle.Value, textDescription.Value) = Describe(this.type);

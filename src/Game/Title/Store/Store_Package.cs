@@ -33,11 +33,12 @@ public sealed class Store_Package : StorePopup
     /// <param name="onHide">Runs when the store closes.</param>
     public void Show(Action? onConfirm = null, Action? onHide = null)
     {
-        if (inner.IsActiveSelf)
+        var wasOpen = inner.IsActiveSelf;
+        OpenInFront(Close);
+        if (wasOpen)
             return;
 
         (this.onConfirm, this.onHide) = (onConfirm, onHide);
-        Open(Close);
         Lobby_TopCanvas.Instance.ChangeSortingOrder(true);
         if (!wasCreated)
             CreateRows();

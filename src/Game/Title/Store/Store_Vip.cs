@@ -17,7 +17,7 @@ public sealed class Store_Vip : StorePopup
 
     public void Show()
     {
-        Open(Close);
+        OpenInFront(Close);
         textPrice.Value = PriceText(ShopProduct.VipId);
         foreach (var (kind, picture) in boosters.Index())
             picture.Sprite = ResourceLoader.Instance.GetItemSprite((E_Item)kind);

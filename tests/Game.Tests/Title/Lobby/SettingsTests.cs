@@ -26,7 +26,8 @@ public class SettingsTests
 
         Assert.All(
             [Popup.saveData, Popup.deviceData],
-            shown => Assert.Equal(("41", "96", "77"), (shown.textStage.Value, shown.textStar.Value, shown.textRuby.Value))
+            shown =>
+                Assert.Equal(("41", "96", "77"), (shown.textStage.Value, shown.textStar.Value, shown.textRuby.Value))
         );
         Assert.Equal(("77", 1), (Lobby_TopCanvas.Instance.rubyText.Value, Container.Instance.nowMapNum));
         Assert.DoesNotContain(true, Lobby_Ready_Popup.arrayIsItemUsed);

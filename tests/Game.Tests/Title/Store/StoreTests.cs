@@ -25,6 +25,21 @@ public class StoreTests
         Assert.Equal(1, hidden);
     }
 
+    [Fact]
+    public void Stores_opened_from_the_raised_top_bar_stack_in_the_order_that_the_back_key_closes_them()
+    {
+        using var host = InLobby(rubies: 0);
+        Store_Package.Instance.Show();
+        host.Click(Lobby_TopCanvas.Instance.heartPanel.Object.GetInChildren<Button>()!);
+
+        host.ClickCaption("15");
+        host.PressBack();
+        Assert.Equal((false, true), (Store_Package.Instance.inner.IsActive, Store_Heart.Instance.inner.IsActive));
+
+        host.PressBack();
+        Assert.False(Lobby_TopCanvas.isHeartPanelTempOn);
+    }
+
     [Theory]
     [InlineData(1, 5)]
     [InlineData(4, 6)]
@@ -45,6 +60,7 @@ public class StoreTests
     public void The_stores_work_in_the_first_stage_before_the_lobby_has_ever_been_shown()
     {
         using var game = TestGame.InStage("1");
+        IAPManager.Instance.PurchaseInitialize();
         Store_Heart.Instance.Show();
         game.Host.ClickCaption("15");
         game.Host.ClickCaption("$ 1.99");

@@ -91,7 +91,9 @@ public sealed partial class Lobby_Collection : TitlePopup
     public void SetTreasureGauge()
     {
         var length = TableData.Instance.GetCollectionLength(numToMove);
-        var owned = Enumerable.Range(0, length).Count(part => UserInfoManager.Instance.DoHaveCollectionPart(numToMove, part));
+        var owned = Enumerable
+            .Range(0, length)
+            .Count(part => UserInfoManager.Instance.DoHaveCollectionPart(numToMove, part));
         bottomPanel.SetActive(owned < length);
         textGaugeDescription.Value = $"{TableData.Instance.GetLocalString(StringId.PiecesFound)} ({owned}/{length})";
         imageGaugeFill.FillAmount = (float)owned / length;
@@ -105,7 +107,8 @@ public sealed partial class Lobby_Collection : TitlePopup
 
     protected override void OnWake() => instance.Value = this;
 
-    private static float Approach(float from, float to, float rate) => float.Lerp(from, to, Maths.Clamp01(rate * Time.Delta));
+    private static float Approach(float from, float to, float rate) =>
+        float.Lerp(from, to, Maths.Clamp01(rate * Time.Delta));
 
     private float OffCentre(Lobby_Collection_Item page) => Math.Abs(StripX + page.Object.LocalPosition.X);
 

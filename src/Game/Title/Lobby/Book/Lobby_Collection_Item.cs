@@ -19,7 +19,8 @@ public sealed class Lobby_Collection_Item : Component
     public int collectionNum { get; private set; }
 
     /// <summary>Has a piece drop into its place the next time that its page is in the middle.</summary>
-    public static void MarkNew(int collectionNum, int partNum) => PreferenceStore.SetInt(NewPieceKey(collectionNum, partNum), 1);
+    public static void MarkNew(int collectionNum, int partNum) =>
+        PreferenceStore.SetInt(NewPieceKey(collectionNum, partNum), 1);
 
     public void Show(int collectionNum)
     {
@@ -28,7 +29,11 @@ public sealed class Lobby_Collection_Item : Component
         jigsaw.Show(collectionNum);
 
         var tables = TableData.Instance;
-        textHeading.Value = string.Format(tables.GetLocalString(HeadingId), collectionNum + 1, tables.GetCollectionAllCount());
+        textHeading.Value = string.Format(
+            tables.GetLocalString(HeadingId),
+            collectionNum + 1,
+            tables.GetCollectionAllCount()
+        );
         var isComplete = UserInfoManager.Instance.IsCompletedCollection(collectionNum);
         hint.SetActive(!isComplete);
         completeMark.SetActive(isComplete);
@@ -81,7 +86,14 @@ public sealed class Lobby_Collection_Item : Component
             Kit.PictureButton(gap.Object, null, at: default, () => page.OnClickImage(part), size: (116, 160));
 
         page.hint = Kit.Body(panel, HintId, at: (0, -212), width: 460, height: 60, fontSize: 22).Object;
-        page.completeMark = Kit.Label(panel, CompleteId, at: (0, -210), width: 260, fontSize: 36, outline: Kit.Green.Outline).Object;
+        page.completeMark = Kit.Label(
+            panel,
+            CompleteId,
+            at: (0, -210),
+            width: 260,
+            fontSize: 36,
+            outline: Kit.Green.Outline
+        ).Object;
         Kit.Picture(page.completeMark, "icons/star", at: (-160, 0), size: (56, 56));
         Kit.Picture(page.completeMark, "icons/star", at: (160, 0), size: (56, 56));
         return page;

@@ -24,15 +24,33 @@ public sealed partial class Lobby_DailyReward
     internal static Lobby_DailyReward Build(SceneObject parent)
     {
         var daily = new Lobby_DailyReward();
-        var panel = Kit.Dialog(daily.AddTo(parent).Child("Lowered", y: PanelY), size: (610, 830), TitleId, daily.OnClickCloseBtn);
+        var panel = Kit.Dialog(
+            daily.AddTo(parent).Child("Lowered", y: PanelY),
+            size: (610, 830),
+            TitleId,
+            daily.OnClickCloseBtn
+        );
         var page = panel.Child("Page", y: -PanelY);
         Kit.Body(page, GreetingId, at: (0, 262), width: 500, height: 44);
 
         var board = page.Child("Board");
-        daily.items = [.. Enumerable.Range(0, CardCount).Select(i => Lobby_DailyReward_Item.Build(board.Child($"Holder{i}", PlaceOf(i))))];
+        daily.items =
+        [
+            .. Enumerable
+                .Range(0, CardCount)
+                .Select(i => Lobby_DailyReward_Item.Build(board.Child($"Holder{i}", PlaceOf(i)))),
+        ];
         daily.ani = board.Add(new Animator(BoardStates));
 
-        daily.skipPanel = Kit.Button(page, Kit.Grey, SkipId, at: (0, GuideY), daily.OnClickSkipBtn, size: (300, 72), "icons/skip").Object;
+        daily.skipPanel = Kit.Button(
+            page,
+            Kit.Grey,
+            SkipId,
+            at: (0, GuideY),
+            daily.OnClickSkipBtn,
+            size: (300, 72),
+            "icons/skip"
+        ).Object;
 
         var pick = page.Child("Pick", y: GuideY);
         Kit.Label(pick, PickId, width: 480, fontSize: 38);

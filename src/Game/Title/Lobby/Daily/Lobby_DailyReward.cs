@@ -11,7 +11,12 @@ public sealed partial class Lobby_DailyReward : TitlePopup
     private static readonly WorldLocal<Lobby_DailyReward> instance = new();
 
     /// <summary>The preferences in which other screens count the ads of the day.</summary>
-    private static readonly string[] dailyAdCounters = [InGame_ContinuePopup.AdCountKey, Lobby_Ready_Popup.FreeBoosterKey, PopupGameClearSpecial.AdsWatchedKey];
+    private static readonly string[] dailyAdCounters =
+    [
+        InGame_ContinuePopup.AdCountKey,
+        Lobby_Ready_Popup.FreeBoosterKey,
+        PopupGameClearSpecial.AdsWatchedKey,
+    ];
 
     public Lobby_DailyReward_Item[] items = null!;
 
@@ -97,7 +102,12 @@ public sealed partial class Lobby_DailyReward : TitlePopup
     {
         AnalyticsManager.EventLog("daily_bonus", "daily_bonus", "광고 보기");
         OVSound.Instance.effect.Play("bx_ad_button");
-        RewardedAd.Watch(AdsManager.E_RewardType.RewardType4, "일일보상", AfterChanceBtn, onAlert: isUp => SetFrontAni(!isUp));
+        RewardedAd.Watch(
+            AdsManager.E_RewardType.RewardType4,
+            "일일보상",
+            AfterChanceBtn,
+            onAlert: isUp => SetFrontAni(!isUp)
+        );
     }
 
     /// <summary>Lets a second card be picked.</summary>

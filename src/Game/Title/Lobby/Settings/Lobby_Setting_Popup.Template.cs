@@ -23,22 +23,49 @@ public sealed partial class Lobby_Setting_Popup
     internal static Lobby_Setting_Popup Build(SceneObject parent)
     {
         var popup = new Lobby_Setting_Popup();
-        var panel = Kit.Dialog(popup.AddTo(parent).Child("Lowered", y: -30), size: (590, 780), TitleId, popup.OnClickCloseBtn);
+        var panel = Kit.Dialog(
+            popup.AddTo(parent).Child("Lowered", y: -30),
+            size: (590, 780),
+            TitleId,
+            popup.OnClickCloseBtn
+        );
 
-        popup.goCheckForBgm = SwitchRow(panel, at: (-ColumnX, 274), width: 244, "icons/music", MusicId, popup.OnClickBgmBtn);
-        popup.goCheckForEffect = SwitchRow(panel, at: (ColumnX, 274), width: 244, "icons/sound", EffectsId, popup.OnClickSoundBtn);
+        popup.goCheckForBgm = SwitchRow(
+            panel,
+            at: (-ColumnX, 274),
+            width: 244,
+            "icons/music",
+            MusicId,
+            popup.OnClickBgmBtn
+        );
+        popup.goCheckForEffect = SwitchRow(
+            panel,
+            at: (ColumnX, 274),
+            width: 244,
+            "icons/sound",
+            EffectsId,
+            popup.OnClickSoundBtn
+        );
 
         popup.deviceData = Lobby_Setting_Progress.Build(SaveCard(panel, -ColumnX, "gold", DeviceId));
         popup.AddCloudFaces(SaveCard(panel, ColumnX, "blue", CloudId));
         AddButton(Kit.Green, SaveId, (-ColumnX, -84), popup.OnClickSaveData, "icons/cloud_up");
         AddButton(Kit.Green, LoadId, (ColumnX, -84), popup.OnClickLoadData, "icons/cloud_down");
-        popup.goCheckForAutoSave = SwitchRow(panel, at: (0, -176), width: 500, "icons/retry", AutoSaveId, popup.OnClickAutoSaveBtn);
+        popup.goCheckForAutoSave = SwitchRow(
+            panel,
+            at: (0, -176),
+            width: 500,
+            "icons/retry",
+            AutoSaveId,
+            popup.OnClickAutoSaveBtn
+        );
 
         popup.goButtonGameServicesOff = AddButton(Kit.Green, SignInId, (-ColumnX, -274), popup.OnClickGameServicesOff);
         popup.goButtonGameServicesOn = AddButton(Kit.Red, SignOutId, (-ColumnX, -274), popup.OnClickGameServicesOn);
         popup.creditButton = AddButton(Kit.Grey, CreditsId, (ColumnX, -274), popup.OnClickCredit);
         popup.gdprButton = AddButton(Kit.Grey, PrivacyId, (ColumnX, -274), popup.OnClickGdpr);
-        Kit.Body(panel, $"v{GameConfig.DEV_VERSION}", at: (0, -334), width: 200, height: 30, fontSize: 20).Color = Kit.Wood;
+        Kit.Body(panel, $"v{GameConfig.DEV_VERSION}", at: (0, -334), width: 200, height: 30, fontSize: 20).Color =
+            Kit.Wood;
 
         popup.credit = Lobby_Credit.Build(parent);
         return popup;
@@ -48,7 +75,14 @@ public sealed partial class Lobby_Setting_Popup
     }
 
     /// <summary>A row that is one button, with a check box at its end. Returns the check mark.</summary>
-    private static SceneObject SwitchRow(SceneObject panel, Xy at, float width, string icon, int captionId, Action onClick)
+    private static SceneObject SwitchRow(
+        SceneObject panel,
+        Xy at,
+        float width,
+        string icon,
+        int captionId,
+        Action onClick
+    )
     {
         var row = Kit.Inset(panel, at, size: (width, 80)).Object;
         row.Add(new Button { PressedScale = 0.97f }).Clicked += onClick;
