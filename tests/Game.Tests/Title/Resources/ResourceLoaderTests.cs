@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Game.Tests;
 
 public sealed class ResourceLoaderTests
@@ -41,13 +43,36 @@ public sealed class ResourceLoaderTests
         host.Step();
 
         Assert.Equal((restart, "built in"), (known.Value, unknown.Value));
-        // Only the names matter here, not whether each has been drawn.
-        host.CollectErrors(() =>
-            Assert.Equal(
-                [$"captions/next_{next}", $"captions/start_{start}", $"captions/moves_{moves}"],
-                [Art.GetNextText().Name, Art.GetReadyStartText().Name, Art.GetMoveInnerTextSprite().Name]
-            )
+        Assert.Equal(
+            [$"captions/next_{next}", $"captions/start_{start}", $"captions/moves_{moves}"],
+            [Art.GetNextText().Name, Art.GetReadyStartText().Name, Art.GetMoveInnerTextSprite().Name]
         );
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ko")]
+    [InlineData("de")]
+    public void Every_getter_has_its_art_for_every_argument(string language)
+    {
+        using var host = new HeadlessHost(new() { Language = language });
+        ResourceLoader.Build(host.World.Root);
+        var getters = typeof(ResourceLoader)
+            .GetMethods(BindingFlags.Public | BindingFlags.Instance)
+            .Where(method => method.ReturnType == typeof(Sprite) || method.ReturnType == typeof(Template));
+        List<string> blank = [];
+
+        var missing = host.CollectErrors(() =>
+        {
+            foreach (var getter in getters)
+            foreach (var arguments in Combinations(getter.GetParameters()))
+            {
+                if (getter.Invoke(Art, arguments) is Sprite sprite && IsBlank(sprite))
+                    blank.Add(sprite.Name);
+            }
+        });
+
+        Assert.All(missing.Concat(blank).Distinct(), Assert.Fail);
     }
 
     [Fact]
@@ -82,4 +107,27 @@ public sealed class ResourceLoaderTests
         );
         Assert.Equal(onesX, digits.srs[0].Object.LocalPosition.X);
     }
+
+    private static bool IsBlank(Sprite sprite)
+    {
+        using var picture = sprite.CopyPixels();
+        return picture?.GetPixelSpan().ContainsAnyExcept((byte)0) != true;
+    }
+
+    private static IEnumerable<object[]> Combinations(ParameterInfo[] parameters) =>
+        parameters is [var first, .. var rest]
+            ? ValuesOf(first).SelectMany(value => Combinations(rest).Select(others => (object[])[value, .. others]))
+            : [[]];
+
+    private static IEnumerable<object> ValuesOf(ParameterInfo parameter) =>
+        (parameter.ParameterType, parameter.Member.Name) switch
+        {
+            ({ IsEnum: true } type, _) => Enum.GetValues(type).Cast<object>().Where(value => $"{value}" != "NONE"),
+            var (type, _) when type == typeof(bool) => [false, true],
+            (_, nameof(ResourceLoader.GetGrassSprite)) => [7f, 9f, 11f],
+            (_, nameof(ResourceLoader.GetBalloonSprite)) => [0, 1],
+            (_, nameof(ResourceLoader.GetCollectionBackSprite)) => [0, 1, 2, 4, 6, 8, 9],
+            (_, nameof(ResourceLoader.GetZavTextSprite) or nameof(ResourceLoader.GetMinimapBackground)) => [0, 1, 2],
+            _ => [0, 1, 2, 3, 4, 5, 6, 7, 8, 9],
+        };
 }
