@@ -31,7 +31,7 @@ public static class Launcher
         return command.Parse(args).Invoke();
     }
 
-    /// <summary>Runs something that opens a window or a data folder; if it cannot, says why in one line.</summary>
+    /// <summary>Runs something that opens a window, a data folder and the content; if it cannot, says why in one line.</summary>
     /// <returns>The exit code.</returns>
     public static int ReportingFaults(Action run)
     {
@@ -40,7 +40,7 @@ public static class Launcher
             run();
             return 0;
         }
-        catch (Exception fault) when (fault is DataFolderException or WindowException)
+        catch (Exception fault) when (fault is DataFolderException or WindowException or ContentException)
         {
             Console.Error.WriteLine(fault.Message);
             return 1;
@@ -65,6 +65,7 @@ public static class Launcher
             }
         );
 
+        Assets.RequireSprites();
         LogFile.Start();
         EchoErrors();
         Log.Info($"Started with {window}, language {world.Options.Language}, seed {world.Options.Seed}.");

@@ -31,6 +31,16 @@ public static class Assets
     internal static IReadOnlyDictionary<string, SpriteInfo> SpriteIndex =>
         (spriteIndex.Value ??= spriteIndexes.Get(Path.Combine(Folder, SpriteInfo.IndexFile))) ?? [];
 
+    /// <summary>Makes sure that sprites can be found, for without them no screen could tell the player anything.</summary>
+    /// <exception cref="ContentException">Their index is missing or damaged.</exception>
+    public static void RequireSprites()
+    {
+        if (SpriteIndex.Count == 0)
+            throw new ContentException(
+                $"{SpriteInfo.IndexFile} in '{Folder}' is missing or damaged. Put it back, or install the game again."
+            );
+    }
+
     /// <summary>Reads a file by the next frame. A relative path starts at <see cref="Folder"/>.</summary>
     public static FileRead ReadFile(string path) => new(Path.Combine(Folder, path));
 }

@@ -73,6 +73,16 @@ public class BootTests
     }
 
     [Fact]
+    public void A_damaged_sprite_index_is_refused_by_name()
+    {
+        using var content = new ContentCopy();
+        content.CutShort("sprites.json");
+        using var host = GameDriving.NewHost(new() { ContentFolder = content.Folder });
+
+        Assert.Contains("sprites.json", Assert.Throws<ContentException>(Assets.RequireSprites).Message);
+    }
+
+    [Fact]
     public void The_back_key_runs_the_top_entry_without_removing_it_unless_it_is_stopped()
     {
         using var host = GameDriving.NewHost().Boot();

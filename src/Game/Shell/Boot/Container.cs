@@ -9,7 +9,7 @@ public sealed partial class Container : OVSceneSingleton<Container>
     /// <summary>The name of the root scene, and of the object that carries this.</summary>
     public const string SceneName = "Container";
 
-    public const int StagesPerMap = 30;
+    public const int StagesPerMap = TableData.STAGES_PER_MAP;
 
     private const float TallestDesiredRatio = 1.79275f;
 

@@ -22,7 +22,7 @@ public sealed partial class MainTitle
         Kit.Cover(title.Object, color: Kit.Cream);
 
         title.ciImage = title.Object.Child("Loading");
-        Kit.Picture(title.ciImage, "title/studio", at: (0, 60));
+        AddStudioLogo(title.ciImage);
         title.imgProgressBar = Kit.Bar(title.ciImage, at: (0, -200), width: 400);
 
         var page = title.titleImage = title.Object.Child("Picture");
@@ -36,11 +36,14 @@ public sealed partial class MainTitle
             Sprite.Named("title/play_de"),
         ];
         title._buttonPlay = Kit.PictureButton(page.Child("Play", y: -380), "title/play_en", at: default);
-        title.goSpinner = Kit.Spinner(page, at: (0, -495), size: 76, Kit.Wood).Object;
+        title.goSpinner = Kit.Spinner(page, at: (0, -495), size: 84, Kit.Brown).Object;
         title.goSpinner.SetActive(false);
         page.ImageChild("Flash", sprite: null, size: Screen.Size).Color = Kit.Cream.WithAlpha(0);
         page.Add(new Animator(titleStates));
         page.SetActive(false);
         return title;
     }
+
+    /// <summary>The splash shows it in the same place, so the loading page only adds its bar.</summary>
+    internal static void AddStudioLogo(SceneObject parent) => Kit.Picture(parent, "title/studio", at: (0, 60));
 }

@@ -50,6 +50,8 @@ public sealed class SystemPopup : DisplayBehaviour
         popup.canvas = popup.Get<Canvas>()!;
 
         var panel = Kit.Dialog(popup, size: (560, 480), words.Title);
+        // The panel's own picture may be what is missing, and the words must be readable without it.
+        popup.Object.Children[0].Get<Image>()!.Color = Kit.Cream;
         Kit.Body(panel, words.Advice, at: (0, 105), width: 470, height: 125);
         var well = Kit.Inset(panel, at: (0, -32), size: (470, 120));
         popup.descText = Kit.Body(well.Object, width: 440, height: 100, fontSize: 22);
