@@ -27,7 +27,10 @@ internal sealed class Sandbox : IDisposable
                 ("WAYLAND_DISPLAY", null),
                 ("SDL_VIDEO_DRIVER", null),
                 ("SDL_AUDIO_DRIVER", "none"),
-                ("LC_ALL", "de_DE.UTF-8"),
+                // Not LC_ALL: where "dotnet" is a shell script, that would warn of a locale which is not installed.
+                ("LC_ALL", null),
+                ("LC_MESSAGES", null),
+                ("LANG", "de_DE.UTF-8"),
                 .. environment,
             ]
         );
