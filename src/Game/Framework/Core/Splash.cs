@@ -19,7 +19,14 @@ public sealed class Splash : Component
     internal static void BuildScene(SceneObject root)
     {
         var splash = root.Child(SceneName);
-        var camera = splash.Add(new Camera { Background = Kit.Cream, Mask = Layer.None, Order = -1 });
+        var camera = splash.Add(
+            new Camera
+            {
+                Background = Kit.Cream,
+                Mask = Layer.None,
+                Order = -1,
+            }
+        );
         var canvas = splash.Child("Canvas").Add(new Canvas { Camera = camera });
         MainTitle.AddStudioLogo(canvas.Object);
         splash.Add<Splash>();

@@ -44,7 +44,7 @@ public sealed partial class SceneLoading
             return;
         }
 
-        InGame_Background.Instance?.aniZav.Object.LocalPosition = ZavAnimation.HomePosition;
+        InGame_Background.Instance.aniZav.Object.LocalPosition = ZavAnimation.HomePosition;
         SceneResources.Entry[] loads =
         [
             SceneResources.Of<ScoreEffectManager>(),

@@ -131,7 +131,7 @@ public sealed partial class SceneLoading : DisplayBehaviour
     {
         imgBlackBG.Color = Color.White.WithAlpha(0);
         if (isForNextRound)
-            InGame_RoundObject.Instance?.Show(Stage.roundCurrent);
+            InGame_RoundObject.Instance.Show(Stage.roundCurrent);
         else
             GameRoomUI.Instance.Hide();
     }

@@ -43,13 +43,13 @@ public sealed partial class Container
     protected override void OnAppPause(bool paused)
     {
         if (!isStopPause && IsInGame() && currentScene.GetUserDraggable())
-            InGame_PausePopup.Instance?.Show(false);
+            InGame_PausePopup.Instance.Show(false);
     }
 
     private void OfferToLeave()
     {
         if (IsInGame())
-            InGame_PausePopup.Instance?.Show(false);
+            InGame_PausePopup.Instance.Show(false);
         else
             Lobby_Quit.Instance.Show();
     }

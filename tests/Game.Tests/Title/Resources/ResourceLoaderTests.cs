@@ -117,7 +117,10 @@ public sealed class ResourceLoaderTests
     private static IEnumerable<object[]> Combinations(ParameterInfo[] parameters) =>
         parameters is [var first, .. var rest]
             ? ValuesOf(first).SelectMany(value => Combinations(rest).Select(others => (object[])[value, .. others]))
-            : [[]];
+            :
+            [
+                [],
+            ];
 
     private static IEnumerable<object> ValuesOf(ParameterInfo parameter) =>
         (parameter.ParameterType, parameter.Member.Name) switch
