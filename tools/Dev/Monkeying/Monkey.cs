@@ -87,7 +87,8 @@ public sealed class Monkey(int seed)
             // A restart would be a way out of any dead end, so it waits until the screen has changed.
             while (!host.World.IsQuitRequested && (Time.RealNow < seconds || Watch.IsStalling))
             {
-                Act();
+                if (host.CollectErrors(Act).FirstOrDefault(error => !IsExpected(error)) is { } unexpected)
+                    throw new MonkeyException(unexpected);
                 Watch.Look(host);
                 Played = playedBefore + TimeSpan.FromSeconds(Time.RealNow);
             }
@@ -107,6 +108,10 @@ public sealed class Monkey(int seed)
             Fiddle();
         host.Run(Any([0, 0, 0.1, 0.3, 0.3, 0.8, 1.5]));
     }
+
+    /// <summary>A cloud that was made to fail is rightly reported.</summary>
+    private static bool IsExpected(string error) =>
+        Settings.Current.Fails(ServiceKind.Cloud) && error.StartsWith(Lobby_Setting_Popup.CloudFaultPrefix);
 
     private void MakeMove()
     {

@@ -3,6 +3,9 @@ namespace Zav;
 // The account and its cloud save. Nothing on either side is replaced until the player has confirmed it.
 public sealed partial class Lobby_Setting_Popup
 {
+    /// <summary>What the logged error of a failed cloud read or write begins with.</summary>
+    public const string CloudFaultPrefix = "----- data : ";
+
     public SceneObject goButtonGameServicesOn = null!;
     public SceneObject goButtonGameServicesOff = null!;
     public Lobby_Setting_Progress saveData = null!;
@@ -110,7 +113,7 @@ public sealed partial class Lobby_Setting_Popup
 
     public void OnDataFailed(string message)
     {
-        OVDebug.LogError($"----- data : {message}");
+        OVDebug.LogError(CloudFaultPrefix + message);
         UpdateServerDataState(E_ServerDataState.NoConnection);
         Busy.Hide();
     }
