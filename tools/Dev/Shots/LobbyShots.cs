@@ -15,6 +15,7 @@ internal sealed class LobbyShots : IShotList
             Of("mini-map", cleared: 100, _ => Lobby_MiniMap.Instance.Open()),
             Of("mini-map-top", cleared: 975, _ => Lobby_MiniMap.Instance.Open()),
             .. new[] { 2, 3, 4, 5, 6, 8, 14, 19 }.Select(map => Of($"world-{map:00}", cleared: map * 30 + 14)),
+            new("lobby/turning", Spin),
             new("lobby/editor", Decorate),
         ];
 
@@ -35,6 +36,12 @@ internal sealed class LobbyShots : IShotList
         user.AddStar(25);
         user.AddRuby(123_456);
         user.AddReward(new(E_Reward.InfiniteHeart, 1));
+    }
+
+    private static void Spin(Shoot shoot)
+    {
+        shoot.Host.OpenLobby(cleared: 122).Drag(new(100, -300), new(-100, -300));
+        shoot.SaveStrip(frames: 12, secondsApart: 0.04);
     }
 
     private static void Decorate(Shoot shoot)

@@ -103,5 +103,20 @@ public sealed class LobbyBarTests : IDisposable
         Assert.True(Bar.luckyBoxBtn.IsActive);
     }
 
+    [Fact]
+    public void The_lucky_box_leaves_the_bar_once_its_ad_is_watched()
+    {
+        Click(Bar.luckyBoxBtn);
+        host.Run(2);
+        Popup_Reward.Instance.OnClickTapImage();
+        host.Run(5);
+        Assert.True(Bar.luckyBoxBtn.IsActive);
+
+        host.PressBack();
+        host.Run(1);
+
+        Assert.False(Bar.luckyBoxBtn.IsActive);
+    }
+
     private void Click(SceneObject holder) => host.Click(holder.GetInChildren<Button>()!);
 }

@@ -90,15 +90,18 @@ public sealed class WorldMapTests : IDisposable
     {
         host.OpenLobby(cleared: 1);
 
-        host.StartStage(2);
-        UserInfoManager.Instance.SetStageClearInfo(2, new(2, 1000));
-        GameRoomUI.Instance.OnLobby();
+        host.TapStage(2);
+        host.Run(1);
+        host.Click(Lobby_Ready_Popup.Instance.rtStartBtn);
+        host.RunUntil(() => GameDriving.IsInStage);
+        Assert.True(new Bot(host).PlayToEnd());
+        host.Run(5);
+        host.PressBack();
         host.AwaitMap();
 
-        Assert.Equal(
-            ["map/star_on", "map/star_on", "map/star_off"],
-            Button(2).arrayStarSpriteRender.Where(star => star.Enabled).Select(star => star.Sprite!.Name)
-        );
+        var stars = UserInfoManager.Instance.GetStageStar(2);
+        Assert.Equal(stars, Button(2).arrayStarSpriteRender.Count(star => star is { Enabled: true, Sprite.Name: "map/star_on" }));
+        Assert.Equal("5", Lobby_TopCanvas.Instance.heartCountText.Value);
         Assert.Equal((true, false), (Button(3).canEnter, Button(4).canEnter));
         Assert.Same(Button(3).Object, Planet.nowPoint.Parent);
     }
