@@ -37,6 +37,31 @@ public sealed partial class Painter
         UprightSurface().ClipPath(wedge, antialias: true);
     }
 
+    /// <summary>
+    /// Software GL smears a turned picture that it has to cut at two edges of the screen. So such a one is not drawn as a
+    /// shape of its own, but as the pattern of an upright rectangle that needs no cutting.
+    /// </summary>
+    private bool TryDrawOverCorner(SKImage image, SKRect area)
+    {
+        if (Transform.M12 == 0)
+            return false;
+
+        var toPixels = Surface.TotalMatrix;
+        var (bounds, clip) = (toPixels.MapRect(area), (SKRect)Surface.DeviceClipBounds);
+        var isCutAcross = bounds.Left < clip.Left || bounds.Right > clip.Right;
+        var isCutUpOrDown = bounds.Top < clip.Top || bounds.Bottom > clip.Bottom;
+        if (!isCutAcross || !isCutUpOrDown)
+            return false;
+
+        var toArea = SKMatrix.CreateScaleTranslation(area.Width / image.Width, area.Height / image.Height, area.Left, area.Top);
+        using var pattern = image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, sampling, toPixels.PreConcat(toArea));
+        paint.Shader = pattern;
+        Surface.ResetMatrix();
+        Surface.DrawRect(SKRect.Intersect(bounds, clip), paint);
+        paint.Shader = null;
+        return true;
+    }
+
     private static (Vector4 Xs, Vector4 Ys) Slices(SKRect whole, Vector4 border) =>
         (
             new(whole.Left, whole.Left + border.X, whole.Right - border.Z, whole.Right),

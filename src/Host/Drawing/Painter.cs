@@ -40,8 +40,13 @@ public sealed partial class Painter : IDisposable
     /// <summary>Stretches a whole sprite over an area.</summary>
     public void DrawSprite(Sprite sprite, Rect area, Color color, Blend blend = Blend.Normal)
     {
-        if (Texture(sprite) is { } image)
-            UprightSurface().DrawImage(image, Upright(area), sampling, Tinting(color, blend));
+        if (Texture(sprite) is not { } image)
+            return;
+
+        var (surface, target) = (UprightSurface(), Upright(area));
+        Tinting(color, blend);
+        if (gpu is null || !TryDrawOverCorner(image, target))
+            surface.DrawImage(image, target, sampling, paint);
     }
 
     public void FillRect(Rect area, Color color)
