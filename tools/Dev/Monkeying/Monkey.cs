@@ -93,7 +93,9 @@ public sealed class Monkey(int seed)
                 Played = playedBefore + TimeSpan.FromSeconds(Time.RealNow);
             }
         }
-        MonkeyWatch.CheckSaves(files);
+        // Reading a saved player needs a world's clock.
+        using (new HeadlessHost())
+            MonkeyWatch.CheckSaves(files);
         clock.Advance(TimeSpan.FromMinutes(Any([1, 20, 2000])));
     }
 
