@@ -53,8 +53,18 @@ public sealed partial class Painter
         if (!isCutAcross || !isCutUpOrDown)
             return false;
 
-        var toArea = SKMatrix.CreateScaleTranslation(area.Width / image.Width, area.Height / image.Height, area.Left, area.Top);
-        using var pattern = image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, sampling, toPixels.PreConcat(toArea));
+        var toArea = SKMatrix.CreateScaleTranslation(
+            area.Width / image.Width,
+            area.Height / image.Height,
+            area.Left,
+            area.Top
+        );
+        using var pattern = image.ToShader(
+            SKShaderTileMode.Decal,
+            SKShaderTileMode.Decal,
+            sampling,
+            toPixels.PreConcat(toArea)
+        );
         paint.Shader = pattern;
         Surface.ResetMatrix();
         Surface.DrawRect(SKRect.Intersect(bounds, clip), paint);

@@ -97,10 +97,16 @@ public sealed class WorldMapTests : IDisposable
         Assert.True(new Bot(host).PlayToEnd());
         host.Run(5);
         host.PressBack();
+        // An ad may come between the result and the map.
+        if (!host.TryRunUntil(() => GameDriving.IsMapShown, limitSeconds: 5))
+            host.PressBack();
         host.AwaitMap();
 
         var stars = UserInfoManager.Instance.GetStageStar(2);
-        Assert.Equal(stars, Button(2).arrayStarSpriteRender.Count(star => star is { Enabled: true, Sprite.Name: "map/star_on" }));
+        Assert.Equal(
+            stars,
+            Button(2).arrayStarSpriteRender.Count(star => star is { Enabled: true, Sprite.Name: "map/star_on" })
+        );
         Assert.Equal("5", Lobby_TopCanvas.Instance.heartCountText.Value);
         Assert.Equal((true, false), (Button(3).canEnter, Button(4).canEnter));
         Assert.Same(Button(3).Object, Planet.nowPoint.Parent);
