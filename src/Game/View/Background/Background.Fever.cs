@@ -3,6 +3,9 @@ namespace OrvelSoft;
 // The glow of fever time: a line along each rail of the frame and a dot on each outer corner, children of their pieces.
 public sealed partial class Background
 {
+    /// <summary>From the centre of a place to the middle of a rail. Every glow lies there, wherever its line stands.</summary>
+    private const float RailDistance = 28.5f;
+
     private static readonly Clip feverPulse = Clip.Loop("pulse", 0.6).Wave("Glow", Channel.Alpha, 0.14);
 
     private readonly Lights feverLines = new(() => ResourceLoader.Instance.goFeverLine);
@@ -61,13 +64,30 @@ public sealed partial class Background
 
         foreach (var rail in rails)
         {
-            // On a piece of several rails a line stands on the floor's edge. Its glow lies on the rail all the same,
-            // or it would jog where it meets that of a straight piece.
-            var at = rail == shape ? Vector2.Zero : Vector2.Normalize(OffsetOf(rail)) * GameConfig.BLOCK_SIZE / 2;
+            var at = rail == shape ? Vector2.Zero : SideOf(rail) * GameConfig.BLOCK_SIZE / 2;
             var line = feverLines.Lay(piece, at, angle: rail is E_Shape.T or E_Shape.B ? 0 : 90);
-            var onRail = piece.LocalToWorld(new(OffsetOf(rail) - OffsetOf(shape), 0));
-            line.FindChild("Glow")?.Position = onRail.WithZ(line.Position.Z);
+            var onRail = piece.LocalToWorld(new(SideOf(rail) * RailDistance - OffsetOf(shape), 0));
+            var glow = line.FindChild("Glow")!;
+            glow.Position = onRail.WithZ(line.Position.Z);
+            ShapeGlow(glow.Get<SpriteRenderer>()!, SideOf(rail), rails);
         }
+    }
+
+    private static Vector2 SideOf(E_Shape rail) => Vector2.Normalize(OffsetOf(rail));
+
+    /// <summary>Turns a glow's top toward the floor, and mitres each end at which another of the rails begins.</summary>
+    private static void ShapeGlow(SpriteRenderer glow, Vector2 side, E_Shape[] rails)
+    {
+        var right = new Vector2(side.Y, -side.X);
+        var bendsRight = rails.Any(rail => SideOf(rail) == right);
+        var bendsLeft = rails.Any(rail => SideOf(rail) == -right);
+        glow.Sprite = Sprite.Named(
+            bendsLeft && bendsRight ? "board/fever_bends"
+            : bendsLeft || bendsRight ? "board/fever_bend"
+            : "board/fever_line"
+        );
+        glow.FlipX = bendsLeft;
+        glow.Object.LocalAngle = float.Atan2Pi(right.Y, right.X) * 180 - glow.Object.Parent!.LocalAngle;
     }
 
     /// <summary>A pool of fever lines or dots.</summary>
