@@ -19,6 +19,8 @@ public sealed partial class BlockSprite
             return;
         }
 
+        // The end of a pulled face would put the glow out.
+        StopChangeFace();
         spriteRendererBlockHint.Object.SetActive(true);
         spriteRendererBlockHint.Sprite = spriteRendererBlock.Sprite;
         PlayBlock(HintState(eDirection_), OnShowHint);
