@@ -25,7 +25,10 @@ public abstract partial class GameModeBase
         StopGame();
     }
 
-    /// <summary>Ends a round that runs in real time: at once between turns, else when the running turn has played out.</summary>
+    /// <summary>
+    /// Ends a round that runs in real time. Between turns it fails at once. A running turn plays out, and it is for the
+    /// mode's <see cref="ExecuteByPlayingState"/> to end the round when it finds the state END_LEVEL_REALTIME.
+    /// </summary>
     protected virtual void EndGameAtRealTime(E_FailReason eFailReason)
     {
         if (GetUserDraggable())

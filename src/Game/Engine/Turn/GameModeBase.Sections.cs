@@ -75,6 +75,7 @@ public abstract partial class GameModeBase
     protected virtual void ScrollNextSectionView()
     {
         BlockTopMask.Instance.Hide();
+        Hud.background.HideTileEdge();
         foreach (var view in _arrViewSection)
         {
             view.Show();
