@@ -41,9 +41,9 @@ public sealed partial class Score
     /// <summary>Shows the board that is due, or skips it if the road is not clear.</summary>
     public void SpawnSignBoard()
     {
-        if (Time.Now - signBoardSpawnTime > SecondsBetweenBoards && InGame_RoundObject.Instance?.isSpawn != true)
+        if (Time.Now - signBoardSpawnTime > SecondsBetweenBoards && !InGame_RoundObject.Instance.isSpawn)
         {
-            InGame_ScoreSignBoard.Instance?.Show(arraySignBoardScore[goalSignBoardNum]);
+            InGame_ScoreSignBoard.Instance.Show(arraySignBoardScore[goalSignBoardNum]);
             signBoardSpawnTime = Time.Now;
         }
         goalSignBoardNum++;
@@ -54,7 +54,7 @@ public sealed partial class Score
     {
         var rounded = acquireScore / LastBoardStep * LastBoardStep;
         if (rounded != arraySignBoardScore[Math.Clamp(goalSignBoardNum - 1, 0, arraySignBoardScore.Length - 1)])
-            InGame_ScoreSignBoard.Instance?.Show(rounded);
+            InGame_ScoreSignBoard.Instance.Show(rounded);
     }
 
     /// <summary>Orders an acorn if the score has risen by another interval.</summary>

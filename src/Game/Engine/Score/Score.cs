@@ -70,7 +70,7 @@ public sealed partial class Score : TransformBehaviour
             return;
 
         ResetData();
-        InGame_Background.Instance?.SetDelayedStop();
+        InGame_Background.Instance.SetDelayedStop();
     }
 
     /// <summary>Adds points that count towards the turn's score, and so towards Zav's speed.</summary>
@@ -91,7 +91,7 @@ public sealed partial class Score : TransformBehaviour
         if (nScore == 0)
             return;
 
-        InGame_Background.Instance?.SetSpeedUpByScore(thisTurnScore);
+        InGame_Background.Instance.SetSpeedUpByScore(thisTurnScore);
         Earn(nScore);
         DisplayScore(bDelay, nScore);
     }

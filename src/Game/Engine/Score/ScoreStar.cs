@@ -37,10 +37,7 @@ public sealed class ScoreStar : TransformBehaviour
             return false;
 
         _bTurnOn = true;
-        if (InGame_SpawnCalculator.Instance is { } road)
-            road.SetStarToSpawn(trans.Position, LightUp);
-        else
-            LightUp();
+        InGame_SpawnCalculator.Instance.SetStarToSpawn(trans.Position, LightUp);
         return true;
     }
 

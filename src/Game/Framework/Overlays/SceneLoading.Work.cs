@@ -79,9 +79,7 @@ public sealed partial class SceneLoading
 
     private bool IsPlanetAwaited()
     {
-        var map = Container.Instance.nowMapNum;
-        return _bGotoLobby
-            ? Lobby_Background.Instance is { } lobby && lobby.earth.OrNull()?.mapNum != map
-            : InGame_Background.Instance is { } stage && stage.earth.OrNull()?.mapNum != map;
+        var earth = _bGotoLobby ? Lobby_Background.Instance.earth : InGame_Background.Instance.earth;
+        return earth.OrNull()?.mapNum != Container.Instance.nowMapNum;
     }
 }

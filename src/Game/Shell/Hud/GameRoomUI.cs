@@ -48,16 +48,16 @@ public sealed partial class GameRoomUI : OVBundledSceneSingleton<GameRoomUI>
         ShowCanvases(container.uiCamera);
 
         container.SetMapNumByStageNum();
-        InGame_Background.Instance?.Show(container.nowMapNum, null);
-        InGame_Background.Instance?.SetDelayedStop();
+        InGame_Background.Instance.Show(container.nowMapNum, null);
+        InGame_Background.Instance.SetDelayedStop();
         inGameItem.SetAllItemCount();
         isCanvasHide = false;
     }
 
     public void Hide()
     {
-        InGame_Background.Instance?.OnReset();
-        InGame_TopCanvas.Instance?.HideAd();
+        InGame_Background.Instance.OnReset();
+        InGame_TopCanvas.Instance.HideAd();
         goVemmTimeMoveCountEffect.SetActive(false);
         multiCanvas.SetActive(false);
         CanvasHide();

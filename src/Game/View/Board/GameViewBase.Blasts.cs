@@ -103,7 +103,7 @@ public partial class GameViewBase
         ];
 
     /// <summary>Shakes the board's camera.</summary>
-    public void ShakeScreen() => InGame_Background.Instance.OrNull()?.Shake();
+    public void ShakeScreen() => InGame_Background.Instance.Shake();
 
     /// <summary>Flashes the floor in an area around a cell.</summary>
     public void PlayBombEffect(E_BombArea eArea, int nRow, int nColumn)

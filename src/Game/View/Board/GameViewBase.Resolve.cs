@@ -41,7 +41,7 @@ public partial class GameViewBase
     public virtual void ResolveInfluence(ExplodeBlockInfo explodeBlockInfo, bool bResolveAll)
     {
         score.nowcombo++;
-        InGame_Background.Instance.OrNull()?.SetSpeedUpByCombo(score.nowcombo);
+        InGame_Background.Instance.SetSpeedUpByCombo(score.nowcombo);
 
         foreach (var block in explodeBlockInfo.influenceList.Where(block => block.IsInfluencedObstacle()))
         {

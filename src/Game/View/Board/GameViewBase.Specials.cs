@@ -78,11 +78,11 @@ public partial class GameViewBase
     /// </summary>
     private void CollapseSquare(ExplodeBlockInfo record)
     {
-        var fever = InGame_Fever.Instance.OrNull();
-        if (fever is { isFever: true })
+        var fever = InGame_Fever.Instance;
+        if (fever.isFever)
             return;
 
-        if (fever is not null && IsScenePlaying())
+        if (IsScenePlaying())
         {
             int letter = fever.GetRandomNum();
             var from = record.removeListSquare[0];
