@@ -1,9 +1,85 @@
+using ContentBuild;
+using SkiaSharp;
+
 namespace Dev;
 
 /// <summary>Stages being played, from the first frame to the clear.</summary>
 internal sealed class PlayShots : IShotList
 {
-    public IEnumerable<Shot> Shots => [new("play/first-stage", FirstStage), new("play/rounds", Rounds)];
+    /// <summary>Fruit that matches nothing, around the two cells of a mix.</summary>
+    private const string MixBoard = """
+        G B Y R G B Y R G
+        Y R G B Y R G B Y
+        G B Y R G B Y R G
+        Y R G B Y R G B Y
+        G B Y {0} {1} B Y R G
+        Y R G B Y R G B Y
+        G B Y R G B Y R G
+        Y R G B Y R G B Y
+        G B Y R G B Y R G
+        """;
+
+    private const string DeadBoard = "G B Y V R G / Y V R G B Y / R G B Y V R / B Y V R G B / V R G B Y V";
+
+    public IEnumerable<Shot> Shots =>
+        [
+            new("play/first-stage", FirstStage),
+            new("play/rounds", Rounds),
+            new("play/idle", Idle),
+            new("play/shuffle", Shuffle),
+            new("play/hive", Hive),
+            new("play/floor-flash", FloorFlash),
+            Mix("line-line", "R-", "G|", seconds: 1.3),
+            Mix("line-bomb", "R-", "G*", seconds: 1.5),
+            Mix("bomb-bomb", "R*", "G*", seconds: 1.5),
+            Mix("rainbow", "@", "G", seconds: 1.8),
+            Mix("rainbow-line", "@", "G-", seconds: 2.4),
+            Mix("rainbow-bomb", "@", "G*", seconds: 2.4),
+            Mix("rainbow-rainbow", "@", "@", seconds: 4),
+        ];
+
+    private static HeadlessHost Start(Shoot shoot, string stage) =>
+        shoot.Host.Boot().StartStage(GameDriving.AddStage(StageCompiler.Sketch(stage)));
+
+    private static Shot Mix(string name, string left, string right, double seconds) =>
+        new(
+            $"play/mix-{name}",
+            shoot =>
+            {
+                Start(shoot, string.Format(MixBoard, left, right)).DragBlock(new(3, 4), new(4, 4));
+                shoot.SaveStrip(12, seconds / 12);
+            }
+        );
+
+    private static void Idle(Shoot shoot)
+    {
+        Start(shoot, "G B Y V G / B Y V G B / Y V G B Y / R R B R G").Run(4.2);
+        shoot.SaveCrops(SKRect.Create(140, 540, 360, 310), frames: 12, columns: 4, secondsApart: 0.15);
+    }
+
+    private static void Shuffle(Shoot shoot)
+    {
+        var host = shoot.Host.Boot();
+        GameDriving.EnterStage(GameDriving.AddStage(StageCompiler.Sketch(DeadBoard)));
+        host.RunUntil(() => Container.Instance.currentScene.GetPlayingState() == E_PlayingState.PLAYING);
+        host.Run(0.5);
+        shoot.SaveStrip(12, 0.2);
+    }
+
+    /// <summary>A hive sinks through its exit and flies to the goal, on the move that brings the warning.</summary>
+    private static void Hive(Shoot shoot)
+    {
+        Start(shoot, "moves: 6\ngoals: h1 2\nG B Y V G / B Y V G B / Y h1 G B Y / R R+E B R G")
+            .DragBlock(new(3, 0), new(2, 0));
+        shoot.SaveStrip(18, 0.14);
+    }
+
+    private static void FloorFlash(Shoot shoot)
+    {
+        var host = Start(shoot, string.Format(MixBoard, "R-", "G-"));
+        GameDriving.Mode.currentView.PlayBombEffect(GameViewBase.E_BombArea.DIAMOND, 4, 4);
+        host.Run(0.5);
+    }
 
     private static void FirstStage(Shoot shoot)
     {

@@ -63,6 +63,17 @@ public class SuccessTests
     }
 
     [Fact]
+    public void The_next_round_takes_no_drag_while_its_board_is_still_sliding_in()
+    {
+        using var game = TestGame.OnBoard($"round 1\n{Boards.OneMoveFromWinning}\nround 2\n{Boards.Plain}");
+
+        game.MatchStrawberries();
+        game.Host.RunUntil(game.Mode.GetUserDraggable);
+
+        Assert.False(game.Mode.Object.IsTweening());
+    }
+
+    [Fact]
     public void Play_on_a_first_launch_leads_through_stage_1_to_its_clear()
     {
         using var host = GameDriving.NewHost().Boot();

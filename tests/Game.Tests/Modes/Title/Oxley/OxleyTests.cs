@@ -39,4 +39,20 @@ public class OxleyTests
         Assert.Equal(OXLEY_JEWEL_CROWN, game[2, 0].eObstacleBlock);
         Assert.Equal(0, game.Collected());
     }
+
+    [Fact]
+    public void A_hive_is_counted_as_it_leaves_and_shown_when_it_has_flown_to_its_goal()
+    {
+        using var game = TestGame.OnBoard(Boards.OneMoveFromWinning);
+        var goal = game.Hud.mission.collectMission.GetListCollectBlockItem()[0];
+
+        game.Drag((3, 0), (2, 0));
+        game.Host.RunUntil(() => game.Collected() == 1, limitSeconds: 2);
+        var hive = Assert.Single(CollectMissionEffectManager.Instance.collectMissionEffectItemList);
+        Assert.False(goal.isSuccess);
+
+        game.Host.RunUntil(() => goal.isSuccess, limitSeconds: 2);
+        Assert.False(hive.IsShowInHierachy());
+        Assert.InRange(Vector2.Distance(hive.Object.Position.XY(), goal.Object.Position.XY()), 0, 1);
+    }
 }
