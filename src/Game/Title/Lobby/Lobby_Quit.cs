@@ -16,8 +16,8 @@ public sealed class Lobby_Quit : TitlePopup
 
     public void Show()
     {
-        // Early in the boot it would have no words.
-        if (!TableData.Instance.isLoadedAll)
+        // While the title is still loading, there may be neither words nor sounds for it.
+        if (Container.Instance.mainTitle.OrNull() is { _buttonPlay.Object.IsActive: false })
             return;
 
         OVGameServices.RememberLogin();
