@@ -133,7 +133,7 @@ public abstract partial class AssetBundleLoaderBase
             foreach (
                 var strAssetName in AssetBundleUtility
                     .GetAssetNameList(folder, strDataFolder)
-                    .Select(AssetBundleManifestUtility.GetAssetName)
+                    .Select(path => AssetBundleManifestUtility.GetAssetName(path))
             )
             {
                 if (strAssetName != "" && !_dicAssetBundleName.TryAdd(strAssetName, strAssetBundleName))
@@ -145,14 +145,13 @@ public abstract partial class AssetBundleLoaderBase
     /// <summary>Indexes the assets that a manifest text lists directly in the bundle's own folder.</summary>
     public void AddAssetBundleDictionary(string strStreamInfo, string strAssetBundleName)
     {
-        foreach (
-            var path in AssetBundleManifestUtility
-                .GetMinimal(strStreamInfo)
-                .Split('?')
-                .Where(AssetBundleManifestUtility.IsValid)
-        )
+        // The stages' bundle lists thousands of paths, so only the names are copied out.
+        var paths = AssetBundleManifestUtility.GetMinimal(strStreamInfo).AsSpan();
+        foreach (var range in paths.Split('?'))
         {
-            if (path.Split('/') is [.., var folder, _] && folder == strAssetBundleName)
+            var path = paths[range];
+            var folder = path[..Math.Max(path.LastIndexOf('/'), 0)];
+            if (AssetBundleManifestUtility.IsValid(path) && Path.GetFileName(folder).SequenceEqual(strAssetBundleName))
                 AddAssetName(AssetBundleManifestUtility.GetAssetName(path), strAssetBundleName);
         }
     }

@@ -40,14 +40,15 @@ public sealed class AssetBundleLoaderJsonData : AssetBundleLoaderLocal
         {
             var manifest = Assets.ReadFile($"{bundle.FilePath}.manifest");
             yield return manifest;
-            var isWhole = manifest.Text.Contains("\nDependencies:");
+            var text = manifest.Text;
+            var isWhole = text.Contains("\nDependencies:");
             if ((manifest.Error ?? (isWhole ? null : $"{bundle.assetBundleName}.manifest is cut short")) is { } error)
             {
                 ReportIndexFailure(error);
                 yield break;
             }
 
-            AddAssetBundleDictionary(manifest.Text, bundle.assetBundleName);
+            AddAssetBundleDictionary(text, bundle.assetBundleName);
             UpdateAssetBundleCount((done + 1f) / _dicAssetBundleData.Count);
         }
         yield return null;
