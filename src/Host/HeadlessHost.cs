@@ -28,12 +28,18 @@ public sealed partial class HeadlessHost : IDisposable
     /// <summary>The real time that each frame takes.</summary>
     public double FrameSeconds { get; set; } = 1 / 60.0;
 
+    /// <summary>Runs each frame in place of <see cref="World.Step"/>, for a tool that shows a scripted run in a window.</summary>
+    public Action<World, double>? RunFrame { get; set; }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
             WallClock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            World.Step(FrameSeconds);
+            if (RunFrame is null)
+                World.Step(FrameSeconds);
+            else
+                RunFrame(World, FrameSeconds);
             ThrowIfErrors();
         }
     }

@@ -7,6 +7,7 @@ internal static class Program
     private static int Main(string[] args) =>
         new RootCommand("The developer's tools.")
         {
+            BenchCommand.Create(),
             MonkeyCommand.Create(),
             StageCommand.Create(),
             BotCommand.Create(),

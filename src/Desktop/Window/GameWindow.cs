@@ -40,12 +40,13 @@ public sealed unsafe partial class GameWindow : IDisposable
     private bool IsOutOfSight => (SDL_GetWindowFlags(target.Window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     /// <summary>Steps and draws the current world in real time until it quits, sleeping between frames.</summary>
-    public void Run(World world)
+    /// <param name="until">Ends the run early, once it holds.</param>
+    public void Run(World world, Func<bool>? until = null)
     {
         Show();
         var clock = Stopwatch.StartNew();
         var (lastFrame, nextFrame) = (TimeSpan.Zero, TimeSpan.Zero);
-        while (!world.IsQuitRequested)
+        while (!world.IsQuitRequested && until?.Invoke() != true)
         {
             var now = clock.Elapsed;
             RunFrame(world, (now - lastFrame).TotalSeconds);
@@ -67,6 +68,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         SetIcon();
         SDL_ShowWindow(target.Window);
     }
+
+    /// <summary>Lets frames end without waiting for the display's refresh, so that their work can be timed.</summary>
+    public void StopWaitingForDisplay() => SDL_GL_SetSwapInterval(0);
 
     /// <summary>Hands the world its input, steps it once and draws it.</summary>
     public void RunFrame(World world, double realSeconds)
