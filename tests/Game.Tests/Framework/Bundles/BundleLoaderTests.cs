@@ -46,6 +46,21 @@ public sealed class BundleLoaderTests : IDisposable
     }
 
     [Fact]
+    public void A_bundle_that_is_still_opening_is_not_closed_under_its_request()
+    {
+        var loader = new Loader(("popup", ["font"]), ("font", []));
+        Template? arrived = null;
+
+        loader.GetAssetFromAssetBundleAsync<Template>(Popup, true, template => arrived = template);
+        Assert.True(loader.UnloadAsset(Popup));
+        host.Run(1);
+
+        Assert.NotNull(arrived);
+        Assert.Equal("popup font", loader.OpenBundles);
+        Assert.NotNull(loader.GetAssetFromAssetBundle<Template>(Question, bAutoLoad: false));
+    }
+
+    [Fact]
     public void An_unknown_name_fails_quietly_and_an_empty_one_aloud()
     {
         var loader = new Loader();
