@@ -18,12 +18,13 @@ public abstract class PopupRegistry<TRegistry, TPopup> : OVSceneSingleton<TRegis
     /// <summary>The frontmost popup that is switched on.</summary>
     public TPopup? currentPopup => SwitchedOn.MaxBy(popup => popup.Object.SiblingIndex);
 
-    private IEnumerable<TPopup> SwitchedOn => dicPopups.Values.Where(popup => popup.Object.IsActiveSelf);
+    private IEnumerable<TPopup> SwitchedOn =>
+        dicPopups.Values.Where(popup => popup.Exists() && popup.Object.IsActiveSelf);
 
     /// <summary>Finds or makes a popup and hands it over; if it can't be made, that is logged and nothing is called.</summary>
     public void Get(string strClass_, DelegatePopup<TPopup>? delegatePopup_)
     {
-        if (dicPopups.TryGetValue(strClass_, out var registered))
+        if (Live(strClass_) is { } registered)
         {
             delegatePopup_?.Invoke(registered);
             return;
@@ -37,7 +38,7 @@ public abstract class PopupRegistry<TRegistry, TPopup> : OVSceneSingleton<TRegis
                 if (template is null)
                     ReportMissing(strClass_);
                 // An overlapping request may have made it meanwhile.
-                else if ((dicPopups.GetValueOrDefault(strClass_) ?? Make(strClass_, template)) is { } popup)
+                else if ((Live(strClass_) ?? Make(strClass_, template)) is { } popup)
                     delegatePopup_?.Invoke(popup);
             }
         );
@@ -49,7 +50,7 @@ public abstract class PopupRegistry<TRegistry, TPopup> : OVSceneSingleton<TRegis
 
     /// <summary>The registered popup of that class, if any. It never loads.</summary>
     public new T? Get<T>()
-        where T : TPopup => dicPopups.GetValueOrDefault(typeof(T).Name) as T;
+        where T : TPopup => Live(typeof(T).Name) as T;
 
     /// <inheritdoc cref="Get(string, DelegatePopup{TPopup})"/>
     public void Create<T>(DelegatePopup<T>? delegatePopup_)
@@ -123,8 +124,10 @@ public abstract class PopupRegistry<TRegistry, TPopup> : OVSceneSingleton<TRegis
         popup.Show();
     }
 
-    private TPopup? Shown(string strClass) =>
-        dicPopups.GetValueOrDefault(strClass) is { Object.IsActive: true } popup ? popup : null;
+    private TPopup? Shown(string strClass) => Live(strClass) is { Object.IsActive: true } popup ? popup : null;
+
+    /// <summary>The popup registered under a class name, unless something else has destroyed it since.</summary>
+    private TPopup? Live(string strClass) => dicPopups.GetValueOrDefault(strClass).OrNull();
 
     private TPopup? Make(string strClass, Template template)
     {

@@ -57,6 +57,23 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void A_kept_popup_that_something_else_destroyed_counts_as_gone()
+    {
+        Registry.ShowNormal("first");
+        host.Run(1);
+        var lost = Registry.Get<PopupNormal>()!;
+        lost.Object.Destroy();
+        host.Step();
+
+        Assert.Equal((null, false), (Registry.Get<PopupNormal>(), Registry.IsShow<PopupNormal>()));
+        Registry.ShowNormal("second");
+        host.Run(1);
+
+        Assert.NotSame(lost, Registry.currentPopup);
+        Assert.Equal("second", Registry.Get<PopupNormal>()?.descText.Value);
+    }
+
+    [Fact]
     public void A_missing_row_or_template_is_logged_and_nothing_crashes()
     {
         var errors = host.CollectErrors(() =>
