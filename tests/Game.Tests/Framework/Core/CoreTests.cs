@@ -24,6 +24,32 @@ public sealed class CoreTests : IDisposable
     }
 
     [Fact]
+    public void A_bundled_singleton_comes_later_from_its_template_and_lets_go_only_of_a_template_it_asked_for()
+    {
+        Bundled.Index(host);
+        var loader = ResourceManager.Instance.assetBundleLoaderResource;
+        bool IsBoardOpen() => loader.GetAssetBundleData("board")!.assetbundle is not null;
+
+        var placed = SceneObject.Create("placed").Add<TileDataInspector>();
+        loader.GetAssetFromAssetBundle<Template>(nameof(TileDataInspector));
+        placed.Release();
+        Assert.True(IsBoardOpen());
+        loader.UnloadAsset(nameof(TileDataInspector));
+
+        var completions = 0;
+        TileDataInspector.Create(() => completions++);
+        Assert.Equal((null, 0), (TileDataInspector.Registered, completions));
+        host.Run(1);
+        var made = TileDataInspector.Registered;
+        TileDataInspector.Create(() => completions++);
+        Assert.Equal((true, 2), (IsBoardOpen(), completions));
+
+        made!.Release();
+        host.Step();
+        Assert.Equal((false, null, false), (made.Exists(), TileDataInspector.Registered, IsBoardOpen()));
+    }
+
+    [Fact]
     public void A_pool_hands_out_the_oldest_release_first_and_skips_what_was_destroyed()
     {
         var pool = OVSceneObjectPool<DisplayBehaviour>.Instance;
