@@ -3,9 +3,19 @@ namespace OrvelSoft;
 /// <summary>The base of every component that is shown and hidden.</summary>
 public class DisplayBehaviour : Component
 {
-    public virtual void Show() => Object.SetActive(true);
+    /// <summary>Activates its object; nothing once this component or its object is gone.</summary>
+    public virtual void Show()
+    {
+        if (this.Exists())
+            Object.SetActive(true);
+    }
 
-    public virtual void Hide() => Object.SetActive(false);
+    /// <summary>Deactivates its object; nothing once this component or its object is gone.</summary>
+    public virtual void Hide()
+    {
+        if (this.Exists())
+            Object.SetActive(false);
+    }
 
     /// <summary>Whether its object exists and is active, together with all its parents.</summary>
     public bool IsShowInHierachy() => Object is { IsAlive: true, IsActive: true };

@@ -65,6 +65,22 @@ public sealed class CoreTests : IDisposable
     }
 
     [Fact]
+    public void A_display_knows_its_parents_and_leaves_its_object_alone_once_it_is_gone()
+    {
+        var parent = SceneObject.Create("parent");
+        var child = parent.Child("child").Add<DisplayBehaviour>();
+        parent.SetActive(false);
+        Assert.Equal((false, true), (child.IsShowInHierachy(), child.IsShowSelf()));
+
+        child.DestroyComponent();
+        host.Step();
+        child.Hide();
+        parent.SetActive(true);
+
+        Assert.True(child.Object.IsActive);
+    }
+
+    [Fact]
     public void The_queue_runs_one_action_of_each_kind_per_fixed_step()
     {
         var (queue, ran) = (MainThreadQueue.Instance, "");
