@@ -130,6 +130,22 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal("25 fps", label.text);
     }
 
+    [Fact]
+    public void The_font_is_ours_until_a_chosen_language_needs_the_device_one_and_is_settled_once()
+    {
+        var fonts = CommonInspector.Instance;
+        fonts.SetInitializeFont();
+        fonts.SetFontByLanguage();
+        var first = fonts.currentFont;
+        Assert.Equal((CommonInspector.FONT_BASE, true), (fonts.GetFontName(), first is not null));
+
+        MyInfo.LocalizationProperties.currentLanguage = MyInfo.LocalizationProperties.E_LanguageIndex.VN;
+        MyInfo.Instance.localization.SetCurrentLanguage();
+        fonts.SetFontByLanguage();
+
+        Assert.Equal(("", first), (fonts.GetFontName(), fonts.currentFont));
+    }
+
     private static string Read(Component number) =>
         string.Concat(
             number
