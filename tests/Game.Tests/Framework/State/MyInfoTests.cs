@@ -64,6 +64,23 @@ public sealed class MyInfoTests : IDisposable
         Assert.Equal(3, Info.stage.GetStageStarCount(theme, section));
     }
 
+    [Theory]
+    [InlineData(E_StageType.SPECIAL_DUNGEON, 12, "12_r2", "theme_index_1")]
+    [InlineData(E_StageType.NORMAL, 30, "30", "theme_index_1")]
+    [InlineData(E_StageType.NORMAL, 31, "31", "theme_index_2")]
+    [InlineData(E_StageType.RUINS, 5, "5_h", "theme_index_2")]
+    [InlineData(E_StageType.TIME_ATTACK, 5, "5_t", "theme_index_1")]
+    public void A_stage_is_named_by_its_type_and_lies_in_a_chapter(
+        E_StageType type,
+        int stage,
+        string name,
+        string chapter
+    ) =>
+        Assert.Equal(
+            (name, chapter),
+            (Info.stage.GetStageString(type, stage, 2), Info.stage.GetChapterString(stage, type))
+        );
+
     [Fact]
     public void Ruins_are_replaced_by_id_and_freed_of_their_explorers()
     {
