@@ -232,7 +232,8 @@ public sealed class AssetBundleData(
     private IEnumerator LoadDependenciesAsync()
     {
         // One that someone else is already opening is not waited for: it may be waiting for us.
-        List<AssetBundleData> awaited = [];
+        var awaited = OVObjectPool<List<AssetBundleData>>.Instance.Get();
+        awaited.Clear();
         foreach (var dependency in Dependencies)
         {
             OVUtility.SetStartRoutine(
@@ -245,6 +246,8 @@ public sealed class AssetBundleData(
 
         while (awaited.Exists(dependency => dependency.assetBundleDataState == E_AssetBundleDataState.LOADING))
             yield return YieldInstructionCache.WaitForSeconds(PollSeconds);
+        awaited.Clear();
+        OVObjectPool<List<AssetBundleData>>.Instance.Release(awaited);
     }
 
     /// <summary>Marks an asset as in use and returns the bundle to load it from.</summary>
