@@ -82,6 +82,33 @@ public class BootTests
         Assert.Contains("sprites.json", Assert.Throws<ContentException>(Assets.RequireSprites).Message);
     }
 
+    [Theory]
+    [InlineData(5, 4)]
+    [InlineData(0, 0)]
+    public void Only_the_first_Play_leads_into_stage_1_and_it_takes_a_heart_only_if_there_is_one(
+        int hearts,
+        int heartsLeft
+    )
+    {
+        var folder = new MemoryFolder();
+        using (var first = GameDriving.NewHost(new() { DataFolder = folder }).Boot())
+        {
+            var player = UserInfoManager.Instance;
+            player.UpdateHeart(hearts - player.GetHeartCount());
+
+            first.PressPlay();
+            first.RunUntil(() => Container.Instance.IsInGame());
+
+            Assert.Equal((1, heartsLeft), (Container.Instance.currentLevel, player.GetHeartCount()));
+        }
+
+        // Stage 1 was left uncleared, and yet the next Play opens the map.
+        using var second = GameDriving.NewHost(new() { DataFolder = folder }).Boot();
+        second.PressPlay();
+        second.Run(3);
+        Assert.Equal((true, false), (Container.Instance.los.Object.IsActive, Container.Instance.IsInGame()));
+    }
+
     [Fact]
     public void The_back_key_runs_the_top_entry_without_removing_it_unless_it_is_stopped()
     {

@@ -204,6 +204,18 @@ public class ClearTests
     }
 
     [Fact]
+    public void A_clear_is_logged_with_its_stage_as_text_as_every_event_is()
+    {
+        using var host = Finish(ThreeStars);
+        host.Run(1);
+
+        Assert.Contains(
+            """:"stage_clear","parameter":"stage_id","value":"1"}""",
+            DataFolder.Current.ReadText(LocalServices.LocalAnalytics.FileName)
+        );
+    }
+
+    [Fact]
     public void A_lucky_box_that_is_closed_unopened_gives_nothing()
     {
         using var host = GameDriving.NewHost().Boot();

@@ -39,7 +39,7 @@ public sealed partial class PopupGameClearSpecial : PopupGameClearMainStageBase
 
     public override void Show()
     {
-        AnalyticsManager.EventLog("stage_clear", "stage_id", Level);
+        AnalyticsManager.EventLog("stage_clear", "stage_id", $"{Level}");
         AnalyticsManager.LogStageFunnel(Level, "newResult", "스테이지 게임결과 성공");
         OVGameServices.CheckAchievements(Level);
         base.Show();
