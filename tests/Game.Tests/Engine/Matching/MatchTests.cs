@@ -45,6 +45,37 @@ public sealed class MatchTests
         Assert.Equal((".x .x .x .x", SPECIAL_4_HORIZONTAL), (board.DrawRemovals(), board[1, 2].eSpecialBlock));
     }
 
+    // After a fall every cell is searched in all four directions, and a five is also seen from beside its middle:
+    // its colour bomb stands on the lowest, leftmost cell that saw it. The R's are the match; dots are filler.
+    [Theory]
+    [InlineData("R R R . .", NONE_SPECIAL, -1, -1)]
+    [InlineData("R . / R . / R .", NONE_SPECIAL, -1, -1)]
+    [InlineData("R R R R .", SPECIAL_4_VERTICAL, 1, 0)]
+    [InlineData("R . / R . / R . / R .", SPECIAL_4_HORIZONTAL, 0, 1)]
+    [InlineData("R R R R R", SPECIAL_5, 1, 0)]
+    [InlineData("R . / R . / R . / R . / R .", SPECIAL_5, 0, 1)]
+    [InlineData("R . . / R . . / R R R", SPECIAL_BOMB, 0, 0)]
+    [InlineData(". . R / . . R / R R R", SPECIAL_BOMB, 2, 0)]
+    [InlineData("R R R / . R . / . R .", SPECIAL_BOMB, 1, 2)]
+    [InlineData(". . R / R R R / . . R", SPECIAL_BOMB, 2, 1)]
+    [InlineData(". R . / R R R / . R .", NONE_SPECIAL, -1, -1)]
+    [InlineData(". R R . / . R R .", SPECIAL_SQUARE, 1, 0)]
+    [InlineData("R R . / R R R", SPECIAL_SQUARE, 0, 0)]
+    [InlineData(". . R . . / R R R R R / . . R . .", SPECIAL_5, 1, 1)]
+    public void A_settled_board_makes_the_special_of_its_best_shape(string shape, E_SpecialBlock made, int x, int y)
+    {
+        using var board = new BareBoard();
+        board.Load(FillWithoutMatches(shape));
+
+        board.Cascade();
+
+        var record = Assert.Single(board.Records);
+        Assert.Equal(shape.Replace('R', 'x').Replace(" ", "").Replace('/', ' '), board.DrawRemovals());
+        Assert.Equal((made, x, y), (record.eSpecialBlockNew, record.newSpecialBlockRow, record.newSpecialBlockColumn));
+        if (made.IsExplosive())
+            Assert.Equal(made, board[x, y].eSpecialBlock);
+    }
+
     [Theory]
     [InlineData("R-", "..... ..... xxxxx ..... .....")]
     [InlineData("R|", "..x.. ..x.. ..x.. ..x.. ..x..")]
@@ -114,6 +145,19 @@ public sealed class MatchTests
     }
 
     [Fact]
+    public void A_colour_bomb_takes_its_colour_and_leaves_the_five_that_the_other_block_lines_up()
+    {
+        using var board = new BareBoard();
+        board.Load("R Y V Y V / R R @ R R / Y V R V Y");
+
+        board.Swap(2, 0, E_Direction.TOP);
+
+        Assert.Equal("x.... xxxxx ..x..", board.DrawRemovals());
+        Assert.Equal((SPECIAL_5, E_Block.SPECIAL_5), (board[2, 1].eSpecialBlock, board[2, 1].eBlock));
+        Assert.Equal(5, board.Records.Single(record => record.eSpecialBlockNew == SPECIAL_5).removeList.Count);
+    }
+
+    [Fact]
     public void A_line_stops_at_a_wall_and_on_a_wheel_and_sets_off_what_it_reaches_later()
     {
         using var board = new BareBoard();
@@ -154,4 +198,19 @@ public sealed class MatchTests
         board.Load("P R V Y / V Y P R");
         Assert.Null(board.Model.ShuffleBlock());
     }
+
+    /// <summary>The picture with a chequer of two other colours on its dots, which never match.</summary>
+    private static string FillWithoutMatches(string shape) =>
+        string.Join(
+            " / ",
+            shape
+                .Split(" / ")
+                .Select(
+                    (line, y) =>
+                        string.Join(
+                            ' ',
+                            line.Split(' ').Select((sign, x) => sign == "." ? "VY"[(x + y) % 2] + "" : sign)
+                        )
+                )
+        );
 }
