@@ -100,6 +100,22 @@ public sealed class MatchTests
     }
 
     [Fact]
+    public void A_cascade_looks_where_blocks_landed_and_beside_them_unless_nothing_fell()
+    {
+        using var board = new BareBoard();
+        board.Load("V Y V Y P / Y V Y V Y / R R R Y V");
+
+        board[4, 0].Reset();
+        board.Refill();
+        board.Cascade();
+
+        Assert.Empty(board.Records);
+        board.Model.CleanUpData();
+        board.Cascade();
+        Assert.Equal("..... ..... xxx..", board.DrawRemovals());
+    }
+
+    [Fact]
     public void Overlapping_matches_merge_at_the_lowest_leftmost_origin()
     {
         using var board = new BareBoard();
