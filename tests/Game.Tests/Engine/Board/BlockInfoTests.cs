@@ -51,4 +51,16 @@ public sealed class BlockInfoTests
 
         Assert.Equal([after, E_Tile.BARRICADE_TOP], tile.childList.Select(layer => layer.eTile));
     }
+
+    [Fact]
+    public void A_place_refuses_the_third_colour_in_a_row_and_lets_any_other_through()
+    {
+        var limiter = new BlockTypeLimiter();
+        E_Block[] fed = [E_Block.GARRO, E_Block.GARRO, E_Block.GARRO, E_Block.SABBO, E_Block.SABBO, E_Block.SPECIAL_5];
+
+        Assert.Equal(
+            [true, true, false, true, true, true, false],
+            [.. fed.Select(limiter.Check), limiter.Check(E_Block.SABBO)]
+        );
+    }
 }
