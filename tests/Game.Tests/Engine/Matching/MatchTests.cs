@@ -173,6 +173,30 @@ public sealed class MatchTests
         Assert.Equal(5, board.Records.Single(record => record.eSpecialBlockNew == SPECIAL_5).removeList.Count);
     }
 
+    [Theory]
+    [InlineData("R- V gL Y P", "xx...")]
+    [InlineData("R- V gR Y P", "xxxxx")]
+    [InlineData("R- V gT Y P", "xxxxx")]
+    [InlineData("R- V gLR Y P", "xx...")]
+    [InlineData("R- V tnt Y P", "xx...")]
+    [InlineData("R- V fos Y P", "xxx..")]
+    [InlineData("P / gB / V / R|", ". . x x")]
+    [InlineData("P / gT / V / R|", "x x x x")]
+    [InlineData("P V Y / Y P V / R* Y P", "x.. xx. xxx")]
+    public void A_special_in_the_corner_reaches_as_far_as_the_edges_and_the_walls_facing_it(
+        string picture,
+        string removed
+    )
+    {
+        using var board = new BareBoard();
+        board.Load(picture);
+
+        board.Model.ExistMatchedBlock(board[0, 0], [board[0, 0]], NONE_SPECIAL);
+        board.Model.CheckSpecialBlockInRemoveList();
+
+        Assert.Equal(removed, board.DrawRemovals());
+    }
+
     [Fact]
     public void A_line_stops_at_a_wall_and_on_a_wheel_and_sets_off_what_it_reaches_later()
     {
