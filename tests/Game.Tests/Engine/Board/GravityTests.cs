@@ -84,6 +84,19 @@ public sealed class GravityTests
     }
 
     [Fact]
+    public void A_hole_under_a_fixed_block_takes_a_slide_already_in_the_straight_pass()
+    {
+        using var board = new BareBoard();
+        board.Load("s1 R / P G");
+
+        board[0, 0].Reset();
+        board.Model.SetCheckDirection();
+        board.Model.FillRandomBlockAtEmptyLocation(0, false);
+
+        Assert.Equal(E_Block.KEMBLE, board[0, 0].eBlock);
+    }
+
+    [Fact]
     public void A_lane_whose_top_cell_lets_blocks_through_fills_from_the_cell_below_it()
     {
         using var board = new BareBoard();
