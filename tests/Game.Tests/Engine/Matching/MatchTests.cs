@@ -224,6 +224,29 @@ public sealed class MatchTests
         Assert.Equal(isMove, board.Model.GetBlockInfoMatchHint(true) is not null);
     }
 
+    [Theory]
+    [InlineData("R- V Y*", E_Block.OXLEY)]
+    [InlineData("R* V| Y-", E_Block.GARRO)]
+    [InlineData("R+s1 V+j1 Y+fz B", E_Block.SABBO)]
+    [InlineData("R+s1 V+tick", E_Block.OXLEY)]
+    [InlineData("s1 # iron", E_Block.NONE_BLOCK)]
+    public void A_block_to_change_is_one_without_a_special_if_there_is_one(string picture, E_Block target)
+    {
+        using var board = new BareBoard();
+        board.Load(picture);
+
+        Assert.Equal(target, board.Model.GetChangeObstacleTargetEverywhere()?.eBlock ?? E_Block.NONE_BLOCK);
+    }
+
+    [Fact]
+    public void A_block_to_change_is_not_excluded_and_of_another_colour()
+    {
+        using var board = new BareBoard();
+        board.Load("R Y V Y");
+
+        Assert.Equal(board[2, 0], board.Model.GetChangeTargetEverywhere([board[0, 0]], E_Block.GARRO));
+    }
+
     [Fact]
     public void A_shuffle_finds_a_move_with_the_same_blocks_or_gives_up()
     {
