@@ -160,6 +160,21 @@ public sealed class MatchTests
         Assert.Equal(removed, board.DrawRemovals());
     }
 
+    [Theory]
+    [InlineData("@ O|", false)]
+    [InlineData("@ O-", false)]
+    [InlineData("@ O*", true)]
+    public void A_colour_bomb_turns_iced_blocks_into_bombs_but_not_into_lines(string pair, bool isTurned)
+    {
+        using var board = new BareBoard();
+        board.Load($"O+fz R V Y B / V Y B P R / B {pair} V Y / R V Y B P / Y B P R O");
+
+        board.Swap(1, 2, E_Direction.RIGHT);
+
+        Assert.Equal(isTurned, board.Model.special5MixInfoList.Exists(hit => (hit.row, hit.column) == (0, 4)));
+        Assert.Equal(!isTurned, board[0, 4].IsExist(E_ObstacleBlock.ICE));
+    }
+
     [Fact]
     public void A_colour_bomb_takes_its_colour_and_leaves_the_five_that_the_other_block_lines_up()
     {
