@@ -161,6 +161,20 @@ public sealed class MatchTests
     }
 
     [Theory]
+    [InlineData("R- O|", true)]
+    [InlineData("@ O*", true)]
+    [InlineData("R+SPECIAL_PHARAOH O*", false)]
+    [InlineData("R+SPECIAL_FEVER O-", false)]
+    [InlineData("R* O*+j1", false)]
+    public void Only_lines_bombs_and_colour_bombs_that_can_be_swapped_mix(string pair, bool mixes)
+    {
+        using var board = new BareBoard();
+        board.Load(pair);
+
+        Assert.Equal(mixes, board.Model.IsPossibleMixSpecialBlock(board[0, 0], board[1, 0]));
+    }
+
+    [Theory]
     [InlineData("@ O|", false)]
     [InlineData("@ O-", false)]
     [InlineData("@ O*", true)]
