@@ -160,6 +160,29 @@ public sealed class MatchTests
         Assert.Equal(removed, board.DrawRemovals());
     }
 
+    [Fact]
+    public void A_bomb_owns_the_cells_it_shares_with_what_goes_off_with_it_but_not_with_what_goes_off_later()
+    {
+        using var board = new BareBoard();
+        GameConfig.Instance.bombEffectDelay = 0.3f;
+        board.Load("P R V Y B / V Y B P R / B P R* Y V / R V Y B P / Y B V| R O");
+        board.Model.ExistMatchedBlock(board[1, 2], [board[1, 2], board[2, 2], board[3, 2]], NONE_SPECIAL);
+        board.Model.CheckSpecialBlockInRemoveList();
+        board.TimeRecords();
+
+        List<ExplodeBlockInfo> sorted = [.. board.Records.OrderBy(record => record.delay)];
+        sorted.ForEach(record => record.ExceptRemoveListForBomb(sorted));
+
+        var match = board.Records.Single(record => record.isMatchPosition);
+        var line = board.Records.Single(record => record.eSpecialBlock == SPECIAL_4_VERTICAL);
+        Assert.Equal((0f, 0.3f), (match.delay, line.delay));
+        Assert.Empty(match.removeList);
+        Assert.Equal(
+            [board[2, 0], board[2, 1], board[2, 2], board[2, 3], board[2, 4]],
+            line.removeList.OrderBy(block => block.column)
+        );
+    }
+
     [Theory]
     [InlineData("R- O|", true)]
     [InlineData("@ O*", true)]
