@@ -63,4 +63,20 @@ public sealed class BlockInfoTests
             [.. fed.Select(limiter.Check), limiter.Check(E_Block.SABBO)]
         );
     }
+
+    [Theory]
+    [InlineData(NONE_OBSTACLE, 4320)]
+    [InlineData(STONE_1, 3320)]
+    [InlineData(TINDLE_FIRE, 2320)]
+    public void A_block_lies_in_front_of_those_above_and_right_of_it_and_an_obstacle_further_forward(
+        E_ObstacleBlock layer,
+        float depth
+    )
+    {
+        using var board = new BareBoard();
+        var block = new BlockInfo { coordinate = new(2, 3), eBlock = E_Block.OXLEY };
+        block.AddObstacle(layer);
+
+        Assert.Equal(depth, GameDepthZ.GetBlockDepth(block));
+    }
 }
