@@ -140,6 +140,9 @@ public sealed class BlockDataInspector : OVBundledSceneSingleton<BlockDataInspec
     public List<BlockInspectorItemBase> tileInspectorItemList =>
         field ??= InspectorItems.Gather<BlockInspectorItemBase>(this);
 
+    /// <summary>Gathers the items, if that has not happened yet.</summary>
+    public void Initialize() => _ = tileInspectorItemList;
+
     /// <summary>The first item whose range holds the code; null when none does.</summary>
     public BlockInspectorItemBase? GetData(E_ObstacleBlock code) =>
         tileInspectorItemList.Find(item => item.IsRange(code));

@@ -97,6 +97,9 @@ public sealed class TileDataInspector : OVBundledSceneSingleton<TileDataInspecto
     public List<TileInspectorItemBase> tileInspectorItemList =>
         field ??= InspectorItems.Gather<TileInspectorItemBase>(this);
 
+    /// <summary>Gathers the items, if that has not happened yet.</summary>
+    public void Initialize() => _ = tileInspectorItemList;
+
     /// <summary>The first item whose range holds the code; null when none does.</summary>
     public TileInspectorItemBase? GetData(E_Tile code) => tileInspectorItemList.Find(item => item.IsRange(code));
 

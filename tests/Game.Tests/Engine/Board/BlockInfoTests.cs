@@ -51,4 +51,32 @@ public sealed class BlockInfoTests
 
         Assert.Equal([after, E_Tile.BARRICADE_TOP], tile.childList.Select(layer => layer.eTile));
     }
+
+    [Fact]
+    public void A_place_refuses_the_third_colour_in_a_row_and_lets_any_other_through()
+    {
+        var limiter = new BlockTypeLimiter();
+        E_Block[] fed = [E_Block.GARRO, E_Block.GARRO, E_Block.GARRO, E_Block.SABBO, E_Block.SABBO, E_Block.SPECIAL_5];
+
+        Assert.Equal(
+            [true, true, false, true, true, true, false],
+            [.. fed.Select(limiter.Check), limiter.Check(E_Block.SABBO)]
+        );
+    }
+
+    [Theory]
+    [InlineData(NONE_OBSTACLE, 4320)]
+    [InlineData(STONE_1, 3320)]
+    [InlineData(TINDLE_FIRE, 2320)]
+    public void A_block_lies_in_front_of_those_above_and_right_of_it_and_an_obstacle_further_forward(
+        E_ObstacleBlock layer,
+        float depth
+    )
+    {
+        using var board = new BareBoard();
+        var block = new BlockInfo { coordinate = new(2, 3), eBlock = E_Block.OXLEY };
+        block.AddObstacle(layer);
+
+        Assert.Equal(depth, GameDepthZ.GetBlockDepth(block));
+    }
 }

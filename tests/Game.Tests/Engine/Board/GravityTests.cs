@@ -21,6 +21,15 @@ public sealed class GravityTests
     [InlineData("# P+out1 / R+in1 G", "(0, 0) (1, 1)")]
     [InlineData("# R / s1+in1 P+out1", "")]
     [InlineData("R+E / P+E", "(0, 1) (0, 0)")]
+    [InlineData("R / P+drop", "(0, 1) (0, 0)")]
+    [InlineData("R / P+src", "(0, 1) (0, 0)")]
+    [InlineData("R / P+rock", "(0, 1) (0, 0)")]
+    [InlineData("R / P+i1+idol1x1", "(0, 1) (0, 0)")]
+    [InlineData("R / UNCRUSHABLE_THROUGH_IRON / P", "(0, 2) (0, 0)")]
+    [InlineData("R / iron / P", "")]
+    [InlineData("# empty+out1 / R+in1 G", "(0, 0) (1, 1)")]
+    [InlineData("R+in1 s1+out1 / P G", "")]
+    [InlineData("R+bin1+> G+bout1+< / P P", "(0, 1) (0, 0)")]
     public void A_block_falls_as_the_floors_and_obstacles_let_it(string picture, string path)
     {
         using var board = new BareBoard();
@@ -58,6 +67,7 @@ public sealed class GravityTests
     [Theory]
     [InlineData("lanes: O 100", E_Block.BORU)]
     [InlineData("", E_Block.TRELL)]
+    [InlineData("lanes: . 100", E_Block.TRELL)]
     public void Reserved_blocks_drop_first_and_a_lane_with_one_colour_still_fills(string lanes, E_Block drawn)
     {
         using var board = new BareBoard();
@@ -71,6 +81,48 @@ public sealed class GravityTests
             board.Model.AllBlocks().Select(block => block.eBlock)
         );
         Assert.Equal([0, 1, 2, 3, 4, 5], board.Model.movePathBlocksDic.Values.Select(path => path.newBlockSequence));
+    }
+
+    [Fact]
+    public void A_hole_under_a_fixed_block_takes_a_slide_already_in_the_straight_pass()
+    {
+        using var board = new BareBoard();
+        board.Load("s1 R / P G");
+
+        board[0, 0].Reset();
+        board.Model.SetCheckDirection();
+        board.Model.FillRandomBlockAtEmptyLocation(0, false);
+
+        Assert.Equal(E_Block.KEMBLE, board[0, 0].eBlock);
+    }
+
+    [Fact]
+    public void A_lane_whose_top_cell_lets_blocks_through_fills_from_the_cell_below_it()
+    {
+        using var board = new BareBoard();
+        board.Load("_ . / P . / P .");
+
+        board[0, 0].Reset();
+        board[0, 1].Reset();
+        board.Refill();
+
+        Assert.True(board[0, 2].IsThrough());
+        var paths = board.Model.movePathBlocksDic.Values.Where(path => path.pathList[0].row == 0);
+        Assert.Equal(["(0, 3) (0, 1) (0, 0)", "(0, 3) (0, 1)"], paths.Select(path => string.Join(' ', path.pathList)));
+    }
+
+    [Fact]
+    public void A_cleared_level_refills_from_all_colours_without_tables_or_reserved_blocks()
+    {
+        using var board = new BareBoard();
+        board.Load("lanes: O 100 \n P P P P P P / P P P P P P \n reserved: \n V V V V V V");
+
+        board.Model.SetStageBlocksAllType();
+        board.Model.AllBlocks().ToList().ForEach(block => block.Reset());
+        board.Refill();
+
+        Assert.DoesNotContain(board.Model.AllBlocks(), block => block.isReserved);
+        Assert.True(board.Model.AllBlocks().Select(block => block.eBlock).Distinct().Count() > 1);
     }
 
     private static string Fall(BareBoard board, Func<BlockInfo, bool> isWatched)

@@ -11,14 +11,27 @@ public sealed class RandomBoardTests
     [InlineData(1, "R G B Y", "_")]
     [InlineData(2, "R G B Y V", "_ # s2 c1 j1 fz fos h1 tick wL wB")]
     [InlineData(3, "P R V Y B G O", "- | * @ _ c1 fish")]
-    public void Any_board_opens_hints_refills_and_shuffles_soundly(int seed, string colors, string extras)
+    [InlineData(4, "R G B Y", "gen _ # wB c2 j2 ? @ R*", "lanes: . 80, fos 10, * 10")]
+    public void Any_board_opens_hints_refills_and_shuffles_soundly(
+        int seed,
+        string colors,
+        string extras,
+        string lanes = ""
+    )
     {
         using var board = new BareBoard(seed);
         var random = new Random(seed);
         for (int i = 0; i < BoardsPerCase; i++)
         {
-            string sketch = $"opening: rolled\ncolors: {colors}\n{Draw(random, extras.Split(' '))}";
-            board.Load(StageCompiler.Sketch(sketch).Rounds[0]);
+            string grid = Draw(random, extras.Split(' '));
+            if (lanes != "")
+                grid =
+                    $"{lanes}\n{grid}\nreserved:\n{string.Join(' ', grid.Split('\n')[^1].Split(' ').Select(_ => "."))}";
+            string sketch = $"opening: rolled\ncolors: {colors}\n{grid}";
+            Assert.True(
+                board.Host.CollectErrors(() => board.Load(StageCompiler.Sketch(sketch).Rounds[0])).Count == 0,
+                sketch
+            );
 
             Assert.True(IsReadyForAMove(board.Model), sketch);
             PlayTheHint(board, sketch);
@@ -75,7 +88,14 @@ public sealed class RandomBoardTests
         while (model.GetBlockInfo(above)?.IsThrough() == true)
             above = above.Step(E_Direction.TOP);
 
-        return model.GetBlockInfo(above) is null || IsLoose(above) || IsLoose(left) || IsLoose(right);
+        return model.GetBlockInfo(above) is null
+            || IsGenerator(above)
+            || IsLoose(above)
+            || IsLoose(left)
+            || IsLoose(right);
+
+        bool IsGenerator(Coordinate at) =>
+            model.IsBlockGenerator(model.GetBlockInfo(at)) && !model.GetTileInfo(at)!.isBarricadeBottom;
 
         bool IsLoose(Coordinate at) =>
             model.GetBlockInfo(at) is { } block
