@@ -90,6 +90,10 @@ public sealed class WindowTests : IDisposable
         game.Signal(signal);
 
         Assert.Equal(0, game.WaitForExit());
+        Assert.Contains(
+            $"Quitting on SIG{signal}.",
+            File.ReadAllText(Path.Combine(sandbox.DataFolder, LogFile.FileName))
+        );
         Assert.Contains("hasQuit", File.ReadAllText(Path.Combine(sandbox.DataFolder, Preferences.FileName)));
         Assert.True(File.Exists(Path.Combine(sandbox.DataFolder, Settings.FileName)));
     }

@@ -23,7 +23,9 @@ public sealed unsafe partial class GameWindow : IDisposable
     private readonly IFrameTarget target;
     private readonly SdlAudio audio;
     private readonly PosixSignalRegistration[] signals;
-    private volatile bool isSignalled;
+
+    /// <summary>The first termination signal that came, if any.</summary>
+    private volatile string? signalled;
 
     /// <param name="useGl">False draws on the CPU even where GL works.</param>
     /// <exception cref="WindowException">There is no display, or it gives no window.</exception>
@@ -155,8 +157,8 @@ public sealed unsafe partial class GameWindow : IDisposable
             context =>
             {
                 // A second signal means that the clean way is stuck, and ends the process as usual.
-                context.Cancel = !isSignalled;
-                isSignalled = true;
+                context.Cancel = signalled is null;
+                signalled ??= context.Signal.ToString();
             }
         );
 }
