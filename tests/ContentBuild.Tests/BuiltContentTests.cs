@@ -24,7 +24,7 @@ public sealed class BuiltContentTests : IDisposable
     public void Dispose() => shop.Dispose();
 
     [Fact]
-    public void A_sprite_is_measured_without_its_bundle_and_drawn_once_that_is_back()
+    public void A_sprite_is_measured_without_its_bundle_and_decoded_only_to_be_drawn()
     {
         using var host = NewHost();
         var intact = File.ReadAllBytes(artBundle);
@@ -37,6 +37,8 @@ public sealed class BuiltContentTests : IDisposable
 
         host.World.Root.Child("camera").Add<Camera>();
         host.World.Root.Child("picture").Add<SpriteRenderer>().Sprite = sprite;
+        // Frames that nobody draws decode nothing, so they find nothing wrong.
+        host.Step(3);
         var errors = host.CollectErrors(() => Assert.False(ShowsRed() || ShowsRed()));
         Assert.Contains("ui/red", Assert.Single(errors));
 

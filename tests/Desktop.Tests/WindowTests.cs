@@ -80,16 +80,24 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(2 * TestScene.EffectSamples, levels[1].Samples);
     }
 
+    /// <param name="times">A terminal that closes, or a kill of the whole process group, can send a signal twice.</param>
     [Theory]
-    [InlineData("TERM")]
-    [InlineData("INT")]
-    public void A_signal_is_a_clean_quit(string signal)
+    [InlineData("TERM", 1)]
+    [InlineData("INT", 1)]
+    [InlineData("HUP", 2)]
+    [InlineData("TERM", 2)]
+    public void A_signal_is_a_clean_quit_also_when_it_comes_twice(string signal, int times)
     {
         using var game = Open();
 
-        game.Signal(signal);
+        for (var sent = 0; sent < times; sent++, Thread.Sleep(20))
+            game.Signal(signal);
 
         Assert.Equal(0, game.WaitForExit());
+        Assert.Contains(
+            $"Quitting on SIG{signal}.",
+            File.ReadAllText(Path.Combine(sandbox.DataFolder, LogFile.FileName))
+        );
         Assert.Contains("hasQuit", File.ReadAllText(Path.Combine(sandbox.DataFolder, Preferences.FileName)));
         Assert.True(File.Exists(Path.Combine(sandbox.DataFolder, Settings.FileName)));
     }

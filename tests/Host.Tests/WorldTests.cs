@@ -1,3 +1,6 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
 namespace Host.Tests;
 
 public class WorldTests
@@ -19,6 +22,24 @@ public class WorldTests
 
         Assert.Equal([Play(seed: 1, timeScale: 1, () => { }), Play(seed: 2, timeScale: 3, () => { })], together);
         Assert.NotEqual(together[0], together[1]);
+    }
+
+    [Fact]
+    public void The_host_shares_between_worlds_only_what_cannot_change_or_is_made_for_threads()
+    {
+        static bool IsMutableCollection(Type type) =>
+            type.GetInterfaces().Any(face => face == typeof(ICollection) || face.Name == "ICollection`1")
+            && type.Namespace is not ("System.Collections.Concurrent" or "System.Collections.Immutable");
+
+        var shared =
+            from type in typeof(World).Assembly.GetTypes()
+            where !type.IsDefined(typeof(CompilerGeneratedAttribute)) && !type.Name.Contains("WorldLocalSlots")
+            from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+            where !field.IsLiteral && !field.IsDefined(typeof(ThreadStaticAttribute))
+            where !field.IsInitOnly || IsMutableCollection(field.FieldType)
+            select $"{type.Name}.{field.Name}";
+
+        Assert.Empty(shared);
     }
 
     [Fact]

@@ -21,8 +21,8 @@ public sealed unsafe partial class GameWindow
         while (SDL_PollEvent(&next))
             Deliver(next, world);
 
-        if (isSignalled)
-            world.Quit();
+        if (signalled is { } signal)
+            Quit(world, $"on {signal}");
     }
 
     private void Deliver(in SDL_Event happened, World world)
@@ -64,9 +64,17 @@ public sealed unsafe partial class GameWindow
                 SetPaused(world, false);
                 break;
             case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
-                world.Quit();
+                Quit(world, "as the window was closed");
                 break;
         }
+    }
+
+    /// <summary>Says in the log why the game ended, for a player who did not end it.</summary>
+    private static void Quit(World world, string reason)
+    {
+        if (!world.IsQuitRequested)
+            Log.Info($"Quitting {reason}.");
+        world.Quit();
     }
 
     private void SetPaused(World world, bool paused)

@@ -20,10 +20,15 @@ public sealed unsafe partial class GameWindow : IDisposable
     private const float ShareOfDesktopHeight = 0.9f;
     private const int FrameRateOutOfSight = 10;
 
+    private static readonly TimeSpan echoOfASignal = TimeSpan.FromSeconds(1);
+
     private readonly IFrameTarget target;
     private readonly SdlAudio audio;
     private readonly PosixSignalRegistration[] signals;
-    private volatile bool isSignalled;
+
+    /// <summary>The first termination signal that came, if any.</summary>
+    private volatile string? signalled;
+    private long firstSignalAt;
 
     /// <param name="useGl">False draws on the CPU even where GL works.</param>
     /// <exception cref="WindowException">There is no display, or it gives no window.</exception>
@@ -154,9 +159,16 @@ public sealed unsafe partial class GameWindow : IDisposable
             signal,
             context =>
             {
-                // A second signal means that the clean way is stuck, and ends the process as usual.
-                context.Cancel = !isSignalled;
-                isSignalled = true;
+                var now = Stopwatch.GetTimestamp();
+                if (signalled is null)
+                {
+                    firstSignalAt = now;
+                    signalled = context.Signal.ToString();
+                }
+                // A later signal means that the clean way is stuck, and ends the process as usual. One that comes hard on
+                // the heels of the first is the same request once more: a terminal that closes, or a kill of the whole
+                // process group, sends the game a signal twice, and must not cost the player what the clean way saves.
+                context.Cancel = Stopwatch.GetElapsedTime(firstSignalAt, now) < echoOfASignal;
             }
         );
 }

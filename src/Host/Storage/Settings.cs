@@ -68,9 +68,13 @@ public sealed partial record Settings
             DataFolder.Current.Write(FileName, JsonSerializer.Serialize(new Settings(), format) + "\n");
     }
 
-    // The parser's own message counts lines from 0, and ends in a position that helps nobody.
-    private static string Describe(Exception fault) =>
-        fault is JsonException { LineNumber: { } line } json
-            ? $" at line {line + 1} ({json.Path}): {fault.Message.Split(" Path: ")[0]}"
-            : $": {fault.Message}";
+    // The parser's own message counts lines from 0, ends in a position that helps nobody, and quotes a broken literal
+    // up to the end of its line, which would break the one line that the player is shown.
+    private static string Describe(Exception fault)
+    {
+        var message = string.Join(' ', fault.Message.Split(['\r', '\n'], StringSplitOptions.TrimEntries));
+        return fault is JsonException { LineNumber: { } line } json
+            ? $" at line {line + 1} ({json.Path}): {message.Split(" Path: ")[0]}"
+            : $": {message}";
+    }
 }

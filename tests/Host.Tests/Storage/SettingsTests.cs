@@ -18,6 +18,7 @@ public sealed class SettingsTests
 
     [Theory]
     [InlineData("{\n\"offline\": 3}", "line 2 ($.offline)")]
+    [InlineData("{\"offline\": tru\n}", "line 1 ($.offline): 'tru }' is an invalid JSON literal")]
     [InlineData("{\"serverAddress\": null}", "serverAddress")]
     [InlineData("{", "line 1")]
     [InlineData("null", "no settings")]
@@ -26,6 +27,8 @@ public sealed class SettingsTests
         var folder = new MemoryFolder();
         folder.Write(Settings.FileName, text);
 
-        Assert.Contains(problem, Assert.Throws<DataFolderException>(() => Settings.Read(folder)).Message);
+        var message = Assert.Throws<DataFolderException>(() => Settings.Read(folder)).Message;
+        Assert.Contains(problem, message);
+        Assert.DoesNotContain('\n', message);
     }
 }

@@ -1,9 +1,11 @@
+using System.Collections.Immutable;
+
 namespace Host;
 
 public sealed partial class HeadlessHost
 {
     /// <summary>Where on a button a player aims, as fractions of its area: the middle, or around something on top of it.</summary>
-    private static readonly Vector2[] aims =
+    private static readonly ImmutableArray<Vector2> aims =
     [
         Anchor.Center,
         new(0.5f, 0.85f),
