@@ -75,15 +75,18 @@ public class GameViewTests
     }
 
     [Fact]
-    public void A_reserved_block_drops_in_with_all_its_layers()
+    public void A_reserved_block_drops_in_with_all_its_layers_each_with_its_own_settings()
     {
-        using var board = new ViewedBoard("P R P / V P R \n reserved: \n fos+d1 Y B");
+        using var board = new ViewedBoard("P R P / V P R \n reserved: \n fos+d1 Y+j1+tick(4) B");
         board.Swap(board[1, 0], TOP);
         board.Explode();
         board.Refill();
 
         Assert.Equal(2, board[0, 1].listObstacleBlock.Count);
         Assert.Equal(2, board.View.GetBlockSprite(0, 1)!.Object.GetAllInChildren<BlockSpriteObstacleBase>().Count);
+        var bomb = board.View.GetBlockSprite(1, 1)!;
+        Assert.NotNull(bomb.GetObstacleAtUse<BlockSpriteJail>());
+        Assert.Equal(4, bomb.GetObstacleAtUse<BlockSpriteCountBomb>()!.bombCount);
     }
 
     [Theory]
