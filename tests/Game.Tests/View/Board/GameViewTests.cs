@@ -180,6 +180,30 @@ public class GameViewTests
         );
     }
 
+    [Fact]
+    public void A_nine_by_nine_section_is_centred_and_its_waves_run_from_corner_to_corner()
+    {
+        using var board = new ViewedBoard(
+            "opening: rolled\ncolors: R G B Y\n" + string.Join('\n', Enumerable.Repeat(". . . . . . . . .", 9))
+        );
+        var view = board.View;
+        var lift = new Vector3(0, GameRoomUI.Instance.ingameScreenPosY, 0);
+
+        Assert.Equal(new Vector3(-272, -351, 4000) + lift, view.GetPosition(0, 0));
+        Assert.Equal(new Vector3(272, 193, 4000) + lift, view.GetPosition(8, 8));
+        Assert.Null(view.GetBlockSprite(-1, 0));
+        Assert.Null(view.GetBlockSprite(9, 0));
+        Assert.Equal(1.02, view.GetShuffleShowDelay(0, 8), precision: 4);
+        Assert.Equal(1.34, view.GetShuffleShowDelay(8, 0), precision: 4);
+        Assert.Equal(1.36, view.GetMaxShuffleDelay(), precision: 4);
+
+        int lent = OVObjectPool<BlockInfo>.Instance.use.Count;
+        view.HideAndReleaseBlockSprite(
+            view.CreateBlockSprite(0, 9, E_Block.KEMBLE, E_SpecialBlock.NONE_SPECIAL, BOX_1)
+        );
+        Assert.Equal(lent, OVObjectPool<BlockInfo>.Instance.use.Count);
+    }
+
     [Theory]
     [InlineData(TOP, 0, -2272)]
     [InlineData(LEFT, 1280, 0)]
