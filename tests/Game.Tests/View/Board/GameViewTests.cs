@@ -62,6 +62,29 @@ public class GameViewTests
     }
 
     [Fact]
+    public void A_colour_bomb_swapped_with_any_fruit_stays_swapped()
+    {
+        using var board = new ViewedBoard("@ R V / V Y P");
+
+        Assert.True(board.Swap(board[0, 1], RIGHT));
+        Assert.Equal(E_SpecialBlock.SPECIAL_5, board.View.GetBlockSprite(1, 1)!.eSpecialBlock);
+        Assert.Equal(E_Block.KEMBLE, board.View.GetBlockSprite(0, 1)!.eBlock);
+        Assert.DoesNotContain(SoundFileName.Shuffle_back, board.Host.PlayedClips);
+    }
+
+    [Fact]
+    public void A_pass_with_nothing_to_explode_calls_back_and_keeps_the_callback_that_it_found()
+    {
+        using var board = new ViewedBoard("P R V / R V P");
+        GameViewBase.DelegateCompleteRemoveAni earlier = () => Assert.Fail("The earlier callback was called.");
+        board.View.delegateCompleteRemoveAni = earlier;
+
+        board.Await(done => board.View.ExplodeAllBlockRemoveList(() => done()));
+
+        Assert.Same(earlier, board.View.delegateCompleteRemoveAni);
+    }
+
+    [Fact]
     public void A_block_whose_sprite_is_hidden_or_missing_is_removed_all_the_same()
     {
         using var board = new ViewedBoard("P R P / V P R");
