@@ -4,6 +4,8 @@ namespace OrvelSoft;
 public sealed partial class BlockSprite
 {
     private const float RandomBoxOpenSeconds = 0.4f;
+    private const float RandomBoxPrizeScale = 0.4f;
+    private const float RandomBoxPrizeSeconds = 0.2f;
 
     private Routine? _routineChangeFace;
 
@@ -98,6 +100,10 @@ public sealed partial class BlockSprite
 
         SetLocalPosition(OVUtility.GetVector3ByCoordnate(row, column, 0));
         RefreshPositionZ();
+
+        // It grows out of the opening box rather than appearing in one frame.
+        trans.SetLocalScale(RandomBoxPrizeScale);
+        trans.TweenScale(1, RandomBoxPrizeSeconds).Eased(Ease.OutBack);
     }
 
     private IEnumerator ChangeFaceRoutine(Sprite face)

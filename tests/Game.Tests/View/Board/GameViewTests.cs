@@ -62,6 +62,29 @@ public class GameViewTests
     }
 
     [Fact]
+    public void A_colour_bomb_swapped_with_any_fruit_stays_swapped()
+    {
+        using var board = new ViewedBoard("@ R V / V Y P");
+
+        Assert.True(board.Swap(board[0, 1], RIGHT));
+        Assert.Equal(E_SpecialBlock.SPECIAL_5, board.View.GetBlockSprite(1, 1)!.eSpecialBlock);
+        Assert.Equal(E_Block.KEMBLE, board.View.GetBlockSprite(0, 1)!.eBlock);
+        Assert.DoesNotContain(SoundFileName.Shuffle_back, board.Host.PlayedClips);
+    }
+
+    [Fact]
+    public void A_pass_with_nothing_to_explode_calls_back_and_keeps_the_callback_that_it_found()
+    {
+        using var board = new ViewedBoard("P R V / R V P");
+        GameViewBase.DelegateCompleteRemoveAni earlier = () => Assert.Fail("The earlier callback was called.");
+        board.View.delegateCompleteRemoveAni = earlier;
+
+        board.Await(done => board.View.ExplodeAllBlockRemoveList(() => done()));
+
+        Assert.Same(earlier, board.View.delegateCompleteRemoveAni);
+    }
+
+    [Fact]
     public void A_block_whose_sprite_is_hidden_or_missing_is_removed_all_the_same()
     {
         using var board = new ViewedBoard("P R P / V P R");
@@ -75,15 +98,18 @@ public class GameViewTests
     }
 
     [Fact]
-    public void A_reserved_block_drops_in_with_all_its_layers()
+    public void A_reserved_block_drops_in_with_all_its_layers_each_with_its_own_settings()
     {
-        using var board = new ViewedBoard("P R P / V P R \n reserved: \n fos+d1 Y B");
+        using var board = new ViewedBoard("P R P / V P R \n reserved: \n fos+d1 Y+j1+tick(4) B");
         board.Swap(board[1, 0], TOP);
         board.Explode();
         board.Refill();
 
         Assert.Equal(2, board[0, 1].listObstacleBlock.Count);
         Assert.Equal(2, board.View.GetBlockSprite(0, 1)!.Object.GetAllInChildren<BlockSpriteObstacleBase>().Count);
+        var bomb = board.View.GetBlockSprite(1, 1)!;
+        Assert.NotNull(bomb.GetObstacleAtUse<BlockSpriteJail>());
+        Assert.Equal(4, bomb.GetObstacleAtUse<BlockSpriteCountBomb>()!.bombCount);
     }
 
     [Theory]
@@ -175,6 +201,30 @@ public class GameViewTests
             [TOP, RIGHT, BOTTOM, LEFT],
             way => Assert.Equal(way, view.GetDirectionTwoPoints(new(way.Offset().row, way.Offset().column), default))
         );
+    }
+
+    [Fact]
+    public void A_nine_by_nine_section_is_centred_and_its_waves_run_from_corner_to_corner()
+    {
+        using var board = new ViewedBoard(
+            "opening: rolled\ncolors: R G B Y\n" + string.Join('\n', Enumerable.Repeat(". . . . . . . . .", 9))
+        );
+        var view = board.View;
+        var lift = new Vector3(0, GameRoomUI.Instance.ingameScreenPosY, 0);
+
+        Assert.Equal(new Vector3(-272, -351, 4000) + lift, view.GetPosition(0, 0));
+        Assert.Equal(new Vector3(272, 193, 4000) + lift, view.GetPosition(8, 8));
+        Assert.Null(view.GetBlockSprite(-1, 0));
+        Assert.Null(view.GetBlockSprite(9, 0));
+        Assert.Equal(1.02, view.GetShuffleShowDelay(0, 8), precision: 4);
+        Assert.Equal(1.34, view.GetShuffleShowDelay(8, 0), precision: 4);
+        Assert.Equal(1.36, view.GetMaxShuffleDelay(), precision: 4);
+
+        int lent = OVObjectPool<BlockInfo>.Instance.use.Count;
+        view.HideAndReleaseBlockSprite(
+            view.CreateBlockSprite(0, 9, E_Block.KEMBLE, E_SpecialBlock.NONE_SPECIAL, BOX_1)
+        );
+        Assert.Equal(lent, OVObjectPool<BlockInfo>.Instance.use.Count);
     }
 
     [Theory]
