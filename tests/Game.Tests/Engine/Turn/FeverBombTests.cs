@@ -43,10 +43,11 @@ public class FeverBombTests
     [Fact]
     public void A_fever_bomb_without_a_target_lets_the_turn_end()
     {
-        using var game = TestGame.OnBoard("iron iron iron iron\niron iron R iron\nR R empty iron");
+        // Nothing refills, and the hive and the bars are no target.
+        using var game = TestGame.OnBoard("iron iron iron iron\nR R h1 R");
         StartFever();
 
-        game.Swap((2, 1), (2, 0));
+        game.Swap((3, 0), (2, 0));
 
         Assert.Contains("nubb_used", game.Host.PlayedClips);
         Assert.Equal(E_PlayingState.FAIL_LEVEL, game.State);
