@@ -89,6 +89,23 @@ public class TurnTests
     }
 
     [Fact]
+    public void A_warning_set_below_three_moves_leaves_no_offer_of_more()
+    {
+        using var game = TestGame.OnBoard(
+            moves: 6,
+            Boards.Plain,
+            prepare: () => GameConfig.Instance.warningMoveCount = 2
+        );
+
+        while (game.MovesLeft > 1)
+        {
+            game.PlayHint();
+            Assert.False(InGame_TopCanvas.Instance.isAdBtnShowing);
+        }
+        Assert.Contains("in_Whistle", game.Host.PlayedClips);
+    }
+
+    [Fact]
     public void A_board_without_a_move_is_shuffled_for_free()
     {
         using var game = TestGame.OnBoard(
