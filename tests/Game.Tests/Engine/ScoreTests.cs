@@ -52,4 +52,36 @@ public sealed class ScoreTests : IDisposable
         Score.AddScore(10);
         Assert.Equal(0, Score.nowcombo);
     }
+
+    [Fact]
+    public void A_sign_board_marks_a_score_reached_unless_the_last_came_within_three_seconds_and_the_end_rounds_down()
+    {
+        List<string> boards = [];
+        void Watch(double seconds)
+        {
+            for (double end = Time.Now + seconds; Time.Now < end; )
+            {
+                host.Step();
+                foreach (var number in InGame_ScoreSignBoard.Instance.Object.GetAllInChildren<Text>())
+                {
+                    if (!boards.Contains(number.Value))
+                        boards.Add(number.Value);
+                }
+            }
+        }
+
+        host.Run(3);
+        Score.AddScore(10_000);
+        Watch(4);
+        Score.AddScore(10_000);
+        Watch(2);
+        Score.StoptSignBoardRoutine();
+        Score.AddScore(3_456);
+        Score.SpawnLastSignBoard();
+        Score.AddScore(100_000);
+        Score.SpawnLastSignBoard();
+        Watch(0.1);
+
+        Assert.Equal(["5000", "20000", "120000"], boards);
+    }
 }

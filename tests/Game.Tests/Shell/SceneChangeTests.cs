@@ -71,6 +71,11 @@ public sealed class SceneChangeTests : IDisposable
         host.Boot();
         var stage = BoardlessStage.Install();
         App.currentLevel = 1;
+
+        // The planet stands already, and holds up none of the steps by which the first change closes.
+        GameRoomUI.Instance.Show();
+        InGame_Background.Instance.Show(App.nowMapNum);
+        host.RunUntil(() => InGame_Background.Instance.earth.Exists());
         App.ChangeScene(E_Scene.Oxley, false, false);
         host.RunUntil(() => stage.TimesShown == 1);
 

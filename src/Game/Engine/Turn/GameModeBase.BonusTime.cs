@@ -88,7 +88,8 @@ public abstract partial class GameModeBase
 
     private void FlyBonusBlock(BlockInfo block, Vector3 target)
     {
-        block.eSpecialBlock = RandomLineBlast();
+        block.eSpecialBlock =
+            Rng.Game.Range(1, 3) == 2 ? E_SpecialBlock.SPECIAL_4_VERTICAL : E_SpecialBlock.SPECIAL_4_HORIZONTAL;
         BlockEffectManager.Instance.PlayFlyParticle(
             BlockEffectFlyParticle.E_Type.PARABOLA_TO_DOWN,
             Constants.vemmTimeChangeBlockEffectSeconds,

@@ -131,7 +131,9 @@ public sealed partial class SceneLoading : DisplayBehaviour
     {
         imgBlackBG.Color = Color.White.WithAlpha(0);
         if (isForNextRound)
-            InGame_RoundObject.Instance.Show(Stage.roundCurrent);
+            InGame_RoundObject.Instance.Show(
+                Stage.GetStageType() == E_StageType.SPECIAL_DUNGEON ? Stage.roundCurrent : 1
+            );
         else
             GameRoomUI.Instance.Hide();
     }

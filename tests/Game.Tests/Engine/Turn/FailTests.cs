@@ -31,6 +31,20 @@ public class FailTests
     }
 
     [Theory]
+    [InlineData("moves", true)]
+    [InlineData("lives", false)]
+    [InlineData("seconds", false)]
+    public void Only_a_round_out_of_moves_is_offered_a_continue_when_its_last_one_is_spent(string limit, bool isOffered)
+    {
+        using var game = TestGame.OnBoard($"{limit}: 1\n{Boards.Plain}");
+
+        game.MatchStrawberries();
+        game.Host.Run(1);
+
+        Assert.Equal((FAIL_LEVEL, isOffered, !isOffered), (game.State, IsContinueOffered, IsFailPanelOpen));
+    }
+
+    [Theory]
     [InlineData(COUNT_BOMB_ZERO)]
     [InlineData(TIME_OVER)]
     [InlineData(GARRO_LIFE_ZERO)]

@@ -29,6 +29,32 @@ public class FeverBombTests
         Assert.True(game.Score > 0);
     }
 
+    [Theory]
+    [InlineData("src fish R G", 0)]
+    [InlineData("src R G fish", 1)]
+    public void A_fever_bomb_of_the_water_mode_goes_off_where_the_way_from_a_fish_meets_the_water(string bottom, int x)
+    {
+        using var game = TestGame.OnBoard($"mode: Tindle\nG B Y V\nB Y V G\n{bottom}");
+
+        game.Mode.ExecuteCharacter2x2Skill(bForce_: false);
+
+        Assert.Equal(SPECIAL_FEVER, game[x, 0].eSpecialBlock);
+        game.FinishTurn();
+    }
+
+    [Theory]
+    [InlineData("ice 99", "Y G i1 Y")]
+    [InlineData("KEMBLE_BLOCK 9", "Y G R Y")]
+    public void A_fever_bomb_of_the_ice_mode_goes_off_on_what_a_goal_wants(string goal, string bottom)
+    {
+        using var game = TestGame.OnBoard($"mode: Boru\ngoals: {goal}\nG B Y V\nB Y V G\n{bottom}");
+
+        game.Mode.ExecuteCharacter2x2Skill(bForce_: false);
+
+        Assert.Equal(SPECIAL_FEVER, game[2, 0].eSpecialBlock);
+        game.FinishTurn();
+    }
+
     [Fact]
     public void Each_swap_in_fever_throws_one_bomb()
     {
@@ -43,10 +69,11 @@ public class FeverBombTests
     [Fact]
     public void A_fever_bomb_without_a_target_lets_the_turn_end()
     {
-        using var game = TestGame.OnBoard("iron iron iron iron\niron iron R iron\nR R empty iron");
+        // Nothing refills, and the hive and the bars are no target.
+        using var game = TestGame.OnBoard("iron iron iron iron\nR R h1 R");
         StartFever();
 
-        game.Swap((2, 1), (2, 0));
+        game.Swap((3, 0), (2, 0));
 
         Assert.Contains("nubb_used", game.Host.PlayedClips);
         Assert.Equal(E_PlayingState.FAIL_LEVEL, game.State);

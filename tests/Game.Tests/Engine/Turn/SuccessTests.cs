@@ -25,6 +25,33 @@ public class SuccessTests
         Assert.Empty(game.View.FindMismatches());
     }
 
+    [Theory]
+    [InlineData(8, 2, 5, 0)]
+    [InlineData(12, 2, 5, 1)]
+    [InlineData(13, 1, 5, 7)]
+    public void Bonus_time_makes_a_blast_for_every_few_moves_left_up_to_its_most(
+        int moves,
+        byte movesPerBlast,
+        byte mostBlasts,
+        int movesKept
+    )
+    {
+        using var game = TestGame.OnBoard(
+            moves,
+            Boards.OneMoveFromWinning,
+            prepare: () =>
+                (GameConfig.Instance.bonusBlockPerMove, GameConfig.Instance.bonusBlockCreateCount) = (
+                    movesPerBlast,
+                    mostBlasts
+                )
+        );
+
+        game.MatchStrawberries();
+        game.Host.RunUntil(() => IsClearPopupOpen, limitSeconds: 120);
+
+        Assert.Equal(movesKept, game.MovesLeft);
+    }
+
     [Fact]
     public void A_skip_during_the_last_bonus_block_ends_the_level_once()
     {

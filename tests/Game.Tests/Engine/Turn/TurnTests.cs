@@ -19,6 +19,26 @@ public class TurnTests
         Assert.DoesNotContain(game.Model.AllBlocks(), block => block.IsNone());
     }
 
+    [Fact]
+    public void Each_round_of_a_turn_pops_a_note_higher_and_the_next_turn_starts_low_again()
+    {
+        using var game = TestGame.OnBoard(
+            """
+            G Y V G
+            Y B B G
+            R R B R
+            """
+        );
+        List<string> Pops() => [.. game.Host.PlayedClips.Where(clip => clip.StartsWith("zav_pop"))];
+
+        game.MatchStrawberries();
+        var firstTurn = Pops();
+        game.PlayHint();
+
+        Assert.Equal(["zav_pop1", "zav_pop2"], firstTurn[..2]);
+        Assert.Equal("zav_pop1", Pops()[firstTurn.Count]);
+    }
+
     [Theory]
     [InlineData("R iron")]
     [InlineData("iron R")]
@@ -66,6 +86,23 @@ public class TurnTests
 
         game.PlayHint();
         Assert.False(InGame_TopCanvas.Instance.isAdBtnShowing);
+    }
+
+    [Fact]
+    public void A_warning_set_below_three_moves_leaves_no_offer_of_more()
+    {
+        using var game = TestGame.OnBoard(
+            moves: 6,
+            Boards.Plain,
+            prepare: () => GameConfig.Instance.warningMoveCount = 2
+        );
+
+        while (game.MovesLeft > 1)
+        {
+            game.PlayHint();
+            Assert.False(InGame_TopCanvas.Instance.isAdBtnShowing);
+        }
+        Assert.Contains("in_Whistle", game.Host.PlayedClips);
     }
 
     [Fact]
