@@ -83,6 +83,8 @@ public static class StageCompiler
         {
             E_GameMode.TINDLE => "fish 99",
             E_GameMode.BORU => "ice 99",
+            E_GameMode.KEMBLE => "dol 99",
+            E_GameMode.RUINS => "coin 99",
             _ => "h1 99",
         };
         return Translate(stage, number);
