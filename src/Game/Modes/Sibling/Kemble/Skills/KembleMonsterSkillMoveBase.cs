@@ -146,11 +146,17 @@ public class KembleMonsterSkillMoveBase : KembleMonsterSkillBase
 
         block.AddObstacleNotChangeBlock(code);
         if (View.GetBlockSprite(nRow, nColumn) is not { } sprite)
+        {
+            // A cell that the monster left a moment ago has no sprite: it gets one, as every cell under a monster has.
+            View.SetBlockSprite(nRow, nColumn, View.CreateBlockSprite(block));
             return;
+        }
 
-        sprite.AddObstacle(code);
+        // The body covers a cell with nothing else on it. Its sprite shows the bare cell that the model now holds.
         if (block.listObstacleBlock.Count <= 1)
-            sprite.Hide();
+            sprite.Renewal(block.eBlock, E_SpecialBlock.NONE_SPECIAL, code);
+        else
+            sprite.AddObstacle(code);
     }
 
     public override bool Execute(Action onExecute)
