@@ -150,6 +150,10 @@ public sealed class KembleView : GameViewBase
             _listRoutineExplodeEffect.Add(StartRoutine(Wait(GameConfig.Instance.kembleBombBoxEffectMoveSeconds)));
     }
 
+    /// <summary>The explosion pass that is running waits for bombs thrown now to land.</summary>
+    public void WaitForThrownBombs() =>
+        _listRoutineExplodeEffect.Add(StartRoutine(Wait(GameConfig.Instance.kembleBombBoxEffectMoveSeconds)));
+
     /// <summary>A bomb's blast: each monster it reaches is hurt once, and shows it or dies at once.</summary>
     public void AddResolveInfluence(ExplodeBlockInfo explodeBlockInfo, int nDamage)
     {

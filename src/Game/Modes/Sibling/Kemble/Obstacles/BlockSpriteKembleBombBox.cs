@@ -117,6 +117,10 @@ public sealed class BlockSpriteKembleBombBox : BlockSpriteObstacleBase
         bool isBomb3 = _nBombType == 3;
         var code = isBomb3 ? KEMBLE_BOMB_3 : KEMBLE_BOMB;
         var look = BlockKembleResourceInspector.Instance.KEMBLE_BOMB;
+        // A barrel may break at a hit that its explosion did not see coming, when it had more than one level left: the
+        // pass waits for the bombs all the same, or they would land on a board that has moved on.
+        if (_nAddBombCount > 0)
+            (View as KembleView)?.WaitForThrownBombs();
         for (int bomb = 0; bomb < _nAddBombCount; bomb++)
         {
             while (GetChangeTargetEverywhere(excluded) is { } target)

@@ -154,7 +154,7 @@ public class KembleMonsterSkillMoveBase : KembleMonsterSkillBase
 
         // The body covers a cell with nothing else on it. Its sprite shows the bare cell that the model now holds.
         if (block.listObstacleBlock.Count <= 1)
-            sprite.Renewal(block.eBlock, E_SpecialBlock.NONE_SPECIAL, code);
+            sprite.Renewal(block.eBlock, block.eSpecialBlock, code);
         else
             sprite.AddObstacle(code);
     }
