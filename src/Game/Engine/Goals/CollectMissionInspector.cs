@@ -28,6 +28,16 @@ public sealed class CollectMissionInspector : OVBundledSceneSingleton<CollectMis
         new(SPECIAL_BOMB, "icons/booster_bomb"),
         new(SPECIAL_5, "blocks/rainbow"),
         new(TINDLE_GEM, "water/fish_happy"),
+        new(KEMBLE_MONSTER_B_M_DOL, "kemble/dol_goal"),
+        new(KEMBLE_MONSTER_B_M_SPH, "kemble/sph_goal"),
+        new(KEMBLE_MONSTER_B_M_TEMPORARY, "kemble/tmp_goal"),
+        new(KEMBLE_MONSTER_M_M_FU, "kemble/fu_goal"),
+        new(KEMBLE_MONSTER_M_M_GMON, "kemble/gmon_goal"),
+        new(KEMBLE_MONSTER_M_M_GDE, "kemble/gde_goal"),
+        new(KEMBLE_MONSTER_B_M_KENKONG, "kemble/kk_goal"),
+        new(KEMBLE_MONSTER_B_M_BIG_TURTLE, "kemble/bt_goal"),
+        new(KEMBLE_MONSTER_M_M_SMALL_TURTLE, "kemble/st_goal"),
+        new(RUINS_COIN, "ruins/coin"),
     ];
 
     /// <summary>The goals of the mode that this goal belongs to; null for a code outside every mode's band.</summary>
