@@ -25,7 +25,7 @@ public sealed class BlockSpriteRuinsCoinBox : BlockSpriteObstacleBase
             Flinch(GreenHit).Swap(Body, (0, "ruins/coinbox_green")),
             RedHit(1, "ruins/coinbox_red_2"),
             RedHit(2, "ruins/coinbox_red_3"),
-            RedHit(3, "ruins/coinbox_red_3"),
+            RedHit(3, "ruins/coinbox_red_lit"),
             Opening(GreenOpen, "ruins/coinbox_green", "ruins/coinbox_green_open"),
             Opening(RedOpen, "ruins/coinbox_red", "ruins/coinbox_red_open")
         )

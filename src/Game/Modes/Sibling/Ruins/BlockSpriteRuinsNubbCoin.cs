@@ -10,7 +10,16 @@ public sealed class BlockSpriteRuinsNubbCoin : BlockSpriteObstacleBase
 
     private static readonly StateMachine states = StateMachine.Of(
         Clip.Loop(Idle, 2).Wave(Body, Channel.ScaleX, 0.08).Wave(Body, Channel.Y, 2, cycles: 2),
+        // The coin spins edge-on and back as it bursts.
         Shatter(Collected)
+            .Swap(
+                Body,
+                (0, "ruins/coin_spin_1"),
+                (0.06, "ruins/coin_spin_2"),
+                (0.12, "ruins/coin_spin_3"),
+                (0.18, "ruins/coin_spin_2"),
+                (0.24, "ruins/coin_spin_1")
+            )
     );
 
     public override void SetInfo(E_ObstacleBlock eObstacleBlock_)
