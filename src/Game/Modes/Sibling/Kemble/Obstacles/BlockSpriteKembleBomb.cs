@@ -11,7 +11,8 @@ public sealed class BlockSpriteKembleBomb : BlockSpriteObstacleBase
     private const string Explosion = "block_bonemite_explosion";
     private const string Explosion3 = "block_bonemite_explosion_3";
 
-    private static readonly (int Row, int Column)[] around =
+    /// <summary>The eight cells around, in the order in which a blast reaches them.</summary>
+    internal static readonly (int Row, int Column)[] around =
     [
         (-1, -1),
         (0, -1),

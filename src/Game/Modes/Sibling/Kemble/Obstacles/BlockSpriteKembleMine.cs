@@ -10,18 +10,6 @@ public sealed class BlockSpriteKembleMine : BlockSpriteObstacleBase
     private const string Explosion = "block_sensormite_explosion";
     private const string Eye = "Body/Eye";
 
-    private static readonly (int Row, int Column)[] around =
-    [
-        (-1, -1),
-        (0, -1),
-        (1, -1),
-        (-1, 0),
-        (1, 0),
-        (-1, 1),
-        (0, 1),
-        (1, 1),
-    ];
-
     private static readonly StateMachine states = StateMachine.Of(
         Clip.Loop(Idle, 1.4).Alpha(Eye, (0, 1), (0.2, 0.2), (0.7, 0.2), (0.9, 1)),
         Shatter(Explosion)
@@ -37,7 +25,7 @@ public sealed class BlockSpriteKembleMine : BlockSpriteObstacleBase
     public bool CheckMonsterBlock()
     {
         List<BlockInfo> monsters = [];
-        foreach (var (dr, dc) in around)
+        foreach (var (dr, dc) in BlockSpriteKembleBomb.around)
         {
             if (
                 Model.GetBlockInfo(coordinate.row + dr, coordinate.column + dc) is { } block

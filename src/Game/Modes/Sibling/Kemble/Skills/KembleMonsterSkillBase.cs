@@ -132,6 +132,31 @@ public class KembleMonsterSkillBase : TransformBehaviour
         BlockEffectManager.Instance.PlayChangeObstacle(sprite.trans.Position);
     }
 
+    /// <summary>
+    /// Changes as many blocks as the amount says, each found anew. A skill that changed some is done half a second later.
+    /// </summary>
+    protected bool ChangeBlocks(Action onExecute, Func<BlockInfo?> findTarget)
+    {
+        _onExecute = onExecute;
+        int changed = 0;
+        for (int i = 0; i < amount; i++)
+        {
+            if (findTarget() is not { } target)
+                continue;
+
+            ChangeBlock(target, _eObstacleBlockSkill);
+            changed++;
+        }
+
+        if (changed == 0)
+        {
+            onExecute();
+            return false;
+        }
+        StartRoutine(OnExecuteRoutine());
+        return true;
+    }
+
     /// <summary>The line of cells <paramref name="nMoveLength"/> outside the monster on one side; null off the board.</summary>
     public static List<BlockInfo?> GetAttackTargetList(
         E_Direction direction,

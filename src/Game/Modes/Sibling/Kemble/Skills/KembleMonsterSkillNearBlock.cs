@@ -3,27 +3,7 @@ namespace OrvelSoft;
 /// <summary>Lays its obstacle on blocks that touch the monster's sides.</summary>
 public sealed class KembleMonsterSkillNearBlock : KembleMonsterSkillBase
 {
-    public override bool Execute(Action onExecute)
-    {
-        _onExecute = onExecute;
-        int changed = 0;
-        for (int i = 0; i < amount; i++)
-        {
-            if (FindTarget() is not { } target)
-                continue;
-
-            ChangeBlock(target, _eObstacleBlockSkill);
-            changed++;
-        }
-
-        if (changed == 0)
-        {
-            onExecute();
-            return false;
-        }
-        StartRoutine(OnExecuteRoutine());
-        return true;
-    }
+    public override bool Execute(Action onExecute) => ChangeBlocks(onExecute, FindTarget);
 
     protected override void OrvelAwake()
     {
