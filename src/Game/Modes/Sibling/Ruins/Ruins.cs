@@ -44,10 +44,6 @@ public sealed class Ruins : GameModeMakeProbability<RuinsConfig>
             if (currentView.GetBlockSprite(row, column) is { } box)
                 AddHighlightTarget(box.Object, bBackEffect: true);
         }
-        foreach (
-            var item in Hud.mission.collectMission.GetListCollectBlockItem().Where(item => item.IsShowInHierachy())
-        )
-            AddHighlightTarget(item.Object, bBackEffect: true);
         base.ShowGameHighlight();
     }
 
