@@ -129,6 +129,23 @@ public class KembleTests
     }
 
     [Fact]
+    public void A_big_monster_walks_onto_cells_it_partly_stands_on_and_leaves_the_others_empty()
+    {
+        using var game = Board(
+            Monster(width: 2, height: 2, condition: "not_take_offense", skills: Skill("near_move", amount: 1)),
+            "R R B R G / V B V G B / m0 m0 Y Y V / m0 m0 # V G"
+        );
+
+        game.Swap((3, 3), (2, 3));
+
+        Assert.Equal([new(0, 1), new(1, 1), new(0, 2), new(1, 2)], Monsters(game).Single().areaCoordiList);
+        Assert.Equal(
+            [new(0, 1), new(1, 1), new(0, 2), new(1, 2)],
+            Cells(game, KEMBLE_MONSTER_POSITION_0).OrderBy(cell => cell.column).ThenBy(cell => cell.row)
+        );
+    }
+
+    [Fact]
     public void A_swapping_monster_leaves_its_stone_on_the_block_it_traded_places_with()
     {
         using var game = Board(

@@ -55,6 +55,7 @@ public sealed class BlockSpriteKembleDarkCloud : BlockSpriteObstacleBase
             }
         }
 
+        PlaySound("kemble_cloud_clear");
         Play(End, Leave);
         return true;
 
