@@ -55,6 +55,23 @@ public static class KembleMonsterRig
             _ => "st",
         };
 
+    /// <summary>Where the parts join, from the creature's centre with y down, as its pictures are drawn.</summary>
+    private static (double Body, double Head, double ArmX, double ArmY, double Feet) Joints(
+        KembleMonster.E_Index eIndex
+    ) =>
+        eIndex switch
+        {
+            KembleMonster.E_Index.KEMBLE_MONSTER_B_M_DOL => (0, 24, 50, 2, 50),
+            KembleMonster.E_Index.KEMBLE_MONSTER_B_M_SPH => (32, 16, 22, 38, 44),
+            KembleMonster.E_Index.KEMBLE_MONSTER_B_M_TEMPORARY => (0, 12, 48, 10, 52),
+            KembleMonster.E_Index.KEMBLE_MONSTER_M_M_FU => (0, 8, 25, -3, 25),
+            KembleMonster.E_Index.KEMBLE_MONSTER_M_M_GMON => (0, 8, 24, 9, 23),
+            KembleMonster.E_Index.KEMBLE_MONSTER_M_M_GDE => (0, 8, 23, 8, 24),
+            KembleMonster.E_Index.KEMBLE_MONSTER_B_M_KENKONG => (0, 0, 42, -20, 52),
+            KembleMonster.E_Index.KEMBLE_MONSTER_B_M_BIG_TURTLE => (0, 14, 52, 34, 36),
+            _ => (0, 7, 24, 18, 19),
+        };
+
     private static bool IsTurtle(KembleMonster.E_Index eIndex) =>
         eIndex
             is KembleMonster.E_Index.KEMBLE_MONSTER_B_M_BIG_TURTLE
@@ -72,13 +89,15 @@ public static class KembleMonsterRig
         double wobble = eIndex == KembleMonster.E_Index.KEMBLE_MONSTER_B_M_TEMPORARY ? 0.08 : 0.03;
         double jump = size * 0.45;
 
+        // Each part's pivot is its joint, so the bones stand where the joints are, up from the creature's centre.
+        var joint = Joints(eIndex);
         var rig = Rig.Of($"kemble/{SpritePrefix(eIndex)}_")
             .Bone(All)
-            .Bone($"{All}/{Feet}", 0, -size * 0.36, Feet, z: 2)
-            .Bone($"{All}/{Body}", 0, -size * 0.06, Body, z: 1)
-            .Bone($"{Body}/{ArmL}", -size * 0.32, size * 0.04, ArmL, z: 3)
-            .Bone($"{Body}/{ArmR}", size * 0.32, size * 0.04, ArmR, z: 3)
-            .Bone($"{Body}/{Head}", 0, size * (turtle ? 0.1 : 0.18), Head, z: 0);
+            .Bone($"{All}/{Feet}", 0, -joint.Feet, Feet, z: 2)
+            .Bone($"{All}/{Body}", 0, -joint.Body, Body, z: 1)
+            .Bone($"{Body}/{ArmL}", -joint.ArmX, joint.Body - joint.ArmY, ArmL, z: 3)
+            .Bone($"{Body}/{ArmR}", joint.ArmX, joint.Body - joint.ArmY, ArmR, z: 3)
+            .Bone($"{Body}/{Head}", 0, joint.Body - joint.Head, Head, z: 0);
 
         var idle = Clip.Loop(Idle, breath)
             .Stretch(Body, (0, 1, 1), (breath / 2, 1 + wobble, 1 - wobble), (breath, 1, 1))

@@ -10,6 +10,7 @@ public sealed class BlockSpriteKembleBomb : BlockSpriteObstacleBase
     private const string Idle3 = "block_bonemite_idle_3";
     private const string Explosion = "block_bonemite_explosion";
     private const string Explosion3 = "block_bonemite_explosion_3";
+    private const string Flare = "Body/Flare";
 
     /// <summary>The eight cells around, in the order in which a blast reaches them.</summary>
     internal static readonly (int Row, int Column)[] around =
@@ -83,18 +84,33 @@ public sealed class BlockSpriteKembleBomb : BlockSpriteObstacleBase
     }
 
     internal static Animator BuildLook(SceneObject parent) =>
-        Look(parent, "kemble/bonemite", Idle, "block_bonemite_flight", Explosion);
+        Look(parent, "kemble/bonemite", (13.5f, 26.5f), Idle, "block_bonemite_flight", Explosion);
 
     internal static Animator BuildLook3(SceneObject parent) =>
-        Look(parent, "kemble/bonemite_3", Idle3, "block_bonemite_flight_3", Explosion3);
+        Look(parent, "kemble/bonemite_3", (3, 28.5f), Idle3, "block_bonemite_flight_3", Explosion3);
 
-    private static Animator Look(SceneObject parent, string sprite, string idle, string flight, string explosion)
+    /// <param name="fuse">Where the fuse burns, from the middle of the bomb.</param>
+    private static Animator Look(
+        SceneObject parent,
+        string sprite,
+        (float X, float Y) fuse,
+        string idle,
+        string flight,
+        string explosion
+    )
     {
         var states = StateMachine.Of(
-            Clip.Loop(idle, 1.2).Wave(Body, Channel.Scale, 0.04, cycles: 2).Wave(Body, Channel.Angle, 4),
-            Clip.Loop(flight, 0.4).Spin(Body, 360),
-            Shatter(explosion)
+            Clip.Loop(idle, 1.2)
+                .Wave(Body, Channel.Scale, 0.04, cycles: 2)
+                .Wave(Body, Channel.Angle, 4)
+                .Wave(Flare, Channel.Scale, 0.3, cycles: 6)
+                .Wave(Flare, Channel.Alpha, 0.3, cycles: 4),
+            Clip.Loop(flight, 0.4).Spin(Body, 360).Wave(Flare, Channel.Scale, 0.4, cycles: 2),
+            Shatter(explosion).Hide(Flare)
         );
-        return Build(parent, states, sprite, Dust(0xFFD080), Pieces(6, "fx/spark"));
+        var look = Build(parent, states, sprite, Dust(0xFFD080), Pieces(6, "fx/spark"));
+        var flare = look.Object.FindChild(Body)!.SpriteChild("Flare", "kemble/fuse_flare", fuse.X, fuse.Y, -0.01f);
+        flare.Blend = Blend.Additive;
+        return look;
     }
 }

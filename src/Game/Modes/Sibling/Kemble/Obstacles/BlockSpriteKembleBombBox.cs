@@ -76,7 +76,13 @@ public sealed class BlockSpriteKembleBombBox : BlockSpriteObstacleBase
 
     internal static Animator BuildLook(SceneObject parent)
     {
-        var look = Build(parent, states, sprite: null, Dust(0xE8DCC0), Pieces(6, "kemble/bonebarrel_piece"));
+        var look = Build(
+            parent,
+            states,
+            sprite: null,
+            Dust(0xE8DCC0),
+            Pieces(6, "kemble/bonebarrel_piece", "kemble/bonebarrel_hoop")
+        );
         look.Object.Add(new ClipPlayer(tier3Broken));
         return look;
     }
