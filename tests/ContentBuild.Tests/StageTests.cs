@@ -25,6 +25,39 @@ public sealed class StageTests
         );
     }
 
+    [Fact]
+    public void The_monster_and_coin_modes_have_signs_for_their_things_and_goals()
+    {
+        var round = StageCompiler
+            .Sketch(
+                "mode: Kemble\ngoals: dol 1, bt 2, coin 3\nm3 barrel1(addBombCount=3,bombType=3) bone3 mine / puff cloud pyr cbox3"
+            )
+            .Rounds[0];
+
+        Assert.Equal(
+            [
+                "-1/-1/400010003",
+                "-1/-1/400020000",
+                "-1/-1/400030001",
+                "-1/-1/400040000",
+                "-1/-1/400050000",
+                "-1/-1/400060000",
+                "-1/-1/400070000",
+                "-1/-1/2000200003",
+            ],
+            round.ToSections()[0].blocks
+        );
+        Assert.Contains("addBombCount=3&bombType=3", round.ToSections()[0].obstacleValues);
+        Assert.Equal(
+            [
+                E_CollectMissionType.KEMBLE_MONSTER_B_M_DOL,
+                E_CollectMissionType.KEMBLE_MONSTER_B_M_BIG_TURTLE,
+                E_CollectMissionType.RUINS_COIN,
+            ],
+            round.Goals.Select(goal => goal.type)
+        );
+    }
+
     [Theory]
     [InlineData("> > v / ^ < <", "40800 40100 40500 40700 40200 40600")]
     [InlineData("vv << / >> ^^", "51800 51500 51700 51600")]
