@@ -95,6 +95,20 @@ public class KembleTests
     }
 
     [Fact]
+    public void A_block_skill_without_an_obstacle_of_its_own_changes_nothing()
+    {
+        using var game = Play(
+            Monster(condition: "not_take_offense", skills: Skill("random_block", obstacle: 2, amount: 3)),
+            "R R B R G / V B V G B / Y G Y Y m0"
+        );
+        int plain = game.Model.GetAllNormalBlock().Count;
+
+        game.MatchTopRow();
+
+        Assert.Equal(plain, game.Model.GetAllNormalBlock().Count);
+    }
+
+    [Fact]
     public void Near_block_changes_only_the_plain_blocks_touching_the_monsters_sides()
     {
         using var game = Play(

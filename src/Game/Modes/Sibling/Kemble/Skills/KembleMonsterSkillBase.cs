@@ -139,7 +139,9 @@ public class KembleMonsterSkillBase : TransformBehaviour
     {
         _onExecute = onExecute;
         int changed = 0;
-        for (int i = 0; i < amount; i++)
+
+        // Without an obstacle of its own the skill would empty blocks; it does nothing instead.
+        for (int i = 0; i < amount && _eObstacleBlockSkill != E_ObstacleBlock.NONE_OBSTACLE; i++)
         {
             if (findTarget() is not { } target)
                 continue;
