@@ -1,3 +1,5 @@
+using OrvelSoft;
+
 namespace ContentBuild.Tests;
 
 public sealed class StageTests
@@ -20,6 +22,39 @@ public sealed class StageTests
         Assert.Equal(
             ["10000", "22000", "10000_200010001_200030001", "10000", "10000", "10000_1400010001_1400020011"],
             section.tiles
+        );
+    }
+
+    [Fact]
+    public void The_monster_and_coin_modes_have_signs_for_their_things_and_goals()
+    {
+        var round = StageCompiler
+            .Sketch(
+                "mode: Kemble\ngoals: dol 1, bt 2, coin 3\nm3 barrel1(addBombCount=3,bombType=3) bone3 mine / puff cloud pyr cbox3"
+            )
+            .Rounds[0];
+
+        Assert.Equal(
+            [
+                "-1/-1/400010003",
+                "-1/-1/400020000",
+                "-1/-1/400030001",
+                "-1/-1/400040000",
+                "-1/-1/400050000",
+                "-1/-1/400060000",
+                "-1/-1/400070000",
+                "-1/-1/2000200003",
+            ],
+            round.ToSections()[0].blocks
+        );
+        Assert.Contains("addBombCount=3&bombType=3", round.ToSections()[0].obstacleValues);
+        Assert.Equal(
+            [
+                E_CollectMissionType.KEMBLE_MONSTER_B_M_DOL,
+                E_CollectMissionType.KEMBLE_MONSTER_B_M_BIG_TURTLE,
+                E_CollectMissionType.RUINS_COIN,
+            ],
+            round.Goals.Select(goal => goal.type)
         );
     }
 
@@ -51,6 +86,30 @@ public sealed class StageTests
             """.ReplaceLineEndings(""),
             stage.Rounds[0].ToConfigJson()
         );
+    }
+
+    [Theory]
+    [InlineData("mode: Sabbo", E_StageType.NORMAL, "lv1999_r1_map lv1999_r1_mode lv1999_map lv1999_mode")]
+    [InlineData(
+        "mode: Kemble \n type: ruins",
+        E_StageType.RUINS,
+        "lv1999_r1_map lv1999_r1_mode lv1999_h_map lv1999_h_mode"
+    )]
+    [InlineData("mode: Boru", E_StageType.SPECIAL_DUNGEON, "lv1999_r1_map lv1999_r1_mode")]
+    [InlineData(
+        "mode: Trell \n round 1 \n R G \n round 2",
+        E_StageType.SPECIAL_DUNGEON,
+        "lv1999_r1_map lv1999_r1_mode lv1999_r2_map lv1999_r2_mode"
+    )]
+    public void A_sample_of_a_mode_that_no_stage_starts_is_played_without_rounds(
+        string head,
+        E_StageType type,
+        string assets
+    )
+    {
+        var stage = StageCompiler.Sketch($"{head} \n R G");
+
+        Assert.Equal((type, assets), (stage.Type, string.Join(' ', stage.Assets.Select(asset => asset.Name))));
     }
 
     [Fact]

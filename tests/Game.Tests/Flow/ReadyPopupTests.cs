@@ -92,7 +92,7 @@ public sealed class ReadyPopupTests : IDisposable
         var ready = game.OpenReadyPopup();
         var hearts = Saved.heartCount;
 
-        ready.Show(GameDriving.AddStage(StageCompiler.Sketch($"mode: Kemble\n{Boards.Plain}")));
+        ready.Show(GameDriving.AddStage(StageCompiler.Sketch($"mode: Trell\n{Boards.Plain}")));
         Host.Run(0.5);
         Assert.Single(Host.CollectErrors(() => Host.Click(ready.rtStartBtn)));
         Assert.Equal((hearts, true), (Saved.heartCount, ready.inner.IsActive));

@@ -18,6 +18,16 @@ internal static class Goals
         ["ice"] = BORU_ICE,
         ["idol"] = BORU_GOLD_NUBB,
         ["nut"] = BORU_GEM,
+        ["dol"] = KEMBLE_MONSTER_B_M_DOL,
+        ["sph"] = KEMBLE_MONSTER_B_M_SPH,
+        ["tmp"] = KEMBLE_MONSTER_B_M_TEMPORARY,
+        ["fu"] = KEMBLE_MONSTER_M_M_FU,
+        ["gmon"] = KEMBLE_MONSTER_M_M_GMON,
+        ["gde"] = KEMBLE_MONSTER_M_M_GDE,
+        ["kk"] = KEMBLE_MONSTER_B_M_KENKONG,
+        ["bt"] = KEMBLE_MONSTER_B_M_BIG_TURTLE,
+        ["st"] = KEMBLE_MONSTER_M_M_SMALL_TURTLE,
+        ["coin"] = RUINS_COIN,
     };
 
     /// <summary>Reads "name count". Without a count, the goal is all that is laid out.</summary>

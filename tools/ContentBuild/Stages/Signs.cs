@@ -19,6 +19,8 @@ public static class Signs
                 .Concat(Tindle())
                 .Concat(Oxley())
                 .Concat(Boru())
+                .Concat(Kemble())
+                .Concat(Ruins())
                 .Select(entry => KeyValuePair.Create(entry.Sign, entry.Meaning))
         );
 
@@ -97,6 +99,21 @@ public static class Signs
             .. PieceSizes.Select(size => ($"slate{size}", $"BORU_SLATE_NUBB_{size}")),
             .. PieceSizes.Select(size => ($"slab{size}", $"BORU_SLATE_DOLGARRU_{size}")),
         ];
+
+    private static IEnumerable<(string Sign, string Meaning)> Kemble() =>
+        [
+            ("mine", "KEMBLE_MINE"),
+            ("bone", "KEMBLE_BOMB"),
+            ("bone3", "KEMBLE_BOMB_3"),
+            ("puff", "KEMBLE_PURI_PURI"),
+            ("cloud", "KEMBLE_DARK_CLOUD"),
+            ("pyr", "KEMBLE_PYRAMID"),
+            .. Levels("barrel", 3, level => $"KEMBLE_BOMB_BOX_{level}"),
+            .. Enumerable.Range(0, 30).Select(monster => ($"m{monster}", $"KEMBLE_MONSTER_POSITION_{monster}")),
+        ];
+
+    private static IEnumerable<(string Sign, string Meaning)> Ruins() =>
+        [("coin", "RUINS_NUBB_COIN"), ("cbox1", "RUINS_COIN_BOX_1"), ("cbox3", "RUINS_COIN_BOX_3")];
 
     private static IEnumerable<(string Sign, string Meaning)> Levels(string sign, int count, Func<int, string> name) =>
         Enumerable.Range(1, count).Select(level => ($"{sign}{level}", name(level)));

@@ -19,7 +19,8 @@ internal sealed class BoruShots : IShotList
     private static HeadlessHost Start(Shoot shoot, string sample) =>
         shoot.Host.Boot().StartStage(GameDriving.FindStage(sample));
 
-    private static void MidPlay(Shoot shoot, string sample)
+    /// <summary>Shows a sample at its start, and again a few hinted moves on.</summary>
+    internal static void MidPlay(Shoot shoot, string sample)
     {
         var host = Start(shoot, sample);
         shoot.Save("start");
@@ -33,7 +34,7 @@ internal sealed class BoruShots : IShotList
     }
 
     /// <summary>Plays on until that sound is heard, and shows what follows.</summary>
-    private static void Moment(Shoot shoot, string sample, string sound)
+    internal static void Moment(Shoot shoot, string sample, string sound)
     {
         var host = Start(shoot, sample);
         bool IsHeard() => host.PlayedClips.Contains(sound);

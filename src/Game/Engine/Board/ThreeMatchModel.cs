@@ -62,6 +62,9 @@ public partial class ThreeMatchModel : OVSingleton<ThreeMatchModel>
         set => _listTotalBlockInfo[currentSection] = value;
     }
 
+    /// <summary>The blocks of one section, indexed [row, column].</summary>
+    public BlockInfo[,] GetSectionBlockInfo(int nSection) => _listTotalBlockInfo[nSection];
+
     /// <summary>The floors of the section in play, indexed [row, column].</summary>
     public TileInfo[,] currentTotalTileInfo => _listTotalTileInfo[currentSection];
 

@@ -28,6 +28,16 @@ public sealed class CollectMissionInspector : OVBundledSceneSingleton<CollectMis
         new(SPECIAL_BOMB, "icons/booster_bomb"),
         new(SPECIAL_5, "blocks/rainbow"),
         new(TINDLE_GEM, "water/fish_happy"),
+        new(KEMBLE_MONSTER_B_M_DOL, "kemble/dol"),
+        new(KEMBLE_MONSTER_B_M_SPH, "kemble/sph"),
+        new(KEMBLE_MONSTER_B_M_TEMPORARY, "kemble/tmp"),
+        new(KEMBLE_MONSTER_M_M_FU, "kemble/fu"),
+        new(KEMBLE_MONSTER_M_M_GMON, "kemble/gmon"),
+        new(KEMBLE_MONSTER_M_M_GDE, "kemble/gde"),
+        new(KEMBLE_MONSTER_B_M_KENKONG, "kemble/kk"),
+        new(KEMBLE_MONSTER_B_M_BIG_TURTLE, "kemble/bt"),
+        new(KEMBLE_MONSTER_M_M_SMALL_TURTLE, "kemble/st"),
+        new(RUINS_COIN, "ruins/coin"),
     ];
 
     /// <summary>The goals of the mode that this goal belongs to; null for a code outside every mode's band.</summary>

@@ -26,6 +26,8 @@ internal static class SceneResources
             E_Scene.Tindle => [Of<BlockTindleResourceInspector>(), Of<TileTindleResourceInspector>()],
             E_Scene.Oxley => [Of<BlockOxleyResourceInspector>(), Of<TileOxleyResourceInspector>()],
             E_Scene.Boru => [Of<BlockBoruResourceInspector>(), Of<TileBoruResourceInspector>()],
+            E_Scene.Kemble => [Of<BlockKembleResourceInspector>()],
+            E_Scene.Ruins => [Of<BlockRuinsResourceInspector>()],
             _ => [],
         };
 

@@ -1,0 +1,70 @@
+using static OrvelSoft.E_ObstacleBlock;
+
+namespace OrvelSoft;
+
+/// <summary>The looks of the Kemble mode: the monster holder, the nine bodies and the mode's obstacles.</summary>
+public sealed class BlockKembleResourceInspector : BlockBaseResourceInspector<BlockKembleResourceInspector>
+{
+    public readonly Template<KembleMonster> templateKembleMonster = Template.Of(KembleMonster.Build);
+
+    /// <summary>The bodies by kind, the first kind first.</summary>
+    public readonly Template<Skeleton>[] monster =
+    [
+        .. Enumerable
+            .Range(1, 9)
+            .Select(kind => Template.Of(parent => KembleMonsterRig.Build(parent, (KembleMonster.E_Index)kind))),
+    ];
+
+    public readonly BlockResourceInspectorItemBase KEMBLE_MONSTER_POSITION = new(
+        KEMBLE_MONSTER_POSITION_MIN,
+        KEMBLE_MONSTER_POSITION_MAX
+    );
+    public readonly BlockResourceInspectorItemAnimated KEMBLE_BOMB_BOX = new(
+        KEMBLE_BOMB_BOX_MIN,
+        KEMBLE_BOMB_BOX_MAX,
+        BlockSpriteKembleBombBox.BuildLook
+    );
+    public readonly BlockResourceInspectorItemKembleBomb KEMBLE_BOMB = new();
+    public readonly BlockResourceInspectorItemAnimated KEMBLE_MINE = new(
+        KEMBLE_MINE_MIN,
+        KEMBLE_MINE_MAX,
+        BlockSpriteKembleMine.BuildLook
+    );
+    public readonly BlockResourceInspectorItemAnimated KEMBLE_PURI_PURI = new(
+        KEMBLE_PURI_PURI_MIN,
+        KEMBLE_PURI_PURI_MAX,
+        BlockSpriteKemblePuriPuri.BuildLook
+    );
+    public readonly BlockResourceInspectorItemAnimated KEMBLE_DARK_CLOUD = new(
+        KEMBLE_DARK_CLOUD_MIN,
+        KEMBLE_DARK_CLOUD_MAX,
+        BlockSpriteKembleDarkCloud.BuildLook
+    );
+    public readonly BlockResourceInspectorItemAnimated KEMBLE_PYRAMID = new(
+        KEMBLE_PYRAMID_MIN,
+        KEMBLE_PYRAMID_MAX,
+        BlockSpriteKemblePyramid.BuildLook
+    );
+
+    [Template("board")]
+    internal static BlockKembleResourceInspector Build(SceneObject parent) =>
+        parent.Child(nameof(BlockKembleResourceInspector)).Add<BlockKembleResourceInspector>();
+
+    protected override void RegisterLayers(ObstacleLayerTable table)
+    {
+        table.Add<BlockSpriteKembleMonster>(KEMBLE_MONSTER_POSITION);
+        table.Add<BlockSpriteKembleBombBox>(KEMBLE_BOMB_BOX);
+        table.Add<BlockSpriteKembleBomb>(KEMBLE_BOMB);
+        table.Add<BlockSpriteKembleMine>(KEMBLE_MINE);
+        table.Add<BlockSpriteKemblePuriPuri>(KEMBLE_PURI_PURI);
+        table.Add<BlockSpriteKembleDarkCloud>(KEMBLE_DARK_CLOUD);
+        table.Add<BlockSpriteKemblePyramid>(KEMBLE_PYRAMID);
+    }
+}
+
+/// <summary>The bomb's two looks: the plain one, and the bigger one that hurts more.</summary>
+public sealed class BlockResourceInspectorItemKembleBomb()
+    : BlockResourceInspectorItemAnimated(KEMBLE_BOMB_MIN, KEMBLE_BOMB_MAX, BlockSpriteKembleBomb.BuildLook)
+{
+    public readonly Template<Animator> aniObstacle3 = Template.Of(BlockSpriteKembleBomb.BuildLook3);
+}
