@@ -1,5 +1,5 @@
+using System.Diagnostics;
 using System.IO.Compression;
-using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 
@@ -49,12 +49,7 @@ public sealed class DownloadTests : IDisposable
         Assert.Equal(1 + 8, RequestsOfOneRun());
         Assert.Equal(1, RequestsOfOneRun());
 
-        using var aes = Aes.Create();
-        aes.Key = Encoding.Unicode.GetBytes("password");
-        Assert.Equal(
-            Manifest("worldmap_3"),
-            Encoding.ASCII.GetString(aes.DecryptCbc(File.ReadAllBytes(manifestPath), aes.Key))
-        );
+        Assert.Equal(Manifest("worldmap_3"), Decipher(manifestPath, "password"));
 
         File.WriteAllText(manifestPath, "damaged");
         Assert.Equal(1 + 2, RequestsOfOneRun());
@@ -114,6 +109,22 @@ public sealed class DownloadTests : IDisposable
                 AesEncryptor.Decrypt<double>(AesEncryptor.Encrypt(-1.5))
             )
         );
+    }
+
+    /// <summary>Deciphers a cache file with the openssl command, as anyone who knows the password could.</summary>
+    private static string Decipher(string path, string password)
+    {
+        var key = Convert.ToHexString(Encoding.Unicode.GetBytes(password));
+        using var openssl = Process.Start(
+            new ProcessStartInfo("openssl", ["enc", "-d", "-aes-128-cbc", "-K", key, "-iv", key, "-in", path])
+            {
+                RedirectStandardOutput = true,
+            }
+        )!;
+        var text = openssl.StandardOutput.ReadToEnd();
+        openssl.WaitForExit();
+        Assert.Equal(0, openssl.ExitCode);
+        return text;
     }
 
     private static string Manifest(string bundle) => $"Assets:\n- Assets/{bundle}/in_{bundle}.json\nDependencies: []\n";
