@@ -35,6 +35,43 @@ public sealed class InGamePopupTests : IDisposable
         );
     }
 
+    [Fact]
+    public void The_banners_play_and_go_by_themselves_and_five_more_moves_never_shows()
+    {
+        var shown = 0;
+        var popups = PopupSingleton.Instance;
+        Host.PlayedClips.Clear();
+
+        popups.Show<PopupINGameClear>(delegatePopup_: clear => clear.SetData(() => shown++));
+        popups.Show<PopupGameShuffle>();
+        popups.Show<PopupGameMove5>();
+        Host.Run(0.5);
+        var halfway = popups.popups.Values.Where(popup => !popup.IsHide()).Select(popup => popup.GetType().Name);
+        Assert.Equal([nameof(PopupGameShuffle), nameof(PopupINGameClear)], halfway.Order(StringComparer.Ordinal));
+        Host.Run(2);
+
+        Assert.Equal(1, shown);
+        Assert.All(popups.popups.Values, popup => Assert.True(popup.IsHide()));
+        Assert.Subset(
+            new HashSet<string> { "bx_clear_text", "_bgm_Result", "bx2_shuffle" },
+            Host.PlayedClips.ToHashSet()
+        );
+    }
+
+    [Fact]
+    public void A_skill_line_names_its_place_and_a_place_unknown_is_an_error()
+    {
+        var line = MyFriendsSkill.Build(SceneObject.Create("holder"));
+        line.Set(OVData_skillRow.E_placetype.INGAME, "far", bShowSubObject: false);
+        Assert.Equal(("", "far", false), (line.placeText.Value, line.descText.Value, line.subObject!.IsActiveSelf));
+
+        var error = Assert.Single(
+            Host.CollectErrors(() => line.Set((OVData_skillRow.E_placetype)9, "near", bShowSubObject: true))
+        );
+        Assert.Equal("OVData_skillRow.E_placetype : 9\nnear", error);
+        Assert.Equal(("9", true), (line.placeText.Value, line.subObject.IsActiveSelf));
+    }
+
     private PopupContinue Open(Action onConfirm)
     {
         PopupSingleton.Instance.Show<PopupContinue>(delegatePopup_: popup =>
