@@ -59,6 +59,7 @@ public abstract class ScrollItemGroupBase<T> : RecycledRow
         foreach (var (i, slot) in slots.Index())
         {
             var copy = OVUtility.InstantiateSceneObject(goTemplateOriginal, slot);
+            copy.SetLayerOfTree(slot.Layer);
             if ((_arrItem[i] = copy.Get<ScrollItemBase<T>>()) is null)
             {
                 OVDebug.LogError(
