@@ -147,6 +147,42 @@ public sealed class ServerTests : IDisposable
         Assert.Equal("done", heard);
     }
 
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(StageScoreData.E_NewState.NEW_SCORE, true)]
+    public void A_stage_without_a_score_record_is_not_one_with_a_new_score(
+        StageScoreData.E_NewState? state,
+        bool isReturnedTo
+    )
+    {
+        Container.Instance.currentLevel = 5;
+        MyInfo.Instance.stage.SetStageScoreData(state is { } known ? [new() { stage = 5, newState = known }] : null);
+
+        Exchange(() => HttpLoader.Instance.PostAsync(E_Packet.KD_GAME_END, new KD_GAME_END_Req(), bShowLoading: true));
+
+        Assert.Equal(isReturnedTo, Container.Instance.lastPlayLevel == 5);
+    }
+
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData("b,c", "c")]
+    public void Gifts_and_dormant_friends_change_lists_that_are_empty_until_they_come(string? dormant, string? left)
+    {
+        MyInfo.Instance.buddy.listSelectEventUserId = ["a", "b"];
+        (Account.sent_item_user_list, Account.dormancy_user_list) = (null, dormant?.Split(',').ToList());
+
+        Exchange(() =>
+        {
+            PostSendSpecialGift(["a", "b"], () => heard += "gift ");
+            PostSendDormancy(["a", "b"], () => heard += "dormant ");
+        });
+
+        Assert.Equal(["dormant", "gift"], heard.Split(' ', StringSplitOptions.RemoveEmptyEntries).Order());
+        Assert.Equal(["a", "b"], Account.sent_item_user_list);
+        Assert.Equal(left, Account.dormancy_user_list is { } list ? string.Join(',', list) : null);
+        Assert.Empty(OVHttp.Instance.listHttpLoader);
+    }
+
     [Fact]
     public void No_reply_to_any_kind_crashes_the_game_or_leaves_it_busy()
     {
