@@ -147,6 +147,45 @@ public sealed class ServerTests : IDisposable
         Assert.Equal("done", heard);
     }
 
+    [Fact]
+    public void Replies_are_handled_as_they_came_and_one_that_comes_during_a_frame_s_handling_waits_for_the_next()
+    {
+        const string ok = """{"result":100}""";
+        server.Answer = _ => (-1, []);
+        var http = HttpLoader.Instance;
+        OVHttpLoader? mail = null;
+        var friends = http.PostAsync(
+            E_Packet.KD_FRIEND_LIST,
+            new KD_FRIEND_LIST_Req(),
+            () =>
+            {
+                heard += "friends ";
+                http.OnLoadPostAsync(mail!, ok);
+            },
+            null,
+            bShowLoading: true
+        )!;
+        mail = http.PostAsync(E_Packet.KD_MAIL_BOX, new KD_MAIL_BOX_Req(), () => heard += "mail", null, true);
+        var rewards = http.PostAsync(
+            E_Packet.KD_POST_REWARD_LIST,
+            new KD_POST_REWARD_LIST_Req(),
+            () => heard += "rewards ",
+            null,
+            true
+        )!;
+
+        host.CollectErrors(() =>
+        {
+            http.OnLoadPostAsync(rewards, ok);
+            http.OnLoadPostAsync(friends, ok);
+            host.Step();
+            Assert.Equal("rewards friends ", heard);
+            host.Step();
+        });
+
+        Assert.Equal("rewards friends mail", heard);
+    }
+
     [Theory]
     [InlineData(null, false)]
     [InlineData(StageScoreData.E_NewState.NEW_SCORE, true)]
