@@ -104,6 +104,27 @@ public sealed class ServerTests : IDisposable
     }
 
     [Fact]
+    public void A_connection_that_always_drops_is_tried_eleven_times_200_ms_apart_and_a_second_start_is_ignored()
+    {
+        server.Answer = _ => (0, []);
+        var failures = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+
+        var loader = OVHttp.Instance.PostAsync(
+            server.Address + "KD_Etc.php",
+            "{}",
+            0,
+            idle => idle.delegateLoadFail = (_, text) => failures.Enqueue(text)
+        );
+        loader.PostAsync(0, "{}");
+        LoopbackServer.Await(host, () => !failures.IsEmpty);
+
+        Assert.StartsWith("ReceiveFailure :: ", Assert.Single(failures));
+        Assert.Equal(11, server.Requests.Count);
+        Assert.InRange(clock.Elapsed.TotalMilliseconds, 10 * 200, 60_000);
+    }
+
+    [Fact]
     public void An_untrusted_certificate_and_an_empty_address_fail_without_anything_being_sent()
     {
         using var stranger = new LoopbackServer(secure: true);
