@@ -13,6 +13,7 @@ internal sealed class FrameworkShots : IShotList
             OverTitle("home", () => PopupSingleton.Instance.Show<PopupHome>()),
             OverTitle("friends", ShowFriends),
             OverTitle("costumes", ShowCostumes),
+            OverTitle("paging", ShowPages),
         ];
 
     private static Shot InStage(string name, Action show, double seconds = 1) =>
@@ -80,6 +81,45 @@ internal sealed class FrameworkShots : IShotList
             if (i == 2)
                 costume.SetSkeletonGraphicColor(Color.Hex(0xFFE9B0));
         }
+    }
+
+    /// <summary>Three boosters on pages, turned to the middle one, with page icons and buttons.</summary>
+    private static void ShowPages()
+    {
+        var panel = Kit.Dialog(PopupSingleton.Instance.Object, size: (560, 460));
+        var frame = panel.RectChild("Pages", at: (0, 30), size: (400, 260)).Object;
+        var content = frame.RectChild("Content");
+        foreach (var booster in (string[])["booster_line", "booster_bomb", "booster_color"])
+            Kit.Picture(
+                Kit.Inset(content.Object, at: default, size: (360, 240)).Object,
+                $"icons/{booster}",
+                size: (180, 180)
+            );
+        frame.Add(
+            new ScrollView
+            {
+                Content = content,
+                Horizontal = true,
+                Vertical = false,
+            }
+        );
+
+        var icons = panel.Child("Icons", y: -145);
+        var previous = Kit.PictureButton(panel, "ui/arrow", at: (-240, 30), size: (56, 56));
+        previous.Object.LocalAngle = 180;
+        for (var i = 0; i < 3; i++)
+            Kit.Picture(icons, "icons/star_empty", at: ((i - 1) * 96, 0));
+        frame.Add(
+            new ScrollRectSnap
+            {
+                startingPage = 1,
+                unselectedPage = Sprite.Named("icons/star_empty"),
+                selectedPage = Sprite.Named("icons/star"),
+                pageSelectionIcons = icons,
+                prevButton = previous,
+                nextButton = Kit.PictureButton(panel, "ui/arrow", at: (240, 30), size: (56, 56)),
+            }
+        );
     }
 
     /// <summary>A list of friends as the framework's sample rows draw it.</summary>
