@@ -61,6 +61,23 @@ public sealed class CostumeTests : IDisposable
     }
 
     [Fact]
+    public void A_costume_that_follows_its_character_changes_with_it_and_plays_on()
+    {
+        Manager.SetSkeletonSource(_ => (SceneObject.Create("rig").Add(new Skeleton(rig)), "oxley"));
+        var (follower, other) = (Get(CharacterCostume.E_Skin.SKIN_01), Get(CharacterCostume.E_Skin.SKIN_01));
+        follower.AttachInObserver();
+        follower.PlaySkeleton(CharacterManager.DELIGHT2, bLoop: true);
+        var before = follower.skeletonCostume;
+
+        Manager.UpdateInObserver(Oxley, 1, Oxley + 1, 1);
+        host.Run(0.1);
+
+        Assert.Equal((Oxley + 1, Oxley), (follower.id, other.id));
+        Assert.NotSame(before, follower.skeletonCostume);
+        Assert.Equal(CharacterManager.DELIGHT2, follower.skeletonCostume!.Current);
+    }
+
+    [Fact]
     public void Characters_are_told_apart_by_kind_and_place_in_the_line_up()
     {
         Assert.Equal(

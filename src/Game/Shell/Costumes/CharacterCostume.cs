@@ -219,6 +219,7 @@ public sealed class CharacterCostume : TransformBehaviour
         (_skeletonAtUI, _renderer) = (null, null);
         skeletonCostume?.Object.Destroy();
         skeletonCostume = null;
+        CharacterManager.Instance.GiveSkeleton(this, nID);
         Show(nID, eSkin);
         PlaySkeleton(strAniName, bLoop: true);
     }

@@ -155,10 +155,16 @@ public sealed class CharacterManager : OVSceneSingleton<CharacterManager>
         var made = SceneObject.Create(nameof(CharacterCostume)).Add<CharacterCostume>();
         made.Object.SetActive(false);
         made.SetID(nID, CharacterCostume.E_Skin.NONE);
-        if (_skeletonOf?.Invoke(nID) is var (skeleton, baseSkinName))
-            made.SetSkeleton(skeleton, baseSkinName);
+        GiveSkeleton(made, nID);
         pool.Add(made);
         return made;
+    }
+
+    /// <summary>Gives a costume the skeleton of a character, if the source knows one.</summary>
+    public void GiveSkeleton(CharacterCostume costume, int nID)
+    {
+        if (_skeletonOf?.Invoke(nID) is var (skeleton, baseSkinName))
+            costume.SetSkeleton(skeleton, baseSkinName);
     }
 
     /// <summary>Has the costumes that follow a character show it as it has become, if it kept its kind and skin.</summary>
