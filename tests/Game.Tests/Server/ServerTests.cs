@@ -143,6 +143,25 @@ public sealed class ServerTests : IDisposable
         Assert.Empty(stranger.Requests);
     }
 
+    [Theory]
+    [InlineData(E_Packet.KD_CHAR_GACHA)]
+    [InlineData(E_Packet.KD_SEND_HEART)]
+    [InlineData(E_Packet.KD_TUTO_CANCEL)]
+    public void A_draw_a_heart_or_a_cancelled_tutorial_that_the_server_refuses_is_no_success(E_Packet kind)
+    {
+        server.Answer = _ => LoopbackServer.Ok("""{"result":777}""");
+        Action send = kind switch
+        {
+            E_Packet.KD_CHAR_GACHA => () => PostCharGacha(1, false, false, () => heard += "success"),
+            E_Packet.KD_SEND_HEART => () => PostSendHeart(false, "friend", () => heard += "success", null),
+            _ => () => PostTutoCancel(1, () => heard += "success"),
+        };
+
+        Exchange(send);
+
+        Assert.Equal(("", "777"), (heard, Message?.descText.Value));
+    }
+
     [Fact]
     public void A_refused_ad_reward_brings_the_true_counts_and_tells_only_its_caller()
     {
