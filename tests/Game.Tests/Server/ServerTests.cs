@@ -124,6 +124,26 @@ public sealed class ServerTests : IDisposable
         Assert.InRange(clock.Elapsed.TotalMilliseconds, 10 * 200, 60_000);
     }
 
+    [Theory]
+    [InlineData(500)]
+    [InlineData(0)]
+    public void A_plain_post_is_tried_once_and_fails_in_the_platform_s_words_alone(int status)
+    {
+        server.Answer = _ => (status, []);
+        var failures = new System.Collections.Concurrent.ConcurrentQueue<string>();
+
+        OVHttp.Instance.Post(
+            server.Address + "KD_Etc.php",
+            "{}",
+            0,
+            idle => idle.delegateLoadFail = (_, text) => failures.Enqueue(text)
+        );
+        LoopbackServer.Await(host, () => !failures.IsEmpty);
+
+        Assert.DoesNotContain(" :: ", Assert.Single(failures));
+        Assert.Single(server.Requests);
+    }
+
     [Fact]
     public void An_untrusted_certificate_and_an_empty_address_fail_without_anything_being_sent()
     {
