@@ -51,4 +51,16 @@ public sealed class LocalReplyTests : IDisposable
         host.CollectErrors(() => PostBuyItem(1, () => calls++));
         Assert.Equal((99999, 99999, 3), (Account.ruby, Account.nubb, calls));
     }
+
+    [Fact]
+    public void A_local_end_of_a_stage_compares_the_stage_with_the_highest_one_the_server_opened()
+    {
+        (Container.Instance.currentLevel, Account.max_open_stage) = (5, 5);
+
+        host.CollectErrors(() =>
+            PostGameEnd(E_StageType.NORMAL, 5, E_MissionClearState.CLEAR, 0, 0, 0, 0, 12, 0, () => calls++, null)
+        );
+
+        Assert.Equal((5, 12, 1, 1), (Container.Instance.lastPlayLevel, Account.gem_stone, Stage.is_first_clear, calls));
+    }
 }
