@@ -172,7 +172,7 @@ public sealed class DownloadTests : IDisposable
             ("자브", -1.5),
             (
                 AesEncryptor.Decrypt(AesEncryptor.Encrypt("자브")),
-                AesEncryptor.Decrypt<double>(AesEncryptor.Encrypt(-1.5))
+                AesEncryptor.DecryptDouble(AesEncryptor.Encrypt(-1.5))
             )
         );
     }
