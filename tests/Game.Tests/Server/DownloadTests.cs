@@ -170,10 +170,7 @@ public sealed class DownloadTests : IDisposable
         Assert.NotEqual(AesEncryptor.Encrypt("자브"), AesEncryptor.Encrypt("자브"));
         Assert.Equal(
             ("자브", -1.5),
-            (
-                AesEncryptor.Decrypt(AesEncryptor.Encrypt("자브")),
-                AesEncryptor.DecryptDouble(AesEncryptor.Encrypt(-1.5))
-            )
+            (AesEncryptor.Decrypt(AesEncryptor.Encrypt("자브")), AesEncryptor.DecryptDouble(AesEncryptor.Encrypt(-1.5)))
         );
     }
 
