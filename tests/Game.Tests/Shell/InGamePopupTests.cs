@@ -59,6 +59,21 @@ public sealed class InGamePopupTests : IDisposable
     }
 
     [Fact]
+    public void The_home_popup_closes_through_the_registry()
+    {
+        PopupSingleton.Instance.Show<PopupHome>();
+        Host.Run(1);
+        var home = PopupSingleton.Instance.Get<PopupHome>()!;
+        Host.PlayedClips.Clear();
+
+        Host.Click(home.buttonClose);
+        Host.Run(1);
+
+        Assert.True(home.IsHide());
+        Assert.Contains("menu_select", Host.PlayedClips);
+    }
+
+    [Fact]
     public void A_skill_line_names_its_place_and_a_place_unknown_is_an_error()
     {
         var line = MyFriendsSkill.Build(SceneObject.Create("holder"));
