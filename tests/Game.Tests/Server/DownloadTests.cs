@@ -1,5 +1,5 @@
+using System.Diagnostics;
 using System.IO.Compression;
-using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 
@@ -49,12 +49,7 @@ public sealed class DownloadTests : IDisposable
         Assert.Equal(1 + 8, RequestsOfOneRun());
         Assert.Equal(1, RequestsOfOneRun());
 
-        using var aes = Aes.Create();
-        aes.Key = Encoding.Unicode.GetBytes("password");
-        Assert.Equal(
-            Manifest("worldmap_3"),
-            Encoding.ASCII.GetString(aes.DecryptCbc(File.ReadAllBytes(manifestPath), aes.Key))
-        );
+        Assert.Equal(Manifest("worldmap_3"), Decipher(manifestPath, "password"));
 
         File.WriteAllText(manifestPath, "damaged");
         Assert.Equal(1 + 2, RequestsOfOneRun());
@@ -102,6 +97,72 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
+    public void A_theme_with_a_bundle_that_the_server_lacks_fetches_nothing_and_says_which()
+    {
+        server.Answer = request =>
+            (
+                200,
+                Zip(
+                    "assetbundlemanifest.catalogue",
+                    JsonSerializer.Serialize(
+                        new BundleCatalogue([.. theme[..^1].Select(name => new BundleCatalogue.Entry(name, "", []))])
+                    )
+                )
+            );
+        using var host = GameDriving
+            .NewHost(
+                new()
+                {
+                    Settings = new() { DownloadAddress = server.Address.TrimEnd('/'), CachePassword = "password" },
+                }
+            )
+            .Boot();
+        var loader = new AssetBundleLoaderDownloadResource();
+        var completed = false;
+
+        var errors = host.CollectErrors(() =>
+        {
+            var check = OVUtility.SetStartRoutine(loader.CheckVersionAssetBundle(null));
+            LoopbackServer.Await(host, () => check.IsDone);
+            loader.DownloadAssetBundleByThemeList([3], () => completed = true);
+            host.Run(1);
+        });
+
+        Assert.Equal("[worldmap_3_top] AssetBundle is not on the list", Assert.Single(errors));
+        Assert.Equal((1, false), (server.Requests.Count, completed));
+        Assert.Equal("[worldmap_3_top] AssetBundle is not on the list", Container.Instance.systemPopup?.descText.Value);
+    }
+
+    [Fact]
+    public void The_cache_cipher_pads_to_whole_blocks_and_reads_nothing_from_a_missing_or_cut_file()
+    {
+        using var host = new HeadlessHost(new() { Settings = new() { CachePassword = "password" } });
+        var path = Path.Combine(data.FullName, "cached");
+        List<long> lengths = [];
+
+        foreach (var size in (int[])[0, 15, 16, 33])
+        {
+            var bytes = Enumerable.Range(0, size).Select(i => (byte)i).ToArray();
+            Assert.True(AssetBundleLoaderBase.EncryptFile(bytes, path));
+            Assert.Equal(bytes, AssetBundleLoaderBase.DecryptFile(path));
+            lengths.Add(new FileInfo(path).Length);
+        }
+        File.WriteAllBytes(path, new byte[20]);
+        var errors = host.CollectErrors(() =>
+        {
+            Assert.Null(AssetBundleLoaderBase.DecryptFile(path));
+            Assert.Null(AssetBundleLoaderBase.DecryptFile($"{path}-gone"));
+        });
+
+        Assert.Equal([16L, 16, 32, 48], lengths);
+        Assert.Equal(2, errors.Count);
+        Assert.All(
+            errors,
+            error => Assert.StartsWith("json에셋번들 복호화 진행중에 에러가 발생했습니다. strInputFile : ", error)
+        );
+    }
+
+    [Fact]
     public void The_general_cipher_never_repeats_itself_and_gives_back_what_it_got()
     {
         using var host = new HeadlessHost(new() { Settings = new() { CipherPhrase = "sixteen letters!" } });
@@ -109,11 +170,24 @@ public sealed class DownloadTests : IDisposable
         Assert.NotEqual(AesEncryptor.Encrypt("자브"), AesEncryptor.Encrypt("자브"));
         Assert.Equal(
             ("자브", -1.5),
-            (
-                AesEncryptor.Decrypt(AesEncryptor.Encrypt("자브")),
-                AesEncryptor.Decrypt<double>(AesEncryptor.Encrypt(-1.5))
-            )
+            (AesEncryptor.Decrypt(AesEncryptor.Encrypt("자브")), AesEncryptor.DecryptDouble(AesEncryptor.Encrypt(-1.5)))
         );
+    }
+
+    /// <summary>Deciphers a cache file with the openssl command, as anyone who knows the password could.</summary>
+    private static string Decipher(string path, string password)
+    {
+        var key = Convert.ToHexString(Encoding.Unicode.GetBytes(password));
+        using var openssl = Process.Start(
+            new ProcessStartInfo("openssl", ["enc", "-d", "-aes-128-cbc", "-K", key, "-iv", key, "-in", path])
+            {
+                RedirectStandardOutput = true,
+            }
+        )!;
+        var text = openssl.StandardOutput.ReadToEnd();
+        openssl.WaitForExit();
+        Assert.Equal(0, openssl.ExitCode);
+        return text;
     }
 
     private static string Manifest(string bundle) => $"Assets:\n- Assets/{bundle}/in_{bundle}.json\nDependencies: []\n";

@@ -104,6 +104,47 @@ public sealed class ServerTests : IDisposable
     }
 
     [Fact]
+    public void A_connection_that_always_drops_is_tried_eleven_times_200_ms_apart_and_a_second_start_is_ignored()
+    {
+        server.Answer = _ => (0, []);
+        var failures = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+
+        var loader = OVHttp.Instance.PostAsync(
+            server.Address + "KD_Etc.php",
+            "{}",
+            0,
+            idle => idle.delegateLoadFail = (_, text) => failures.Enqueue(text)
+        );
+        loader.PostAsync(0, "{}");
+        LoopbackServer.Await(host, () => !failures.IsEmpty);
+
+        Assert.StartsWith("ReceiveFailure :: ", Assert.Single(failures));
+        Assert.Equal(11, server.Requests.Count);
+        Assert.InRange(clock.Elapsed.TotalMilliseconds, 10 * 200, 60_000);
+    }
+
+    [Theory]
+    [InlineData(500)]
+    [InlineData(0)]
+    public void A_plain_post_is_tried_once_and_fails_in_the_platform_s_words_alone(int status)
+    {
+        server.Answer = _ => (status, []);
+        var failures = new System.Collections.Concurrent.ConcurrentQueue<string>();
+
+        OVHttp.Instance.Post(
+            server.Address + "KD_Etc.php",
+            "{}",
+            0,
+            idle => idle.delegateLoadFail = (_, text) => failures.Enqueue(text)
+        );
+        LoopbackServer.Await(host, () => !failures.IsEmpty);
+
+        Assert.DoesNotContain(" :: ", Assert.Single(failures));
+        Assert.Single(server.Requests);
+    }
+
+    [Fact]
     public void An_untrusted_certificate_and_an_empty_address_fail_without_anything_being_sent()
     {
         using var stranger = new LoopbackServer(secure: true);
@@ -120,6 +161,25 @@ public sealed class ServerTests : IDisposable
 
         Assert.Equal(["ConnectFailure", "TrustFailure"], failures.Order());
         Assert.Empty(stranger.Requests);
+    }
+
+    [Theory]
+    [InlineData(E_Packet.KD_CHAR_GACHA)]
+    [InlineData(E_Packet.KD_SEND_HEART)]
+    [InlineData(E_Packet.KD_TUTO_CANCEL)]
+    public void A_draw_a_heart_or_a_cancelled_tutorial_that_the_server_refuses_is_no_success(E_Packet kind)
+    {
+        server.Answer = _ => LoopbackServer.Ok("""{"result":777}""");
+        Action send = kind switch
+        {
+            E_Packet.KD_CHAR_GACHA => () => PostCharGacha(1, false, false, () => heard += "success"),
+            E_Packet.KD_SEND_HEART => () => PostSendHeart(false, "friend", () => heard += "success", null),
+            _ => () => PostTutoCancel(1, () => heard += "success"),
+        };
+
+        Exchange(send);
+
+        Assert.Equal(("", "777"), (heard, Message?.descText.Value));
     }
 
     [Fact]
@@ -145,6 +205,81 @@ public sealed class ServerTests : IDisposable
         notices.ShowBySequence();
 
         Assert.Equal("done", heard);
+    }
+
+    [Fact]
+    public void Replies_are_handled_as_they_came_and_one_that_comes_during_a_frame_s_handling_waits_for_the_next()
+    {
+        const string ok = """{"result":100}""";
+        server.Answer = _ => (-1, []);
+        var http = HttpLoader.Instance;
+        OVHttpLoader? mail = null;
+        var friends = http.PostAsync(
+            E_Packet.KD_FRIEND_LIST,
+            new KD_FRIEND_LIST_Req(),
+            () =>
+            {
+                heard += "friends ";
+                http.OnLoadPostAsync(mail!, ok);
+            },
+            null,
+            bShowLoading: true
+        )!;
+        mail = http.PostAsync(E_Packet.KD_MAIL_BOX, new KD_MAIL_BOX_Req(), () => heard += "mail", null, true);
+        var rewards = http.PostAsync(
+            E_Packet.KD_POST_REWARD_LIST,
+            new KD_POST_REWARD_LIST_Req(),
+            () => heard += "rewards ",
+            null,
+            true
+        )!;
+
+        host.CollectErrors(() =>
+        {
+            http.OnLoadPostAsync(rewards, ok);
+            http.OnLoadPostAsync(friends, ok);
+            host.Step();
+            Assert.Equal("rewards friends ", heard);
+            host.Step();
+        });
+
+        Assert.Equal("rewards friends mail", heard);
+    }
+
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(StageScoreData.E_NewState.NEW_SCORE, true)]
+    public void A_stage_without_a_score_record_is_not_one_with_a_new_score(
+        StageScoreData.E_NewState? state,
+        bool isReturnedTo
+    )
+    {
+        Container.Instance.currentLevel = 5;
+        MyInfo.Instance.stage.SetStageScoreData(state is { } known ? [new() { stage = 5, newState = known }] : null);
+
+        Exchange(() => HttpLoader.Instance.PostAsync(E_Packet.KD_GAME_END, new KD_GAME_END_Req(), bShowLoading: true));
+
+        Assert.Equal(isReturnedTo, Container.Instance.lastPlayLevel == 5);
+    }
+
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData("b,c", "c")]
+    public void Gifts_and_dormant_friends_change_lists_that_are_empty_until_they_come(string? dormant, string? left)
+    {
+        MyInfo.Instance.buddy.listSelectEventUserId = ["a", "b"];
+        (Account.sent_item_user_list, Account.dormancy_user_list) = (null, dormant?.Split(',').ToList());
+
+        Exchange(() =>
+        {
+            PostSendSpecialGift(["a", "b"], () => heard += "gift ");
+            PostSendDormancy(["a", "b"], () => heard += "dormant ");
+        });
+
+        Assert.Equal(["dormant", "gift"], heard.Split(' ', StringSplitOptions.RemoveEmptyEntries).Order());
+        Assert.Equal(["a", "b"], Account.sent_item_user_list);
+        Assert.Equal(left, Account.dormancy_user_list is { } list ? string.Join(',', list) : null);
+        Assert.Empty(OVHttp.Instance.listHttpLoader);
     }
 
     [Fact]

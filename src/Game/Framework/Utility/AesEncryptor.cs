@@ -65,6 +65,46 @@ public static class AesEncryptor
     public static T Decrypt<T>(string text)
         where T : unmanaged => Decrypt<T>(Convert.FromBase64String(text));
 
+    public static bool DecryptBool(string text) => Decrypt<bool>(text);
+
+    public static bool DecryptBool(byte[] bytes) => Decrypt<bool>(bytes);
+
+    public static char DecryptChar(string text) => Decrypt<char>(text);
+
+    public static char DecryptChar(byte[] bytes) => Decrypt<char>(bytes);
+
+    public static double DecryptDouble(string text) => Decrypt<double>(text);
+
+    public static double DecryptDouble(byte[] bytes) => Decrypt<double>(bytes);
+
+    public static float DecryptFloat(string text) => Decrypt<float>(text);
+
+    public static float DecryptFloat(byte[] bytes) => Decrypt<float>(bytes);
+
+    public static int DecryptInt(string text) => Decrypt<int>(text);
+
+    public static int DecryptInt(byte[] bytes) => Decrypt<int>(bytes);
+
+    public static long DecryptLong(string text) => Decrypt<long>(text);
+
+    public static long DecryptLong(byte[] bytes) => Decrypt<long>(bytes);
+
+    public static short DecryptShort(string text) => Decrypt<short>(text);
+
+    public static short DecryptShort(byte[] bytes) => Decrypt<short>(bytes);
+
+    public static uint DecryptUInt(string text) => Decrypt<uint>(text);
+
+    public static uint DecryptUInt(byte[] bytes) => Decrypt<uint>(bytes);
+
+    public static ulong DecryptULong(string text) => Decrypt<ulong>(text);
+
+    public static ulong DecryptULong(byte[] bytes) => Decrypt<ulong>(bytes);
+
+    public static ushort DecryptUShort(string text) => Decrypt<ushort>(text);
+
+    public static ushort DecryptUShort(byte[] bytes) => Decrypt<ushort>(bytes);
+
     private static byte[] With(byte[] key, Func<Aes, byte[]> use)
     {
         using var aes = Aes.Create();

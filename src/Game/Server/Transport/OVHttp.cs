@@ -13,10 +13,23 @@ public sealed class OVHttp : OVSingleton<OVHttp>
         POST_ASYNC,
     }
 
+    // Appended to on the main thread, and shortened wherever a loader is given back.
+    private readonly List<OVHttpLoader> _listHttpLoader = [];
+    private readonly Lock _listLock = new();
     private int _nTimeout = 60000;
     private int _nWebRequestRetryMax = 10;
 
     private static OVObjectPool<OVHttpLoader> Pool => OVObjectPool<OVHttpLoader>.Instance;
+
+    /// <summary>The loaders handed out and not yet given back.</summary>
+    public IReadOnlyList<OVHttpLoader> listHttpLoader
+    {
+        get
+        {
+            lock (_listLock)
+                return [.. _listHttpLoader];
+        }
+    }
 
     /// <summary>Sets the milliseconds that each attempt of a later request may take.</summary>
     public void SetTimeout(int nTimeout) => _nTimeout = nTimeout;
@@ -72,12 +85,25 @@ public sealed class OVHttp : OVSingleton<OVHttp>
         return loader;
     }
 
-    /// <summary>Installs the default handlers, which only give the loader back.</summary>
+    /// <summary>Lists the loader, and installs the default handlers, which only give it back.</summary>
     public void AddCallback(OVHttpLoader loader)
     {
+        lock (_listLock)
+            _listHttpLoader.Add(loader);
         var world = World.Current;
         loader.delegateLoadComplete = loader.delegateLoadFail = (done, _) => world.Post(() => ReleaseObject(done));
     }
 
-    public void ReleaseObject(OVHttpLoader loader) => Pool.Release(loader);
+    /// <summary>Gives a loader back to the pool, and takes it off the list.</summary>
+    public void ReleaseObject(OVHttpLoader loader)
+    {
+        RemoveListSpecial(loader);
+        Pool.Release(loader);
+    }
+
+    public void RemoveListSpecial(OVHttpLoader loader)
+    {
+        lock (_listLock)
+            _listHttpLoader.Remove(loader);
+    }
 }

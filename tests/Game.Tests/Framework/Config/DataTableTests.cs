@@ -54,4 +54,20 @@ public sealed class DataTableTests : IDisposable
         );
         Assert.Null(OVData_adsBrix.GetReward(rows[..1]));
     }
+
+    [Fact]
+    public void A_text_whose_row_is_missing_is_empty_whether_or_not_the_table_is_loaded()
+    {
+        var character = new CharacterData();
+        var unloaded = host.CollectErrors(() => Assert.Equal("", character.GetLevelString(callSkillToolTip_: false)));
+
+        ResourceManager.Instance.assetBundleLoaderJsonData.SetText(
+            "stringtableBrix",
+            """{"liststringtableBrixRow":[]}"""
+        );
+        host.CollectErrors(() => Tables.LoadAllData(() => { }));
+
+        Assert.StartsWith("OVData_stringtableBrix is null [ id = 11001", Assert.Single(unloaded));
+        Assert.Equal("", Tables.GetstringtableBrixDatabase()!.GetGameModeString(E_GameMode.OXLEY));
+    }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Game.Tests;
 
 public sealed class UntypedJsonTests
@@ -14,6 +16,30 @@ public sealed class UntypedJsonTests
     [InlineData("\"open", "\"open\"")]
     public void Reading_forgives_and_writing_is_compact(string text, string expected) =>
         Assert.Equal(expected, OVUtility.Json.Serialize(OVUtility.Json.Deserialize(text)));
+
+    [Fact]
+    public void Numbers_read_and_write_alike_in_every_language()
+    {
+        var before = CultureInfo.CurrentCulture;
+        try
+        {
+            // A number format of the German kind; the tests run without the system's cultures.
+            var comma = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+            (comma.NumberFormat.NumberDecimalSeparator, comma.NumberFormat.NumberGroupSeparator) = (",", ".");
+            CultureInfo.CurrentCulture = comma;
+            var read = OVUtility.Json.Deserialize("[2.5, 1e5, -0.125]");
+
+            Assert.Equal([2.5, 100000.0, -0.125], (List<object?>)read!);
+            Assert.Equal(
+                "[2.5,100000,-0.125,1.5]",
+                OVUtility.Json.Serialize(new List<object?>([.. (List<object?>)read!, 1.5f]))
+            );
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+    }
 
     [Fact]
     public void A_cut_or_bottomless_text_is_an_error()

@@ -31,7 +31,7 @@ public sealed partial class InGame_PraiseText
         .On("Stop", to: "hidden")
         .Then("pop", "hidden");
 
-    private static readonly Rig LargeBanner = AssembleBanner();
+    internal static readonly Rig LargeBanner = AssembleBanner();
 
     private static string Language => UILanguage.Pick("en", "ko", "de");
 
