@@ -36,6 +36,21 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void A_rounds_goals_grow_into_place_with_their_counts()
+    {
+        var goals = Hud.mission.collectMission;
+        goals.Reset();
+        goals.SetMissions([new() { type = E_CollectMissionType.OXLEY_JEWEL_CUP, count = 3 }]);
+        var goal = Assert.Single(goals.GetListCollectBlockItem());
+        SceneObject[] parts = [goal.imageIcon.Object, goal.transCountParent];
+
+        host.Step();
+        Assert.All(parts, part => Assert.InRange(part.LocalScale.X, 0, 0.9f));
+        host.Run(0.5);
+        Assert.All(parts, part => Assert.Equal(1, part.LocalScale.X, 0.001f));
+    }
+
+    [Fact]
     public void The_character_gauge_fills_to_fever_and_is_spent_in_three()
     {
         var gauge = Template.Of(Character2x2Gauge.Build).Copy();

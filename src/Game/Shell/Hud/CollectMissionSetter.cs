@@ -16,6 +16,8 @@ public class CollectMissionSetter : DisplayBehaviour
     private const float Margins = 33;
     private const float NarrowestWidth = 90;
     private const float WidestWidth = 256;
+    private const float PopSeconds = 0.3f;
+    private const float PopStagger = 0.08f;
 
     public UiRect trsTemplateInstantiateRoot = null!;
     public Image imageIconBg = null!;
@@ -50,6 +52,7 @@ public class CollectMissionSetter : DisplayBehaviour
             arrayItems[i].Show();
             arrayItems[i].SetImageIcon(goals[i].type);
             arrayItems[i].textRemindCollectCount.Value = $"{goals[i].count}";
+            PopIn(arrayItems[i], i * PopStagger);
         }
         onDrawEnd?.Invoke();
     }
@@ -68,6 +71,17 @@ public class CollectMissionSetter : DisplayBehaviour
     {
         _listGoGameMissionItem.ForEach(item => item.Hide());
         trsTemplateInstantiateRoot.Object.LocalPosition = _vec3RootHome;
+    }
+
+    /// <summary>A goal grows into its place, its count with it, rather than appearing in one frame.</summary>
+    private static void PopIn(CollectMissionItem slot, float delay)
+    {
+        foreach (var part in (SceneObject[])[slot.imageIcon.Object, slot.transCountParent])
+        {
+            part.CancelTweens();
+            part.SetLocalScale(0);
+            part.TweenScale(1, PopSeconds).Eased(Ease.OutBack).After(delay);
+        }
     }
 
     protected static T AddTo<T>(SceneObject owner)

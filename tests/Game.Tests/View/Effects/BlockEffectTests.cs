@@ -137,4 +137,37 @@ public sealed class BlockEffectTests : IDisposable
         Assert.Equal("trell_moveinfo_left_idle_grone", Assert.Single(Shown).animator.State);
         Assert.Single(host.CollectErrors(() => GetMoveInfoDirection(2, 3, 2, 3, isGrone: true)));
     }
+
+    [Theory]
+    [InlineData("comet", 50, 150)]
+    [InlineData("coconut", 50, 15)]
+    [InlineData("paint", 50, 30)]
+    public void A_thrown_particle_bends_through_the_point_of_its_kind(string kind, float x, float y)
+    {
+        // From (0, 0) to (100, 50): a comet arcs high above the higher end; the others keep a share of that height.
+        host.FrameSeconds = 1 / 600.0;
+        var (to, arrived) = (new Vector3(100, 50, 0), false);
+        Action play = kind switch
+        {
+            "comet" => () =>
+                Effects.PlayFlyParticle(BlockEffectFlyParticle.E_Type.PARABOLA, 0.6f, default, to, Land, false),
+            "coconut" => () =>
+                Effects.PlayFlyParticleGemTree(BlockEffectFlyParticleCandy.E_Type.PARABOLA, 0.6f, default, to, Land),
+            _ => () => Effects.PlayFlyParticlePaint(E_Block.SABBO, default, to, Land),
+        };
+        play();
+        var particle = Assert.Single(Shown).Object;
+
+        var closest = float.MaxValue;
+        while (!arrived)
+        {
+            host.Step();
+            closest = Math.Min(closest, Vector2.Distance(particle.Position.XY(), new(x, y)));
+        }
+
+        Assert.InRange(closest, 0, 1);
+        Assert.Equal(to.XY(), particle.Position.XY());
+
+        void Land() => arrived = true;
+    }
 }
