@@ -1,3 +1,5 @@
+using OrvelSoft;
+
 namespace ContentBuild.Tests;
 
 public sealed class StageTests
@@ -51,6 +53,30 @@ public sealed class StageTests
             """.ReplaceLineEndings(""),
             stage.Rounds[0].ToConfigJson()
         );
+    }
+
+    [Theory]
+    [InlineData("mode: Sabbo", E_StageType.NORMAL, "lv1999_r1_map lv1999_r1_mode lv1999_map lv1999_mode")]
+    [InlineData(
+        "mode: Kemble \n type: ruins",
+        E_StageType.RUINS,
+        "lv1999_r1_map lv1999_r1_mode lv1999_h_map lv1999_h_mode"
+    )]
+    [InlineData("mode: Boru", E_StageType.SPECIAL_DUNGEON, "lv1999_r1_map lv1999_r1_mode")]
+    [InlineData(
+        "mode: Trell \n round 1 \n R G \n round 2",
+        E_StageType.SPECIAL_DUNGEON,
+        "lv1999_r1_map lv1999_r1_mode lv1999_r2_map lv1999_r2_mode"
+    )]
+    public void A_sample_of_a_mode_that_no_stage_starts_is_played_without_rounds(
+        string head,
+        E_StageType type,
+        string assets
+    )
+    {
+        var stage = StageCompiler.Sketch($"{head} \n R G");
+
+        Assert.Equal((type, assets), (stage.Type, string.Join(' ', stage.Assets.Select(asset => asset.Name))));
     }
 
     [Fact]

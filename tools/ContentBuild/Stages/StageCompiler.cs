@@ -104,7 +104,7 @@ public static class StageCompiler
         var rounds = stage.Split(SourceLevel.Round);
         rounds[^1].Place.Require(rounds.Count <= MaxRounds, $"A stage has at most {MaxRounds} rounds.");
 
-        var type = stage.Find("type")?.Member<E_StageType>() ?? E_StageType.SPECIAL_DUNGEON;
+        var type = stage.Find("type")?.Member<E_StageType>() ?? DefaultType(stage, isNumbered, rounds.Count);
         stage.Place.Require(
             type == E_StageType.SPECIAL_DUNGEON
                 || (type != E_StageType.TIME_ATTACK && !isNumbered && rounds.Count == 1),
@@ -112,6 +112,18 @@ public static class StageCompiler
         );
         return new(number, stage.Title, type, ReadRow(stage, number), [.. rounds.Select(RoundCompiler.Compile)]);
     }
+
+    /// <summary>
+    /// Every stage of this title is played in rounds. A sample of one round in a mode that no stage starts is played as a
+    /// plain stage, so that its goals are pointed out and Ready-Go runs before it.
+    /// </summary>
+    private static E_StageType DefaultType(StageSource stage, bool isNumbered, int roundCount) =>
+        !isNumbered && roundCount == 1 && stage.Find("mode")?.Member<E_GameMode>() is { } mode && IsSibling(mode)
+            ? E_StageType.NORMAL
+            : E_StageType.SPECIAL_DUNGEON;
+
+    private static bool IsSibling(E_GameMode mode) =>
+        mode is E_GameMode.KEMBLE or E_GameMode.GARRO or E_GameMode.SABBO or E_GameMode.TRELL or E_GameMode.RUINS;
 
     private static void CheckKeysWithin(StageSource block)
     {
