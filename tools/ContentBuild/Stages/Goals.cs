@@ -18,6 +18,9 @@ internal static class Goals
         ["ice"] = BORU_ICE,
         ["idol"] = BORU_GOLD_NUBB,
         ["nut"] = BORU_GEM,
+        ["crR"] = SABBO_GOAL_CRYSTAL_RED,
+        ["crB"] = SABBO_GOAL_CRYSTAL_BLUE,
+        ["crV"] = SABBO_GOAL_CRYSTAL_PURPLE,
     };
 
     /// <summary>Reads "name count". Without a count, the goal is all that is laid out.</summary>

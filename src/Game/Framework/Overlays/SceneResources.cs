@@ -26,6 +26,7 @@ internal static class SceneResources
             E_Scene.Tindle => [Of<BlockTindleResourceInspector>(), Of<TileTindleResourceInspector>()],
             E_Scene.Oxley => [Of<BlockOxleyResourceInspector>(), Of<TileOxleyResourceInspector>()],
             E_Scene.Boru => [Of<BlockBoruResourceInspector>(), Of<TileBoruResourceInspector>()],
+            E_Scene.Sabbo => [Of<BlockSabboResourceInspector>()],
             _ => [],
         };
 
