@@ -64,7 +64,7 @@ public abstract class BlockSpriteSabboChangeColorBase : BlockSpriteSabboObjectBa
     }
 
     /// <summary>Shows its colour, brighter when a beam it sent is taken on.</summary>
-    protected void ShowColor(string active, string idle, E_LaserColor next)
+    protected void ShowColor(string active, string idle, E_LaserColor? next)
     {
         bool isCorrectShine = _listOutput.Exists(output => output.isCorrectShine);
         string state = _eLaserColor == E_LaserColor.NONE ? idle : $"{active}_{Colors[(int)_eLaserColor]}";
@@ -74,8 +74,8 @@ public abstract class BlockSpriteSabboChangeColorBase : BlockSpriteSabboObjectBa
         _eLaserColorPrev = _eLaserColor;
         _bindingItem.spriteRenderer[0].Sprite =
             _inspector.GetCurrentColorSprite(_eLaserColor, isCorrectShine) ?? Sprite.Named("sabbo/orb_off");
-        if (_bindingItem.spriteRenderer.Length > 1)
-            _bindingItem.spriteRenderer[1].Sprite = _inspector.GetNextColorSprite(next);
+        if (next is { } nextColor)
+            _bindingItem.spriteRenderer[1].Sprite = _inspector.GetNextColorSprite(nextColor);
         Play(state, () => Play(idle));
     }
 
@@ -214,7 +214,7 @@ public sealed class BlockSpriteSabboChangeColorLocked : BlockSpriteSabboChangeCo
     }
 
     public override void SetEffectByCorrectState() =>
-        ShowColor("block_orb_laserchange_active_fix", "block_orb_laserchange_idle_fix", E_LaserColor.NONE);
+        ShowColor("block_orb_laserchange_active_fix", "block_orb_laserchange_idle_fix", next: null);
 
     public override void ShowSuccessOutline() => ShowSuccessEffect("block_orb_laserchange_fix_end");
 }
