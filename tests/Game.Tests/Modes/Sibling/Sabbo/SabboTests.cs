@@ -1,3 +1,4 @@
+using static OrvelSoft.E_LaserColor;
 using static OrvelSoft.E_ObstacleBlock;
 
 namespace Game.Tests;
@@ -85,8 +86,164 @@ public class SabboTests
         Assert.Equal(["PURPLE"], between.Select(segment => segment.Split(' ')[6]));
     }
 
-    private static TestGame Sabbo(string board, string goals = "crR 1") =>
-        TestGame.OnBoard($"mode: Sabbo\ngoals: {goals}\n{board}");
+    [Theory]
+    [InlineData(4, "0 270 180 90 0")]
+    [InlineData(8, "0 315 270 225 180 135 90 45 0")]
+    public void Hits_turn_a_mirror_clockwise_through_its_directions(int directions, string angles)
+    {
+        using var game = Playable($"laserR90 mir0(directionNumber={directions},correctAngle=90) .");
+        var mirror = Object<BlockSpriteSabboReflectorUnfixed>(game, 1, 0);
+
+        var seen = new List<int> { mirror.GetProjectileAngle() };
+        for (int hit = 0; hit < directions; hit++)
+        {
+            mirror.Resolve(mirror.eObstacleBlock);
+            seen.Add(mirror.GetProjectileAngle());
+        }
+
+        Assert.Equal(angles, string.Join(' ', seen));
+    }
+
+    [Fact]
+    public void A_side_hit_turns_a_mirror_and_the_beams_follow_before_the_blocks_fall()
+    {
+        using var game = Sabbo(
+            """
+            G Y                         V laserB270
+            R R                         B R
+            O mir90(directionNumber=8) G laserR180
+            """
+        );
+        var mirror = Object<BlockSpriteSabboReflectorUnfixed>(game, 1, 0);
+
+        game.Drag((2, 1), (3, 1));
+        game.Host.RunUntil(() => mirror.GetProjectileAngle() == 45);
+
+        Assert.Contains("(1, 0) > (1, 3) 90 RED OUT_OF_SCREEN", Segments(game));
+    }
+
+    [Theory]
+    [InlineData("mirF45")]
+    [InlineData("oneF45")]
+    [InlineData("priF45")]
+    public void A_fixed_reflector_holds_while_it_is_lit_at_its_correct_angle_and_turns_once_dark(string sign)
+    {
+        using var game = Playable($"crR . . / . . . / {sign}(directionNumber=4,correctAngle=45) . laserR180");
+        var reflector = Object<BlockSpriteSabboObjectBase>(game, 0, 0);
+
+        reflector.Resolve(reflector.eObstacleBlock);
+        Assert.Equal(45, reflector.GetProjectileAngle());
+
+        reflector.ResetLaserInfo();
+        reflector.Resolve(reflector.eObstacleBlock);
+        Assert.Equal(315, reflector.GetProjectileAngle());
+    }
+
+    [Theory]
+    [InlineData("normal")]
+    [InlineData("special_dungeon")]
+    public void Play_starts_with_every_reflector_where_the_layout_put_it_with_or_without_the_preview(string type)
+    {
+        using var game = Playable("laserR0 mir0(directionNumber=4,correctAngle=90) one180(correctAngle=0)", type);
+
+        Assert.Equal(
+            (0, 180),
+            (
+                Object<BlockSpriteSabboReflectorUnfixed>(game, 1, 0).GetProjectileAngle(),
+                Object<BlockSpriteSabboReflector1WayUnfixed>(game, 2, 0).GetProjectileAngle()
+            )
+        );
+    }
+
+    [Fact]
+    public void A_locked_reflector_wants_the_angle_that_it_stands_at()
+    {
+        using var game = Sabbo("laserR0 mirL135(correctAngle=0) oneL270 priL45");
+
+        int[] wanted =
+        [
+            .. Enumerable.Range(1, 3).Select(row => Object<BlockSpriteSabboObjectBase>(game, row, 0).correctAngle),
+        ];
+
+        Assert.Equal([135, 270, 45], wanted);
+    }
+
+    [Fact]
+    public void A_stone_that_a_red_and_a_blue_beam_reach_breaks_and_empties_its_cell()
+    {
+        using var game = Playable("crV . . / laserR0 mix laserB180");
+        game.Host.Run(1);
+
+        Assert.False(game.Model.IsExistBlock(SABBO_MIX_EXPLODE_MIN, SABBO_MIX_EXPLODE_MAX));
+        Assert.Null(game.View.GetBlockSprite(1, 0));
+    }
+
+    [Fact]
+    public void A_stone_that_only_a_purple_beam_reaches_stays()
+    {
+        using var game = Playable("laserR0 oneL0 mix / . laserB90 .");
+        game.Host.Run(1);
+
+        Assert.Equal(BlockSpriteSabboMixExplode.E_State.NONE, Object<BlockSpriteSabboMixExplode>(game, 2, 1).state);
+    }
+
+    [Fact]
+    public void An_orb_cycles_through_the_colours_that_have_a_place_and_shows_the_correct_one_first()
+    {
+        using var game = Playable("laserR0 orb(redSequence=2,blueSequence=1,purpleSequence=-1,correctColor=0) crB");
+        var orb = Object<BlockSpriteSabboChangeColorUnfixed>(game, 1, 0);
+
+        var seen = new List<E_LaserColor> { orb.laserColor };
+        for (int hit = 0; hit < 3; hit++)
+        {
+            orb.Resolve(orb.eObstacleBlock);
+            seen.Add(orb.laserColor);
+        }
+        orb.SetPreviewCorrectState();
+
+        Assert.Equal([PURPLE, BLUE, RED, BLUE], seen);
+        Assert.Equal(RED, orb.laserColor);
+    }
+
+    [Fact]
+    public void The_goal_is_met_although_a_lit_path_also_leaves_the_board()
+    {
+        // The prism sends the beam on to the crystal and also down, off the board, where the walk along the beams finds
+        // no object.
+        using var game = Sabbo(
+            """
+            R       R      G   R Y
+            G       B      G   Y R
+            B       Y      B   R G
+            laserR0 priL45 crR O P
+            """,
+            moves: 1
+        );
+
+        game.Swap((2, 3), (3, 3));
+
+        Assert.True(new Bot(game.Host).PlayToEnd());
+    }
+
+    private static TestGame Sabbo(string board, string goals = "crR 1", int moves = 20) =>
+        TestGame.OnBoard($"mode: Sabbo\nmoves: {moves}\ngoals: {goals}\n{board}");
+
+    /// <summary>The board under two lines of fruit that hold a move, so that play goes on.</summary>
+    private static TestGame Playable(string board, string type = "normal")
+    {
+        int width = board.Split(" / ")[^1].Split(' ', StringSplitOptions.RemoveEmptyEntries).Length;
+        string Line(string start, string fill) =>
+            string.Join(
+                ' ',
+                start.Split(' ').Concat(Enumerable.Range(0, width - 3).Select(i => fill.Split(' ')[i % 2]))
+            );
+        return TestGame.OnBoard(
+            $"type: {type}\nmode: Sabbo\ngoals: crR 1\n{Line("R R Y", "P O")} / {Line("G B R", "O P")} / {board}"
+        );
+    }
+
+    private static T Object<T>(TestGame game, int row, int column)
+        where T : BlockSpriteSabboObjectBase => game.View.GetBlockSprite(row, column)!.GetObstacleAtUse<T>()!;
 
     private static SabboView View(TestGame game) => (SabboView)game.View;
 
