@@ -225,6 +225,24 @@ public class SabboTests
         Assert.True(new Bot(game.Host).PlayToEnd());
     }
 
+    [Theory]
+    [InlineData("sabbo-1")]
+    [InlineData("sabbo-2")]
+    [InlineData("sabbo-3")]
+    [InlineData("sabbo-4")]
+    public void A_sample_shows_its_solution_before_play_and_is_still_to_solve_once_play_starts(string sample)
+    {
+        using var host = GameDriving.NewHost().Boot();
+        GameDriving.EnterStage(GameDriving.FindStage(sample));
+
+        host.RunUntil(PopupSingleton.Instance.IsShow<PopupGameHighlight>);
+        var view = (SabboView)GameDriving.Mode.currentView;
+        Assert.True(view.IsCompleteMission());
+
+        host.AwaitFirstMove();
+        Assert.False(view.IsCompleteMission());
+    }
+
     private static TestGame Sabbo(string board, string goals = "crR 1", int moves = 20) =>
         TestGame.OnBoard($"mode: Sabbo\nmoves: {moves}\ngoals: {goals}\n{board}");
 
