@@ -144,6 +144,23 @@ public sealed class BlockSpriteSabboChangeColorUnfixed : BlockSpriteSabboChangeC
         SetCurrentAndNextColor();
     }
 
+    public override int turnCount => _arrChangeColorSequene.Count(entry => entry.sequence >= 0);
+
+    public override int TurnsToCorrect()
+    {
+        int index = _nCurrentIndex;
+        for (int turns = 0; turns <= _arrChangeColorSequene.Length; turns++, index = NextSequenceIndex(index))
+        {
+            if (
+                index >= 0
+                && index < _arrChangeColorSequene.Length
+                && (int)_arrChangeColorSequene[index].eLaserColor == _nCorrectColor
+            )
+                return turns;
+        }
+        return 0;
+    }
+
     /// <summary>The next entry with a place in the cycle, after the one at <paramref name="i"/>.</summary>
     public int NextSequenceIndex(int i)
     {

@@ -53,6 +53,18 @@ public abstract partial class BlockSpriteSabboObjectBase : BlockSpriteObstacleBa
             ? code
             : eObstacleBlock;
 
+    /// <summary>How many angles a hit turns it through before it comes round again; 0 if hits do not turn it.</summary>
+    public virtual int turnCount => _arrAngle.Length;
+
+    /// <summary>How many hits would turn it to where the stage wants it; 0 when it is there or never gets there.</summary>
+    public virtual int TurnsToCorrect() => TurnsTo(_nCorrectAngle);
+
+    protected int TurnsTo(int angle)
+    {
+        int index = Array.IndexOf(_arrAngle, angle);
+        return index < 0 ? 0 : (index - _nCurrentAngleIndex + _arrAngle.Length) % _arrAngle.Length;
+    }
+
     /// <summary>Its facing. An object without a list of angles faces 0.</summary>
     public int GetProjectileAngle() => _arrAngle.ElementAtOrDefault(_nCurrentAngleIndex);
 

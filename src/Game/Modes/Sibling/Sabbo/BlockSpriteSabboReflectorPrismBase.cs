@@ -26,6 +26,18 @@ public abstract class BlockSpriteSabboReflectorPrismBase : BlockSpriteSabboRefle
         return _listInput.Count == 0 || Difference(_listInput[^1]) is not (90 or 270);
     }
 
+    /// <summary>Either way along the correct angle's axis will do.</summary>
+    public override int TurnsToCorrect()
+    {
+        int[] turns =
+        [
+            .. new[] { _nCorrectAngle, _nCorrectAngle + 180 }
+                .Where(angle => _arrAngle.Contains(SabboModel.Normalize(angle)))
+                .Select(angle => TurnsTo(SabboModel.Normalize(angle))),
+        ];
+        return turns.Length == 0 ? 0 : turns.Min();
+    }
+
     /// <summary>A prism is right on its correct angle's axis, facing either way.</summary>
     public override void SetEffectByCorrectState() =>
         ShowBody(
