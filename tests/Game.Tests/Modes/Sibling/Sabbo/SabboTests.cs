@@ -52,6 +52,21 @@ public class SabboTests
         "(0, 0) > (1, 0) 0 RED REFLECTOR lit | (1, 0) > (2, 0) 0 BLUE GOAL_CRYSTAL lit",
         true
     )]
+    [InlineData( // the kinds that turn send beams by the same rules as the locked ones
+        "crR . . / . . . / mir45 . laserR180",
+        "(2, 0) > (0, 0) 180 RED REFLECTOR lit | (0, 0) > (0, 2) 90 RED GOAL_CRYSTAL lit",
+        true
+    )]
+    [InlineData( // a fixed lens, and a fixed prism that the beam passes along its axis
+        "crR . / priF90 . / oneF90 laserR180",
+        "(1, 0) > (0, 0) 180 RED REFLECTOR lit | (0, 0) > (0, 1) 90 RED REFLECTOR lit | (0, 1) > (0, 2) 90 RED GOAL_CRYSTAL lit",
+        true
+    )]
+    [InlineData( // an orb that turns sends the beam on in the colour it shows
+        "laserR0 orb(redSequence=1,blueSequence=0,purpleSequence=2,correctColor=1) crB",
+        "(0, 0) > (1, 0) 0 RED REFLECTOR lit | (1, 0) > (2, 0) 0 BLUE GOAL_CRYSTAL lit",
+        true
+    )]
     [InlineData( // the last beam that reaches a crystal decides: here the blue one, after the red
         ". laserB270 . / laserR0 crR . ",
         "(0, 0) > (1, 0) 0 RED GOAL_CRYSTAL lit | (1, 1) > (1, 0) 270 BLUE GOAL_CRYSTAL",
