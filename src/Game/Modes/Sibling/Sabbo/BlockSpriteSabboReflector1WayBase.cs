@@ -6,7 +6,7 @@ public abstract class BlockSpriteSabboReflector1WayBase : BlockSpriteSabboReflec
     /// <summary>Whatever the target, its beam carries the colours of all that it was given.</summary>
     public override E_LaserColor GetOutputLaserColor(Coordinate target, E_LaserColor eLaserColor) => InputColor;
 
-    public override bool SetOutputLaserInfo(int laserIndex, int laserSequence, bool bSameLaserColor)
+    protected override bool SendBeams(int laserIndex, int laserSequence, bool bSameLaserColor)
     {
         if (_listInput.Count > 0 && !bSameLaserColor)
             GetLaserOutputInfoAndAddInputNextReflector(GetProjectileAngle(), InputColor, laserIndex, laserSequence);
@@ -20,70 +20,24 @@ public abstract class BlockSpriteSabboReflector1WayBase : BlockSpriteSabboReflec
 
 public sealed class BlockSpriteSabboReflector1WayFixed : BlockSpriteSabboReflector1WayBase
 {
-    private E_AngleCorrect _eAngleCorrect;
+    protected override E_ReflectorKind kind => E_ReflectorKind.FIXED;
 
-    public E_AngleCorrect angleCorrect => _eAngleCorrect;
-
-    public override void SetInfo(E_ObstacleBlock eObstacleBlock_)
-    {
-        _inspector = BlockSabboResourceInspector.Instance.SABBO_REFLECTOR_1WAY_FIXED;
-        SetInfo(_inspector.aniObstacle, eObstacleBlock_);
-    }
-
-    public override void SetObstacleValue(ObstacleValueList? obstacleValueList_)
-    {
-        base.SetObstacleValue(obstacleValueList_);
-        _eAngleCorrect = E_AngleCorrect.INCORRECT;
-        SetTurningAngles(E_ObstacleBlock.SABBO_REFLECTOR_1WAY_FIXED_MIN, eObstacleBlock);
-    }
-
-    public override void Resolve(E_ObstacleBlock eObstacleBlock_)
-    {
-        if (_listInput.Count > 0 && _eAngleCorrect == E_AngleCorrect.CORRECT)
-            return;
-        _eAngleCorrect = E_AngleCorrect.INCORRECT;
-        base.Resolve(eObstacleBlock_);
-    }
-
-    public override void SetInitState()
-    {
-        base.SetInitState();
-        _eAngleCorrect = E_AngleCorrect.INCORRECT;
-    }
-
-    public override bool SetOutputLaserInfo(int laserIndex, int laserSequence, bool bSameLaserColor)
-    {
-        if (GetProjectileAngle() == _nCorrectAngle && _eAngleCorrect == E_AngleCorrect.INCORRECT)
-            _eAngleCorrect = E_AngleCorrect.CORRECT;
-        return base.SetOutputLaserInfo(laserIndex, laserSequence, bSameLaserColor);
-    }
+    protected override BlockResourceInspectorItemSabboReflector1WayBase bodyLook =>
+        BlockSabboResourceInspector.Instance.SABBO_REFLECTOR_1WAY_FIXED;
 }
 
 public sealed class BlockSpriteSabboReflector1WayUnfixed : BlockSpriteSabboReflector1WayBase
 {
-    public override void SetInfo(E_ObstacleBlock eObstacleBlock_)
-    {
-        _inspector = BlockSabboResourceInspector.Instance.SABBO_REFLECTOR_1WAY_UNFIXED;
-        SetInfo(_inspector.aniObstacle, eObstacleBlock_);
-    }
+    protected override E_ReflectorKind kind => E_ReflectorKind.UNFIXED;
 
-    public override void SetObstacleValue(ObstacleValueList? obstacleValueList_)
-    {
-        base.SetObstacleValue(obstacleValueList_);
-        SetTurningAngles(E_ObstacleBlock.SABBO_REFLECTOR_1WAY_UNFIXED_MIN, eObstacleBlock);
-    }
+    protected override BlockResourceInspectorItemSabboReflector1WayBase bodyLook =>
+        BlockSabboResourceInspector.Instance.SABBO_REFLECTOR_1WAY_UNFIXED;
 }
 
 public sealed class BlockSpriteSabboReflector1WayLocked : BlockSpriteSabboReflector1WayBase
 {
-    public override void SetInfo(E_ObstacleBlock eObstacleBlock_)
-    {
-        _inspector = BlockSabboResourceInspector.Instance.SABBO_REFLECTOR_1WAY_LOCKED;
-        SetInfo(_inspector.aniObstacle, eObstacleBlock_);
-        SetLockedAngles(E_ObstacleBlock.SABBO_REFLECTOR_1WAY_LOCKED_MIN, eObstacleBlock_);
-        _nCorrectAngle = GetProjectileAngle();
-    }
+    protected override E_ReflectorKind kind => E_ReflectorKind.LOCKED;
 
-    public override void SetObstacleValue(ObstacleValueList? obstacleValueList_) =>
-        _nCorrectAngle = GetProjectileAngle();
+    protected override BlockResourceInspectorItemSabboReflector1WayBase bodyLook =>
+        BlockSabboResourceInspector.Instance.SABBO_REFLECTOR_1WAY_LOCKED;
 }

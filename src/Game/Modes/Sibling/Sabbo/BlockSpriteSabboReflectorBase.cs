@@ -11,6 +11,10 @@ public abstract class BlockSpriteSabboReflectorBase : BlockSpriteSabboReflectorS
     protected BlockSpriteRendererBindingItem _bindingItem = null!;
     protected BlockResourceInspectorItemSabboReflectorBase _inspector = null!;
 
+    protected abstract BlockResourceInspectorItemSabboReflectorBase mirrorLook { get; }
+
+    protected override BlockResourceInspectorItemAnimated look => mirrorLook;
+
     /// <summary>It took at least one beam on in the last trace.</summary>
     protected bool _bCorrectShine;
 
@@ -22,9 +26,27 @@ public abstract class BlockSpriteSabboReflectorBase : BlockSpriteSabboReflectorS
 
     public override void SetInfo(Template<Animator> template_, E_ObstacleBlock eObstacleBlock_)
     {
+        _inspector = mirrorLook;
         base.SetInfo(template_, eObstacleBlock_);
         _bindingItem = _aniObstacle.Get<BlockSpriteRendererBindingItem>()!;
         (_nPrevAngleIndex, _spritePrevDirection, _eLaserColor, _bCorrectShine) = (-1, null, E_LaserColor.NONE, false);
+    }
+
+    /// <summary>A locked mirror turns by 45 degrees, were it to turn, and stands on the stand of eight.</summary>
+    public override void SetInfo(E_ObstacleBlock eObstacleBlock_)
+    {
+        base.SetInfo(eObstacleBlock_);
+        if (kind != E_ReflectorKind.LOCKED)
+            return;
+        _nDirectionNumber = 8;
+        _bindingItem.spriteRenderer[2].Sprite = _inspector.GetBackSprite(_nDirectionNumber);
+    }
+
+    public override void SetObstacleValue(ObstacleValueList? obstacleValueList_)
+    {
+        base.SetObstacleValue(obstacleValueList_);
+        if (kind != E_ReflectorKind.LOCKED)
+            SetBackPlate();
     }
 
     /// <summary>The back plate and its marks show whether it turns by 90 or by 45 degrees.</summary>
@@ -38,7 +60,7 @@ public abstract class BlockSpriteSabboReflectorBase : BlockSpriteSabboReflectorS
 
     public override void SetPositionZByCorrect() => SetReflectorDepth(E_Depth.UNDER_THE_LASER);
 
-    public override bool SetOutputLaserInfo(int laserIndex, int laserSequence, bool bSameLaserColor)
+    protected override bool SendBeams(int laserIndex, int laserSequence, bool bSameLaserColor)
     {
         _bCorrectShine = false;
         // A beam sent here may come back before the loop ends, and lengthen the list it walks.
@@ -115,81 +137,27 @@ public abstract class BlockSpriteSabboReflectorBase : BlockSpriteSabboReflectorS
 /// <summary>Stays put once a beam lights it at its correct angle, and turns again when it is dark.</summary>
 public sealed class BlockSpriteSabboReflectorFixed : BlockSpriteSabboReflectorBase
 {
-    private E_AngleCorrect _eAngleCorrect;
+    protected override E_ReflectorKind kind => E_ReflectorKind.FIXED;
 
-    public E_AngleCorrect angleCorrect => _eAngleCorrect;
+    protected override BlockResourceInspectorItemSabboReflectorBase mirrorLook =>
+        BlockSabboResourceInspector.Instance.SABBO_REFLECTOR_FIXED;
 
-    public override void SetInfo(E_ObstacleBlock eObstacleBlock_)
-    {
-        _inspector = BlockSabboResourceInspector.Instance.SABBO_REFLECTOR_FIXED;
-        SetInfo(_inspector.aniObstacle, eObstacleBlock_);
-    }
-
-    public override void SetObstacleValue(ObstacleValueList? obstacleValueList_)
-    {
-        base.SetObstacleValue(obstacleValueList_);
-        _eAngleCorrect = E_AngleCorrect.INCORRECT;
-        SetTurningAngles(E_ObstacleBlock.SABBO_REFLECTOR_FIXED_MIN, eObstacleBlock);
-        SetBackPlate();
-    }
-
-    public override void Resolve(E_ObstacleBlock eObstacleBlock_)
-    {
-        if (_listInput.Count > 0 && _bCorrectShine && _eAngleCorrect == E_AngleCorrect.CORRECT)
-            return;
-        _eAngleCorrect = E_AngleCorrect.INCORRECT;
-        base.Resolve(eObstacleBlock_);
-    }
-
-    public override void SetInitState()
-    {
-        base.SetInitState();
-        _eAngleCorrect = E_AngleCorrect.INCORRECT;
-    }
-
-    public override bool SetOutputLaserInfo(int laserIndex, int laserSequence, bool bSameLaserColor)
-    {
-        if (GetProjectileAngle() == _nCorrectAngle && _eAngleCorrect == E_AngleCorrect.INCORRECT)
-            _eAngleCorrect = E_AngleCorrect.CORRECT;
-        return base.SetOutputLaserInfo(laserIndex, laserSequence, bSameLaserColor);
-    }
+    /// <summary>A mirror holds only while it also takes a beam on.</summary>
+    protected override bool IsHolding() => base.IsHolding() && _bCorrectShine;
 }
 
 public sealed class BlockSpriteSabboReflectorUnfixed : BlockSpriteSabboReflectorBase
 {
-    public override void SetInfo(E_ObstacleBlock eObstacleBlock_)
-    {
-        _inspector = BlockSabboResourceInspector.Instance.SABBO_REFLECTOR_UNFIXED;
-        SetInfo(_inspector.aniObstacle, eObstacleBlock_);
-    }
+    protected override E_ReflectorKind kind => E_ReflectorKind.UNFIXED;
 
-    public override void SetObstacleValue(ObstacleValueList? obstacleValueList_)
-    {
-        base.SetObstacleValue(obstacleValueList_);
-        SetTurningAngles(E_ObstacleBlock.SABBO_REFLECTOR_UNFIXED_MIN, eObstacleBlock);
-        SetBackPlate();
-    }
+    protected override BlockResourceInspectorItemSabboReflectorBase mirrorLook =>
+        BlockSabboResourceInspector.Instance.SABBO_REFLECTOR_UNFIXED;
 }
 
-/// <summary>Never turns, and so always stands at its correct angle.</summary>
 public sealed class BlockSpriteSabboReflectorLocked : BlockSpriteSabboReflectorBase
 {
-    public override void SetInfo(E_ObstacleBlock eObstacleBlock_)
-    {
-        _inspector = BlockSabboResourceInspector.Instance.SABBO_REFLECTOR_LOCKED;
-        SetInfo(_inspector.aniObstacle, eObstacleBlock_);
-        SetLockedAngles(E_ObstacleBlock.SABBO_REFLECTOR_LOCKED_MIN, eObstacleBlock_);
-        _nDirectionNumber = 8;
-        _nCorrectAngle = GetProjectileAngle();
-        _bindingItem.spriteRenderer[2].Sprite = _inspector.GetBackSprite(_nDirectionNumber);
-    }
+    protected override E_ReflectorKind kind => E_ReflectorKind.LOCKED;
 
-    public override void SetObstacleValue(ObstacleValueList? obstacleValueList_) =>
-        _nCorrectAngle = GetProjectileAngle();
-}
-
-public enum E_AngleCorrect
-{
-    INCORRECT = 0,
-    CORRECT = 1,
+    protected override BlockResourceInspectorItemSabboReflectorBase mirrorLook =>
+        BlockSabboResourceInspector.Instance.SABBO_REFLECTOR_LOCKED;
 }

@@ -14,8 +14,13 @@ public abstract class BlockSpriteSabboReflectorBodyBase : BlockSpriteSabboReflec
     protected Sprite? _spritePrevDirection;
     protected int _nPrevAngleIndex = -1;
 
+    protected abstract BlockResourceInspectorItemSabboReflector1WayBase bodyLook { get; }
+
+    protected override BlockResourceInspectorItemAnimated look => bodyLook;
+
     public override void SetInfo(Template<Animator> template_, E_ObstacleBlock eObstacleBlock_)
     {
+        _inspector = bodyLook;
         base.SetInfo(template_, eObstacleBlock_);
         _bindingItem = _aniObstacle.Get<BlockSpriteRendererBindingItem>()!;
         (_nPrevAngleIndex, _spritePrevDirection, _eLaserColor) = (-1, null, E_LaserColor.NONE);
