@@ -5,7 +5,7 @@ namespace Dev;
 /// <summary>The laser mode: its preview, play with the bot's moves, and the walk along the beams at a win.</summary>
 internal sealed class SabboShots : IShotList
 {
-    private const int MovesToMidPlay = 3;
+    private const int MovesToMidPlay = 2;
 
     public IEnumerable<Shot> Shots =>
         [
