@@ -67,6 +67,11 @@ public class SabboTests
         "(0, 0) > (1, 0) 0 RED REFLECTOR lit | (1, 0) > (2, 0) 0 BLUE GOAL_CRYSTAL lit",
         true
     )]
+    [InlineData( // between two mirrors that send a beam to each other the trace ends once nothing new arrives
+        "laserR270 . . / mirL45 . mirL180",
+        "(0, 1) > (0, 0) 270 RED REFLECTOR lit | (0, 0) > (2, 0) 0 RED REFLECTOR lit | (0, 0) > (0, 1) 90 RED LASER_MACHINE | (2, 0) > (0, 0) 180 RED REFLECTOR lit",
+        false
+    )]
     [InlineData( // the last beam that reaches a crystal decides: here the blue one, after the red
         ". laserB270 . / laserR0 crR . ",
         "(0, 0) > (1, 0) 0 RED GOAL_CRYSTAL lit | (1, 1) > (1, 0) 270 BLUE GOAL_CRYSTAL",
