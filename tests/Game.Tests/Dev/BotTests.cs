@@ -49,6 +49,31 @@ public class BotTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void It_turns_a_mirror_toward_the_angle_that_the_preview_showed_rather_than_make_a_special_elsewhere(
+        int seed
+    )
+    {
+        var stage = StageCompiler.Sketch(
+            """
+            mode: Sabbo
+            moves: 1
+            goals: crR
+            P       O G                                        Y B
+            G       G B                                        G O
+            R       R P                                        R O
+            Y       P O                                        P G
+            laserR0 B mir315(directionNumber=4,correctAngle=225) G Y
+            G       Y crR                                      O B
+            """
+        );
+
+        Assert.Equal(PlayResult.Cleared, Bot.Play(stage, seed).Result);
+    }
+
+    [Theory]
     [InlineData("hammer 1")]
     [InlineData("piece 1 of 1")]
     public void It_brings_a_hive_down_rather_than_make_a_special_and_takes_the_gift(string gift)

@@ -28,6 +28,9 @@ internal static class Goals
         ["bt"] = KEMBLE_MONSTER_B_M_BIG_TURTLE,
         ["st"] = KEMBLE_MONSTER_M_M_SMALL_TURTLE,
         ["coin"] = RUINS_COIN,
+        ["crR"] = SABBO_GOAL_CRYSTAL_RED,
+        ["crB"] = SABBO_GOAL_CRYSTAL_BLUE,
+        ["crV"] = SABBO_GOAL_CRYSTAL_PURPLE,
     };
 
     /// <summary>Reads "name count". Without a count, the goal is all that is laid out.</summary>

@@ -11,6 +11,11 @@ public static class Signs
     private static readonly string[] Sides = ["LEFT", "RIGHT", "TOP", "BOTTOM"];
     private static readonly string[] PieceSizes = ["1x1", "2x1", "1x2", "2x2", "3x2", "2x3", "3x3"];
 
+    private static readonly int[] Angles = [0, 45, 90, 135, 180, 225, 270, 315];
+
+    /// <summary>The beams' colours, by the letter of the fruit colour nearest to each.</summary>
+    public static readonly (char Letter, string Name)[] LaserColors = [('R', "RED"), ('B', "BLUE"), ('V', "PURPLE")];
+
     public static IReadOnlyDictionary<string, string> Standard { get; } =
         new Dictionary<string, string>(
             Blocks()
@@ -21,6 +26,7 @@ public static class Signs
                 .Concat(Boru())
                 .Concat(Kemble())
                 .Concat(Ruins())
+                .Concat(Sabbo())
                 .Select(entry => KeyValuePair.Create(entry.Sign, entry.Meaning))
         );
 
@@ -114,6 +120,34 @@ public static class Signs
 
     private static IEnumerable<(string Sign, string Meaning)> Ruins() =>
         [("coin", "RUINS_NUBB_COIN"), ("cbox1", "RUINS_COIN_BOX_1"), ("cbox3", "RUINS_COIN_BOX_3")];
+
+    /// <summary>
+    /// Angles in degrees counter-clockwise from the right: "laserR90" is a red laser machine that shoots up, "mir45" a
+    /// mirror that turns, "mirF45" one that holds once lit, "mirL45" one that never turns; "one" and "pri" are 1-way
+    /// reflectors and prisms in the same three kinds. Crystals and locked orbs are red, blue or violet.
+    /// </summary>
+    private static IEnumerable<(string Sign, string Meaning)> Sabbo() =>
+        [
+            .. from angle in Angles
+            from color in (string[])["R", "B"]
+            select ($"laser{color}{angle}", $"SABBO_LASER_MACHINE_{(color == "R" ? "RED" : "BLUE")}_{angle}"),
+            .. Reflectors("mir", "SABBO_REFLECTOR"),
+            .. Reflectors("one", "SABBO_REFLECTOR_1WAY"),
+            .. Reflectors("pri", "SABBO_REFLECTOR_PRISM"),
+            .. LaserColors.Select(color => ($"cr{color.Letter}", $"SABBO_GOAL_CRYSTAL_{color.Name}")),
+            .. LaserColors.Select(color => ($"orb{color.Letter}", $"SABBO_CHANGE_COLOR_LOCKED_{color.Name}")),
+            ("orb", "SABBO_CHANGE_COLOR_UNFIXED"),
+            ("mix", "SABBO_MIX_EXPLODE"),
+            ("pillar", "SABBO_OBSTRUCT"),
+        ];
+
+    private static IEnumerable<(string Sign, string Meaning)> Reflectors(string sign, string kind) =>
+        from angle in Angles
+        from lockKind in (string[])["", "F", "L"]
+        select (
+            $"{sign}{lockKind}{angle}",
+            $"{kind}_{lockKind switch { "F" => "FIXED", "L" => "LOCKED", _ => "UNFIXED" }}_{angle}"
+        );
 
     private static IEnumerable<(string Sign, string Meaning)> Levels(string sign, int count, Func<int, string> name) =>
         Enumerable.Range(1, count).Select(level => ($"{sign}{level}", name(level)));

@@ -28,6 +28,7 @@ internal static class SceneResources
             E_Scene.Boru => [Of<BlockBoruResourceInspector>(), Of<TileBoruResourceInspector>()],
             E_Scene.Kemble => [Of<BlockKembleResourceInspector>()],
             E_Scene.Ruins => [Of<BlockRuinsResourceInspector>()],
+            E_Scene.Sabbo => [Of<BlockSabboResourceInspector>()],
             _ => [],
         };
 

@@ -77,7 +77,8 @@ public partial class GameViewBase
         return new(-middle.X, height - middle.Y, 0);
     }
 
-    private Vector3 GetWorldPosition(int nRow, int nColumn) =>
+    /// <summary>A cell's centre in the world at depth 0, also for a cell outside the board.</summary>
+    public Vector3 GetWorldPosition(int nRow, int nColumn) =>
         Object.LocalToWorld(OVUtility.GetVector3ByCoordnate(nRow, nColumn, 0));
 
     private Vector3? GetSpritePosition(Coordinate cell) => GetBlockSprite(cell.row, cell.column)?.Object.Position;

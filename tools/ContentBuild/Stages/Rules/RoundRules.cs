@@ -36,6 +36,7 @@ internal static class RoundRules
             E_GameMode.KEMBLE => SiblingRules.CheckKemble,
             E_GameMode.GARRO => SiblingRules.CheckGarro,
             E_GameMode.TRELL => SiblingRules.CheckTrell,
+            E_GameMode.SABBO => SiblingRules.CheckSabbo,
             _ => null,
         };
         checkMode?.Invoke(round);

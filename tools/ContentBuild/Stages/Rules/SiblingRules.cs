@@ -45,6 +45,33 @@ internal static class SiblingRules
         }
     }
 
+    /// <summary>A beam to light every crystal with, and goals that the crystals on the board can meet.</summary>
+    public static void CheckSabbo(CompiledRound round)
+    {
+        foreach (var board in round.Boards)
+        {
+            board.Place.Require(
+                board.CellsWith(SABBO_LASER_MACHINE_MIN, SABBO_LASER_MACHINE_MAX).Any(),
+                "A laser board needs a laser machine."
+            );
+            board.Place.Require(
+                board.CellsWith(SABBO_GOAL_CRYSTAL_MIN, SABBO_GOAL_CRYSTAL_MAX).Any(),
+                "A laser board needs a crystal, or its goal is never met."
+            );
+        }
+        foreach (var goal in round.Goals)
+        {
+            int laid = round.Boards.Sum(board => Goals.CountLaid(goal.type, board));
+            round
+                .PlaceOf("goals")
+                .Require(
+                    goal.type is > E_CollectMissionType.SABBO_MIN and < E_CollectMissionType.SABBO_MAX
+                        && goal.count <= laid,
+                    $"A laser round's goals are its crystals, and the board has {laid} for {goal.type}."
+                );
+        }
+    }
+
     public static void CheckGarro(CompiledRound round)
     {
         round
