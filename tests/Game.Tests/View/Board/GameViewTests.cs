@@ -146,6 +146,13 @@ public class GameViewTests
         board.Explode();
 
         Assert.Equal(survives, board[3, 1].hasObstacle);
+        board.Host.Step();
+        Assert.Equal(survives, board.Host.PlayedClips.Contains("guard"));
+        if (survives)
+            Assert.Equal(
+                "block_disturb_guard_defence",
+                board.View.GetBlockSprite(3, 1)!.transObstacleParent.GetInChildren<Animator>()!.State
+            );
     }
 
     [Theory]

@@ -53,6 +53,26 @@ public sealed class MachineTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, "1 3tier", "1 3tier oxley_spring_move", "1 3tier oxley_spring_move")]
+    [InlineData(3, "3 1tier", "2 2tier spring_ready", "1 3tier spring_ready", "3 1tier oxley_spring_move")]
+    public void A_springs_counter_shows_the_turns_until_it_throws(int period, params string[] turns)
+    {
+        var spring = board.Lay(0, 0, SPRING_UPWARD, new("flickPower", 2), new("perCount", period)).transObstacleParent;
+        var (counter, pose) = (spring.GetInChildren<SpriteRenderNumber>()!, spring.GetInChildren<Animator>()!);
+        List<string> seen = [];
+        foreach (var _ in turns)
+        {
+            board.Host.Run(1);
+            var sounds = board.Host.PlayedClips.Where(clip => clip.Contains("spring"));
+            seen.Add(string.Join(' ', [Shown(counter), pose.State.Replace("block_spring_middle_", ""), .. sounds]));
+            board.Host.PlayedClips.Clear();
+            board.EndTurn();
+        }
+
+        Assert.Equal(turns, seen);
+    }
+
+    [Theory]
     [InlineData(BLOCK_GENERATOR_SABBO, E_Block.SABBO, Special.NONE_SPECIAL, NONE_OBSTACLE)]
     [InlineData(BLOCK_GENERATOR_COUNT_BOMB_KEMBLE, E_Block.KEMBLE, Special.COUNT_BOMB, COUNT_BOMB)]
     [InlineData(BLOCK_GENERATOR_RANDOM_BOX_TRELL, E_Block.TRELL, Special.RANDOM_BOX, RANDOM_BOX)]
@@ -112,7 +132,10 @@ public sealed class MachineTests : IDisposable
     {
         var sprite = board.Lay(0, 0, code, new ObstacleValue("fillCount", 2));
         var machine = sprite.GetObstacleAtUse<BlockSpriteNubbMachine>()!;
-        Assert.Equal([false, true], [machine.AddCount(), machine.AddCount()]);
+        var gauge = machine.Object.Descendants().Single(part => part.Name == "Fill");
+        List<float> heights = [];
+        Assert.Equal([false, true, true], [Fill(), Fill(), Fill()]);
+        Assert.Equal([0.415f, 0.83f, 0.83f], heights);
 
         board.Await(done => machine.Fire(done));
         board.Host.Run(1);
@@ -121,6 +144,27 @@ public sealed class MachineTests : IDisposable
         Assert.True(board[0, 0].IsNone());
         Assert.Null(board.View.GetBlockSprite(0, 0));
         Assert.False(sprite.IsShowSelf());
+
+        bool Fill()
+        {
+            var isFull = machine.AddCount();
+            heights.Add(gauge.LocalScale.Y);
+            return isFull;
+        }
+    }
+
+    [Fact]
+    public void A_continue_gives_every_count_bomb_more_turns_and_calms_it()
+    {
+        var sprite = board.Lay(0, 0, COUNT_BOMB, new ObstacleValue("bombCount", 4));
+        board.EndTurn();
+        board.EndTurn();
+        Assert.Equal("block_bomb_danger", sprite.aniCountBomb.State);
+
+        board.View.AddCountBombCount(5);
+
+        Assert.Equal(8, sprite.GetObstacleAtUse<BlockSpriteCountBomb>()!.bombCount);
+        Assert.Equal("block_bomb_idle", sprite.aniCountBomb.State);
     }
 
     [Fact]
@@ -138,6 +182,9 @@ public sealed class MachineTests : IDisposable
 
         Assert.Equal(2, board.Count(ICE));
         Assert.Empty(board.View.FindMismatches());
+        board.Host.Run(0.5);
+        Assert.Contains("ice_creating", board.Host.PlayedClips);
+        Assert.DoesNotContain("lucky_light", board.Host.PlayedClips);
     }
 
     [Fact]
@@ -158,6 +205,15 @@ public sealed class MachineTests : IDisposable
         board.EndTurn();
         Assert.Equal(1, board.Count(OIL));
     }
+
+    /// <summary>The number as its digit sprites show it.</summary>
+    private static string Shown(SpriteRenderNumber number) =>
+        string.Concat(
+            number
+                .arrSpriteRendererNumber.Where(digit => digit.Object.IsActive)
+                .Reverse()
+                .Select(digit => digit.Sprite!.Name[^1])
+        );
 
     private sealed class FailureWitness : SceneBehaviour
     {
