@@ -41,6 +41,31 @@ public sealed class PauseTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(7, 1, -12, -19)]
+    [InlineData(125, 3, -36, 29)]
+    public void The_stage_number_and_its_caption_move_apart_as_the_number_grows(
+        int stage,
+        int digits,
+        float captionX,
+        float digitsX
+    )
+    {
+        Container.Instance.currentLevel = stage;
+        Host.PressBack();
+        var title = Host.Await(Pause).title;
+
+        var shown = title.arrayImageStageNum.Count(digit => digit.Object.IsActiveSelf);
+        Assert.Equal(
+            (digits, captionX, digitsX),
+            (shown, title.imageLevelTitle.LocalPosition.X, title.rtTitleNum.LocalPosition.X)
+        );
+        Assert.Equal(
+            $"{stage}".Reverse().Select(figure => ResourceLoader.Instance.GetReadyStageNum(figure - '0')),
+            title.arrayImageStageNum.Take(shown).Select(digit => digit.Sprite)
+        );
+    }
+
     [Fact]
     public void Muting_the_music_is_saved_and_leaves_the_effects_on()
     {

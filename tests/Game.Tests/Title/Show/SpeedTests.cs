@@ -90,6 +90,36 @@ public sealed class SpeedTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(IDLE, "eat", "side_run_slowly_eat side_run_slowly side_idle")]
+    [InlineData(RUN1, "eat", "side_run_slowly_eat side_run_slowly")]
+    [InlineData(FLY, "eat", "side_fly_eat side_fly")]
+    [InlineData(IDLE, "butt", "side_run_slowly_butt side_run_slowly side_idle")]
+    [InlineData(RUN3, "butt", "side_run_very_fast_butt side_run_very_fast")]
+    [InlineData(FLY, "butt", "side_fly_butt side_fly")]
+    [InlineData(RUN2, "roll", "side_roll_C side_roll side_roll_C2 side_run_fast")]
+    [InlineData(IDLE, "roll", "side_fly_C1 side_fly")]
+    [InlineData(FLY, "roll", "side_fly_butt side_fly")]
+    public void Zav_meets_food_and_acorns_in_the_way_that_its_pace_allows(
+        E_ZavSpeedLevel level,
+        string reaction,
+        string clips
+    )
+    {
+        show.SetSpeedLevel(level, isForce: true);
+        host.Run(3);
+
+        if (reaction == "eat")
+            show.SetAnimationEat();
+        else
+            show.SetAnimationBeat(isRoll: reaction == "roll");
+
+        List<string?> seen = [];
+        for (var frame = 0; frame < 300; frame++, host.Step())
+            seen.Add(show.aniZav.aniZav.Current);
+        Assert.Equal(clips, string.Join(" ", seen.Distinct()));
+    }
+
     [Fact]
     public void A_shake_that_is_cut_short_leaves_the_cameras_straight()
     {

@@ -111,6 +111,26 @@ public sealed class BlockEffectTests : IDisposable
     }
 
     [Fact]
+    public void A_fever_letter_is_counted_once_when_it_lands_and_calls_back_before_it_bursts()
+    {
+        var fever = InGame_Fever.Instance;
+        int Charges() => host.PlayedClips.Count(clip => clip == "gauge_charge");
+        Effects.PlaySquare(At(6, 2), fever.GetItemPosition(1).WithZ(0), 0, 1);
+        host.Run(0.5);
+        Assert.Equal((0, false), (Charges(), fever.arrayIsCollected[1]));
+        host.Run(0.5);
+        Assert.Equal((1, true), (Charges(), fever.arrayIsCollected[1]));
+
+        bool? hadBurst = null;
+        Effects.Play2x2Fly(fever.GetItemPosition(2).WithZ(0), 2, stage[5, 4], () => hadBurst = Burst().IsActive);
+        var burst = Burst();
+        host.Run(0.7);
+        Assert.Equal((false, true), (hadBurst, burst.IsActive));
+
+        SceneObject Burst() => Shown.OfType<BlockEffect2x2Skill>().Single().goExplode;
+    }
+
+    [Fact]
     public void A_poison_cloud_keeps_to_the_board_and_off_the_road()
     {
         // Of the squares that touch the corner's neighbours, only the one from (1, 1) to (2, 2) is clear.

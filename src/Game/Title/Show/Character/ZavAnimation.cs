@@ -28,6 +28,7 @@ public sealed partial class ZavAnimation : Component
     public SceneObject feverEffect = null!;
     public Skeleton aniZav = null!;
     public E_ZavSpeedLevel nowSpeedLevel;
+    public E_ZavState nowZavState = E_ZavState.NONE;
 
     /// <summary>The stage is cleared: Zav flies on, whatever the speed level does.</summary>
     public bool isFinalFly;

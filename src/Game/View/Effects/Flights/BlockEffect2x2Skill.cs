@@ -10,18 +10,23 @@ public sealed class BlockEffect2x2Skill : BlockEffectBase
     public SceneObject goPopcon = null!;
     public int textNum;
 
+    private Action? _action;
+
     /// <param name="onFly">Called when the letter reaches the block, before it bursts.</param>
     public void PlayFly(BlockSprite blockSprite, int textNum_, Action? onFly)
     {
-        textNum = textNum_;
+        (_action, textNum) = (onFly, textNum_);
         SetFlying(true);
         goPopcon.Get<SpriteRenderer>()!.Sprite = ResourceLoader.Instance.GetZavTextSprite(textNum, true);
-        trans
-            .TweenPosition(blockSprite.Object.Position.WithZ(0), 0.6f)
-            .Eased(Ease.InOutQuart)
-            .Then(onFly)
-            .Then(PlayExplode);
+        trans.TweenPosition(blockSprite.Object.Position.WithZ(0), 0.6f).Eased(Ease.InOutQuart).Then(OnFly);
         OVSound.Instance.effect.Play("alphabet_fly");
+    }
+
+    /// <summary>The letter has reached its block: the caller hears of it before the burst.</summary>
+    public void OnFly()
+    {
+        _action?.Invoke();
+        PlayExplode();
     }
 
     public void PlayExplode()
