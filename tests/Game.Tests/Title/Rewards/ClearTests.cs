@@ -173,9 +173,10 @@ public class ClearTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_last_piece_pays_its_pictures_reward_once(bool opensTheBox)
+    [InlineData(false, 0)]
+    [InlineData(true, 0)]
+    [InlineData(true, 1)]
+    public void The_last_piece_pays_its_pictures_reward_once(bool opensTheBox, int taps)
     {
         using var host = Finish(
             ThreeStars,
@@ -192,7 +193,8 @@ public class ClearTests
         {
             host.Click(Popup_CollectionReward.Instance.btnOpen.Get<Button>()!);
             host.Run(0.5);
-            host.Click(Vector2.Zero);
+            for (var tap = 0; tap < taps; tap++)
+                host.Click(Vector2.Zero);
             host.Run(2);
             Assert.Null(Popup);
         }
