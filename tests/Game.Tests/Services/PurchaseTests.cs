@@ -24,6 +24,28 @@ public class PurchaseTests
     }
 
     [Fact]
+    public void A_success_callback_serves_its_own_product_only_and_ends_with_a_failure()
+    {
+        var options = new WorldOptions();
+        using (GameDriving.NewHost(options).Boot())
+            DataFolder.Current.Write(LocalStore.PendingFile, $$"""{"t1":"{{Rubies}}"}""");
+
+        using var host = GameDriving.NewHost(options).Boot();
+        var (heard, before) = ("", UserInfoManager.Instance.GetRubyCount());
+        IAPManager.Instance.Purchase(Rubies, () => heard += "early ", _ => heard += "failed ");
+        IAPManager.Instance.PurchaseInitialize();
+        host.Step();
+        IAPManager.Instance.Purchase(Rubies, () => heard += "mine", null);
+        IAPManager.Instance.ProcessPurchase(new("zav_point_ruby_3", "t2"));
+        Container.Instance.los.Object.SetActive(true);
+        host.Run(3);
+        host.Click(host.PressableButtons().Single(button => button.Object.Name == "Buy"));
+
+        Assert.Equal("failed mine", heard);
+        Assert.Equal(before + 200 + 1200, UserInfoManager.Instance.GetRubyCount());
+    }
+
+    [Fact]
     public void A_store_that_is_down_knows_no_price_and_fails_each_purchase()
     {
         using var host = OpenStore(new() { Settings = new() { FailingServices = [ServiceKind.Store] } });

@@ -13,6 +13,7 @@ public class SettingsTests
         using (var host = OpenSettings(options, cleared: 40))
         {
             User.AddRuby(77);
+            host.ClickCaption("Music");
             Confirm(host, "Save");
             Assert.Equal(StringOf(StringId.CloudSaved), Popup_Alert.Instance.questionText.Value);
             DataFolder.Current.Delete(UserInfoManager.USER_INFO_FILE);
@@ -31,6 +32,7 @@ public class SettingsTests
         );
         Assert.Equal(("77", 1), (Lobby_TopCanvas.Instance.rubyText.Value, Container.Instance.nowMapNum));
         Assert.DoesNotContain(true, Lobby_Ready_Popup.arrayIsItemUsed);
+        Assert.True(OVSound.Instance.bgm.mute && !Popup.goCheckForBgm.IsActive && Popup.goCheckForEffect.IsActive);
         Assert.True(User.LoadAll());
         Assert.Equal(40, User.userStageInfo.Count);
     }

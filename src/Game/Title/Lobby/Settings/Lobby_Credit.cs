@@ -8,11 +8,12 @@ public sealed class Lobby_Credit : TitlePopup, IPressHandler
     private const float GoalHeight = 2500;
     private const float LastLookSeconds = 1;
 
+    private const int TeamId = 33743;
     private const int ThanksId = 33749;
 
-    private static readonly (int HeadingId, string Picture, string[] Names)[] sections =
+    private static readonly (int HeadingId, string Picture, Caption[] Names)[] sections =
     [
-        (33740, "title/icon", ["The ZAV team"]),
+        (33740, "title/icon", [TeamId]),
         (33741, "icons/booster_hammer", [".NET (MIT)", "SDL (zlib)", "SDL3-CS (MIT)", "Skia (BSD)", "SkiaSharp (MIT)"]),
         (33742, "icons/book", ["Quicksand (SIL OFL)", "NanumSquareRound (SIL OFL)"]),
     ];

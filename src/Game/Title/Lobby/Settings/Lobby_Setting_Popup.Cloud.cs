@@ -202,6 +202,11 @@ public sealed partial class Lobby_Setting_Popup
     {
         var user = UserInfoManager.Instance;
         (user.userInfo, user.userStageInfo) = save;
+        // The sound follows the save at once, as it would at the next start.
+        var sound = OVSound.Instance;
+        (sound.bgm.mute, sound.effect.mute) = (save.User.isBgmMute, save.User.isEffectMute);
+        goCheckForBgm.SetActive(!sound.bgm.mute);
+        goCheckForEffect.SetActive(!sound.effect.mute);
         user.SaveAll();
         Array.Clear(Lobby_Ready_Popup.arrayIsItemUsed);
         user.CalculateLastClearedStageNum();
