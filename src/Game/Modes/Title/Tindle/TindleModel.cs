@@ -183,10 +183,17 @@ public sealed class TindleModel : OVSingleton<TindleModel>
             Fill(next, reached);
     }
 
+    /// <summary>The older water beside the newest, looked for to the right, left, top and bottom of each new tile.</summary>
     private void FindWaveStarts()
     {
         waterWaveStartPositionTileInfoList.Clear();
-        foreach (var tile in newWaterTileInfoList.SelectMany(Beside).Where(IsWarterBlock))
-            SetWaterWaveStartPosition(tile);
+        foreach (var tile in newWaterTileInfoList)
+        {
+            foreach (var side in (ReadOnlySpan<E_Direction>)[RIGHT, LEFT, TOP, BOTTOM])
+            {
+                if (Board.GetTileInfo(tile.coordinate.Step(side)) is { } older && IsWarterBlock(older))
+                    SetWaterWaveStartPosition(older);
+            }
+        }
     }
 }

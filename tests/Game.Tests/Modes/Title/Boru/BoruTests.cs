@@ -223,6 +223,27 @@ public class BoruTests
         Assert.Contains("bx_get_waffle", game.Host.PlayedClips);
     }
 
+    [Fact]
+    public void A_round_without_a_goal_of_the_mode_keeps_nothing_of_the_last_rounds()
+    {
+        using var game = TestGame.OnBoard(
+            """
+            mode: Boru
+            round 1
+              goals: idol 1
+              G B Y V+i1 / R+idol1x1+i1 R B R
+            round 2
+              goals: h1 5
+              G B Y V / R+idol1x1+i1 R B R
+            """
+        );
+
+        game.MatchStrawberries();
+        game.Host.RunUntil(() => GameDriving.IsPlayersTurn);
+
+        Assert.Equal((NONE, 0), (BoruModel.Instance.currentCollectMissionType, Idols(game).Count));
+    }
+
     private static TestGame Play(string goals, string top = "R R B R G", string middle = "V B V G B") =>
         TopRow.Game($"mode: Boru\ngoals: {goals}", top, middle);
 

@@ -129,6 +129,20 @@ public class TindleTests
     }
 
     [Fact]
+    public void A_config_that_names_no_monsters_makes_none()
+    {
+        using var game = Start("iron iron iron iron P+src O+~ P+~", settings: "beaver: 1");
+        TindleConfig.Instance.monster = null;
+
+        game.Mode.RestartGame();
+        game.Mode.ShowAllPopup();
+        game.Host.AwaitFirstMove();
+        Match(game);
+
+        Assert.Equal((0, 0), (((TindleView)game.View).aliveMonsterCount, game.CountOf(TINDLE_BEAVER_DAM)));
+    }
+
+    [Fact]
     public void A_restart_forgets_the_water_and_what_was_done_to_its_way()
     {
         using var game = Start("P+src open O+~", top: "R+~1 R B R");

@@ -38,9 +38,10 @@ public sealed class TindleMonsterBeaver : TindleMonsterTypeBase
     private static void ExecuteSkill(BlockInfo block)
     {
         block.RenewObstacle(E_ObstacleBlock.TINDLE_BEAVER_DAM);
-
-        // The dam's layer stops the water as it is set up.
         Container.Instance.currentScene.currentView.GetBlockSprite(block)?.Renewal(E_ObstacleBlock.TINDLE_BEAVER_DAM);
+
+        // The dam's layer does so too as it is set up, but the water must stop even where no sprite stands.
+        Flow.AddObstruct(Board.GetTileInfo(block)!);
     }
 
     /// <summary>Goes to the block that it will dam, if any: never on the first source, and a special only as a last resort.</summary>
