@@ -81,6 +81,26 @@ public sealed class FrameworkPopupTests : IDisposable
         Assert.DoesNotContain(pages, page => page.IsActiveSelf);
     }
 
+    [Theory]
+    [InlineData(0.55f, 1, 0)]
+    [InlineData(0.45f, 1, 100)]
+    [InlineData(0.63f, 0.9f, 0)]
+    [InlineData(0.7f, 0.7f, 0)]
+    public void The_share_sheet_fits_a_screen_of_another_shape(float ratio, float scale, float y)
+    {
+        var sheet = Template
+            .Of(PopupShare.Build)
+            .Copy(RootScene.UiCanvas(World.Current.Root, "Sheet", CanvasOrder.Wallet));
+        var was = sheet.transRoot.LocalPosition;
+
+        sheet.FitTo(ratio);
+        host.Click(sheet._buttonShareGame1);
+        host.Click(sheet._buttonShareBrixhold);
+
+        Assert.Equal((scale, was.Y + y), (sheet.transRoot.LocalScale.X, sheet.transRoot.LocalPosition.Y));
+        Assert.NotNull(SceneObject.Find("Toast"));
+    }
+
     private T Show<T>()
         where T : AbstractPopup
     {
