@@ -101,6 +101,40 @@ public sealed class FrameworkPopupTests : IDisposable
         Assert.NotNull(SceneObject.Find("Toast"));
     }
 
+    [Fact]
+    public void A_friend_to_wake_is_drawn_chosen_blocked_or_plain_in_a_row_of_four()
+    {
+        MyInfo.Instance.buddy.listSelectEventUserId = ["b"];
+        var row = Template.Of(EventDormantSendScrollItemGroup.Build).Copy();
+        var friends = new FriendSimpleData?[]
+        {
+            new() { user_id = "a", msg_flag = E_FriendMsgState.OPEN },
+            new() { user_id = "b", msg_flag = E_FriendMsgState.OPEN },
+            new() { user_id = "c", msg_flag = E_FriendMsgState.BLOCK },
+            null,
+        };
+
+        foreach (var (item, friend) in row.items.Zip(friends))
+            item!.SetData(friend);
+
+        Assert.Equal(
+            [
+                (EventDormantSendScrollItem.E_ItemState.NORMAL, "1000"),
+                (EventDormantSendScrollItem.E_ItemState.SELECTED, "0100"),
+                (EventDormantSendScrollItem.E_ItemState.BLOCK, "1001"),
+            ],
+            row.items.Take(3).Select(item => (item!.itemState, Marks(item)))
+        );
+        Assert.False(row.items.Last()!.itemButton.Object.IsActiveSelf);
+
+        static string Marks(EventDormantSendScrollItem item) =>
+            string.Concat(
+                new[] { item.normalObject, item.selectObject, item.completeObject, item.blockIconObject }.Select(mark =>
+                    mark.IsActiveSelf ? '1' : '0'
+                )
+            );
+    }
+
     private T Show<T>()
         where T : AbstractPopup
     {
