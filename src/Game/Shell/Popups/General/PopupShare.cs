@@ -37,8 +37,9 @@ public sealed class PopupShare : OVBundledSceneSingleton<PopupShare>
     [Template("popup")]
     internal static PopupShare Build(SceneObject parent)
     {
-        var root = parent.RectChild(nameof(PopupShare)).Stretch().Object;
+        var root = RootScene.UiCanvas(parent, nameof(PopupShare), CanvasOrder.Popups);
         var content = root.Child("Content");
+        Kit.Cover(content);
         var sheet = content.Child("Root");
         var panel = Kit.Panel(sheet, at: default, size: (520, 460)).Object;
         Kit.Title(panel, TitleId);
