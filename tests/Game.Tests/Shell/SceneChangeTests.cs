@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static OrvelSoft.SceneLoader;
 
 namespace Game.Tests;
@@ -63,6 +64,26 @@ public sealed class SceneChangeTests : IDisposable
         Assert.Equal((E_Scene.Lobby, false, false), (App.GetCurrentSceneType(), stage.IsShowSelf(), IsLoading));
         Assert.False(GameRoomUI.Instance.score.IsShowInHierachy());
         Assert.Equal("_bgm_Worldmap_01", host.PlayedClips.Last(clip => clip.StartsWith("_bgm")));
+    }
+
+    [Fact]
+    public void Only_the_first_map_of_a_run_asks_for_the_banner_and_counts_a_new_player()
+    {
+        host.OpenLobby(cleared: 1);
+        host.Run(2);
+        Assert.True(App.IsAdType3Loaded);
+        var stage = BoardlessStage.Install();
+
+        App.currentLevel = 2;
+        App.ChangeScene(E_Scene.Oxley, false, false);
+        host.RunUntil(() => stage.IsShowSelf() && !IsLoading);
+        GameRoomUI.Instance.OnLobby();
+        host.AwaitMap();
+
+        // Asked again, the banners would be loaded afresh and the medium rectangle would be missing meanwhile.
+        Assert.True(App.IsAdType3Loaded);
+        var log = DataFolder.Current.ReadText(LocalServices.LocalAnalytics.FileName)!;
+        Assert.Single(Regex.Matches(log, "월드맵"));
     }
 
     [Fact]

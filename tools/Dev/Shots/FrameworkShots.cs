@@ -14,7 +14,37 @@ internal sealed class FrameworkShots : IShotList
             OverTitle("friends", ShowFriends),
             OverTitle("costumes", ShowCostumes),
             OverTitle("paging", ShowPages),
+            OverTitle("missions", ShowMissions),
+            OverTitle(
+                "advice",
+                () => PopupSingleton.Instance.Show<PopupTutorialIngame>(delegatePopup_: popup => popup.SetData(1, null))
+            ),
+            OverTitle(
+                "booster-advice",
+                () =>
+                    PopupSingleton.Instance.Show<PopupTutorialReadyItem>(delegatePopup_: popup => popup.SetData(51002))
+            ),
+            OverTitle("guide", () => PopupSingleton.Instance.Show<PopupSpecialGameGuide>()),
+            OverTitle("share", () => PopupShare.Create(null)),
         ];
+
+    private static void ShowMissions()
+    {
+        MyInfo.Instance.account.mission_list =
+        [
+            .. Enumerable
+                .Range(0, 9)
+                .Select(i => new MissionData
+                {
+                    idx = i,
+                    level = i % 2,
+                    type_value = 5,
+                    done_cnt = i,
+                    is_get_reward = i == 7 ? 1 : 0,
+                }),
+        ];
+        PopupSingleton.Instance.Show<PopupMission>();
+    }
 
     private static Shot InStage(string name, Action show, double seconds = 1) =>
         new(
