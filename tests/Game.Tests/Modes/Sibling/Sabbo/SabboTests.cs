@@ -87,6 +87,16 @@ public class SabboTests
         "(0, 0) > (1, 0) 0 RED OBSTACLE_BLOCK",
         false
     )]
+    [InlineData( // and a pillar stops one for good
+        "laserR0 pillar crR",
+        "(0, 0) > (1, 0) 0 RED OBSTACLE_BLOCK",
+        false
+    )]
+    [InlineData( // a prism and a lens that turn pass and send beams as the locked ones do
+        "crR . / pri90 . / one90 laserR180",
+        "(1, 0) > (0, 0) 180 RED REFLECTOR lit | (0, 0) > (0, 1) 90 RED REFLECTOR lit | (0, 1) > (0, 2) 90 RED GOAL_CRYSTAL lit",
+        true
+    )]
     public void Beams_go_where_each_kind_of_object_sends_them(string board, string segments, bool isLit)
     {
         using var game = Sabbo(board.Replace(" | ", " / "));
