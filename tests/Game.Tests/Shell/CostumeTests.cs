@@ -39,6 +39,13 @@ public sealed class CostumeTests : IDisposable
         first.Release();
         Assert.Equal((false, false), (first.Object.IsActive, first.Object.Parent == holder));
         Assert.Same(first, Get(CharacterCostume.E_Skin.NONE));
+
+        // A free costume outlives a change of scene.
+        first.Release();
+        Scenes.Define("next", _ => { });
+        Scenes.Load("next", additive: false);
+        host.Step();
+        Assert.Equal((true, false), (first.Object.IsAlive, holder.IsAlive));
     }
 
     [Fact]

@@ -27,6 +27,21 @@ public sealed class DeveloperToolTests : IDisposable
     }
 
     [Fact]
+    public void Clears_are_logged_only_with_the_developer_switch_on()
+    {
+        host.Boot().Run(1);
+        UserInfoManager.Instance.SetStageClearInfo(3, new(2, 1000));
+        Assert.Null(DataFolder.Current.ReadText("stageloginfo.json"));
+
+        Container.Instance.doUseStageScoreLog = true;
+        UserInfoManager.Instance.SetStageClearInfo(3, new(1, 500));
+        Assert.Equal(
+            (1, 500),
+            (StageLogInfoManager.Instance.GetCount(3), StageLogInfoManager.Instance.GetStageAverage(3))
+        );
+    }
+
+    [Fact]
     public void The_bundle_test_without_its_bundle_shows_nothing_and_the_banner_switches()
     {
         var tools = SceneObject.Create("tools");

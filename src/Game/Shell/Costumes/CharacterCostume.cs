@@ -67,6 +67,13 @@ public sealed class CharacterCostume : TransformBehaviour
 
     public Vector2 starGradePosition => Vector2.Zero;
 
+    protected override void OrvelAwake()
+    {
+        base.OrvelAwake();
+        // A free costume hangs from nothing, and waits in the pool through changes of scene.
+        Scenes.Keep(Object);
+    }
+
     /// <summary>Gives the costume its skeleton, and the name of its skins without the ending of a level.</summary>
     public void SetSkeleton(Skeleton skeleton, string baseSkinName)
     {
