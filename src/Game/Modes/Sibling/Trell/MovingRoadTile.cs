@@ -75,15 +75,26 @@ public sealed class MovingRoadTile
         if (_listMovingRoadArea.Find(area => area.ContainsRoadMoveCoordinate(row, column)) is not { } area)
             return null;
         if (area.coordiRoadMoveList.Count == 1)
-            return "trell/moving_road_one";
-        string place = area.GetRoadDirection(row, column, bRoadMove: true) switch
-        {
-            E_Direction.LEFT or E_Direction.BOTTOM => "first",
-            E_Direction.RIGHT or E_Direction.TOP => "last",
-            _ => "center",
-        };
-        return $"trell/moving_road_{(area.eMoveDirection == E_Alignment.VERTICAL ? "v" : "h")}_{place}";
+            return "trell/platform_one";
+        return $"trell/platform_{PlaceName(area.eMoveDirection, area.GetRoadDirection(row, column, bRoadMove: true))}";
     }
+
+    /// <summary>The track image of a track cell, by its place on the track; null for any other cell.</summary>
+    public string? GetTrackSprite(int row, int column)
+    {
+        if (_listMovingRoadArea.Find(area => area.ContainsRoadBackCoordinate(row, column)) is not { } area)
+            return null;
+        if (area.coordiRoadBackList.Count == 1)
+            return "trell/track_one";
+        return $"trell/track_{PlaceName(area.eMoveDirection, area.GetRoadDirection(row, column, bRoadMove: false))}";
+    }
+
+    private static string PlaceName(E_Alignment alignment, E_Direction place) =>
+        place switch
+        {
+            E_Direction.CENTER => alignment == E_Alignment.VERTICAL ? "center_v" : "center_h",
+            _ => place.ToString().ToLowerInvariant(),
+        };
 
     public E_Direction GetDirection(int row, int column) =>
         _listMovingRoadArea

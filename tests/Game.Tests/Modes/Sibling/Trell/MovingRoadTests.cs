@@ -22,7 +22,7 @@ public sealed class MovingRoadTests
             (roads.GetDirection(0, 0), roads.GetDirection(4, 0), roads.GetDirection(0, 1))
         );
         Assert.Equal(
-            ("trell/moving_road_h_first", "trell/moving_road_h_last", null),
+            ("trell/platform_left", "trell/platform_right", null),
             (roads.GetSprite(0, 0), roads.GetSprite(1, 0), roads.GetSprite(2, 0))
         );
 
@@ -71,7 +71,7 @@ public sealed class MovingRoadTests
 
         Assert.Equal(2, roads.movingRoadAreaList.Count);
         Assert.Equal(
-            ("trell/moving_road_one", E_Alignment.VERTICAL),
+            ("trell/platform_one", E_Alignment.VERTICAL),
             (roads.GetSprite(0, 2), roads.GetMoveDirection(0, 1))
         );
         var moves = roads.Move();
