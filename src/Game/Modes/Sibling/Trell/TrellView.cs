@@ -77,7 +77,10 @@ public sealed partial class TrellView : GameViewBase
         DestroyWalker();
     }
 
-    /// <summary>Hits a block. A sole gives its steps to the walker and then goes as a plain block.</summary>
+    /// <summary>
+    /// Hits a block. A sole that the hit takes gives its steps to the walker and goes as a plain block; one that the hit
+    /// leaves stays a sole.
+    /// </summary>
     public override BlockInfo.E_Resolve ResolveBlock(
         BlockInfo blockInfo,
         ExplodeBlockInfo? explodeBlockInfo,
@@ -85,18 +88,7 @@ public sealed partial class TrellView : GameViewBase
         bool bResolveAll
     )
     {
-        if (IsSole(blockInfo))
-        {
-            var kind = blockInfo.eSpecialBlockBeforeByNew
-                is > E_SpecialBlock.TRELL_SOLE_MIN
-                    and < E_SpecialBlock.TRELL_SOLE_MAX
-                ? blockInfo.eSpecialBlockBeforeByNew
-                : blockInfo.eSpecialBlock;
-            blockInfo.eSpecialBlockBeforeByNew = E_SpecialBlock.NONE_SPECIAL;
-            Road.AddMoveCount(kind);
-            FlyTrellSole(blockInfo);
-        }
-        else
+        if (!IsSole(blockInfo))
         {
             int taken = Road.takedSoleInfoList.FindIndex(sole =>
                 (sole.row, sole.column) == (blockInfo.row, blockInfo.column)
@@ -106,9 +98,32 @@ public sealed partial class TrellView : GameViewBase
                 FlyTrellSole(blockInfo);
                 Road.RemoveTakedSoleInfo(taken);
             }
+            return base.ResolveBlock(blockInfo, explodeBlockInfo, eSpecialBlockMix, bResolveAll);
         }
-        return base.ResolveBlock(blockInfo, explodeBlockInfo, eSpecialBlockMix, bResolveAll);
+
+        var (special, before) = (blockInfo.eSpecialBlock, blockInfo.eSpecialBlockBeforeByNew);
+        var kind = IsSoleKind(before) ? before : special;
+        var (row, column, color) = (blockInfo.row, blockInfo.column, blockInfo.eBlock);
+        if (IsSoleKind(special))
+            blockInfo.eSpecialBlock = E_SpecialBlock.NONE_SPECIAL;
+        blockInfo.eSpecialBlockBeforeByNew = E_SpecialBlock.NONE_SPECIAL;
+
+        var result = base.ResolveBlock(blockInfo, explodeBlockInfo, eSpecialBlockMix, bResolveAll);
+        bool isTaken = result == BlockInfo.E_Resolve.EXPLODE_BLOCK || (IsSoleKind(before) && !IsSoleKind(special));
+        if (!isTaken)
+        {
+            // The hit left the block: it stays the sole it was, and gives its steps when it goes.
+            if (result == BlockInfo.E_Resolve.NONE || IsSoleKind(special))
+                (blockInfo.eSpecialBlock, blockInfo.eSpecialBlockBeforeByNew) = (special, before);
+            return result;
+        }
+        Road.AddMoveCount(kind);
+        FlyTrellSole(row, column, color);
+        return result;
     }
+
+    private static bool IsSoleKind(E_SpecialBlock kind) =>
+        kind is > E_SpecialBlock.TRELL_SOLE_MIN and < E_SpecialBlock.TRELL_SOLE_MAX;
 
     /// <summary>A sole, or a block that was one before this match made a new special of it, and bare of obstacles.</summary>
     public static bool IsSole(BlockInfo block) =>
@@ -118,18 +133,19 @@ public sealed partial class TrellView : GameViewBase
             || block.eSpecialBlockBeforeByNew is > E_SpecialBlock.TRELL_SOLE_MIN and < E_SpecialBlock.TRELL_SOLE_MAX
         );
 
-    /// <summary>The sole's icon flies to the walker, and the block goes on as a plain one.</summary>
+    /// <summary>The block stops being a sole, and a sole's icon flies from it to the walker.</summary>
     public void FlyTrellSole(BlockInfo blockInfo)
     {
-        if (blockInfo.eSpecialBlock is > E_SpecialBlock.TRELL_SOLE_MIN and < E_SpecialBlock.TRELL_SOLE_MAX)
+        if (IsSoleKind(blockInfo.eSpecialBlock))
             blockInfo.eSpecialBlock = E_SpecialBlock.NONE_SPECIAL;
+        FlyTrellSole(blockInfo.row, blockInfo.column, blockInfo.eBlock);
+    }
+
+    private void FlyTrellSole(int row, int column, E_Block color)
+    {
         OVSound.Instance.effect.Play(SoundFileName.trellsole_get);
-        var to = walker is { } shown ? shown.Object.Position : GetPosition(blockInfo.row, blockInfo.column);
-        CollectMissionEffectManager.Instance.FlyTrellSole(
-            GetPosition(blockInfo.row, blockInfo.column),
-            to,
-            blockInfo.eBlock
-        );
+        var to = walker is { } shown ? shown.Object.Position : GetPosition(row, column);
+        CollectMissionEffectManager.Instance.FlyTrellSole(GetPosition(row, column), to, color);
     }
 
     /// <summary>Whether the cell is the road's end, where the treasure lies.</summary>
