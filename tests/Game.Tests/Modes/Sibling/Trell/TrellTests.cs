@@ -16,6 +16,8 @@ public sealed class TrellTests
     [InlineData("TRELL_SOLE3", "V", "", 4, "reaches the treasure")]
     [InlineData("TRELL_SOLE3", "s1", "", 2, "stops before a stone")]
     [InlineData("TRELL_SOLE_FIRE3", "s1", "", 4, "burns through a stone")]
+    [InlineData("TRELL_SOLE3", "tbox", "", 2, "stops before a box")]
+    [InlineData("TRELL_SOLE_FIRE3", "tbox", "", 4, "burns through a box")]
     [InlineData("TRELL_SOLE_FIRE3", "GUARD_BOX_4_DIRECTION", "", 2, "stops before a closed guard box even on fire")]
     [InlineData("TRELL_SOLE3", "V", "+TRELL_CUT_ROAD_LEFT_ON", 1, "stops at a live fence")]
     [InlineData("TRELL_SOLE3", "V", "+TRELL_CUT_ROAD_LEFT_OFF", 4, "passes a dead fence")]
@@ -36,6 +38,26 @@ public sealed class TrellTests
         Assert.True(view.walkerCell == new Coordinate(stopsAt, 0), $"The walker {what}: {view.walkerCell}");
         Assert.Equal(0, TrellModel.Instance.currentTurnToolCount);
         Assert.Equal(stopsAt == 4, game.State != E_PlayingState.PLAYING);
+    }
+
+    [Fact]
+    public void A_platform_carries_the_walker_and_its_block_along_the_rails_after_a_turn_without_steps()
+    {
+        using var game = Play(
+            "R R B R G",
+            "V+TRELL_ROAD_RIGHT_0+TRELL_ROAD_POSITION_START_0+TRELL_MOVING_ROAD_BACK_0+TRELL_MOVING_ROAD "
+                + "O+TRELL_ROAD_LEFT_RIGHT_0+TRELL_MOVING_ROAD_BACK_0 B+TRELL_ROAD_LEFT_RIGHT_0+TRELL_MOVING_ROAD_BACK_0 "
+                + "G+TRELL_ROAD_LEFT_RIGHT_0 Y+TRELL_ROAD_LEFT_0+TRELL_ROAD_POSITION_END_0"
+        );
+        var view = (TrellView)game.View;
+        var carried = game[0, 0].eBlock;
+
+        game.Swap((3, 2), (2, 2));
+
+        Assert.Equal(new Coordinate(1, 0), view.walkerCell);
+        Assert.Equal(carried, game[1, 0].eBlock);
+        Assert.Equal(new Coordinate(1, 0), view.movingRoadTile!.movingRoadAreaList[0].coordiRoadMoveList[0]);
+        Assert.Equal(E_PlayingState.PLAYING, game.State);
     }
 
     private static TestGame Play(string top, string bottom) =>
