@@ -60,6 +60,16 @@ public sealed class TrellTests
         Assert.Equal(E_PlayingState.PLAYING, game.State);
     }
 
+    [Fact]
+    public void A_platform_that_cannot_move_still_hands_the_turn_on()
+    {
+        using var game = Play("R R B R G", Road.Replace("B+", "B+TRELL_MOVING_ROAD_BACK_0+TRELL_MOVING_ROAD+"));
+
+        game.Swap((3, 2), (2, 2));
+
+        Assert.Equal((E_PlayingState.PLAYING, 4, true), (game.State, game.MovesLeft, GameDriving.IsPlayersTurn));
+    }
+
     private static TestGame Play(string top, string bottom) =>
         TestGame.OnBoard(
             $"""
