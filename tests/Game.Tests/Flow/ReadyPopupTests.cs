@@ -92,7 +92,8 @@ public sealed class ReadyPopupTests : IDisposable
         var ready = game.OpenReadyPopup();
         var hearts = Saved.heartCount;
 
-        ready.Show(GameDriving.AddStage(StageCompiler.Sketch($"mode: Trell\n{Boards.Plain}")));
+        // No scene plays the clock mode on its own.
+        ready.Show(GameDriving.AddStage(StageCompiler.Sketch($"mode: TIME_ATTACK\n{Boards.Plain}")));
         Host.Run(0.5);
         Assert.Single(Host.CollectErrors(() => Host.Click(ready.rtStartBtn)));
         Assert.Equal((hearts, true), (Saved.heartCount, ready.inner.IsActive));

@@ -27,6 +27,7 @@ public static class Signs
                 .Concat(Kemble())
                 .Concat(Ruins())
                 .Concat(Sabbo())
+                .Concat(Trell())
                 .Select(entry => KeyValuePair.Create(entry.Sign, entry.Meaning))
         );
 
@@ -116,6 +117,39 @@ public static class Signs
             ("pyr", "KEMBLE_PYRAMID"),
             .. Levels("barrel", 3, level => $"KEMBLE_BOMB_BOX_{level}"),
             .. Enumerable.Range(0, 30).Select(monster => ($"m{monster}", $"KEMBLE_MONSTER_POSITION_{monster}")),
+        ];
+
+    /// <summary>
+    /// The road is drawn by the sides through which it leaves a cell: "rLR" goes left and right, "rR" is a dead end
+    /// open to the right. "start" and "end" lie on a road piece, as do the teleports "tin1" and "tout1" and the fences
+    /// "fenceL" (live) and "fenceL0" (dead) on that side. "track1" is a moving road's rails, "plat1" a platform on them.
+    /// </summary>
+    private static IEnumerable<(string Sign, string Meaning)> Trell() =>
+        [
+            ("rR", "TRELL_ROAD_RIGHT_0"),
+            ("rB", "TRELL_ROAD_BOTTOM_0"),
+            ("rL", "TRELL_ROAD_LEFT_0"),
+            ("rT", "TRELL_ROAD_TOP_0"),
+            ("rLR", "TRELL_ROAD_LEFT_RIGHT_0"),
+            ("rTB", "TRELL_ROAD_TOP_BOTTOM_0"),
+            ("rLB", "TRELL_ROAD_LEFT_BOTTOM_0"),
+            ("rLT", "TRELL_ROAD_LEFT_TOP_0"),
+            ("rRT", "TRELL_ROAD_RIGHT_TOP_0"),
+            ("rRB", "TRELL_ROAD_RIGHT_BOTTOM_0"),
+            ("start", "TRELL_ROAD_POSITION_START_0"),
+            ("end", "TRELL_ROAD_POSITION_END_0"),
+            .. Enumerable.Range(1, 10).Select(pair => ($"tin{pair}", $"TRELL_NUBB_TELEPORT_ENTRY_{pair - 1}")),
+            .. Enumerable.Range(1, 10).Select(pair => ($"tout{pair}", $"TRELL_NUBB_TELEPORT_EXIT_{pair - 1}")),
+            .. Sides.Select(side => ($"fence{side[0]}", $"TRELL_CUT_ROAD_{side}_ON")),
+            .. Sides.Select(side => ($"fence{side[0]}0", $"TRELL_CUT_ROAD_{side}_OFF")),
+            .. Enumerable.Range(1, 10).Select(track => ($"track{track}", $"TRELL_MOVING_ROAD_BACK_{track - 1}")),
+            .. Enumerable
+                .Range(1, 10)
+                .Select(track => ($"plat{track}", $"TRELL_MOVING_ROAD_BACK_{track - 1}+TRELL_MOVING_ROAD")),
+            ("tbox", "TRELL_BOX"),
+            .. Levels("egg", 4, level => $"TRELL_EGG_{level}"),
+            .. Enumerable.Range(1, 3).Select(steps => ($"sole{steps}", $"TRELL_SOLE{steps}")),
+            .. Enumerable.Range(1, 3).Select(steps => ($"fire{steps}", $"TRELL_SOLE_FIRE{steps}")),
         ];
 
     private static IEnumerable<(string Sign, string Meaning)> Ruins() =>

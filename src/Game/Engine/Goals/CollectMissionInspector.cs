@@ -16,6 +16,7 @@ public sealed class CollectMissionInspector : OVBundledSceneSingleton<CollectMis
         new(SABBO_GOAL_CRYSTAL_RED, "sabbo/crystal_goal_red"),
         new(SABBO_GOAL_CRYSTAL_BLUE, "sabbo/crystal_goal_blue"),
         new(SABBO_GOAL_CRYSTAL_PURPLE, "sabbo/crystal_goal_purple"),
+        new(TRELL_TREASURE, "trell/treasure_goal"),
         new(BORU_GOLD_NUBB, "floors/idol_1x1"),
         new(BORU_ICE, "floors/ice_goal"),
         new(BORU_GEM, "effects/coconut"),

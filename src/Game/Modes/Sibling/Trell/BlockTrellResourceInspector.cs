@@ -1,0 +1,19 @@
+using static OrvelSoft.E_ObstacleBlock;
+
+namespace OrvelSoft;
+
+/// <summary>The looks of the road-walk mode's obstacles.</summary>
+public sealed class BlockTrellResourceInspector : BlockBaseResourceInspector<BlockTrellResourceInspector>
+{
+    public readonly BlockResourceInspectorItemAnimated TRELL_BOX = new(
+        TRELL_BOX_MIN,
+        TRELL_BOX_MAX,
+        BlockSpriteTrellBox.BuildLook
+    );
+
+    [Template("board")]
+    internal static BlockTrellResourceInspector Build(SceneObject parent) =>
+        parent.Child(nameof(BlockTrellResourceInspector)).Add<BlockTrellResourceInspector>();
+
+    protected override void RegisterLayers(ObstacleLayerTable table) => table.Add<BlockSpriteTrellBox>(TRELL_BOX);
+}

@@ -1,0 +1,66 @@
+using static OrvelSoft.E_Tile;
+
+namespace OrvelSoft;
+
+/// <summary>The looks of the road-walk mode's floors: road pieces, start and treasure, teleports, fences and tracks.</summary>
+public sealed class TileTrellResourceInspector()
+    : TileBaseResourceInspector<TileTrellResourceInspector>(E_GameMode.TRELL)
+{
+    public readonly TileResourceInspectorItemTrellRoad TRELL_ROAD = new();
+    public readonly TileResourceInspectorItemTrellNamed TRELL_MOVING_ROAD_PACKAGE = new(
+        TRELL_MOVING_ROAD_BACK_MIN,
+        TRELL_MOVING_ROAD_BACK_MAX,
+        _ => null
+    );
+    public readonly TileResourceInspectorItemTrellNamed TRELL_ROAD_POSITION = new(
+        TRELL_ROAD_POSITION_MIN,
+        TRELL_ROAD_POSITION_MAX,
+        code => code < TRELL_ROAD_POSITION_END_MIN ? "trell/road_start" : "trell/treasure"
+    );
+    public readonly TileResourceInspectorItemTrellNamed TRELL_NUBB_TELEPORT = new(
+        TRELL_NUBB_TELEPORT_MIN,
+        TRELL_NUBB_TELEPORT_MAX,
+        code => OVUtility.IsTeleportEntry(code) ? "trell/teleport_entry" : "trell/teleport_exit"
+    );
+    public readonly TileResourceInspectorItemTrellNamed TRELL_CUT_ROAD = new(
+        TRELL_CUT_ROAD_MIN,
+        TRELL_CUT_ROAD_MAX,
+        TileSpriteTrellCutRoad.SpriteName
+    );
+
+    [Template("board")]
+    internal static TileTrellResourceInspector Build(SceneObject parent) =>
+        parent.Child(nameof(TileTrellResourceInspector)).Add<TileTrellResourceInspector>();
+
+    protected override void RegisterLayers(FloorLayerTable table) => table.Add<TileSpriteTrellCutRoad>(TRELL_CUT_ROAD);
+}
+
+/// <summary>A floor kind whose codes are drawn by sprites named from the code; a null name draws nothing.</summary>
+public sealed class TileResourceInspectorItemTrellNamed(E_Tile min, E_Tile max, Func<E_Tile, string?> name)
+    : TileResourceInspectorItemBase(min, max)
+{
+    public override Sprite? GetSprite(E_Tile code) => name(code) is { } named ? Sprite.Named(named) : null;
+}
+
+/// <summary>The road pieces, each band named after the sides through which the road leaves the cell.</summary>
+public sealed class TileResourceInspectorItemTrellRoad() : TileResourceInspectorItemBase(TRELL_ROAD_MIN, TRELL_ROAD_MAX)
+{
+    private static readonly (E_Tile First, E_Tile Last, string Name)[] pieces =
+    [
+        (TRELL_ROAD_RIGHT_0, TRELL_ROAD_RIGHT_MAX, "right"),
+        (TRELL_ROAD_BOTTOM_0, TRELL_ROAD_BOTTOM_MAX, "bottom"),
+        (TRELL_ROAD_LEFT_0, TRELL_ROAD_LEFT_MAX, "left"),
+        (TRELL_ROAD_TOP_0, TRELL_ROAD_TOP_MAX, "top"),
+        (TRELL_ROAD_LEFT_RIGHT_0, TRELL_ROAD_LEFT_RIGHT_MAX, "left_right"),
+        (TRELL_ROAD_TOP_BOTTOM_0, TRELL_ROAD_TOP_BOTTOM_MAX, "top_bottom"),
+        (TRELL_ROAD_LEFT_BOTTOM_0, TRELL_ROAD_LEFT_BOTTOM_MAX, "left_bottom"),
+        (TRELL_ROAD_LEFT_TOP_0, TRELL_ROAD_LEFT_TOP_MAX, "left_top"),
+        (TRELL_ROAD_RIGHT_TOP_0, TRELL_ROAD_RIGHT_TOP_MAX, "right_top"),
+        (TRELL_ROAD_RIGHT_BOTTOM_0, TRELL_ROAD_RIGHT_BOTTOM_MAX, "right_bottom"),
+    ];
+
+    public override Sprite? GetSprite(E_Tile code) =>
+        pieces.FirstOrDefault(piece => piece.First <= code && code <= piece.Last).Name is { } name
+            ? Sprite.Named($"trell/road_{name}")
+            : null;
+}

@@ -1,0 +1,217 @@
+using System.Collections;
+using static OrvelSoft.E_Tile;
+
+namespace OrvelSoft;
+
+/// <summary>
+/// The road-walk mode. Soles matched in a turn give the walker steps; once the board is still it spends them along the
+/// road, stopping at a live fence or an obstacle, and then the belts and moving roads run. The round is won when the
+/// walker reaches the treasure at the road's end.
+/// </summary>
+public sealed class Trell : GameModeMakeProbability<TrellConfig>
+{
+    /// <summary>How long the treasure and its goal stand out before the stage is won.</summary>
+    private const float TreasureSeconds = 1.5f;
+    private const float StepPauseSeconds = 0.2f;
+
+    private TrellView? trellView;
+    private Routine? _routineRoadGuide;
+
+    private static TrellModel Road => TrellModel.Instance;
+
+    /// <summary>The walk of this turn is under way.</summary>
+    public bool isWalking { get; private set; }
+
+    public override void Show()
+    {
+        base.Show();
+        LoadConfig(TrellConfig.Instance);
+    }
+
+    public override void CleanUpCurrentTurn()
+    {
+        base.CleanUpCurrentTurn();
+        ExplodeRemoveList();
+    }
+
+    internal static Trell Build(SceneObject parent) => Build<Trell, TrellView>(parent);
+
+    public override void Clear()
+    {
+        base.Clear();
+        StopRoadGuide();
+    }
+
+    protected override void PrepareSection()
+    {
+        trellView = currentView as TrellView;
+        Road.SetEscapeRoad(_nCurrentSection);
+        base.PrepareSection();
+        trellView?.StartRoad();
+        Hud.background.SetTileEdge();
+    }
+
+    protected override void ShowGameHighlight()
+    {
+        var end = Model
+            .AllTiles()
+            .FirstOrDefault(tile => tile.IsRange(TRELL_ROAD_POSITION_END_MIN, TRELL_ROAD_POSITION_END_MAX));
+        if (end is not null && currentView.GetTileSprite(end.row, end.column) is { } sprite)
+            AddHighlightTarget(sprite.Object, bBackEffect: true);
+        base.ShowGameHighlight();
+    }
+
+    protected override void GameStart()
+    {
+        base.GameStart();
+        StopRoadGuideLoop();
+        _routineRoadGuide = StartRoutine(ShowRoadGuideRoutine());
+    }
+
+    protected override void OnSwapBlockCorrectMatch(BlockInfo first, BlockInfo second, E_Direction eDirection)
+    {
+        Road.CleanUpData();
+        base.OnSwapBlockCorrectMatch(first, second, eDirection);
+    }
+
+    /// <summary>The board is still: new matches go first, then the walk, then the belts.</summary>
+    protected override void OnComplateFallTheBlockSprite()
+    {
+        if (!IsAutoMatch() && Road.IsTakeEscapeTool())
+        {
+            if (IsPlaying && trellView is { } view)
+            {
+                _bPossibleCreateToolBlock = false;
+                StartRoutine(WalkRoutine(view));
+                return;
+            }
+            // Steps gained after the stage has ended are dropped.
+            Road.ResetTakeEscapeToolCount();
+        }
+        base.OnComplateFallTheBlockSprite();
+    }
+
+    protected override void ExecuteByPlayingState()
+    {
+        base.ExecuteByPlayingState();
+        if (IsPlaying)
+            ExecutePaintPot();
+        else if (IsSucceeding)
+            RemoveRemainSpecialBlock();
+    }
+
+    /// <summary>The walker stands on the road's end.</summary>
+    protected override bool IsCompleteMission() =>
+        trellView is { } view
+        && Road.roadToGoList.Count > 1
+        && view.walkerCell == Road.roadToGoList[^1]
+        && view.IsCompleteMission(view.walkerCell.row, view.walkerCell.column);
+
+    protected override void CompleteMission() => StartRoutine(ShowTreasureBoxAni());
+
+    protected override void StopGame()
+    {
+        base.StopGame();
+        StopRoadGuide();
+    }
+
+    public void StopRoadGuide()
+    {
+        trellView?.HideGuide();
+        StopRoadGuideLoop();
+    }
+
+    /// <summary>Runs the guide along the road again and again while the level runs.</summary>
+    public IEnumerator ShowRoadGuideRoutine()
+    {
+        while (true)
+        {
+            trellView?.ShowRoadGuide();
+            yield return Wait.Seconds(GameConfig.Instance.trellRoadGuideLoopSeConds);
+        }
+    }
+
+    public IEnumerator ShowTreasureBoxAni()
+    {
+        trellView?.CheerWalker();
+        trellView?.PlayTreasureAni();
+        OVSound.Instance.effect.Play("sdp_treasurebox");
+        HighlightManager.Instance.RegistWithBlackBg(Hud.mission.collectMission.Object);
+        HighlightManager.Instance.RegistWithBlackBg(Hud.transTextCollectMissionParent);
+        HighlightManager.Instance.RegistWithBlackBg(CollectMissionEffectManager.Instance.Object);
+        yield return Wait.Seconds(TreasureSeconds);
+        HighlightManager.Instance.UnregistAll();
+        SuccessLevel();
+    }
+
+    /// <summary>Whether a live fence stands between the two cells, on either cell's side.</summary>
+    public bool IsBlockingByCutRoad(TileInfo current, TileInfo next)
+    {
+        var direction = Road.GetNextRoadDirection(current, next);
+        bool Live(TileInfo tile, E_Direction side) =>
+            currentView.GetTileSprite(tile.row, tile.column)?.GetChild<TileSpriteTrellCutRoad>() is { isOn: true } fence
+            && fence.eDirection == side;
+        return Live(current, direction) || Live(next, direction.Opposite());
+    }
+
+    /// <summary>The walker stops: its steps are gone and its arrows are put away.</summary>
+    public void CantMoveNextTile()
+    {
+        Road.ResetTakeEscapeToolCount();
+        trellView?.ResetTrellMoveInfo();
+    }
+
+    public IEnumerator CantMoveNextTileSound()
+    {
+        yield return Wait.Seconds(0.1f);
+        OVSound.Instance.effect.Play("garru_nubb_move");
+    }
+
+    /// <summary>
+    /// Spends the turn's steps one by one along the road. What the walker steps onto is hit, whole with a fire sole; it
+    /// stops at the road's end, off the road, at a live fence or at an obstacle it cannot pass. Then the board refills if
+    /// it took anything, and the turn goes on to the belts.
+    /// </summary>
+    private IEnumerator WalkRoutine(TrellView view)
+    {
+        isWalking = true;
+        bool took = false;
+        while (Road.IsTakeEscapeTool() && IsPlaying && !IsCompleteMission())
+        {
+            var current = Model.GetTileInfo(view.walkerCell);
+            if (current is null || Road.GetNextRoad(current) is not { } next)
+                break;
+
+            var block = Model.GetBlockInfo(next.coordinate);
+            if (IsBlockingByCutRoad(current, next) || (block is not null && Road.IsBlockByObstacle(block)))
+            {
+                CantMoveNextTile();
+                view.BumpWalker();
+                StartRoutine(CantMoveNextTileSound());
+                yield return Wait.Seconds(StepPauseSeconds);
+                break;
+            }
+
+            Road.DecreaseTakeEscapeToolCount();
+            if (block is not null && !block.IsNone() && !block.IsEmpty())
+                took |=
+                    view.ResolveBlock(block, null, E_SpecialBlockMix.NONE, Road.ResolveAll(block))
+                    != BlockInfo.E_Resolve.NONE;
+            yield return view.StepWalker(next.coordinate);
+        }
+
+        Road.ResetTakeEscapeToolCount();
+        view.ResetTrellMoveInfo();
+        isWalking = false;
+        if (took)
+            CollectAndFillByAutoMatchAll();
+        else
+            OperateConveyerBelt();
+    }
+
+    private void StopRoadGuideLoop()
+    {
+        _routineRoadGuide?.Stop();
+        _routineRoadGuide = null;
+    }
+}

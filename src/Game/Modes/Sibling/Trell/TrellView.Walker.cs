@@ -1,0 +1,123 @@
+using System.Collections;
+
+namespace OrvelSoft;
+
+// The walker: it stands on a road cell, steps from cell to cell and rides what carries the cell it stands on.
+public sealed partial class TrellView
+{
+    private const float WalkerDepth = GameDepthZ.CHARACTER;
+    private const float RideSeconds = 0.3f;
+
+    private Skeleton? _walker;
+    private Coordinate _coordiWalker;
+
+    /// <summary>The walker's figure, while the level runs.</summary>
+    public Skeleton? walker => _walker;
+
+    /// <summary>The cell the walker stands on.</summary>
+    public Coordinate walkerCell => _coordiWalker;
+
+    /// <summary>Puts the walker on the road's first cell, facing along it.</summary>
+    public void CreateWalker()
+    {
+        _walker ??= TrellWalkerRig.Build(Object);
+        _coordiWalker = GetStartPosition(_nCurrentSection);
+        _walker.Object.SetActive(true);
+        _walker.Object.CancelTweens();
+        _walker.Object.LocalPosition = OVUtility.GetVector3ByCoordnate(
+            _coordiWalker.row,
+            _coordiWalker.column,
+            WalkerDepth
+        );
+        _walker.Play(TrellWalkerRig.Idle, loop: true);
+    }
+
+    /// <summary>Walks one cell on, in a stride, and stands there.</summary>
+    public IEnumerator StepWalker(Coordinate next)
+    {
+        if (_walker is not { } figure)
+            yield break;
+        if (next.row != _coordiWalker.row)
+            figure.FlipX = next.row < _coordiWalker.row;
+        bool jump = Math.Abs(next.row - _coordiWalker.row) + Math.Abs(next.column - _coordiWalker.column) > 1;
+        _coordiWalker = next;
+        OVSound.Instance.effect.Play(SoundFileName.trellsole_move);
+
+        var to = OVUtility.GetVector3ByCoordnate(next.row, next.column, WalkerDepth);
+        if (jump)
+        {
+            // Through a teleport the walker vanishes and comes out at the exit.
+            yield return figure.Object.TweenScale(0, TrellWalkerRig.StepSeconds / 2);
+            figure.Object.LocalPosition = to;
+            yield return figure.Object.TweenScale(1, TrellWalkerRig.StepSeconds / 2);
+        }
+        else
+        {
+            figure.Play(TrellWalkerRig.Walk, loop: true);
+            yield return figure.Object.TweenLocalPosition(to, TrellWalkerRig.StepSeconds);
+        }
+        figure.Play(TrellWalkerRig.Idle, loop: true);
+    }
+
+    /// <summary>The walker knocks against what stops it.</summary>
+    public void BumpWalker()
+    {
+        _walker?.Play(TrellWalkerRig.Bump);
+        _walker?.Enqueue(TrellWalkerRig.Idle, loop: true);
+    }
+
+    /// <summary>The walker jumps for joy on the treasure.</summary>
+    public void CheerWalker() => _walker?.Play(TrellWalkerRig.Cheer, loop: true);
+
+    /// <summary>A platform that moves from under the walker takes it along.</summary>
+    private void RideWalker(List<MovingRoadMoveInfo> moves)
+    {
+        foreach (var move in moves)
+        {
+            if (move.currentBlockInfo is { } block && block.coordinate == _coordiWalker)
+            {
+                RideWalkerTo(new(move.nextRow, move.nextColumn));
+                return;
+            }
+        }
+    }
+
+    /// <summary>A belt under the walker carries it one cell along.</summary>
+    private void RideWalkerOnBelt()
+    {
+        if (Model.GetTileInfo(_coordiWalker) is not { } tile)
+            return;
+        var belt = tile.GetTileInRange(E_Tile.CONVEYER_BELT_BLOCK_MIN, E_Tile.CONVEYER_BELT_BLOCK_MAX);
+        var step = belt == E_Tile.NONE_TILE ? Coordinate.empty : ConveyerBeltTile.GetNextCoordinate(belt);
+        if (step == Coordinate.empty)
+            return;
+        var next = new Coordinate(_coordiWalker.row + step.row, _coordiWalker.column + step.column);
+        if (Model.IsInArea(next.row, next.column))
+            RideWalkerTo(next);
+    }
+
+    private void RideWalkerTo(Coordinate next)
+    {
+        _coordiWalker = next;
+        if (_walker is not { } figure)
+            return;
+        figure.Play(TrellWalkerRig.Ride);
+        figure.Enqueue(TrellWalkerRig.Idle, loop: true);
+        figure.Object.TweenLocalPosition(
+            OVUtility.GetVector3ByCoordnate(next.row, next.column, WalkerDepth),
+            RideSeconds
+        );
+    }
+
+    private void HideWalker()
+    {
+        _walker?.Object.CancelTweens();
+        _walker?.Object.SetActive(false);
+    }
+
+    private void DestroyWalker()
+    {
+        _walker?.Object.Destroy();
+        _walker = null;
+    }
+}
