@@ -167,13 +167,13 @@ public static class Signs
 
     /// <summary>
     /// Road pieces are named by the sides they open to: "rLR" runs left to right, "rRT" turns from the right side to the
-    /// top. Blocks fall through road cells. "cave" is the start and "den" the end, laid on a piece; "blue0" is a
+    /// top; the board lets blocks fall through them. "cave" is the start and "den" the end, laid on a piece; "blue0" is a
     /// teleport's entry and "blue0x" its exit.
     /// </summary>
     private static IEnumerable<(string Sign, string Meaning)> Garro() =>
         [
             .. from piece in (string[])["L", "R", "T", "B", "LR", "TB", "LB", "LT", "RT", "RB"]
-            select ($"r{piece}", $"GARRO_ROAD_{RoadPiece(piece)}_0+EMPTY_THROUGH_MASK"),
+            select ($"r{piece}", $"GARRO_ROAD_{RoadPiece(piece)}_0"),
             ("cave", "GARRO_ROAD_START_POSITION_0"),
             ("den", "GARRO_ROAD_END_POSITION_0"),
             .. from pair in Enumerable.Range(0, 5)

@@ -29,6 +29,7 @@ internal static class SceneResources
             E_Scene.Kemble => [Of<BlockKembleResourceInspector>()],
             E_Scene.Ruins => [Of<BlockRuinsResourceInspector>()],
             E_Scene.Sabbo => [Of<BlockSabboResourceInspector>()],
+            E_Scene.Garro => [Of<BlockGarroResourceInspector>(), Of<TileGarroResourceInspector>()],
             _ => [],
         };
 

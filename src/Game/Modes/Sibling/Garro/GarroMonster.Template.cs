@@ -10,7 +10,9 @@ public sealed partial class GarroMonster
         var holder = parent.Child(nameof(GarroMonster));
         var body = holder.Child("Body");
         var gauge = holder.Child("Gauge", y: 40, z: -5);
+        gauge.SpriteChild("Back", "garro/hp_bar_bg");
         var bar = gauge.Child("Bar", x: -GaugeWidth / 2, z: -0.01f);
+        bar.SpriteChild("Fill", "garro/hp_bar_fill", x: GaugeWidth / 2);
         return holder.Add(
             new GarroMonster
             {

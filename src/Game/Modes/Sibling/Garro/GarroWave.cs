@@ -200,7 +200,8 @@ public sealed class GarroWave : TransformBehaviour
     /// <summary>When the board stays empty of monsters for a moment, the next one comes at once.</summary>
     public void CheckExistMonsterInMap()
     {
-        if (_ePlayingState != E_PlayingState.END)
+        // Behind the pause popup nothing may come onto the road.
+        if (_ePlayingState != E_PlayingState.END && Container.Registered?.currentScene?.IsPauseGame() != true)
             StartRoutine(CheckExistMonster());
     }
 

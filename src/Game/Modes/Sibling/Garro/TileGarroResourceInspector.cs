@@ -12,37 +12,50 @@ public sealed class TileGarroResourceInspector()
     public readonly TileResourceInspectorItemGarroAnimated GARRO_THORN = new(
         GARRO_THORN_MIN,
         GARRO_THORN_MAX,
-        parent =>
-            ObstacleLook.Build(
-                parent,
-                StateMachine.Of(
-                    Clip.Once(TileSpriteGarroThorn.TrapOn, 0.4)
-                        .Scale(Body, (0, 0.4), (0.12, 1.15, Ease.OutBack), (0.4, 1))
-                        .Swap(Body, (0, "garro/thorn_on"))
-                ),
-                "garro/thorn_on"
-            )
+        ThornLook
     );
     public readonly TileResourceInspectorItemGarroAnimated GARRO_WIND_FAN = new(
         GARRO_WIND_FAN_MIN,
         GARRO_WIND_FAN_MAX,
-        parent =>
-            ObstacleLook.Build(
-                parent,
-                StateMachine.Of(
-                    Clip.Still(TileSpriteGarroWindFan.Idle).Swap(Body, (0, "garro/fan_closed")),
-                    Clip.Once(TileSpriteGarroWindFan.Open, 0.6)
-                        .Swap(Body, (0, "garro/fan_open"))
-                        .Spin(Body, 540)
-                        .Scale(Body, (0, 1), (0.1, 1.12), (0.6, 1)),
-                    Clip.Once(TileSpriteGarroWindFan.Close, 0.3)
-                        .Swap(Body, (0, "garro/fan_open"), (0.2, "garro/fan_closed"))
-                ),
-                "garro/fan_closed"
-            )
+        FanLook
     );
     public readonly TileResourceInspectorItemGarroCrosswalk GARRO_CROSSWALK = new();
     public readonly TileResourceInspectorItemGarroTeleport GARRO_MONSTER_TELEPORT = new();
+
+    private const string Blades = "Body/Blades";
+    private const string Gust = "Body/Gust";
+
+    /// <summary>Spikes that spring out of their plate.</summary>
+    private static Animator ThornLook(SceneObject parent) =>
+        ObstacleLook.Build(
+            parent,
+            StateMachine.Of(
+                Clip.Once(TileSpriteGarroThorn.TrapOn, 0.4)
+                    .Swap(Body, (0, "garro/thorn_down"), (0.08, "garro/thorn_up"))
+                    .Scale(Body, (0, 1), (0.08, 0.9), (0.16, 1.12, Ease.OutBack), (0.4, 1))
+            ),
+            "garro/thorn_up"
+        );
+
+    /// <summary>A grille over blades that turn slowly, and spin with a gust when it blows.</summary>
+    private static Animator FanLook(SceneObject parent)
+    {
+        var states = StateMachine.Of(
+            Clip.Loop(TileSpriteGarroWindFan.Idle, 2).Spin(Blades, 90).Hide(Gust),
+            Clip.Once(TileSpriteGarroWindFan.Open, 0.6)
+                .Spin(Blades, 900)
+                .Scale(Body, (0, 1), (0.1, 1.1), (0.6, 1))
+                .Show(Gust)
+                .Stretch(Gust, (0, 0.4, 0.4), (0.3, 1.2, 1.2), (0.6, 1.4, 1.4))
+                .Alpha(Gust, (0, 1), (0.6, 0)),
+            Clip.Once(TileSpriteGarroWindFan.Close, 0.3).Spin(Blades, 120).Hide(Gust)
+        );
+        var look = ObstacleLook.Build(parent, states, "garro/wind_fan_base");
+        var body = look.Object.FindChild(Body)!;
+        body.SpriteChild("Blades", "garro/wind_fan_blades", z: -0.01f);
+        body.SpriteChild("Gust", "garro/wind_gust", z: -0.02f);
+        return look;
+    }
 
     [Template("board")]
     internal static TileGarroResourceInspector Build(SceneObject parent) =>
@@ -64,16 +77,16 @@ public sealed class TileResourceInspectorItemGarroRoad() : TileResourceInspector
 {
     private static readonly (E_Tile Min, E_Tile Max, string Name)[] pieces =
     [
-        (GARRO_ROAD_RIGHT_0, GARRO_ROAD_RIGHT_MAX, "r"),
-        (GARRO_ROAD_BOTTOM_0, GARRO_ROAD_BOTTOM_MAX, "b"),
-        (GARRO_ROAD_LEFT_0, GARRO_ROAD_LEFT_MAX, "l"),
-        (GARRO_ROAD_TOP_0, GARRO_ROAD_TOP_MAX, "t"),
-        (GARRO_ROAD_LEFT_RIGHT_0, GARRO_ROAD_LEFT_RIGHT_MAX, "lr"),
-        (GARRO_ROAD_TOP_BOTTOM_0, GARRO_ROAD_TOP_BOTTOM_MAX, "tb"),
-        (GARRO_ROAD_LEFT_BOTTOM_0, GARRO_ROAD_LEFT_BOTTOM_MAX, "lb"),
-        (GARRO_ROAD_LEFT_TOP_0, GARRO_ROAD_LEFT_TOP_MAX, "lt"),
-        (GARRO_ROAD_RIGHT_TOP_0, GARRO_ROAD_RIGHT_TOP_MAX, "rt"),
-        (GARRO_ROAD_RIGHT_BOTTOM_0, GARRO_ROAD_RIGHT_BOTTOM_MAX, "rb"),
+        (GARRO_ROAD_RIGHT_0, GARRO_ROAD_RIGHT_MAX, "right"),
+        (GARRO_ROAD_BOTTOM_0, GARRO_ROAD_BOTTOM_MAX, "bottom"),
+        (GARRO_ROAD_LEFT_0, GARRO_ROAD_LEFT_MAX, "left"),
+        (GARRO_ROAD_TOP_0, GARRO_ROAD_TOP_MAX, "top"),
+        (GARRO_ROAD_LEFT_RIGHT_0, GARRO_ROAD_LEFT_RIGHT_MAX, "left_right"),
+        (GARRO_ROAD_TOP_BOTTOM_0, GARRO_ROAD_TOP_BOTTOM_MAX, "top_bottom"),
+        (GARRO_ROAD_LEFT_BOTTOM_0, GARRO_ROAD_LEFT_BOTTOM_MAX, "left_bottom"),
+        (GARRO_ROAD_LEFT_TOP_0, GARRO_ROAD_LEFT_TOP_MAX, "left_top"),
+        (GARRO_ROAD_RIGHT_TOP_0, GARRO_ROAD_RIGHT_TOP_MAX, "right_top"),
+        (GARRO_ROAD_RIGHT_BOTTOM_0, GARRO_ROAD_RIGHT_BOTTOM_MAX, "right_bottom"),
     ];
 
     public override Sprite? GetSprite(E_Tile code) =>
@@ -86,25 +99,26 @@ public sealed class TileResourceInspectorItemGarroRoad() : TileResourceInspector
 public sealed class TileResourceInspectorItemGarroRoadPosition()
     : TileResourceInspectorItemBase(GARRO_ROAD_POSITION_MIN, GARRO_ROAD_POSITION_MAX)
 {
-    public readonly Template<Animator> aniStartCaveForest = Template.Of(parent => Cave(parent, "forest"));
-    public readonly Template<Animator> aniStartCaveIce = Template.Of(parent => Cave(parent, "ice"));
+    public readonly Template<Animator> aniStartCaveForest = Template.Of(parent => Cave(parent, Color.Hex(0xFFE2B0)));
+    public readonly Template<Animator> aniStartCaveIce = Template.Of(parent => Cave(parent, Color.Hex(0xC8F0FF)));
 
-    private static Animator Cave(SceneObject parent, string look) =>
+    /// <summary>The house at the road's end, which the monsters attack.</summary>
+    public override Sprite? GetSprite(E_Tile code) =>
+        code > GARRO_ROAD_END_POSITION_MIN && code < GARRO_ROAD_END_POSITION_MAX
+            ? Sprite.Named("garro/road_goal")
+            : null;
+
+    private static Animator Cave(SceneObject parent, Color tint) =>
         ObstacleLook.Build(
             parent,
             StateMachine.Of(
                 Clip.Loop(TileSpriteGarroRoadPosition.Blink, 2.4)
-                    .Swap(
-                        Body,
-                        (0, $"garro/cave_{look}"),
-                        (2.2, $"garro/cave_{look}_blink"),
-                        (2.35, $"garro/cave_{look}")
-                    ),
+                    .Stretch(Body, (0, 1, 1), (1.2, 1.03, 0.97), (2.4, 1, 1))
+                    .Tint(Body, (0, Color.White), (1.2, tint), (2.4, Color.White)),
                 Clip.Once(TileSpriteGarroRoadPosition.MobGen, 0.5)
-                    .Swap(Body, (0, $"garro/cave_{look}_open"), (0.45, $"garro/cave_{look}"))
-                    .Stretch(Body, (0, 1, 1), (0.1, 1.12, 0.9), (0.5, 1, 1))
+                    .Stretch(Body, (0, 1, 1), (0.1, 1.14, 0.88), (0.25, 0.95, 1.06), (0.5, 1, 1))
             ),
-            $"garro/cave_{look}"
+            "garro/road_start"
         );
 }
 
@@ -119,9 +133,9 @@ public sealed class TileResourceInspectorItemGarroAnimated(E_Tile min, E_Tile ma
 public sealed class TileResourceInspectorItemGarroCrosswalk()
     : TileResourceInspectorItemBase(GARRO_CROSSWALK_MIN, GARRO_CROSSWALK_MAX)
 {
-    public Sprite GetHorizontalSprite() => Sprite.Named("garro/crosswalk_h");
+    public Sprite GetHorizontalSprite() => Sprite.Named("garro/crosswalk_left_right");
 
-    public Sprite GetVerticalSprite() => Sprite.Named("garro/crosswalk_v");
+    public Sprite GetVerticalSprite() => Sprite.Named("garro/crosswalk_top_bottom");
 }
 
 /// <summary>The teleport pads: blue and red, entry and exit.</summary>
