@@ -27,7 +27,10 @@ internal sealed class GarroAdvisor : Advisor
         targets =
         [
             .. wave.monsterList.Select(monster => new Target(
-                [.. road.Where(tile => GarroWave.CheckOverlap(monster, tile.row, tile.column)).Select(tile => tile.coordinate)],
+                [
+                    .. road.Where(tile => GarroWave.CheckOverlap(monster, tile.row, tile.column))
+                        .Select(tile => tile.coordinate),
+                ],
                 monster.hp <= damage,
                 monster == head
             )),

@@ -1,7 +1,14 @@
 namespace OrvelSoft;
 
 /// <summary>A road piece; under a stop or slow skill an overlay shows on it.</summary>
-public sealed class TileSpriteGarroRoad : TileSpriteChildBase { }
+public sealed class TileSpriteGarroRoad : TileSpriteChildBase
+{
+    public override void Initialize(E_Tile eTile)
+    {
+        base.Initialize(eTile);
+        SetSprite(TileGarroResourceInspector.Instance.GARRO_ROAD.GetSprite(eTile));
+    }
+}
 
 /// <summary>Thorns that spring up when a monster steps on them.</summary>
 public sealed class TileSpriteGarroThorn : TileSpriteChildBase
