@@ -100,6 +100,90 @@ public sealed class GarroTests
         Assert.Equal(1, lever.count);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Thorns_that_kill_the_last_monster_of_the_goals_win_the_round_also_during_a_swap_that_comes_back(
+        bool isSwapping
+    )
+    {
+        using var game = Play(
+            Row(1, hp: 10, speed: 68),
+            goals: "GARRO_MONSTER_BAT 1",
+            delay: 1,
+            board: "V B spikes Y G",
+            above: "R B R V B\nG R G Y V",
+            wait: false
+        );
+        var lever = Obstacle<BlockSpriteGarroLeverThorn>(game, 2, 1);
+        lever.Resolve(E_ObstacleBlock.GARRO_LEVER_THORN);
+        lever.Resolve(E_ObstacleBlock.GARRO_LEVER_THORN);
+
+        // The bat steps onto the thorns a second after it comes out: inside the swap, which matches nothing.
+        game.Host.RunUntil(() => Spawned(game).Count == 1, limitSeconds: 3);
+        game.Host.Run(isSwapping ? 0.85 : 1.5);
+        if (isSwapping)
+            game.Drag((4, 1), (4, 2));
+        game.Host.Run(0.5);
+        Assert.Empty(Spawned(game));
+        game.Host.Run(2);
+
+        Assert.Equal(1, game.Collected());
+        Assert.True(
+            game.State
+                is E_PlayingState.SUCCESS_LEVEL_REMOVE_REMAIN_SPECIALBLOCK
+                    or E_PlayingState.SUCCESS_LEVEL_REMAIN_MOVE_CHANGE,
+            $"{game.State}"
+        );
+    }
+
+    [Fact]
+    public void A_green_lamp_holds_monsters_at_its_crosswalk_until_it_turns_red()
+    {
+        using var game = Play(
+            Row(1, hp: 30, speed: 68),
+            delay: 1,
+            board: "V lamp B Y G",
+            above: "R B R V B\nG R G Y V",
+            wait: false
+        );
+        var lamp = Obstacle<BlockSpriteGarroSignalLamp>(game, 1, 1);
+        lamp.Resolve(E_ObstacleBlock.GARRO_SIGNAL_LAMP);
+        Assert.True(game.Model.GetTileInfo(1, 0)!.IsExist(E_Tile.GARRO_CROSSWALK));
+
+        game.Host.RunUntil(() => Spawned(game).Count == 1, limitSeconds: 3);
+        game.Host.Run(2);
+        var monster = Spawned(game).Single();
+        Assert.Equal(GarroMonster.E_State.SIGNAL_LAMP, monster.state);
+
+        game.Host.Run(Config.garroSignalLampSeconds);
+        Assert.False(game.Model.GetTileInfo(1, 0)!.IsExist(E_Tile.GARRO_CROSSWALK));
+        Assert.Equal(GarroMonster.E_State.MOVE, monster.state);
+    }
+
+    [Fact]
+    public void A_fan_blows_a_monster_back_to_where_its_leg_began_and_swings_its_lever_back_a_step()
+    {
+        using var game = Play(
+            Row(1, hp: 30, speed: 68),
+            delay: 1,
+            board: "V B Y fan G",
+            above: "R B R V B\nG R G Y V",
+            wait: false
+        );
+        var lever = Obstacle<BlockSpriteGarroLeverWindFan>(game, 3, 1);
+        lever.Resolve(E_ObstacleBlock.GARRO_LEVER_WIND_FAN);
+        lever.Resolve(E_ObstacleBlock.GARRO_LEVER_WIND_FAN);
+
+        game.Host.RunUntil(() => Spawned(game).Count == 1, limitSeconds: 3);
+        var monster = Spawned(game).Single();
+        game.Host.RunUntil(() => lever.count < 2, limitSeconds: 4);
+        game.Host.Run(1.05);
+
+        Assert.Equal(1, lever.count);
+        Assert.InRange(monster.localPosition.X, 0, 10);
+    }
+
     [Fact]
     public void A_trap_record_stands_for_its_own_trap_on_a_shared_cell()
     {
@@ -150,6 +234,7 @@ public sealed class GarroTests
     private static TestGame Play(
         string monster,
         int lives = 20,
+        string goals = "GARRO_MONSTER_BAT 9",
         float delay = 0,
         int count = 1,
         float between = 100,
@@ -162,7 +247,7 @@ public sealed class GarroTests
             $$"""
             mode: Garro
             lives: {{lives}}
-            goals: GARRO_MONSTER_BAT 9
+            goals: {{goals}}
             config: { "monster": [{{monster}}], "wave": [{ "wave_delay": {{delay}}, "monster_index": 1, "monster_count": {{count}}, "monster_delay": {{between}} }] }
             lane 1: P 100
             lane 2: O 100
