@@ -28,6 +28,7 @@ public static class Signs
                 .Concat(Ruins())
                 .Concat(Sabbo())
                 .Concat(Trell())
+                .Concat(Garro())
                 .Select(entry => KeyValuePair.Create(entry.Sign, entry.Meaning))
         );
 
@@ -197,4 +198,31 @@ public static class Signs
         let sides = name[kind.Length..].Split('_')
         where sides.All(Sides.Contains)
         select (sign + string.Concat(sides.Select(side => side[0])), name);
+
+    /// <summary>
+    /// Road pieces are named by the sides they open to: "grLR" runs left to right, "grRT" turns from the right side to the
+    /// top; the board lets blocks fall through them. "cave" is the start and "den" the end, laid on a piece; "blue0" is a
+    /// teleport's entry and "blue0x" its exit.
+    /// </summary>
+    private static IEnumerable<(string Sign, string Meaning)> Garro() =>
+        [
+            .. from piece in (string[])["L", "R", "T", "B", "LR", "TB", "LB", "LT", "RT", "RB"]
+            select ($"gr{piece}", $"GARRO_ROAD_{RoadPiece(piece)}_0"),
+            ("cave", "GARRO_ROAD_START_POSITION_0"),
+            ("den", "GARRO_ROAD_END_POSITION_0"),
+            .. from pair in Enumerable.Range(0, 5)
+            from color in (string[])["BLUE", "RED"]
+            from end in (string[])["ENTRY", "EXIT"]
+            select (
+                $"{color.ToLowerInvariant()}{pair}{(end == "EXIT" ? "x" : "")}",
+                $"GARRO_MONSTER_TELEPORT_{color}_{end}_{pair}"
+            ),
+            ("spikes", "GARRO_LEVER_THORN"),
+            ("fan", "GARRO_LEVER_WIND_FAN"),
+            ("lamp", "GARRO_SIGNAL_LAMP"),
+            ("tower", "GARRO_ATTACK_TOWER"),
+        ];
+
+    private static string RoadPiece(string sides) =>
+        string.Join('_', sides.Select(side => Sides.First(name => name[0] == side)));
 }

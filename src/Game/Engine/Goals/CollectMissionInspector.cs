@@ -42,6 +42,13 @@ public sealed class CollectMissionInspector : OVBundledSceneSingleton<CollectMis
         new(KEMBLE_MONSTER_B_M_BIG_TURTLE, "kemble/bt"),
         new(KEMBLE_MONSTER_M_M_SMALL_TURTLE, "kemble/st"),
         new(RUINS_COIN, "ruins/coin"),
+        new(GARRO_MONSTER_BAT, "garro/bat_goal"),
+        new(GARRO_MONSTER_SPIDER, "garro/spider_goal"),
+        new(GARRO_MONSTER_CROCODILE, "garro/crocodile_goal"),
+        new(GARRO_MONSTER_ARMADILLO, "garro/armadillo_goal"),
+        new(GARRO_MONSTER_MOLE, "garro/mole_goal"),
+        new(GARRO_MONSTER_STONE, "garro/golem_goal"),
+        new(GARRO_MONSTER_PARTS, "garro/parts_goal"),
     ];
 
     /// <summary>The goals of the mode that this goal belongs to; null for a code outside every mode's band.</summary>

@@ -30,6 +30,7 @@ internal static class SceneResources
             E_Scene.Ruins => [Of<BlockRuinsResourceInspector>()],
             E_Scene.Sabbo => [Of<BlockSabboResourceInspector>()],
             E_Scene.Trell => [Of<BlockTrellResourceInspector>(), Of<TileTrellResourceInspector>()],
+            E_Scene.Garro => [Of<BlockGarroResourceInspector>(), Of<TileGarroResourceInspector>()],
             _ => [],
         };
 

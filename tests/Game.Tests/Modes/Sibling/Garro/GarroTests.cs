@@ -1,0 +1,266 @@
+namespace Game.Tests;
+
+/// <summary>
+/// The road runs along the bottom line, from the cave on the left to the house on the right. Unless a test says
+/// otherwise the drag from (3, 1) to the left matches three strawberries just above the road's first three cells.
+/// </summary>
+public sealed class GarroTests
+{
+    private static GameConfig Config => GameConfig.Instance;
+
+    [Fact]
+    public void A_match_beside_the_road_hurts_a_long_monster_on_it_once_and_a_kill_counts_toward_the_goal()
+    {
+        using (var game = Play(Row(kind: 1, hp: 20, speed: 1, size: 3)))
+        {
+            game.Swap((3, 1), (2, 1));
+            Assert.Equal(20 - Config.attackDamageToMonster, Spawned(game).Single().hp);
+        }
+
+        using (var game = Play(Row(kind: 1, hp: 10, speed: 1)))
+        {
+            game.Swap((3, 1), (2, 1));
+            Assert.Empty(Spawned(game));
+            Assert.Equal(1, game.Collected());
+        }
+    }
+
+    [Theory]
+    // A mole walking underground is out of reach; an armadillo rolling takes its share; a golem shrugs off matches.
+    [InlineData(5, "[2, 2]", 20)]
+    [InlineData(4, "[2, 2, 50]", 15)]
+    [InlineData(6, "[3]", 10)]
+    [InlineData(2, "[2, 2]", 10)]
+    public void Each_kind_takes_a_match_in_its_own_way(int kind, string option, int hpAfter)
+    {
+        using var game = Play(Row(kind, hp: 20, speed: 1, option: option));
+        var monster = Spawned(game).Single();
+
+        game.Swap((3, 1), (2, 1));
+
+        Assert.Equal(hpAfter, monster.hp);
+    }
+
+    [Fact]
+    public void A_caterpillar_walks_on_smaller_and_at_another_speed_after_each_hit()
+    {
+        using var game = Play(Row(7, hp: 40, speed: 1, size: 2, option: "[0, 5, 4, 3, 2, 0, 1.5, 1.2, 0.9, 0.6]"));
+        var monster = Spawned(game).Single();
+
+        game.Swap((3, 1), (2, 1));
+
+        Assert.Equal((30, 1.2f), (monster.hp, monster.size));
+    }
+
+    [Fact]
+    public void A_monster_at_the_house_takes_its_damage_in_lives_and_with_none_left_the_round_is_lost()
+    {
+        using var game = Play(Row(6, hp: 50, speed: 200, option: "[3]"), lives: 4, count: 2, between: 3, wait: false);
+
+        game.Host.Run(2);
+        Assert.Equal(1, game.MovesLeft);
+        game.Host.Run(3);
+
+        Assert.Equal((0, E_PlayingState.FAIL_LEVEL), (game.MovesLeft, game.State));
+    }
+
+    [Fact]
+    public void A_resolved_tower_fires_one_shot_at_the_monster_furthest_along()
+    {
+        using var game = Play(
+            Row(1, hp: 30, speed: 20),
+            count: 2,
+            between: 2,
+            board: "G B V tower G",
+            above: "B R Y R R"
+        );
+        var (last, head) = (Spawned(game)[1], Spawned(game)[0]);
+
+        game.Swap((2, 2), (1, 2));
+
+        Assert.Equal((30, 30 - Config.attackDamageToMonsterByTower), (last.hp, head.hp));
+    }
+
+    [Fact]
+    public void Two_hits_lay_thorns_that_hurt_each_monster_once_and_wear_the_lever_back()
+    {
+        using var game = Play(Row(1, hp: 30, speed: 20), delay: 6, board: "V spikes V B G", above: "R B R Y V");
+        var lever = Obstacle<BlockSpriteGarroLeverThorn>(game, 1, 1);
+
+        // As the board does when a match beside it hits it.
+        lever.Resolve(E_ObstacleBlock.GARRO_LEVER_THORN);
+        Assert.Equal((1, false), (lever.count, lever.isOn));
+        lever.Resolve(E_ObstacleBlock.GARRO_LEVER_THORN);
+        Assert.Equal((2, true), (lever.count, lever.isOn));
+        Assert.True(game.Model.GetTileInfo(1, 0)!.IsExist(E_Tile.GARRO_THORN));
+
+        game.Host.RunUntil(() => Spawned(game) is [{ hp: < 30 }]);
+        game.Host.Run(3);
+        Assert.Equal(30 - Config.attackDamageToMonster, Spawned(game)[0].hp);
+        Assert.Equal(1, lever.count);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Thorns_that_kill_the_last_monster_of_the_goals_win_the_round_also_during_a_swap_that_comes_back(
+        bool isSwapping
+    )
+    {
+        using var game = Play(
+            Row(1, hp: 10, speed: 68),
+            goals: "GARRO_MONSTER_BAT 1",
+            delay: 1,
+            board: "V B spikes Y G",
+            above: "R B R V B\nG R G Y V",
+            wait: false
+        );
+        var lever = Obstacle<BlockSpriteGarroLeverThorn>(game, 2, 1);
+        lever.Resolve(E_ObstacleBlock.GARRO_LEVER_THORN);
+        lever.Resolve(E_ObstacleBlock.GARRO_LEVER_THORN);
+
+        // The bat steps onto the thorns a second after it comes out: inside the swap, which matches nothing.
+        game.Host.RunUntil(() => Spawned(game).Count == 1, limitSeconds: 3);
+        game.Host.Run(isSwapping ? 0.85 : 1.5);
+        if (isSwapping)
+            game.Drag((4, 1), (4, 2));
+        game.Host.Run(0.5);
+        Assert.Empty(Spawned(game));
+        game.Host.Run(2);
+
+        Assert.Equal(1, game.Collected());
+        Assert.True(
+            game.State
+                is E_PlayingState.SUCCESS_LEVEL_REMOVE_REMAIN_SPECIALBLOCK
+                    or E_PlayingState.SUCCESS_LEVEL_REMAIN_MOVE_CHANGE,
+            $"{game.State}"
+        );
+    }
+
+    [Fact]
+    public void A_green_lamp_holds_monsters_at_its_crosswalk_until_it_turns_red()
+    {
+        using var game = Play(
+            Row(1, hp: 30, speed: 68),
+            delay: 1,
+            board: "V lamp B Y G",
+            above: "R B R V B\nG R G Y V",
+            wait: false
+        );
+        var lamp = Obstacle<BlockSpriteGarroSignalLamp>(game, 1, 1);
+        lamp.Resolve(E_ObstacleBlock.GARRO_SIGNAL_LAMP);
+        Assert.True(game.Model.GetTileInfo(1, 0)!.IsExist(E_Tile.GARRO_CROSSWALK));
+
+        game.Host.RunUntil(() => Spawned(game).Count == 1, limitSeconds: 3);
+        game.Host.Run(2);
+        var monster = Spawned(game).Single();
+        Assert.Equal(GarroMonster.E_State.SIGNAL_LAMP, monster.state);
+
+        game.Host.Run(Config.garroSignalLampSeconds);
+        Assert.False(game.Model.GetTileInfo(1, 0)!.IsExist(E_Tile.GARRO_CROSSWALK));
+        Assert.Equal(GarroMonster.E_State.MOVE, monster.state);
+    }
+
+    [Fact]
+    public void A_fan_blows_a_monster_back_to_where_its_leg_began_and_swings_its_lever_back_a_step()
+    {
+        using var game = Play(
+            Row(1, hp: 30, speed: 68),
+            delay: 1,
+            board: "V B Y fan G",
+            above: "R B R V B\nG R G Y V",
+            wait: false
+        );
+        var lever = Obstacle<BlockSpriteGarroLeverWindFan>(game, 3, 1);
+        lever.Resolve(E_ObstacleBlock.GARRO_LEVER_WIND_FAN);
+        lever.Resolve(E_ObstacleBlock.GARRO_LEVER_WIND_FAN);
+
+        game.Host.RunUntil(() => Spawned(game).Count == 1, limitSeconds: 3);
+        var monster = Spawned(game).Single();
+        game.Host.RunUntil(() => lever.count < 2, limitSeconds: 4);
+        game.Host.Run(1.05);
+
+        Assert.Equal(1, lever.count);
+        Assert.InRange(monster.localPosition.X, 0, 10);
+    }
+
+    [Fact]
+    public void A_trap_record_stands_for_its_own_trap_on_a_shared_cell()
+    {
+        using var game = Play(Row(1, hp: 30, speed: 1), delay: 60);
+        var view = (GarroView)game.View;
+        var cell = game.Model.GetTileInfo(2, 0)!;
+        var (thorns, fan) = (new CountingTrap(), new CountingTrap());
+        view.AddBoobytrapList(thorns, cell);
+        view.AddBoobytrapList(fan, cell);
+
+        view.RemoveBoobytrapList(thorns, cell);
+
+        Assert.Equal([fan], view.boobytrapList.Select(record => record.blockSprite));
+    }
+
+    [Fact]
+    public void The_waves_wait_out_a_pause_and_nothing_comes_onto_the_road_behind_it()
+    {
+        using var game = Play(Row(1, hp: 30, speed: 1), delay: 4, wait: false);
+        game.Host.Run(1);
+
+        game.Mode.PauseGame();
+        ((GarroView)game.View).wave.CheckExistMonsterInMap();
+        game.Host.Run(10);
+        Assert.Empty(Spawned(game));
+
+        // What was left of the 4 s wait comes after the resume, and no more.
+        game.Mode.ResumeGame();
+        var resumed = Time.Now;
+        game.Host.RunUntil(() => Spawned(game).Count == 1, limitSeconds: 3.1);
+        Assert.InRange(Time.Now - resumed, 1.5, 3.1);
+    }
+
+    private sealed class CountingTrap : IBlockSpriteGarroBoobyTrap
+    {
+        public void DecreaseCount(int nCount) { }
+    }
+
+    private static List<GarroMonster> Spawned(TestGame game) => [.. ((GarroView)game.View).wave.monsterList];
+
+    private static T Obstacle<T>(TestGame game, int x, int y)
+        where T : BlockSpriteObstacleBase => game.View.GetBlockSprite(x, y)!.GetObstacleAtUse<T>()!;
+
+    private static string Row(int kind, int hp, float speed, float size = 1, string option = "[]") =>
+        $$"""{ "index": {{kind}}, "monster_index": 1, "hp": {{hp}}, "speed": {{speed}}, "size": {{size}}, "stop_size": 1, "option": {{option}} }""";
+
+    /// <summary>One monster, or a few, and enough lives for the test; unless told not to, it waits till the last is out.</summary>
+    private static TestGame Play(
+        string monster,
+        int lives = 20,
+        string goals = "GARRO_MONSTER_BAT 9",
+        float delay = 0,
+        int count = 1,
+        float between = 100,
+        string board = "R R B R G",
+        string above = "V B V G B",
+        bool wait = true
+    )
+    {
+        var game = TestGame.OnBoard(
+            $$"""
+            mode: Garro
+            lives: {{lives}}
+            goals: {{goals}}
+            config: { "monster": [{{monster}}], "wave": [{ "wave_delay": {{delay}}, "monster_index": 1, "monster_count": {{count}}, "monster_delay": {{between}} }] }
+            lane 1: P 100
+            lane 2: O 100
+            lane 3: P 100
+            lane 4: V 100
+            lane 5: O 100
+            {{above}}
+            {{board}}
+            cave+grR grLR grLR grLR grL+den
+            """
+        );
+        if (wait)
+            game.Host.Run(0.1 + delay + (count - 1) * between);
+        return game;
+    }
+}

@@ -1,0 +1,116 @@
+namespace Game.Tests;
+
+/// <summary>Waves on a straight road of nine cells, walked at two cells a second, on the model alone: monsters without bodies, and a clock that the test runs.</summary>
+public sealed class GarroWaveTests : IDisposable
+{
+    private readonly BareBoard board = new();
+    private readonly GarroWave wave;
+    private readonly List<int> arrivals = [];
+
+    public GarroWaveTests()
+    {
+        board.Load("cave+grLR grLR grLR grLR grLR grLR grLR grLR grLR+den");
+        wave = SceneObject.Create("Wave").Add<GarroWave>();
+        wave.waypointList = GarroModel.Instance.GetWaypoint(0)!;
+        wave.SetRectEndPosition(new(8 * 68 - 34, -34, 68, 68));
+        GarroConfig.Instance.monster =
+        [
+            Row(1, GarroMonster.E_Index.GARRO_MONSTER_BAT),
+            Row(2, GarroMonster.E_Index.GARRO_MONSTER_STONE, option: [3]),
+        ];
+    }
+
+    public void Dispose() => board.Dispose();
+
+    [Fact]
+    public void Waves_come_in_order_with_their_delays_and_begin_again_after_the_last()
+    {
+        Waves((Delay: 2, Row: 1, Count: 2, Between: 1), (Delay: 0.5f, Row: 2, Count: 1, Between: 1));
+
+        // A spawn at 2 and 3; wave 1 starts a gap later, at 4, and spawns at 4.5; wave 0 again at 5.5, spawning at 7.5.
+        var seen = SpawnTimes(8);
+
+        Assert.Equal([2, 3, 4.5, 7.5], seen.Select(spawn => spawn.Time));
+        Assert.Equal(
+            [1, 1, 2, 1],
+            seen.Select(spawn => spawn.Monster.type == GarroMonster.E_Index.GARRO_MONSTER_BAT ? 1 : 2)
+        );
+    }
+
+    [Fact]
+    public void A_pause_holds_the_spawn_wait_and_the_monsters_and_resuming_goes_on_with_what_was_left()
+    {
+        Waves((Delay: 2, Row: 1, Count: 2, Between: 1));
+        board.Host.Run(2.1);
+        var first = wave.monsterList.Single();
+        board.Host.Run(0.4);
+
+        wave.Pause();
+        var held = first.localPosition;
+        board.Host.Run(5);
+        Assert.Equal(held, first.localPosition);
+        Assert.Single(wave.monsterList);
+
+        // 0.5 s of the 1 s wait had gone by: the next monster comes 0.5 s after the resume.
+        wave.Resume();
+        board.Host.Run(0.45);
+        Assert.Single(wave.monsterList);
+        board.Host.Run(0.1);
+        Assert.Equal(2, wave.monsterList.Count);
+        Assert.True(first.localPosition.X > held.X);
+    }
+
+    [Fact]
+    public void A_monster_that_reaches_the_end_leaves_and_takes_its_damage_in_lives()
+    {
+        Waves((Delay: 0, Row: 2, Count: 1, Between: 100));
+
+        board.Host.Run(3.4);
+        Assert.Empty(arrivals);
+        board.Host.Run(0.2);
+
+        Assert.Equal([3], arrivals);
+        Assert.Empty(wave.monsterList);
+    }
+
+    private List<(double Time, GarroMonster Monster)> SpawnTimes(double seconds)
+    {
+        List<(double, GarroMonster)> seen = [];
+        var start = Time.Now;
+        List<GarroMonster> before = [];
+        for (double t = 0; t < seconds; t += board.Host.FrameSeconds)
+        {
+            board.Host.Step();
+            foreach (var monster in wave.monsterList.Except(before))
+                seen.Add((Math.Round((Time.Now - start) * 10) / 10, monster));
+            before = [.. wave.monsterList];
+        }
+        return seen;
+    }
+
+    private void Waves(params (float Delay, int Row, int Count, float Between)[] waves)
+    {
+        GarroConfig.Instance.wave =
+        [
+            .. waves.Select(w => new GarroWaveInfo
+            {
+                wave_delay = w.Delay,
+                monster_index = w.Row,
+                monster_count = w.Count,
+                monster_delay = w.Between,
+            }),
+        ];
+        wave.StartWave(null, arrivals.Add, null);
+    }
+
+    private static GarroMonsterInfo Row(int key, GarroMonster.E_Index kind, float[]? option = null) =>
+        new()
+        {
+            monster_index = key,
+            index = kind,
+            hp = 10,
+            speed = 136,
+            size = 1,
+            option = option,
+        };
+}
