@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Text.RegularExpressions;
 using ContentBuild;
 
 namespace Dev;
@@ -6,7 +7,45 @@ namespace Dev;
 /// <summary>./dev stages: works on the game's stage files.</summary>
 internal static class StagesCommand
 {
-    public static Command Create() => new("stages", "Works on the game's stage files.") { CreateTune() };
+    public static Command Create() =>
+        new("stages", "Works on the game's stage files.") { CreateGenerate(), CreateTune() };
+
+    private static Command CreateGenerate()
+    {
+        var seed = new Option<int>("--seed")
+        {
+            Description = "The seed that the maps are made from.",
+            HelpName = "N",
+            DefaultValueFactory = _ => 1,
+        };
+        var command = new Command(
+            "generate",
+            $"Makes the files of maps {Generator.FirstMap} to {Generator.LastMap} from the outlines, overwriting them."
+        )
+        {
+            seed,
+        };
+        command.SetAction(line => Generate(line.GetValue(seed)));
+        return command;
+    }
+
+    private static int Generate(int seed)
+    {
+        var book = new StageBook();
+        var outlines = Outline.ReadAll(File.ReadAllText(Path.Combine(book.Folder, Outline.FileName)));
+        var rewards = File.ReadAllText(Path.Combine(book.Folder, "..", "tables", "collectionRewardZav.json"));
+        int[] pieces =
+        [
+            .. Regex.Matches(rewards, "\"length\": *(\\d+)").Select(match => int.Parse(match.Groups[1].Value)),
+        ];
+        foreach (var (map, text) in new Generator(seed, outlines, pieces).Generate())
+        {
+            var path = Path.Combine(book.Folder, $"map{map:00}{StageBook.Extension}");
+            File.WriteAllText(path, text);
+            Console.WriteLine(path);
+        }
+        return 0;
+    }
 
     private static Command CreateTune()
     {
