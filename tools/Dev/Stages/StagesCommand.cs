@@ -8,7 +8,76 @@ namespace Dev;
 internal static class StagesCommand
 {
     public static Command Create() =>
-        new("stages", "Works on the game's stage files.") { CreateGenerate(), CreateTune() };
+        new("stages", "Works on the game's stage files.") { CreateGenerate(), CreateTune(), CreateReport() };
+
+    private static Command CreateReport()
+    {
+        var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where curve.svg and curve.csv go." };
+        var stages = new Option<List<StageChoice>>("--stages")
+        {
+            Description = "The stages to play.",
+            HelpName = "LIST",
+            DefaultValueFactory = _ => StageChoice.ParseList("1-990"),
+            CustomParser = Arguments.ReadBy(StageChoice.ParseList),
+        };
+        var plays = new Option<int>("--plays")
+        {
+            Description = "How often each stage is played.",
+            HelpName = "N",
+            DefaultValueFactory = _ => 5,
+            CustomParser = Arguments.ReadBy(Arguments.Count),
+        };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "The seed of each stage's first play; best one that tuning did not use.",
+            HelpName = "N",
+            DefaultValueFactory = _ => 50000,
+        };
+        var command = new Command("report", "Plays stages and draws their difficulty curve against the target.")
+        {
+            folder,
+            stages,
+            plays,
+            seed,
+        };
+        command.SetAction(line =>
+            WriteReport(
+                line.GetRequiredValue(folder),
+                line.GetRequiredValue(stages),
+                line.GetValue(plays),
+                line.GetValue(seed)
+            )
+        );
+        return command;
+    }
+
+    private static int WriteReport(DirectoryInfo folder, List<StageChoice> stages, int plays, int seed)
+    {
+        var order = from stage in stages from i in Enumerable.Range(0, plays) select (stage, seed + i);
+        List<PlayRecord> records = [];
+        using (var progress = new ProgressBar(stages.Count * plays))
+            foreach (var record in Bot.PlayAll(order))
+            {
+                records.Add(record);
+                if (record.Fault is not null)
+                {
+                    progress.Erase();
+                    Console.Error.WriteLine($"{record.Result}: {record.Fault}\n  Replay: {record.ReplayCommand}");
+                }
+                progress.Show(records.Count);
+            }
+
+        var lines = Report.Measure(records);
+        folder.Create();
+        File.WriteAllText(Path.Combine(folder.FullName, "curve.csv"), Report.Csv(lines));
+        File.WriteAllText(Path.Combine(folder.FullName, "curve.svg"), Report.Svg(lines));
+        foreach (var map in lines.GroupBy(line => (line.Stage - 1) / Difficulty.MapSize + 1))
+            Console.WriteLine(
+                $"map {map.Key, 2}: cleared {map.Average(line => line.Cleared), 4:0%}, "
+                    + $"{map.Average(line => line.Moves), 4:0.0} moves, three stars in {map.Average(line => line.ThreeStars), 4:0%} of wins"
+            );
+        return records.Exists(record => record.Fault is not null) ? 1 : 0;
+    }
 
     private static Command CreateGenerate()
     {
