@@ -21,16 +21,22 @@ public sealed class Generator
     /// <summary>The obstacles that each map brings in, from the second on; later maps mix those that came before.</summary>
     private static readonly string[][] Arrivals =
     [
-        ["c2", "j1"],
-        ["s1", "fz"],
-        ["c3", "tnt"],
-        ["d1", "gLR"],
-        ["j2", "iron"],
-        ["s2", "tick(20)"],
-        ["?", "fos"],
-        ["potR", "wB"],
-        ["zavB(12)", "d2"],
+        ["c2", "j1", "wB"],
+        ["s1", "fz", "wT"],
+        ["c3", "tnt", "vent"],
+        ["d1", "gLR", "icer(4)"],
+        ["j2", "iron", Belt],
+        ["s2", "tick(20)", Teleport],
+        ["?", "fos", "spr^(2,2)"],
+        ["potR", "gas", "d3"],
+        ["zavB(12)", "d2", "s3"],
     ];
+
+    /// <summary>A belt along a whole row, to the right.</summary>
+    private const string Belt = "belt";
+
+    /// <summary>A teleport from the foot of a column on the left to the head of its mirror on the right.</summary>
+    private const string Teleport = "teleport";
 
     /// <summary>The lessons of boosters, one a stage at the start of the second map.</summary>
     private static readonly E_TutorialType[] BoosterLessons =
@@ -97,7 +103,7 @@ public sealed class Generator
         string mode = NextMode();
         for (int attempt = 0; attempt < Tries; attempt++)
         {
-            var text = Draw(map, number, mode, gift);
+            var text = Draw(map, number, mode, gift, attempt);
             StageSource stage;
             try
             {
@@ -125,7 +131,7 @@ public sealed class Generator
         return allowed[random.Next(allowed.Count)];
     }
 
-    private string Draw(int map, int number, string mode, string gift)
+    private string Draw(int map, int number, string mode, string gift, int attempt)
     {
         var outline = outlines[random.Next(outlines.Count)];
         var board = new Board(outline);
@@ -143,7 +149,10 @@ public sealed class Generator
                 overlay = LayIce(board, settings, map);
                 break;
         }
-        LayObstacles(board, map, mode);
+        LayObstacles(board, map, mode, withNewest: attempt < Tries / 2);
+
+        if (board.Write().Contains(" ?", StringComparison.Ordinal))
+            settings.Add("random box: * 40, - 30, c1 30");
 
         var text = new StringBuilder();
         text.AppendLine($"stage {number}");
@@ -244,15 +253,34 @@ public sealed class Generator
     }
 
     /// <summary>Two obstacles from the maps so far, as a whole row or as mirrored pairs; the newest map's first.</summary>
-    private void LayObstacles(Board board, int map, string mode)
+    private void LayObstacles(Board board, int map, string mode, bool withNewest)
     {
         var known = Arrivals.Take(Math.Min(map - 1, Arrivals.Length)).ToList();
-        var chosen = new List<string> { known[^1][random.Next(known[^1].Length)] };
-        if (map > 3)
+        var chosen = new List<string>();
+        if (withNewest && map <= Arrivals.Length + 1)
+            chosen.Add(known[^1][random.Next(known[^1].Length)]);
+        if (map > 3 || chosen.Count == 0)
             chosen.Add(known.SelectMany(x => x).ElementAt(random.Next(known.Sum(x => x.Length))));
         foreach (var sign in chosen.Distinct())
         {
             int row = 2 + random.Next(Math.Max(1, board.Height - 4));
+            if (sign == Belt)
+            {
+                board.LayBelt(row);
+                continue;
+            }
+            if (sign == Teleport)
+            {
+                board.LayTeleports(1 + random.Next(board.Width / 2 - 1));
+                continue;
+            }
+            if (sign.StartsWith("zav", StringComparison.Ordinal))
+            {
+                // One Zav machine of a colour to a board: the mirror takes the next colour.
+                foreach (int column in board.Pairs(row, 1))
+                    board.Set(row, column, column < board.Width / 2 ? sign : sign.Replace("zavB", "zavY"));
+                continue;
+            }
             bool isRow = sign.StartsWith('c') || sign.StartsWith('s') || sign == "fz" || sign.StartsWith('j');
             if (isRow && mode != "Tindle")
                 board.FillRow(row, sign);
@@ -341,6 +369,33 @@ public sealed class Generator
                         && Enumerable.Range(top, bottom - top + 1).All(r => IsFree(r, c))
                     ),
             ];
+
+        public void LayBelt(int row)
+        {
+            if (Enumerable.Range(0, Width).All(c => IsFree(row, c) && !IsLowest(row, c)))
+            {
+                for (int c = 0; c < Width; c++)
+                    cells[row, c] = ">";
+                (cells[row, 0], cells[row, Width - 1]) = (">+bout1", ">+bin1");
+            }
+        }
+
+        public void LayTeleports(int column)
+        {
+            int other = Width - 1 - column;
+            if (other == column)
+                return;
+            var (top, bottom) = Span(column);
+            var (otherTop, otherBottom) = Span(other);
+            if (
+                !IsFree(bottom, column)
+                || !IsFree(otherBottom, other)
+                || !IsFree(top, column)
+                || !IsFree(otherTop, other)
+            )
+                return;
+            (cells[bottom, column], cells[otherTop, other]) = ("in1", "out1");
+        }
 
         public void AddExits()
         {
