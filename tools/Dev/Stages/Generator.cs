@@ -188,13 +188,13 @@ public sealed class Generator
             board.Set(row, column, hive);
             laid++;
         }
-        int total = laid + 2 + random.Next(2 + map / 4);
+        int total = laid + 4 + random.Next(3 + map / 3);
         settings.Add($"goals: {hive} {total}");
         settings.Add($"spawn: {hive} total={total} board={Math.Max(2, laid)} turn=1");
         board.AddExits();
     }
 
-    /// <summary>One river down the middle, or two mirrored ones, with ground that grows harder and sometimes a wheel.</summary>
+    /// <summary>One river down the middle, or two mirrored ones, with ground that grows harder.</summary>
     private void LayRiver(Board board, List<string> settings, int map)
     {
         var columns = board.StraightColumns();
@@ -202,24 +202,23 @@ public sealed class Generator
             return;
         int column = columns[random.Next(columns.Count)];
         List<int> rivers = column * 2 + 1 == board.Width ? [column] : [column, board.Width - 1 - column];
-        string feature = random.Next(3) switch
-        {
-            0 => "gate",
-            1 => "volc(18)",
-            _ => "",
-        };
+        // A wheel or a volcano slows every river down; from the fifth map on, both.
+        bool both = map >= 5 && random.Next(2) == 0;
+        string feature = random.Next(2) == 0 ? "gate" : "volc(18)";
         foreach (int c in rivers)
         {
             var (top, bottom) = board.Span(c);
-            int middle = (top + bottom) / 2;
+            int middle = (top + bottom) / 2,
+                third = top + 2;
             for (int r = top; r <= bottom; r++)
             {
                 string sign =
                     r == top ? "src"
                     : r == bottom ? "fish"
-                    : r == middle && feature != "" ? feature
+                    : r == middle ? feature
+                    : r == third && both && third < middle ? (feature == "gate" ? "volc(18)" : "gate")
                     : r == top + 1 ? "~"
-                    : random.Next(10) < Math.Min(8, map) ? "~2"
+                    : random.Next(10) < Math.Min(9, 3 + map) ? "~2"
                     : "~1";
                 board.Set(r, c, sign);
             }
@@ -240,14 +239,14 @@ public sealed class Generator
         }
         if (choice == 2 && board.PlacePalms(random))
         {
-            settings.Add($"goals: nut {4 + map / 4}");
+            settings.Add($"goals: nut {6 + map / 3}");
             return overlay;
         }
         int inset = random.Next(0, 2);
         for (int r = 1 + inset; r < board.Height - 1 - inset; r++)
         for (int c = inset; c < board.Width - inset; c++)
             if (board.IsFree(r, c) && (r + c + inset) % 3 != 0 || board.IsFree(r, c) && map >= 6)
-                overlay[r, c] = (r + c) % 2 == 0 ? thick : "i1";
+                overlay[r, c] = (r + c) % 2 == 0 || map >= 8 ? thick : "i1";
         settings.Add("goals: ice");
         return overlay;
     }
