@@ -2,7 +2,7 @@ namespace Dev;
 
 /// <summary>
 /// The share of plays that the bot should clear, stage by stage: a saw-tooth that rises slowly. The first ten stages are
-/// nearly sure; after them each map eases in and hardens towards its end, with a hard stage every seventh and an easy one
+/// sure; after them each map eases in and hardens towards its end, with a hard stage every seventh and an easy one
 /// just after it.
 /// </summary>
 public static class Difficulty
@@ -15,7 +15,8 @@ public static class Difficulty
             return 1.0;
         int map = (stage - 1) / MapSize;
         int place = (stage - 1) % MapSize;
-        if (place % 7 == 6)
+        // The first map's lessons run to its twentieth stage, and none of them comes on a hard one.
+        if (place % 7 == 6 && (map > 0 || place >= 20))
             return 0.35;
         if (place % 7 == 0 && place > 0)
             return 0.85;
