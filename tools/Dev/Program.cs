@@ -13,6 +13,7 @@ internal static class Program
             BotCommand.Create(),
             MapEditorCommand.Create(),
             ShotsCommand.Create(),
+            StagesCommand.Create(),
         }
             .Parse(args)
             .Invoke();

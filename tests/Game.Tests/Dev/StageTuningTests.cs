@@ -1,0 +1,86 @@
+using ContentBuild;
+using Zav;
+
+namespace Game.Tests;
+
+public class StageTuningTests
+{
+    private static PlayRecord Win(params int[] movesByRound) =>
+        new("1", 0, PlayResult.Cleared, movesByRound, 1000, 1, 10, null);
+
+    private static readonly PlayRecord Loss = new("1", 0, PlayResult.Failed, [60], 100, 0, 10, null);
+
+    public static TheoryData<int[], PlayRecord[], double, int[]> Limits =>
+        new()
+        {
+            // The least limit under which the target share of all plays clears, losses counted.
+            { [40], [Win(20), Win(30), Win(25), Loss], 0.5, [25] },
+            { [40], [Win(20), Win(30), Win(25), Loss], 1.0, [30] },
+            // Moves left over carry into the next round, so only the sums so far must fit.
+            { [20, 20], [Win(24, 4)], 1.0, [24, 24] },
+            { [20, 20], [Win(10, 26)], 1.0, [18, 18] },
+            // Never below the fewest that a person needs.
+            { [30], [Win(3)], 1.0, [15] },
+        };
+
+    [Theory]
+    [MemberData(nameof(Limits))]
+    public void The_moves_are_those_in_which_the_target_share_would_have_cleared(
+        int[] given,
+        PlayRecord[] plays,
+        double target,
+        int[] expected
+    ) => Assert.Equal(expected, Tuner.Needed(plays, given, target));
+
+    [Fact]
+    public void Every_win_earns_a_star_and_about_a_quarter_three()
+    {
+        int[] scores = [.. Enumerable.Range(1, 20).Select(i => i * 1000)];
+
+        int[] stars = [.. Tuner.StarsOf(scores).Split(' ').Select(int.Parse)];
+
+        Assert.True(stars[0] <= scores.Min() && stars[0] < stars[1] && stars[1] < stars[2]);
+        Assert.Equal(5, scores.Count(score => score >= stars[2]));
+    }
+
+    [Fact]
+    public void The_target_is_a_saw_tooth_that_is_sure_at_first_and_slowly_harder()
+    {
+        double[] rates = [.. Enumerable.Range(1, 990).Select(Difficulty.ClearRate)];
+
+        Assert.All(rates[..10], rate => Assert.True(rate >= 0.9));
+        Assert.All(rates[10..], rate => Assert.InRange(rate, 0.25, 0.9));
+        for (int i = 10; i + 1 < rates.Length; i++)
+            if (rates[i] < 0.45)
+                Assert.True(rates[i + 1] > 0.7, $"stage {i + 2} should be easy after a hard one");
+        Assert.True(rates[^30..].Average() < rates[30..60].Average());
+    }
+
+    [Fact]
+    public void The_first_map_takes_turns_and_brings_each_lesson_and_gift_where_it_belongs()
+    {
+        var stages = new StageBook().CompileStages().Take(30).ToList();
+
+        Assert.Equal(30, stages.Count);
+        for (int i = 3; i < stages.Count; i++)
+            Assert.False(
+                stages.Skip(i - 3).Take(4).All(stage => stage.Mode == stages[i].Mode),
+                $"stages {i - 2} to {i + 1} are all {stages[i].Mode}"
+            );
+
+        var tutorials = stages.Select(stage => stage.Row.ingame_tutorial).Where(t => t != E_TutorialType.NONE).ToList();
+        Assert.Equal(tutorials.Distinct().Count(), tutorials.Count);
+        Assert.Equal(E_TutorialType.Fever, stages[10].Row.ingame_tutorial);
+
+        var pieces = stages.Where(stage => stage.Row.giftbox_type == GiftBox.Piece).ToList();
+        Assert.Equal([10, 17, 22, 27], pieces.Select(stage => stage.Number));
+        Assert.Equal(4, pieces.Select(stage => stage.Row.puzzle_id).Distinct().Count());
+        Assert.Equal(GiftBox.Item, stages[12].Row.giftbox_type);
+
+        var layouts = stages.SelectMany(stage => stage.Rounds).Select(Layout).ToList();
+        Assert.Equal(layouts.Count, layouts.Distinct().Count());
+    }
+
+    private static string Layout(CompiledRound round) =>
+        string.Join("|", round.ToSections().SelectMany(section => section.blocks.Concat(section.tiles)));
+}
