@@ -149,6 +149,7 @@ public abstract partial class GameModeBase
 
         if (Model.ShuffleBlock() is not { } moved)
         {
+            _viewCurrent.ShowPlainColours();
             yield return beat;
             _bShuffling = false;
             FailLevel(E_FailReason.CANT_MATCH);

@@ -20,6 +20,20 @@ public partial class GameViewBase
         listBlockInfo.Clear();
     }
 
+    /// <summary>
+    /// Lets the sprites of the bare, plain blocks take their records' colours at once. A shuffle that gives up leaves
+    /// the colours of its last attempt on the board, and names no blocks.
+    /// </summary>
+    public void ShowPlainColours()
+    {
+        foreach (var block in model.AllBlocks())
+        {
+            bool isPlain = block is { eSpecialBlock: E_SpecialBlock.NONE_SPECIAL, hasObstacle: false };
+            if (isPlain && block.eBlock.IsPlainColor())
+                GetBlockSprite(block)?.SetInfo(block);
+        }
+    }
+
     /// <summary>The seconds until every shuffled block has begun to return.</summary>
     public float GetMaxShuffleDelay() => GetShuffleShowDelay(model.row, 0);
 

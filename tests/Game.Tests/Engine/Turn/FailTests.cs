@@ -84,6 +84,17 @@ public class FailTests
     }
 
     [Fact]
+    public void A_shuffle_that_gives_up_still_shows_the_colours_it_left()
+    {
+        // Only the four plain fruit move; each of their orders either matches or leaves no move.
+        using var game = TestGame.OnBoard("R- G R\nR # #\n# # R");
+        game.Host.RunUntil(() => IsFailPanelOpen, limitSeconds: 5);
+
+        Assert.Equal(FAIL_LEVEL, game.State);
+        Assert.Empty(game.View.FindMismatches());
+    }
+
+    [Fact]
     public void A_round_that_fails_as_it_starts_never_takes_input()
     {
         using var game = TestGame.OnBoard(Boards.Plain);
