@@ -217,6 +217,25 @@ public sealed class GarroTests
         Assert.InRange(Time.Now - resumed, 1.5, 3.1);
     }
 
+    [Fact]
+    public void A_shuffle_at_the_start_holds_the_first_wave_and_the_resume_keeps_the_wait_between_monsters()
+    {
+        // No swap on this board matches, so play begins with a shuffle, which pauses the game.
+        using var game = Play(
+            Row(1, hp: 30, speed: 1),
+            delay: 1,
+            count: 2,
+            board: "V spikes V B G",
+            above: "R B R Y V",
+            wait: false
+        );
+
+        game.Host.Run(1.5);
+        Assert.Single(Spawned(game));
+        game.Host.Run(5);
+        Assert.Single(Spawned(game));
+    }
+
     private sealed class CountingTrap : IBlockSpriteGarroBoobyTrap
     {
         public void DecreaseCount(int nCount) { }
