@@ -43,8 +43,16 @@ public sealed partial class GarroMonster
 
         _nHP = Math.Max(0, _nHP - damage);
         OVSound.Instance.effect.Play("gthe_hit");
-        transGauge.LocalScale = transGauge.LocalScale.WithX(_nOriginalHP > 0 ? (float)_nHP / _nOriginalHP : 0);
+        ShowHp();
         return true;
+    }
+
+    /// <summary>The gauge's fill is as long as the hit points left; below a third it turns red.</summary>
+    private void ShowHp()
+    {
+        float left = _nOriginalHP > 0 ? (float)_nHP / _nOriginalHP : 0;
+        transGauge.LocalScale = transGauge.LocalScale.WithX(left);
+        spriteRendererGauge.Sprite = Sprite.Named(left < 1f / 3 ? "garro/hp_bar_fill_low" : "garro/hp_bar_fill");
     }
 
     /// <summary>A PARTS monster loses a piece at each hit, and walks on smaller and at another speed.</summary>

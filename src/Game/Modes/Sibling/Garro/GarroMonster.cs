@@ -11,6 +11,7 @@ public sealed partial class GarroMonster : TransformBehaviour
     public SceneObject transMonster = null!;
     public SceneObject transGauge = null!;
     public SceneObject transTotalGauge = null!;
+    public SpriteRenderer spriteRendererGauge = null!;
 
     /// <summary>Told when it has finished its attack at the road's end.</summary>
     public DelegateArriveToNubb? delegateArriveToNubb;
@@ -123,7 +124,7 @@ public sealed partial class GarroMonster : TransformBehaviour
 
         _aniNameInfo = GarroMonsterAniName.Of(type, _aniNameInfo);
         transTotalGauge.LocalPosition = transTotalGauge.LocalPosition.WithY(type == E_Index.GARRO_MONSTER_BAT ? 4 : 0);
-        transGauge.LocalScale = transGauge.LocalScale.WithX(1);
+        ShowHp();
     }
 
     public override void SetLocalZ(float nZ_)
