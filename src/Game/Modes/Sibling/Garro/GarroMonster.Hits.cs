@@ -22,6 +22,7 @@ public sealed partial class GarroMonster
             StopTweenAndRoutine();
         if (_eState == E_State.WAIT_FOR_DAMAGE_BY_ITEM)
             _eState = E_State.MOVE;
+        psEffectHit.Play();
 
         var config = GameConfig.Instance;
         int damage = eAttack switch
@@ -102,7 +103,16 @@ public sealed partial class GarroMonster
     {
         transMonster.SetActive(false);
         transTotalGauge.SetActive(false);
+        psEffectDeath.Play();
         CallAfter(DeathSeconds, Remove);
+    }
+
+    private void ClearEffects()
+    {
+        psEffectDeath.Clear();
+        psEffectHitSmall.Clear();
+        psEffectHitLarge.Clear();
+        psEffectMiss.Clear();
     }
 
     /// <summary>The wave sets every monster still when the round ends.</summary>
@@ -119,6 +129,7 @@ public sealed partial class GarroMonster
         StopTweenAndRoutine();
         CancelDelayedCalls();
         _eState = E_State.NONE;
+        ClearEffects();
         transMonster.SetActive(true);
         transTotalGauge.SetActive(true);
         damagedByBoobyTrapCoordinate = Coordinate.empty;
@@ -194,6 +205,9 @@ public sealed partial class GarroMonster
                 break;
             case E_AnimationType.EXPLOSION:
                 AnimationPlayer.PlaySkeleton(body, names.explosion, ResumeTween);
+                break;
+            case E_AnimationType.EXPLOSION_MISS:
+                psEffectMiss.Play();
                 break;
             case E_AnimationType.PAUSE_MOVE:
                 AnimationPlayer.PlaySkeleton(body, names.pause);

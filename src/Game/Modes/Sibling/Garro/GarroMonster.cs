@@ -12,6 +12,13 @@ public sealed partial class GarroMonster : TransformBehaviour
     public SceneObject transGauge = null!;
     public SceneObject transTotalGauge = null!;
     public SpriteRenderer spriteRendererGauge = null!;
+    public ParticleSystem psEffectDeath = null!;
+    public ParticleSystem psEffectHitSmall = null!;
+    public ParticleSystem psEffectHitLarge = null!;
+    public ParticleSystem psEffectMiss = null!;
+
+    /// <summary>The hit burst of its kind: the large one for a golem.</summary>
+    private ParticleSystem psEffectHit => type == E_Index.GARRO_MONSTER_STONE ? psEffectHitLarge : psEffectHitSmall;
 
     /// <summary>Told when it has finished its attack at the road's end.</summary>
     public DelegateArriveToNubb? delegateArriveToNubb;
@@ -135,6 +142,7 @@ public sealed partial class GarroMonster : TransformBehaviour
 
     public void Spawn()
     {
+        ClearEffects();
         trans.LocalScale = Vector3.One;
         transTotalGauge.LocalScale = Vector3.One;
         SetPosition();
