@@ -137,7 +137,18 @@ public sealed class Garro : GameModeMakeProbability<GarroConfig>
         ResumeGame();
     }
 
-    private void StartWave() => _garroView?.StartWave(_nCurrentSection, FailByLives, OnDieMonster, OnTrapThorn);
+    /// <summary>
+    /// A board with no match at the start is shuffled, and the game pauses for it before the wave starts: the wave
+    /// then starts held, and the resume after the shuffle gives it its whole first wait.
+    /// </summary>
+    private void StartWave()
+    {
+        if (_garroView is null)
+            return;
+        _garroView.StartWave(_nCurrentSection, FailByLives, OnDieMonster, OnTrapThorn);
+        if (IsPauseGame())
+            _garroView.wave.Pause();
+    }
 
     private void FailByLives(E_FailReason eFailReason) => EndGameAtRealTime(eFailReason);
 

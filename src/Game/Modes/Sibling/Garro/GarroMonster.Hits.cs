@@ -22,6 +22,7 @@ public sealed partial class GarroMonster
             StopTweenAndRoutine();
         if (_eState == E_State.WAIT_FOR_DAMAGE_BY_ITEM)
             _eState = E_State.MOVE;
+        psEffectHit.Play();
 
         var config = GameConfig.Instance;
         int damage = eAttack switch
@@ -43,8 +44,16 @@ public sealed partial class GarroMonster
 
         _nHP = Math.Max(0, _nHP - damage);
         OVSound.Instance.effect.Play("gthe_hit");
-        transGauge.LocalScale = transGauge.LocalScale.WithX(_nOriginalHP > 0 ? (float)_nHP / _nOriginalHP : 0);
+        ShowHp();
         return true;
+    }
+
+    /// <summary>The gauge's fill is as long as the hit points left; below a third it turns red.</summary>
+    private void ShowHp()
+    {
+        float left = _nOriginalHP > 0 ? (float)_nHP / _nOriginalHP : 0;
+        transGauge.LocalScale = transGauge.LocalScale.WithX(left);
+        spriteRendererGauge.Sprite = Sprite.Named(left < 1f / 3 ? "garro/hp_bar_fill_low" : "garro/hp_bar_fill");
     }
 
     /// <summary>A PARTS monster loses a piece at each hit, and walks on smaller and at another speed.</summary>
@@ -94,7 +103,16 @@ public sealed partial class GarroMonster
     {
         transMonster.SetActive(false);
         transTotalGauge.SetActive(false);
+        psEffectDeath.Play();
         CallAfter(DeathSeconds, Remove);
+    }
+
+    private void ClearEffects()
+    {
+        psEffectDeath.Clear();
+        psEffectHitSmall.Clear();
+        psEffectHitLarge.Clear();
+        psEffectMiss.Clear();
     }
 
     /// <summary>The wave sets every monster still when the round ends.</summary>
@@ -111,6 +129,7 @@ public sealed partial class GarroMonster
         StopTweenAndRoutine();
         CancelDelayedCalls();
         _eState = E_State.NONE;
+        ClearEffects();
         transMonster.SetActive(true);
         transTotalGauge.SetActive(true);
         damagedByBoobyTrapCoordinate = Coordinate.empty;
@@ -186,6 +205,9 @@ public sealed partial class GarroMonster
                 break;
             case E_AnimationType.EXPLOSION:
                 AnimationPlayer.PlaySkeleton(body, names.explosion, ResumeTween);
+                break;
+            case E_AnimationType.EXPLOSION_MISS:
+                psEffectMiss.Play();
                 break;
             case E_AnimationType.PAUSE_MOVE:
                 AnimationPlayer.PlaySkeleton(body, names.pause);

@@ -11,6 +11,14 @@ public sealed partial class GarroMonster : TransformBehaviour
     public SceneObject transMonster = null!;
     public SceneObject transGauge = null!;
     public SceneObject transTotalGauge = null!;
+    public SpriteRenderer spriteRendererGauge = null!;
+    public ParticleSystem psEffectDeath = null!;
+    public ParticleSystem psEffectHitSmall = null!;
+    public ParticleSystem psEffectHitLarge = null!;
+    public ParticleSystem psEffectMiss = null!;
+
+    /// <summary>The hit burst of its kind: the large one for a golem.</summary>
+    private ParticleSystem psEffectHit => type == E_Index.GARRO_MONSTER_STONE ? psEffectHitLarge : psEffectHitSmall;
 
     /// <summary>Told when it has finished its attack at the road's end.</summary>
     public DelegateArriveToNubb? delegateArriveToNubb;
@@ -123,7 +131,7 @@ public sealed partial class GarroMonster : TransformBehaviour
 
         _aniNameInfo = GarroMonsterAniName.Of(type, _aniNameInfo);
         transTotalGauge.LocalPosition = transTotalGauge.LocalPosition.WithY(type == E_Index.GARRO_MONSTER_BAT ? 4 : 0);
-        transGauge.LocalScale = transGauge.LocalScale.WithX(1);
+        ShowHp();
     }
 
     public override void SetLocalZ(float nZ_)
@@ -134,6 +142,7 @@ public sealed partial class GarroMonster : TransformBehaviour
 
     public void Spawn()
     {
+        ClearEffects();
         trans.LocalScale = Vector3.One;
         transTotalGauge.LocalScale = Vector3.One;
         SetPosition();

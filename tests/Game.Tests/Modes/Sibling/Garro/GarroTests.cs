@@ -217,6 +217,42 @@ public sealed class GarroTests
         Assert.InRange(Time.Now - resumed, 1.5, 3.1);
     }
 
+    [Fact]
+    public void A_shuffle_at_the_start_holds_the_first_wave_and_the_resume_keeps_the_wait_between_monsters()
+    {
+        // No swap on this board matches, so play begins with a shuffle, which pauses the game.
+        using var game = Play(
+            Row(1, hp: 30, speed: 1),
+            delay: 1,
+            count: 2,
+            board: "V spikes V B G",
+            above: "R B R Y V",
+            wait: false
+        );
+
+        game.Host.Run(1.5);
+        Assert.Single(Spawned(game));
+        game.Host.Run(5);
+        Assert.Single(Spawned(game));
+    }
+
+    [Fact]
+    public void A_monster_that_takes_the_last_life_during_a_turn_fails_the_round_at_its_end_past_a_full_fruit_machine()
+    {
+        using var game = Play(Row(1, hp: 30, speed: 1), lives: 2, above: "V B V G potR");
+        var pot = Obstacle<BlockSpriteBlockPaintPot>(game, 4, 2);
+        for (int hit = 0; hit < BlockSpriteBlockPaintPot.INFLUENCE_CURRENT_COUNT; hit++)
+            pot.Resolve(E_ObstacleBlock.BLOCK_PAINT_POT_TINDLE);
+
+        game.Drag((3, 1), (2, 1));
+        game.Host.Step();
+        ((GarroView)game.View).OnMonsterArriveToNubb(game.MovesLeft);
+        Assert.Equal(E_PlayingState.END_LEVEL_REALTIME, game.State);
+
+        game.Host.Run(10);
+        Assert.Equal(E_PlayingState.FAIL_LEVEL, game.State);
+    }
+
     private sealed class CountingTrap : IBlockSpriteGarroBoobyTrap
     {
         public void DecreaseCount(int nCount) { }
