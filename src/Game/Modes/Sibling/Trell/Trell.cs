@@ -31,7 +31,21 @@ public sealed class Trell : GameModeMakeProbability<TrellConfig>
     public override void CleanUpCurrentTurn()
     {
         base.CleanUpCurrentTurn();
+        BlockSpriteTrellEgg.ClearTrellEggInfoList();
         ExplodeRemoveList();
+    }
+
+    /// <summary>The explosion is over: the soles of the eggs that broke fly out before the board refills.</summary>
+    protected override void OnExplodeAllBlockRemoveList() =>
+        BlockSpriteTrellEgg.ExecuteTrellEggInfoList(OnExecuteTrellEggInfoList);
+
+    /// <summary>Soles that landed may match: a new pass looks first. Without any the board refills.</summary>
+    public void OnExecuteTrellEggInfoList(bool bExecuteTrellEgg)
+    {
+        if (bExecuteTrellEgg)
+            CollectAndFillByAutoMatchAll();
+        else
+            base.OnExplodeAllBlockRemoveList();
     }
 
     internal static Trell Build(SceneObject parent) => Build<Trell, TrellView>(parent);

@@ -60,6 +60,19 @@ public sealed partial class TrellView : GameViewBase
         CreateWalker();
     }
 
+    /// <summary>An explosion that breaks an egg's last tier waits for its soles to be chosen and to start flying.</summary>
+    public override IEnumerator ExplodeBlockRoutine(ExplodeBlockInfo explodeBlockInfo)
+    {
+        if (explodeBlockInfo.influenceList.Exists(block => block.eObstacleBlock == E_ObstacleBlock.TRELL_EGG_1))
+            _listRoutineExplodeEffect.Add(StartRoutine(WaitSeconds(GameConfig.Instance.trellEggEffectMoveSeconds)));
+        yield return base.ExplodeBlockRoutine(explodeBlockInfo);
+    }
+
+    private static IEnumerator WaitSeconds(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+    }
+
     public override void Clear()
     {
         base.Clear();
