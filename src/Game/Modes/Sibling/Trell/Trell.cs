@@ -208,9 +208,20 @@ public sealed class Trell : GameModeMakeProbability<TrellConfig>
 
             Road.DecreaseTakeEscapeToolCount();
             if (block is not null && !block.IsNone() && !block.IsEmpty())
+            {
+                bool isEgg = block.IsRange(E_ObstacleBlock.TRELL_EGG_MIN, E_ObstacleBlock.TRELL_EGG_MAX);
                 took |=
                     view.ResolveBlock(block, null, E_SpecialBlockMix.NONE, Road.ResolveAll(block))
                     != BlockInfo.E_Resolve.NONE;
+                if (isEgg)
+                {
+                    // An egg that the walker breaks hatches its soles before it walks on.
+                    bool hatched = false;
+                    BlockSpriteTrellEgg.ExecuteTrellEggInfoList(_ => hatched = true);
+                    while (!hatched)
+                        yield return null;
+                }
+            }
             yield return view.StepWalker(next.coordinate);
         }
 

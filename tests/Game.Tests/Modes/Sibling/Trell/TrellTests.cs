@@ -21,6 +21,8 @@ public sealed class TrellTests
     [InlineData("TRELL_SOLE_FIRE3", "s1", "", 4, "burns through a stone")]
     [InlineData("TRELL_SOLE3", "tbox", "", 2, "stops before a box")]
     [InlineData("TRELL_SOLE_FIRE3", "tbox", "", 4, "burns through a box")]
+    [InlineData("TRELL_SOLE3", "egg1", "", 2, "stops before an egg")]
+    [InlineData("TRELL_SOLE_FIRE3", "egg3(addSoleCount=0)", "", 4, "burns through an egg")]
     [InlineData("TRELL_SOLE_FIRE3", "GUARD_BOX_4_DIRECTION", "", 2, "stops before a closed guard box even on fire")]
     [InlineData("TRELL_SOLE3", "V", "+TRELL_CUT_ROAD_LEFT_ON", 1, "stops at a live fence")]
     [InlineData("TRELL_SOLE3", "V", "+TRELL_CUT_ROAD_LEFT_OFF", 4, "passes a dead fence")]
