@@ -173,6 +173,7 @@ public sealed class Trell : GameModeMakeProbability<TrellConfig>
     {
         Road.ResetTakeEscapeToolCount();
         trellView?.ResetTrellMoveInfo();
+        BlockEffectManager.Instance.RemoveAllTrellMoveInfo();
     }
 
     public IEnumerator CantMoveNextTileSound()
@@ -190,6 +191,7 @@ public sealed class Trell : GameModeMakeProbability<TrellConfig>
     {
         isWalking = true;
         bool took = false;
+        view.ShowTrellMoveInfo();
         while (Road.IsTakeEscapeTool() && IsPlaying && !IsCompleteMission())
         {
             var current = Model.GetTileInfo(view.walkerCell);
@@ -222,11 +224,13 @@ public sealed class Trell : GameModeMakeProbability<TrellConfig>
                         yield return null;
                 }
             }
+            view.RemoveTrellMoveInfo(current.row, current.column);
             yield return view.StepWalker(next.coordinate);
         }
 
         Road.ResetTakeEscapeToolCount();
         view.ResetTrellMoveInfo();
+        BlockEffectManager.Instance.RemoveAllTrellMoveInfo();
         isWalking = false;
         if (took)
             CollectAndFillByAutoMatchAll();

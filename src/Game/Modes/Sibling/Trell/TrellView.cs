@@ -199,9 +199,32 @@ public sealed partial class TrellView : GameViewBase
     {
         if (!Road.IsTakeEscapeTool())
             _bTrellMoveInfoOn = false;
+        BlockEffectManager.Instance.RemoveTrellMoveInfo(row, column);
     }
 
     public void ResetTrellMoveInfo() => _bTrellMoveInfoOn = false;
+
+    /// <summary>Arrows along the road ahead of the walker, one for each step it has, in gold or, with fire, in red.</summary>
+    public void ShowTrellMoveInfo()
+    {
+        var road = Road.roadToGoList;
+        int from = road.IndexOf(_coordiWalker);
+        if (from < 0)
+            return;
+        _bTrellMoveInfoOn = true;
+        for (int i = from; i < Math.Min(road.Count - 1, from + Road.currentTurnToolCount); i++)
+        {
+            var (cell, next) = (road[i], road[i + 1]);
+            var way = BlockEffectTrellMoveInfo.GetMoveInfoDirection(
+                cell.row,
+                cell.column,
+                next.row,
+                next.column,
+                Road.isTakeFireSole
+            );
+            BlockEffectManager.Instance.PlayTrellMoveInfo(cell.row, cell.column, way);
+        }
+    }
 
     // The road guide.
 
