@@ -59,6 +59,9 @@ public sealed partial class BlockSprite
     private void BuildSole()
     {
         goTrellSole = Hidden(transBlock.Child("Sole"));
+        // A soft glow behind the sole marks the blocks that give the walker steps.
+        var glow = goTrellSole.SpriteChild("Effect", "trell/sole_trail", z: 1);
+        (glow.Blend, glow.Alpha) = (Blend.Additive, 0.55f);
         goTrellFootFire = goTrellSole.SpriteChild("Fire", "blocks/sole_fire", 19, -12).Object;
         spriteRendererTrellSoleCount = goTrellSole.SpriteChild("Count", null, 19, -18);
         spriteRendererTrellSoleCount.Object.SetLocalScale(0.62f);

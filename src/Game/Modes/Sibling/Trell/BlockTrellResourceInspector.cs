@@ -11,9 +11,19 @@ public sealed class BlockTrellResourceInspector : BlockBaseResourceInspector<Blo
         BlockSpriteTrellBox.BuildLook
     );
 
+    public readonly BlockResourceInspectorItemAnimated TRELL_EGG = new(
+        TRELL_EGG_MIN,
+        TRELL_EGG_MAX,
+        BlockSpriteTrellEgg.BuildLook
+    );
+
     [Template("board")]
     internal static BlockTrellResourceInspector Build(SceneObject parent) =>
         parent.Child(nameof(BlockTrellResourceInspector)).Add<BlockTrellResourceInspector>();
 
-    protected override void RegisterLayers(ObstacleLayerTable table) => table.Add<BlockSpriteTrellBox>(TRELL_BOX);
+    protected override void RegisterLayers(ObstacleLayerTable table)
+    {
+        table.Add<BlockSpriteTrellBox>(TRELL_BOX);
+        table.Add<BlockSpriteTrellEgg>(TRELL_EGG);
+    }
 }

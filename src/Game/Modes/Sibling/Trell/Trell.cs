@@ -31,7 +31,21 @@ public sealed class Trell : GameModeMakeProbability<TrellConfig>
     public override void CleanUpCurrentTurn()
     {
         base.CleanUpCurrentTurn();
+        BlockSpriteTrellEgg.ClearTrellEggInfoList();
         ExplodeRemoveList();
+    }
+
+    /// <summary>The explosion is over: the soles of the eggs that broke fly out before the board refills.</summary>
+    protected override void OnExplodeAllBlockRemoveList() =>
+        BlockSpriteTrellEgg.ExecuteTrellEggInfoList(OnExecuteTrellEggInfoList);
+
+    /// <summary>Soles that landed may match: a new pass looks first. Without any the board refills.</summary>
+    public void OnExecuteTrellEggInfoList(bool bExecuteTrellEgg)
+    {
+        if (bExecuteTrellEgg)
+            CollectAndFillByAutoMatchAll();
+        else
+            base.OnExplodeAllBlockRemoveList();
     }
 
     internal static Trell Build(SceneObject parent) => Build<Trell, TrellView>(parent);
@@ -159,6 +173,7 @@ public sealed class Trell : GameModeMakeProbability<TrellConfig>
     {
         Road.ResetTakeEscapeToolCount();
         trellView?.ResetTrellMoveInfo();
+        BlockEffectManager.Instance.RemoveAllTrellMoveInfo();
     }
 
     public IEnumerator CantMoveNextTileSound()
@@ -176,6 +191,7 @@ public sealed class Trell : GameModeMakeProbability<TrellConfig>
     {
         isWalking = true;
         bool took = false;
+        view.ShowTrellMoveInfo();
         while (Road.IsTakeEscapeTool() && IsPlaying && !IsCompleteMission())
         {
             var current = Model.GetTileInfo(view.walkerCell);
@@ -194,14 +210,27 @@ public sealed class Trell : GameModeMakeProbability<TrellConfig>
 
             Road.DecreaseTakeEscapeToolCount();
             if (block is not null && !block.IsNone() && !block.IsEmpty())
+            {
+                bool isEgg = block.IsRange(E_ObstacleBlock.TRELL_EGG_MIN, E_ObstacleBlock.TRELL_EGG_MAX);
                 took |=
                     view.ResolveBlock(block, null, E_SpecialBlockMix.NONE, Road.ResolveAll(block))
                     != BlockInfo.E_Resolve.NONE;
+                if (isEgg)
+                {
+                    // An egg that the walker breaks hatches its soles before it walks on.
+                    bool hatched = false;
+                    BlockSpriteTrellEgg.ExecuteTrellEggInfoList(_ => hatched = true);
+                    while (!hatched)
+                        yield return null;
+                }
+            }
+            view.RemoveTrellMoveInfo(current.row, current.column);
             yield return view.StepWalker(next.coordinate);
         }
 
         Road.ResetTakeEscapeToolCount();
         view.ResetTrellMoveInfo();
+        BlockEffectManager.Instance.RemoveAllTrellMoveInfo();
         isWalking = false;
         if (took)
             CollectAndFillByAutoMatchAll();

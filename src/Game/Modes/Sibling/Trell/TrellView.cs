@@ -60,6 +60,19 @@ public sealed partial class TrellView : GameViewBase
         CreateWalker();
     }
 
+    /// <summary>An explosion that breaks an egg's last tier waits for its soles to be chosen and to start flying.</summary>
+    public override IEnumerator ExplodeBlockRoutine(ExplodeBlockInfo explodeBlockInfo)
+    {
+        if (explodeBlockInfo.influenceList.Exists(block => block.eObstacleBlock == E_ObstacleBlock.TRELL_EGG_1))
+            _listRoutineExplodeEffect.Add(StartRoutine(WaitSeconds(GameConfig.Instance.trellEggEffectMoveSeconds)));
+        yield return base.ExplodeBlockRoutine(explodeBlockInfo);
+    }
+
+    private static IEnumerator WaitSeconds(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+    }
+
     public override void Clear()
     {
         base.Clear();
@@ -186,9 +199,32 @@ public sealed partial class TrellView : GameViewBase
     {
         if (!Road.IsTakeEscapeTool())
             _bTrellMoveInfoOn = false;
+        BlockEffectManager.Instance.RemoveTrellMoveInfo(row, column);
     }
 
     public void ResetTrellMoveInfo() => _bTrellMoveInfoOn = false;
+
+    /// <summary>Arrows along the road ahead of the walker, one for each step it has, in gold or, with fire, in red.</summary>
+    public void ShowTrellMoveInfo()
+    {
+        var road = Road.roadToGoList;
+        int from = road.IndexOf(_coordiWalker);
+        if (from < 0)
+            return;
+        _bTrellMoveInfoOn = true;
+        for (int i = from; i < Math.Min(road.Count - 1, from + Road.currentTurnToolCount); i++)
+        {
+            var (cell, next) = (road[i], road[i + 1]);
+            var way = BlockEffectTrellMoveInfo.GetMoveInfoDirection(
+                cell.row,
+                cell.column,
+                next.row,
+                next.column,
+                Road.isTakeFireSole
+            );
+            BlockEffectManager.Instance.PlayTrellMoveInfo(cell.row, cell.column, way);
+        }
+    }
 
     // The road guide.
 

@@ -1,3 +1,6 @@
+using static OrvelSoft.E_Block;
+using static OrvelSoft.E_ObstacleBlock;
+
 namespace Game.Tests;
 
 /// <summary>
@@ -18,6 +21,8 @@ public sealed class TrellTests
     [InlineData("TRELL_SOLE_FIRE3", "s1", "", 4, "burns through a stone")]
     [InlineData("TRELL_SOLE3", "tbox", "", 2, "stops before a box")]
     [InlineData("TRELL_SOLE_FIRE3", "tbox", "", 4, "burns through a box")]
+    [InlineData("TRELL_SOLE3", "egg1", "", 2, "stops before an egg")]
+    [InlineData("TRELL_SOLE_FIRE3", "egg3(addSoleCount=0)", "", 4, "burns through an egg")]
     [InlineData("TRELL_SOLE_FIRE3", "GUARD_BOX_4_DIRECTION", "", 2, "stops before a closed guard box even on fire")]
     [InlineData("TRELL_SOLE3", "V", "+TRELL_CUT_ROAD_LEFT_ON", 1, "stops at a live fence")]
     [InlineData("TRELL_SOLE3", "V", "+TRELL_CUT_ROAD_LEFT_OFF", 4, "passes a dead fence")]
@@ -70,7 +75,64 @@ public sealed class TrellTests
         Assert.Equal((E_PlayingState.PLAYING, 4, true), (game.State, game.MovesLeft, GameDriving.IsPlayersTurn));
     }
 
-    private static TestGame Play(string top, string bottom) =>
+    /// <summary>
+    /// The eggs lie below the top row's match, stones under them keep the lanes' blocks from matching in a column, and
+    /// the road runs along the bottom.
+    /// </summary>
+    [Theory]
+    [InlineData("V egg1 V G B", 1, 1, "TRELL_SOLE1")]
+    [InlineData("V egg4 V G B", 4, 1, "TRELL_SOLE1")]
+    [InlineData("V egg1(addSoleCount=3,soleType=102) V G B", 1, 3, "TRELL_SOLE_FIRE2")]
+    [InlineData("egg2(addSoleCount=2) egg2(addSoleCount=2) V G Y+TRELL_SOLE3", 2, 5, "")]
+    [InlineData("V egg1(addSoleCount=0) V G B", 1, 0, "")]
+    public void An_egg_breaks_at_its_last_tier_into_soles_on_different_blocks_and_its_sprite_goes_once(
+        string eggs,
+        int hits,
+        int soles,
+        string kind
+    )
+    {
+        using var game = TestGame.OnBoard(
+            $"""
+            mode: Trell
+            moves: 9
+            goals: TRELL_TREASURE 1
+            lanes: P 25, O 25, V 25, Y 25
+            R R B R G / {eggs} / s1 s1 s1 s1 s1 / {Road}
+            """
+        );
+        int Eggs() => game.Model.AllBlocks().Count(block => block.IsRange(TRELL_EGG_MIN, TRELL_EGG_MAX));
+        void Hit()
+        {
+            foreach (var (x, color) in new[] { KEMBLE, KEMBLE, SABBO, KEMBLE }.Index())
+            {
+                game[x, 3].Renewal(color);
+                game.View.GetBlockSprite(x, 3)!.Renewal(color);
+            }
+            game.Swap((3, 3), (2, 3));
+        }
+        int before = Eggs();
+
+        for (int hit = 1; hit < hits; hit++)
+            Hit();
+        Assert.Equal(before, Eggs());
+        Hit();
+
+        Assert.Equal(0, Eggs());
+        var made = game.Model.AllBlocks().Where(TrellView.IsSole).ToList();
+        Assert.Equal(soles, made.Count);
+        if (kind != "")
+            Assert.All(made, sole => Assert.Equal(Enum.Parse<E_SpecialBlock>(kind), sole.eSpecialBlock));
+        // Every sprite on show is its cell's own, and none is an egg left behind.
+        var shown = game.View.Object.GetAllInChildren<BlockSprite>();
+        List<BlockSprite> cells = [.. game.Model.AllBlocks().Select(game.View.GetBlockSprite).OfType<BlockSprite>()];
+        Assert.Equal((cells.Count, cells.Count), (cells.Distinct().Count(), shown.Count));
+        Assert.True(shown.ToHashSet().SetEquals(cells));
+        Assert.DoesNotContain(shown, sprite => sprite.GetObstacleAtUse<BlockSpriteTrellEgg>() is not null);
+        Assert.Equal((E_PlayingState.PLAYING, true), (game.State, GameDriving.IsPlayersTurn));
+    }
+
+    private static TestGame Play(string top, string bottom, string middle = "Y V Y V Y") =>
         TestGame.OnBoard(
             $"""
             mode: Trell
@@ -81,7 +143,7 @@ public sealed class TrellTests
             lane 3: P 100
             lane 4: V 100
             lane 5: O 100
-            {top} / Y V Y V Y / {bottom}
+            {top} / {middle} / {bottom}
             """
         );
 }
