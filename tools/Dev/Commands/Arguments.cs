@@ -1,3 +1,4 @@
+using System.CommandLine;
 using System.CommandLine.Parsing;
 
 namespace Dev;
@@ -24,4 +25,23 @@ internal static class Arguments
         int.TryParse(text, out int count) && count > 0
             ? count
             : throw new ArgumentException($"\"{text}\" is not a count of 1 or more.");
+
+    /// <summary>"--plays N": how often each stage is played, 1 or more.</summary>
+    public static Option<int> Plays(string description, int byDefault) =>
+        new("--plays")
+        {
+            Description = description,
+            HelpName = "N",
+            DefaultValueFactory = _ => byDefault,
+            CustomParser = ReadBy(Count),
+        };
+
+    /// <summary>"--seed N".</summary>
+    public static Option<int> Seed(string description, int byDefault) =>
+        new("--seed")
+        {
+            Description = description,
+            HelpName = "N",
+            DefaultValueFactory = _ => byDefault,
+        };
 }

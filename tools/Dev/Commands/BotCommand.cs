@@ -15,19 +15,8 @@ internal static class BotCommand
             Arity = ArgumentArity.ExactlyOne,
             CustomParser = Arguments.ReadBy(StageChoice.ParseList),
         };
-        var plays = new Option<int>("--plays")
-        {
-            Description = "How often each stage is played.",
-            HelpName = "N",
-            DefaultValueFactory = _ => 1,
-            CustomParser = Arguments.ReadBy(Arguments.Count),
-        };
-        var seed = new Option<int>("--seed")
-        {
-            Description = "The seed of each stage's first play; the others count up from it.",
-            HelpName = "N",
-            DefaultValueFactory = _ => 1,
-        };
+        var plays = Arguments.Plays("How often each stage is played.", 1);
+        var seed = Arguments.Seed("The seed of each stage's first play; the others count up from it.", 1);
         var json = new Option<bool>("--json") { Description = "Prints one line of JSON for each play." };
 
         var command = new Command("bot", "Plays stages without a window, on all cores.") { stages, plays, seed, json };

@@ -13,12 +13,7 @@ internal static class MonkeyCommand
             HelpName = "N",
             DefaultValueFactory = _ => 10,
         };
-        var seed = new Option<int>("--seed")
-        {
-            Description = "The first monkey's seed.",
-            HelpName = "N",
-            DefaultValueFactory = _ => 1,
-        };
+        var seed = Arguments.Seed("The first monkey's seed.", 1);
         var count = new Option<ushort>("--count")
         {
             Description = "How many monkeys play, side by side, on the seeds from there on.",

@@ -20,19 +20,8 @@ internal static class StagesCommand
             DefaultValueFactory = _ => StageChoice.ParseList("1-990"),
             CustomParser = Arguments.ReadBy(StageChoice.ParseList),
         };
-        var plays = new Option<int>("--plays")
-        {
-            Description = "How often each stage is played.",
-            HelpName = "N",
-            DefaultValueFactory = _ => 5,
-            CustomParser = Arguments.ReadBy(Arguments.Count),
-        };
-        var seed = new Option<int>("--seed")
-        {
-            Description = "The seed of each stage's first play; best one that tuning did not use.",
-            HelpName = "N",
-            DefaultValueFactory = _ => 50000,
-        };
+        var plays = Arguments.Plays("How often each stage is played.", 5);
+        var seed = Arguments.Seed("The seed of each stage's first play; best one that tuning did not use.", 50000);
         var command = new Command("report", "Plays stages and draws their difficulty curve against the target.")
         {
             folder,
@@ -81,12 +70,7 @@ internal static class StagesCommand
 
     private static Command CreateGenerate()
     {
-        var seed = new Option<int>("--seed")
-        {
-            Description = "The seed that the maps are made from.",
-            HelpName = "N",
-            DefaultValueFactory = _ => 1,
-        };
+        var seed = Arguments.Seed("The seed that the maps are made from.", 1);
         var command = new Command(
             "generate",
             $"Makes the files of maps {Generator.FirstMap} to {Generator.LastMap} from the outlines, overwriting them."
@@ -124,19 +108,8 @@ internal static class StagesCommand
             HelpName = "LIST",
             Required = true,
         };
-        var plays = new Option<int>("--plays")
-        {
-            Description = "How often each stage is played in each of the two rounds of plays.",
-            HelpName = "N",
-            DefaultValueFactory = _ => 20,
-            CustomParser = Arguments.ReadBy(Arguments.Count),
-        };
-        var seed = new Option<int>("--seed")
-        {
-            Description = "The seed of the first play; keep those of the final check apart from it.",
-            HelpName = "N",
-            DefaultValueFactory = _ => 1000,
-        };
+        var plays = Arguments.Plays("How often each stage is played in each of the two rounds of plays.", 20);
+        var seed = Arguments.Seed("The seed of the first play; keep those of the final check apart from it.", 1000);
         var command = new Command(
             "tune",
             "Lets the bot set the moves and star scores of stages, and writes them into their files."
