@@ -55,11 +55,12 @@ public sealed class TindleShots : IShotList
         host.RunUntil(() => water.blocks.Any(block => block.isFilling && block.quantity is > 0 and < 1));
         if (isBoardOnly)
         {
-            shoot.SaveCrops(SKRect.Create(0, 376, 640, 640), frames: 8, columns: 4, secondsApart: 0.15);
+            shoot.SaveCrops(SKRect.Create(0, 376, 640, 640), frames: 12, columns: 4, secondsApart: 0.25);
             return;
         }
-        shoot.SaveStrip(frames: 12, secondsApart: 0.1, "advancing");
+        shoot.SaveStrip(frames: 12, secondsApart: 0.25, "advancing");
         shoot.Save("front");
+        host.RunUntil(() => water.blocks.All(block => block.quantity is 0 or 1));
         Watch(host);
         shoot.Save();
     }
