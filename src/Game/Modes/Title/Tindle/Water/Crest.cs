@@ -6,6 +6,12 @@ namespace FERNLOCK;
 /// </summary>
 public sealed class Crest : Renderer
 {
+    /// <summary>The bubble sprite's circle is this wide in its own units.</summary>
+    private const float BeadDrawnDiameter = 12.8f;
+
+    /// <summary>How far a bubble strays from its rest place as it bobs and swells.</summary>
+    public const float BeadStray = 3;
+
     private readonly List<Bead> beads = [];
 
     /// <summary>From the front's leading edge back toward the deep water, each drawn over the one before.</summary>
@@ -31,14 +37,11 @@ public sealed class Crest : Renderer
         {
             // Each bobs on a phase of its own, so that the foam seethes.
             var wobble = new Vector2(MathF.Sin(now * 5.1f + one.phase), MathF.Cos(now * 4.3f + one.phase * 1.7f));
-            float radius = one.radius * (1 + 0.12f * MathF.Sin(now * 7 + one.phase * 2.3f));
+            float radius = one.radius + 0.8f * MathF.Sin(now * 7 + one.phase * 2.3f);
             var size = new Vector2(radius * 2 * bead.Size.X / BeadDrawnDiameter);
             painter.DrawSprite(bead, new Rect(one.at + 1.4f * wobble - size / 2, size), Color);
         }
     }
-
-    /// <summary>The bubble sprite's circle is this wide in its own units.</summary>
-    private const float BeadDrawnDiameter = 12.8f;
 
     /// <summary>The part of the front whose values lie from one level up to another.</summary>
     /// <remarks>Without a texture it is filled with its tint.</remarks>

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace FERNLOCK;
 
 // The front: the band of cells that are wet but not yet deep, in blocks that are still filling. Along a bank the band
@@ -7,9 +9,10 @@ public sealed partial class Water
     /// <summary>Values from here up make the front's foam.</summary>
     private const float CrestLevel = 0.6f;
 
-    /// <summary>Where a front's bubbles are biggest, and where they have burst behind it.</summary>
+    /// <summary>The value at which a front's bubbles are biggest.</summary>
     private const float BeadPeak = 2.2f;
 
+    /// <summary>The value at which the deep water behind a front has burst its bubbles.</summary>
     private const float BeadEnd = 11;
 
     private const int BeadsACell = 3;
@@ -19,8 +22,6 @@ public sealed partial class Water
     public Ripples? ripples;
 
     private readonly List<Vector3> crestVertices = [];
-    private float bandFrom,
-        bandTo;
     private readonly List<int> crestTriangles = [];
     private readonly Dictionary<Vector2, int> crestVertexAt = [];
     private readonly List<Crest.Bead> crestBeads = [];
@@ -44,7 +45,6 @@ public sealed partial class Water
         crestVertices.Clear();
         crestTriangles.Clear();
         crestVertexAt.Clear();
-        (bandFrom, bandTo) = (band.from, band.to);
         var (width, height) = (CellCols, CellRows);
         for (int i = 0; i < width * (height - 1); i++)
         {
@@ -57,7 +57,7 @@ public sealed partial class Water
 
             float low = MathF.Min(MathF.Min(bl.value, br.value), MathF.Min(tr.value, tl.value));
             float high = MathF.Max(MathF.Max(bl.value, br.value), MathF.Max(tr.value, tl.value));
-            if (high < bandFrom || low >= bandTo)
+            if (high < band.from || low >= band.to)
                 continue;
 
             // Four triangles around the middle follow a curved front more closely than two would.
@@ -67,25 +67,22 @@ public sealed partial class Water
             );
             Span<Corner> around = [new(bl), new(br), new(tr), new(tl)];
             for (int side = 0; side < 4; side++)
-                AddBand(middle, around[side], around[(side + 1) % 4]);
+                AddBand(middle, around[side], around[(side + 1) % 4], band);
         }
 
-        band.mesh.Set(
-            System.Runtime.InteropServices.CollectionsMarshal.AsSpan(crestVertices),
-            System.Runtime.InteropServices.CollectionsMarshal.AsSpan(crestTriangles)
-        );
+        band.mesh.Set(CollectionsMarshal.AsSpan(crestVertices), CollectionsMarshal.AsSpan(crestTriangles));
     }
 
     /// <summary>The part of a triangle whose values lie between two levels, which is convex, as a fan.</summary>
-    private void AddBand(Corner a, Corner b, Corner c)
+    private void AddBand(Corner a, Corner b, Corner c, Crest.Band band)
     {
         Span<Corner> shape = stackalloc Corner[5];
         Span<Corner> clipped = stackalloc Corner[5];
         shape[0] = a;
         shape[1] = b;
         shape[2] = c;
-        int count = Clip(shape[..3], clipped, bandFrom, isAbove: true);
-        count = Clip(clipped[..count], shape, bandTo, isAbove: false);
+        int count = Clip(shape[..3], clipped, band.from, isAbove: true);
+        count = Clip(clipped[..count], shape, band.to, isAbove: false);
         if (count < 3)
             return;
 
@@ -149,7 +146,7 @@ public sealed partial class Water
                 continue;
 
             // Inside its block, so that none floats over a bank.
-            var inset = new Vector2(radius + 2);
+            var inset = new Vector2(radius + Crest.BeadStray + 1);
             var at = Vector2.Clamp(
                 cell.position + offset,
                 cell.block.position + inset,
