@@ -221,9 +221,10 @@ public sealed class Trell : GameModeMakeProbability<TrellConfig>
             if (block is not null && !block.IsNone() && !block.IsEmpty())
             {
                 bool isEgg = block.IsRange(E_ObstacleBlock.TRELL_EGG_MIN, E_ObstacleBlock.TRELL_EGG_MAX);
-                took |=
-                    view.ResolveBlock(block, null, E_SpecialBlockMix.NONE, Road.ResolveAll(block))
-                    != BlockInfo.E_Resolve.NONE;
+                bool burns = Road.ResolveAll(block);
+                if (burns)
+                    OVSound.Instance.effect.Play("trell_fire_burn");
+                took |= view.ResolveBlock(block, null, E_SpecialBlockMix.NONE, burns) != BlockInfo.E_Resolve.NONE;
                 if (isEgg)
                 {
                     // An egg that the walker breaks hatches its soles before it walks on.

@@ -47,6 +47,7 @@ public sealed partial class TrellView
         if (jump)
         {
             // Through a teleport the walker vanishes and comes out at the exit.
+            OVSound.Instance.effect.Play("trell_teleport");
             yield return figure.Object.TweenScale(0, TrellWalkerRig.StepSeconds / 2);
             figure.Object.LocalPosition = to;
             yield return figure.Object.TweenScale(1, TrellWalkerRig.StepSeconds / 2);
