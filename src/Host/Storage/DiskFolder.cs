@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Host;
 
 /// <summary>A data folder on disk, which no second copy of the game can open until this one is disposed of.</summary>
@@ -45,6 +47,7 @@ public sealed class DiskFolder : DataFolder, IDisposable
                 file.Flush(flushToDisk: true);
             }
             Rename(draft, name);
+            FlushFolder();
         }
         finally
         {
@@ -62,6 +65,23 @@ public sealed class DiskFolder : DataFolder, IDisposable
 
     private string PathOf(string name) => Path.Combine(path, name);
 
+    // A renamed file is only sure to outlast a power cut once its folder has reached the disk too. Windows has no such
+    // step, and a folder that cannot be opened for it is no worse off than without it.
+    private void FlushFolder()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var folder = Posix.open(path, flags: 0);
+        if (folder < 0)
+            return;
+
+        var failed = Posix.fsync(folder) != 0;
+        var error = Marshal.GetLastPInvokeError();
+        Posix.close(folder);
+        if (failed)
+            throw new IOException($"The folder could not be flushed to the disk (error {error}).");
+    }
+
     // The system lets go of the lock when the process ends, however it ends, so the file itself can stay.
     private FileStream Lock()
     {
@@ -74,4 +94,16 @@ public sealed class DiskFolder : DataFolder, IDisposable
             throw new DataFolderException($"The game is already running on the data folder '{path}'.", fault);
         }
     }
+}
+
+internal static class Posix
+{
+    [DllImport("libc", SetLastError = true)]
+    public static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", SetLastError = true)]
+    public static extern int fsync(int descriptor);
+
+    [DllImport("libc")]
+    public static extern int close(int descriptor);
 }
