@@ -21,6 +21,9 @@ public abstract class DataFolder
     public static bool IsPlainName(string name) =>
         name.Length > 0 && name[^1] is not ('.' or ' ') && !name.Any(c => char.IsControl(c) || Forbidden.Contains(c));
 
+    /// <summary>The error of the last change that failed, for the player; null once a change has succeeded since.</summary>
+    public string? LastFault { get; private set; }
+
     public bool Exists(string name) => SizeOf(Plain(name)) is not null;
 
     /// <summary>A file's bytes, or null if there is no such file.</summary>
@@ -124,11 +127,13 @@ public abstract class DataFolder
             if (stuck.Contains(Plain(name)))
                 throw new IOException("It is damaged, and is kept as it is.");
             change();
+            LastFault = null;
             return true;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"{name} could not be {verb}: {fault.Message}");
+            LastFault = $"{name} could not be {verb}: {fault.Message}";
+            Log.Error(LastFault);
             return false;
         }
     }

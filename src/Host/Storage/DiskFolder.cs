@@ -7,6 +7,9 @@ public sealed class DiskFolder : DataFolder, IDisposable
 {
     private const string LockName = ".lock";
 
+    /// <summary>About what the saves of a new player take.</summary>
+    private const int ProbeBytes = 16 * 1024;
+
     private readonly string path;
     private readonly FileStream lockFile;
 
@@ -14,16 +17,36 @@ public sealed class DiskFolder : DataFolder, IDisposable
     /// <exception cref="DataFolderException">It cannot be written to, or is in use.</exception>
     public DiskFolder(string path)
     {
+        string? probe = null;
         try
         {
             this.path = Directory.CreateDirectory(path).FullName;
-            // A folder can refuse new files though its lock file, left by an earlier run, still opens.
-            File.Create(PathOf(Path.GetRandomFileName()), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+            // A folder can refuse new files though its lock file, left by an earlier run, still opens; and a full disk
+            // takes a new file, but not what is written to it.
+            probe = PathOf(Path.GetRandomFileName());
+            using (
+                var file = new FileStream(
+                    probe,
+                    FileMode.CreateNew,
+                    FileAccess.Write,
+                    FileShare.None,
+                    1,
+                    FileOptions.DeleteOnClose
+                )
+            )
+            {
+                file.Write(new byte[ProbeBytes]);
+                file.Flush(flushToDisk: true);
+            }
             lockFile = Lock();
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new DataFolderException($"The data folder '{path}' cannot be written to: {fault.Message}", fault);
+            var reason = probe is null ? fault.Message : fault.Message.Replace($" : '{probe}'", "").Replace(probe, "");
+            throw new DataFolderException(
+                $"The data folder '{path}' cannot be written to: {reason.TrimEnd('.')}.",
+                fault
+            );
         }
     }
 

@@ -18,7 +18,16 @@ public sealed class SystemPopup : DisplayBehaviour
         ),
     ];
 
+    // No file is missing here: the data folder refuses what the game writes.
+    private static readonly string[] saveAdviceByLanguage =
+    [
+        "Your progress can't be saved: the data folder is full or read-only. Make room there, then try again.",
+        "진행 상황을 저장할 수 없어요. 데이터 폴더가 가득 찼거나 읽기 전용이에요. 공간을 만든 뒤 다시 시도해 주세요.",
+        "Dein Fortschritt kann nicht gespeichert werden: Der Datenordner ist voll oder schreibgeschützt. Schaffe dort Platz und versuche es noch einmal.",
+    ];
+
     public Canvas canvas = null!;
+    public OVText adviceText = null!;
     public OVText descText = null!;
     public Button confirmButtton = null!;
 
@@ -27,9 +36,13 @@ public sealed class SystemPopup : DisplayBehaviour
     public void Show(string message, Action? onConfirm)
     {
         Show();
+        adviceText.Value = wordsByLanguage[UILanguage.Pick(0, 1, 2)].Advice;
         descText.Value = message;
         _delegateOnConfirm = onConfirm;
     }
+
+    /// <summary>Says, in place of the usual advice, that the data folder is full or read-only.</summary>
+    public void SetSaveAdvice() => adviceText.Value = saveAdviceByLanguage[UILanguage.Pick(0, 1, 2)];
 
     public bool IsShow() => IsShowInHierachy();
 
@@ -52,7 +65,7 @@ public sealed class SystemPopup : DisplayBehaviour
         var panel = Kit.Dialog(popup, size: (560, 480), words.Title);
         // The panel's own picture may be what is missing, and the words must be readable without it.
         popup.Object.Children[0].Get<Image>()!.Color = Kit.Cream;
-        Kit.Body(panel, words.Advice, at: (0, 105), width: 470, height: 125);
+        popup.adviceText = Kit.Body(panel, words.Advice, at: (0, 105), width: 470, height: 125);
         var well = Kit.Inset(panel, at: (0, -32), size: (470, 120));
         popup.descText = Kit.Body(well.Object, width: 440, height: 100, fontSize: 22);
         popup.confirmButtton = Kit.Button(

@@ -21,6 +21,11 @@ public sealed partial class UserInfoManager : Component
 
     public int totalRoundOfCurrentStage;
 
+    /// <summary>The files whose last write failed, so that what the player has done since is not yet kept.</summary>
+    private readonly SortedSet<string> unsaved = [];
+
+    private bool isAskingToSave;
+
     public static UserInfoManager Instance => instance.Value;
 
     public static bool IsAutoSaveOn => PreferenceStore.GetInt(AutoSaveKey, 0) == 1;
@@ -51,16 +56,19 @@ public sealed partial class UserInfoManager : Component
     /// <inheritdoc cref="Init"/>
     public void RemoveAll() => Init();
 
+    /// <summary>Whether a file of the saved player could not be written, and no later write has mended it.</summary>
+    public bool HasUnsavedProgress => unsaved.Count > 0;
+
     public void SaveUserInfo()
     {
-        DataFolder.Current.Write(USER_INFO_FILE, Json.Write(userInfo));
+        Written(USER_INFO_FILE, DataFolder.Current.Write(USER_INFO_FILE, Json.Write(userInfo)));
         if (IsAutoSaveOn)
             OVGameServices.SaveUserInfo();
     }
 
     public void SaveStageInfo()
     {
-        DataFolder.Current.Write(STAGE_INFO_FILE, Json.Write(userStageInfo));
+        Written(STAGE_INFO_FILE, DataFolder.Current.Write(STAGE_INFO_FILE, Json.Write(userStageInfo)));
         if (IsAutoSaveOn)
             OVGameServices.SaveStageInfo();
     }
@@ -111,6 +119,42 @@ public sealed partial class UserInfoManager : Component
             SaveStageInfo();
         if (!hadUser)
             SaveUserInfo();
+    }
+
+    /// <summary>Preferences that could not be written count as unsaved progress too.</summary>
+    internal void NotePreferencesWritten(bool isWritten) => Written(Preferences.FileName, isWritten);
+
+    // The player is told as soon as there is a screen to tell it on, and can play on only once the files are written.
+    protected override void OnUpdate()
+    {
+        if (unsaved.Count == 0 || isAskingToSave || Container.Registered is not { uiCamera: not null } container)
+            return;
+
+        isAskingToSave = true;
+        container.ShowSaveFault(DataFolder.Current.LastFault ?? string.Join(", ", unsaved), RetrySaving);
+    }
+
+    // Whatever could not be written is tried once more on the way out.
+    protected override void OnQuit()
+    {
+        if (unsaved.Count > 0)
+            RetrySaving();
+    }
+
+    private void RetrySaving()
+    {
+        isAskingToSave = false;
+        unsaved.Clear();
+        SaveAll();
+        NotePreferencesWritten(Preferences.Save());
+    }
+
+    private void Written(string fileName, bool isWritten)
+    {
+        if (isWritten)
+            unsaved.Remove(fileName);
+        else
+            unsaved.Add(fileName);
     }
 
     private static bool TryLoad<T>(string fileName, ref T record)
