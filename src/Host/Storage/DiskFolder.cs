@@ -69,7 +69,11 @@ public sealed class DiskFolder : DataFolder, IDisposable
                 file.Write(bytes);
                 file.Flush(flushToDisk: true);
             }
-            Rename(draft, name);
+            // The old file stays whole under its name until the new one takes its place.
+            if (Exists(name))
+                File.Replace(PathOf(draft), PathOf(name), PathOf(PreviousOf(name)), ignoreMetadataErrors: true);
+            else
+                Rename(draft, name);
             FlushFolder();
         }
         finally

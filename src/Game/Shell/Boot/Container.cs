@@ -113,6 +113,13 @@ public sealed partial class Container : OVSceneSingleton<Container>
         systemPopup!.SetSaveAdvice();
     }
 
+    /// <summary>Tells the player of save files that would not load.</summary>
+    public void ShowDamagedSaves(IEnumerable<DamagedFile> files, Action onConfirm)
+    {
+        ShowSystemPopup("", null);
+        systemPopup!.ShowDamage(files, onConfirm);
+    }
+
     /// <summary>As the shorter form, but once the framework's tables are loaded it confirms at once, unseen.</summary>
     public void ShowSystemPopup(string message, int stringTableId, Action? onConfirm)
     {

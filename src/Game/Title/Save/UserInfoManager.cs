@@ -24,7 +24,8 @@ public sealed partial class UserInfoManager : Component
     /// <summary>The files whose last write failed, so that what the player has done since is not yet kept.</summary>
     private readonly SortedSet<string> unsaved = [];
 
-    private bool isAskingToSave;
+    /// <summary>How many of the data folder's damaged files the player has been told of.</summary>
+    private int damageToldOf;
 
     public static UserInfoManager Instance => instance.Value;
 
@@ -125,13 +126,18 @@ public sealed partial class UserInfoManager : Component
     internal void NotePreferencesWritten(bool isWritten) => Written(Preferences.FileName, isWritten);
 
     // The player is told as soon as there is a screen to tell it on, and can play on only once the files are written.
+    // Another message of the system goes first; one that the boot took away is shown again.
     protected override void OnUpdate()
     {
-        if (unsaved.Count == 0 || isAskingToSave || Container.Registered is not { uiCamera: not null } container)
+        if (Container.Registered is not { uiCamera: not null } container || container.systemPopup?.IsShow() == true)
             return;
 
-        isAskingToSave = true;
-        container.ShowSaveFault(DataFolder.Current.LastFault ?? string.Join(", ", unsaved), RetrySaving);
+        var damaged = DataFolder.Current.Damaged;
+        var told = damaged.Count;
+        if (told > damageToldOf)
+            container.ShowDamagedSaves(damaged.Skip(damageToldOf), () => damageToldOf = told);
+        else if (unsaved.Count > 0)
+            container.ShowSaveFault(DataFolder.Current.LastFault ?? string.Join(", ", unsaved), RetrySaving);
     }
 
     // Whatever could not be written is tried once more on the way out.
@@ -143,7 +149,6 @@ public sealed partial class UserInfoManager : Component
 
     private void RetrySaving()
     {
-        isAskingToSave = false;
         unsaved.Clear();
         SaveAll();
         NotePreferencesWritten(Preferences.Save());

@@ -52,4 +52,36 @@ public class SaveFaultTests
 
         Assert.Contains("\"rubyCount\":7,", folder.ReadText(UserInfoManager.USER_INFO_FILE));
     }
+
+    [Theory]
+    [InlineData(true, 11, "The copy from before its last change is used.")]
+    [InlineData(false, 0, "It starts anew.")]
+    public void A_damaged_save_is_told_of_and_its_copy_from_before_its_last_change_goes_on(
+        bool hasCopy,
+        int rubies,
+        string told
+    )
+    {
+        var folder = new MemoryFolder();
+        using (var first = GameDriving.NewHost(new() { DataFolder = folder }).Boot())
+        {
+            UserInfoManager.Instance.AddRuby(5);
+            UserInfoManager.Instance.AddRuby(6);
+        }
+        folder.Write(UserInfoManager.USER_INFO_FILE, """{"rubyCount":""");
+        if (!hasCopy)
+            folder.Delete(DataFolder.PreviousOf(UserInfoManager.USER_INFO_FILE));
+
+        using var host = GameDriving.NewHost(new() { DataFolder = folder }).Boot();
+        host.Step();
+
+        var popup = Container.Instance.systemPopup!;
+        Assert.True(popup.IsShow());
+        Assert.Equal($"{UserInfoManager.USER_INFO_FILE}.broken-1: {told}", popup.descText.Value);
+        Assert.Equal(rubies, UserInfoManager.Instance.GetRubyCount());
+        host.Click(popup.confirmButtton);
+        host.Step(2);
+        Assert.False(popup.IsShow());
+        Assert.Equal("""{"rubyCount":""", folder.ReadText($"{UserInfoManager.USER_INFO_FILE}.broken-1"));
+    }
 }
