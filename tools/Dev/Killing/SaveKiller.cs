@@ -57,7 +57,7 @@ public sealed class SaveKiller(int seed)
             if (kill == kills)
                 break;
 
-            Thread.Sleep(rng.Next(0, 120));
+            Thread.Sleep(rng.Next(0, 300));
             writer.Kill();
             faults.AddRange(writer.Errors);
             var done = writer.LastSaved;
