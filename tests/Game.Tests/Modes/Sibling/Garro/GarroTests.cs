@@ -65,6 +65,16 @@ public sealed class GarroTests
     }
 
     [Fact]
+    public void The_counter_of_a_round_played_with_lives_is_labelled_as_lives()
+    {
+        using (var game = Play(Row(1, hp: 30, speed: 1), delay: 60, wait: false))
+            Assert.Equal("captions/lives_en", game.Hud.mission.conditionMove.imageMoveInner.Sprite!.Name);
+
+        using (var game = TestGame.OnBoard(moves: 10, "R G B Y\nG R R B\nR B Y G"))
+            Assert.Equal("captions/moves_en", game.Hud.mission.conditionMove.imageMoveInner.Sprite!.Name);
+    }
+
+    [Fact]
     public void A_resolved_tower_fires_one_shot_at_the_monster_furthest_along()
     {
         using var game = Play(
