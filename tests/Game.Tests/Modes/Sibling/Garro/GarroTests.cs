@@ -148,6 +148,45 @@ public sealed class GarroTests
     }
 
     [Fact]
+    public void Monsters_that_a_win_sends_away_are_off_the_road_and_no_trap_can_touch_the_won_round()
+    {
+        // A sturdy bat nearly as long as the road stands on it; the weak bat beside it is the goal.
+        var (sturdyRow, weakRow) = (Row(1, hp: 50, speed: 1, size: 6.5f, key: 2), Row(1, hp: 10, speed: 1));
+        using var game = TestGame.OnBoard(
+            $$"""
+            mode: Garro
+            lives: 20
+            goals: GARRO_MONSTER_BAT 1
+            config: { "monster": [{{sturdyRow}}, {{weakRow}}], "wave": [{ "monster_index": 2, "monster_count": 1, "monster_delay": 0.1 }, { "monster_index": 1, "monster_count": 1, "monster_delay": 100 }] }
+            lane 1: P 100
+            lane 2: O 100
+            lane 3: P 100
+            lane 4: V 100
+            lane 5: O 100
+            V B R G B
+            R R B spikes G
+            cave+grR grLR grLR grLR grL+den
+            """
+        );
+        game.Host.RunUntil(() => Spawned(game).Count == 2, limitSeconds: 5);
+        var sturdy = Spawned(game)[0];
+
+        game.Swap((2, 2), (2, 1));
+        game.Host.Run(0.2);
+        Assert.NotEqual(E_PlayingState.PLAYING, game.State);
+
+        // Thorns laid now, under where the sturdy bat stood, find no monster to hurt.
+        var lever = Obstacle<BlockSpriteGarroLeverThorn>(game, 3, 1);
+        lever.Resolve(E_ObstacleBlock.GARRO_LEVER_THORN);
+        lever.Resolve(E_ObstacleBlock.GARRO_LEVER_THORN);
+        game.Host.Run(1);
+
+        Assert.Empty(Spawned(game));
+        Assert.NotEqual(E_PlayingState.END_LEVEL_REALTIME, game.State);
+        Assert.Equal(50 - Config.attackDamageToMonster, sturdy.hp);
+    }
+
+    [Fact]
     public void A_green_lamp_holds_monsters_at_its_crosswalk_until_it_turns_red()
     {
         using var game = Play(
@@ -273,8 +312,8 @@ public sealed class GarroTests
     private static T Obstacle<T>(TestGame game, int x, int y)
         where T : BlockSpriteObstacleBase => game.View.GetBlockSprite(x, y)!.GetObstacleAtUse<T>()!;
 
-    private static string Row(int kind, int hp, float speed, float size = 1, string option = "[]") =>
-        $$"""{ "index": {{kind}}, "monster_index": 1, "hp": {{hp}}, "speed": {{speed}}, "size": {{size}}, "stop_size": 1, "option": {{option}} }""";
+    private static string Row(int kind, int hp, float speed, float size = 1, string option = "[]", int key = 1) =>
+        $$"""{ "index": {{kind}}, "monster_index": {{key}}, "hp": {{hp}}, "speed": {{speed}}, "size": {{size}}, "stop_size": 1, "option": {{option}} }""";
 
     /// <summary>One monster, or a few, and enough lives for the test; unless told not to, it waits till the last is out.</summary>
     private static TestGame Play(
