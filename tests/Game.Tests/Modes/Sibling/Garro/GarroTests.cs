@@ -92,6 +92,44 @@ public sealed class GarroTests
     }
 
     [Fact]
+    public void A_walking_mole_dodges_a_tower_shot_and_takes_one_while_it_stands()
+    {
+        using var game = Play(Row(5, hp: 20, speed: 20, option: "[2, 2]"), board: "G B V tower G", above: "B R Y R R");
+        var (wave, mole) = (((GarroView)game.View).wave, Spawned(game).Single());
+
+        wave.AttackMonster(3, 1, GarroWave.E_Attack.ATTACK_TOWER);
+        game.Host.Run(0.1);
+        Assert.Equal((20, true), (mole.hp, mole.psEffectMiss.IsPlaying));
+
+        game.Host.RunUntil(() => mole.state == GarroMonster.E_State.PAUSE_MOVE, limitSeconds: 8);
+        wave.AttackMonster(3, 1, GarroWave.E_Attack.ATTACK_TOWER);
+        game.Host.Run(0.1);
+        Assert.Equal(20 - Config.attackDamageToMonsterByTower, mole.hp);
+    }
+
+    [Fact]
+    public void A_spider_lays_a_poison_cloud_half_a_second_into_its_stop_unless_a_pause_cuts_the_stop_short()
+    {
+        using var game = Play(Row(2, hp: 30, speed: 68, option: "[1, 2]"));
+        var spider = Spawned(game).Single();
+        int Clouds() => BlockEffectManager.Instance.Object.GetAllInChildren<BlockEffectPoisonCloud>().Count;
+
+        game.Host.RunUntil(() => spider.state == GarroMonster.E_State.PAUSE_MOVE, limitSeconds: 3);
+        game.Host.Run(0.2);
+        game.Mode.PauseGame();
+        game.Host.Run(1);
+        game.Mode.ResumeGame();
+        game.Host.Run(0.5);
+        Assert.Equal((GarroMonster.E_State.MOVE, 0), (spider.state, Clouds()));
+
+        game.Host.RunUntil(() => spider.state == GarroMonster.E_State.PAUSE_MOVE, limitSeconds: 3);
+        game.Host.Run(0.4);
+        Assert.Equal(0, Clouds());
+        game.Host.Run(0.2);
+        Assert.Equal(1, Clouds());
+    }
+
+    [Fact]
     public void Two_hits_lay_thorns_that_hurt_each_monster_once_and_wear_the_lever_back()
     {
         using var game = Play(Row(1, hp: 30, speed: 20), delay: 6, board: "V spikes V B G", above: "R B R Y V");
