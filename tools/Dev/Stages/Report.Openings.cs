@@ -32,13 +32,12 @@ public static partial class Report
         {
             host.Boot().StartStage(stage.Number);
             using var frame = host.DrawFrame(BoardScale);
-            var crop = SKRectI.Round(
-                SKRect.Create(
-                    BoardOnScreen.Left * BoardScale,
-                    BoardOnScreen.Top * BoardScale,
-                    BoardOnScreen.Width * BoardScale,
-                    BoardOnScreen.Height * BoardScale
-                )
+            int Scaled(int pixels) => (int)Math.Round(pixels * BoardScale);
+            var crop = SKRectI.Create(
+                Scaled(BoardOnScreen.Left),
+                Scaled(BoardOnScreen.Top),
+                Scaled(BoardOnScreen.Width),
+                Scaled(BoardOnScreen.Height)
             );
             using var whole = SKImage.FromBitmap(frame);
             return new(stage, whole.Subset(crop), null, played);

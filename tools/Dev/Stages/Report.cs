@@ -8,7 +8,7 @@ public static partial class Report
 {
     public sealed record Line(int Stage, double Target, double Cleared, double Moves, double ThreeStars);
 
-    private const float PlotHeight = 360,
+    private const float PlotHeight = 420,
         Left = 64,
         Right = 24,
         Top = 64,
@@ -21,6 +21,7 @@ public static partial class Report
         Band = new(0xEE, 0xF6, 0xE8),
         TargetInk = new(0xA0, 0xA0, 0xA0),
         StageInk = new(0x33, 0x66, 0xCC),
+        LowInk = new(0xE0, 0x80, 0x00),
         MapInk = new(0xCC, 0x33, 0x33);
 
     public static List<Line> Measure(IEnumerable<PlayRecord> records) =>
@@ -51,6 +52,27 @@ public static partial class Report
                 )
             )
         );
+
+    /// <summary>Reads what <see cref="Csv"/> wrote, so that the pictures can be drawn again without playing.</summary>
+    /// <exception cref="InvalidDataException">A line is not of that form.</exception>
+    public static List<Line> ReadCsv(string text) =>
+        [
+            .. text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+                .Skip(1)
+                .Select(
+                    (row, i) =>
+                        row.Split(',') is [var stage, var target, var cleared, var moves, var stars]
+                        && int.TryParse(stage, CultureInfo.InvariantCulture, out int number)
+                        && double.TryParse(target, CultureInfo.InvariantCulture, out double aim)
+                        && double.TryParse(cleared, CultureInfo.InvariantCulture, out double rate)
+                        && double.TryParse(moves, CultureInfo.InvariantCulture, out double made)
+                        && double.TryParse(stars, CultureInfo.InvariantCulture, out double three)
+                            ? new Line(number, aim, rate, made, three)
+                            : throw new InvalidDataException(
+                                $"Line {i + 2} is not \"stage,target,cleared,moves,three_stars\": {row}"
+                            )
+                ),
+        ];
 
     /// <summary>The mean clear rate of each map among the lines, by map number from 1.</summary>
     public static IEnumerable<(int Map, double Cleared)> MapMeans(List<Line> lines) =>
@@ -129,13 +151,12 @@ public static partial class Report
             ink
         );
 
-        using (var target = Stroke(TargetInk, 1.5f))
+        using (var target = Stroke(TargetInk.WithAlpha(150), 1))
             DrawPolyline(canvas, lines.Select((line, i) => new SKPoint(X(i), Y(line.Target))), target);
-        using (var trace = Stroke(StageInk.WithAlpha(70), 1))
-            DrawPolyline(canvas, lines.Select((line, i) => new SKPoint(X(i), Y(line.Cleared))), trace);
         using (var dot = Fill(StageInk))
+        using (var low = Fill(LowInk))
             foreach (var (i, line) in lines.Index())
-                canvas.DrawCircle(X(i), Y(line.Cleared), Math.Min(2.2f, step * 0.9f), dot);
+                canvas.DrawCircle(X(i), Y(line.Cleared), Math.Min(2.4f, step * 0.9f), line.Cleared < 0.25 ? low : dot);
 
         using (var mean = Stroke(MapInk, 3))
         using (var meanInk = Fill(MapInk))
@@ -155,6 +176,7 @@ public static partial class Report
             {
                 (TargetInk, "target"),
                 (StageInk, "each stage"),
+                (LowInk, "under 25%"),
                 (MapInk, "map mean (%, also above)"),
                 (new SKColor(0xB8, 0xDC, 0xA0), "45-85%: most stages"),
             }

@@ -25,6 +25,10 @@ internal static class StagesCommand
         };
         var plays = Arguments.Plays("How often each stage is played.", 5);
         var seed = Arguments.Seed("The seed of each stage's first play; best one that tuning did not use.", 50000);
+        var redraw = new Option<bool>("--redraw")
+        {
+            Description = "Plays nothing: draws curve.png and curve.svg again from the curve.csv in DIR.",
+        };
         var command = new Command(
             "report",
             "Plays stages, draws their difficulty curve against the target, and shows each map's boards as they open."
@@ -34,14 +38,17 @@ internal static class StagesCommand
             stages,
             plays,
             seed,
+            redraw,
         };
         command.SetAction(line =>
-            WriteReport(
-                line.GetRequiredValue(folder),
-                line.GetRequiredValue(stages),
-                line.GetValue(plays),
-                line.GetValue(seed)
-            )
+            line.GetValue(redraw)
+                ? Redraw(line.GetRequiredValue(folder))
+                : WriteReport(
+                    line.GetRequiredValue(folder),
+                    line.GetRequiredValue(stages),
+                    line.GetValue(plays),
+                    line.GetValue(seed)
+                )
         );
         return command;
     }
@@ -89,11 +96,44 @@ internal static class StagesCommand
         return opened && !records.Exists(record => record.Fault is not null) ? 0 : 1;
     }
 
+    private static int Redraw(DirectoryInfo folder)
+    {
+        string csv = Path.Combine(folder.FullName, "curve.csv");
+        if (!File.Exists(csv))
+        {
+            Console.Error.WriteLine($"There is no {csv} to draw from: make one with a report first.");
+            return 1;
+        }
+        List<Report.Line> lines;
+        try
+        {
+            lines = Report.ReadCsv(File.ReadAllText(csv));
+        }
+        catch (InvalidDataException bad)
+        {
+            Console.Error.WriteLine($"{csv}: {bad.Message}");
+            return 1;
+        }
+        File.WriteAllBytes(Path.Combine(folder.FullName, "curve.svg"), Report.CurveSvg(lines));
+        File.WriteAllBytes(Path.Combine(folder.FullName, "curve.png"), Report.CurvePng(lines));
+        Console.WriteLine($"drawn again in {folder.FullName}");
+        return 0;
+    }
+
     /// <summary>One sheet a map, "map07.png"; false when a stage did not open.</summary>
     private static bool WriteSheets(DirectoryInfo folder, List<Report.Line> lines, int seed)
     {
         var wanted = lines.ToDictionary(line => line.Stage);
-        var compiled = new StageBook().CompileStages().Where(stage => wanted.ContainsKey(stage.Number)).ToList();
+        var book = new StageBook();
+        var compiled = book.CompileStages().Where(stage => wanted.ContainsKey(stage.Number)).ToList();
+        if (compiled.Count < wanted.Count)
+        {
+            Console.Error.WriteLine(
+                $"{book.Folder} holds no source of {wanted.Count - compiled.Count} of the stages played; "
+                    + "their boards are left out of the contact sheets."
+            );
+            return false;
+        }
         bool opened = true;
         using var progress = new ProgressBar(compiled.Count);
         int done = 0;
