@@ -115,21 +115,14 @@ public static partial class Report
         int moves = stage.Rounds.Sum(round => round.LimitCount);
         string rounds = stage.Rounds.Count > 1 ? $", {stage.Rounds.Count} rounds" : "";
         string cleared = opening.Played is { } line ? $"   cleared {line.Cleared:0%}" : "";
-        string goals = string.Join(", ", stage.Rounds[0].Goals.Select(goal => $"{GoalName(goal.type)} {goal.count}"));
+        string goals = string.Join(
+            ", ",
+            stage.Rounds[0].Goals.Select(goal => $"{Goals.NameOf(goal.type)} {goal.count}")
+        );
         return (
             $"{stage.Number}  {stage.Mode.ToString().ToLowerInvariant()}{cleared}",
             $"{moves} moves{rounds}; {goals}"
         );
-    }
-
-    /// <summary>The goal's kind without its mode's prefix: BORU_ICE reads "ice".</summary>
-    private static string GoalName(E_CollectMissionType type)
-    {
-        string name = type.ToString();
-        int cut = name.IndexOf('_');
-        return (cut > 0 && name[..cut] is "TINDLE" or "OXLEY" or "BORU" ? name[(cut + 1)..] : name)
-            .Replace('_', ' ')
-            .ToLowerInvariant();
     }
 
     private static string Shorten(string text, SKFont font, float width)

@@ -38,6 +38,24 @@ public sealed class GravityTests
         Assert.Equal(path, Fall(board, block => block.eBlock == E_Block.KEMBLE));
     }
 
+    // The R goes through the teleport, slides back into the cell it left, and goes round again until the sweeps run out.
+    [Fact]
+    public void A_block_that_goes_round_a_loop_has_a_path_that_ends_in_its_cell_and_holds_no_cell_twice()
+    {
+        using var board = new BareBoard();
+        board.Load("# P+out1 / R+in1 G");
+        var red = board.Model.AllBlocks().Single(block => block.eBlock == E_Block.KEMBLE);
+        int identity = red.index;
+
+        board[1, 1].Reset();
+        board.Refill();
+
+        var path = board.Model.movePathBlocksDic[identity].pathList;
+        var now = board.Model.AllBlocks().Single(block => block.index == identity);
+        Assert.Equal(now.coordinate, path[^1]);
+        Assert.Equal(path.Count, path.Distinct().Count());
+    }
+
     [Theory]
     [InlineData("h1 / P+E", "(0, 1) (0, 0) (0, -1)")]
     [InlineData("h1 / P+E / _", "(0, 2) (0, 1) (0, 0)")]
