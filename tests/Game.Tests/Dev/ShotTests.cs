@@ -31,4 +31,34 @@ public sealed class ShotTests : IDisposable
         Assert.Equal(SKColors.White, strip.GetPixel(strip.Width - 10, 10));
         Assert.Equal(SKColors.Red, strip.GetPixel(10, strip.Height - 10));
     }
+
+    [Fact]
+    public void A_shot_tells_of_the_texts_that_had_to_shrink_far_or_stick_out()
+    {
+        var shot = new Shot(
+            "test/texts",
+            _ =>
+            {
+                SceneObject.Create("Camera").Add<Camera>();
+                Kit.Label(SceneObject.Create("Fits"), "Next", at: (0, 200), width: 300);
+                Kit.Label(SceneObject.Create("Shrinks"), "Once upon a time", at: (0, 0), width: 150);
+                var sticksOut = Kit.Label(
+                    SceneObject.Create("Sticks out"),
+                    "Once upon a time",
+                    at: (0, -200),
+                    width: 40
+                );
+                Kit.Label(SceneObject.Create("Hidden"), "Once upon a time", width: 40).Object.SetActive(false);
+                sticksOut.MinFontSize = 20;
+            }
+        );
+
+        var faults = shot.Take(folder, "en");
+
+        Assert.Collection(
+            faults,
+            fault => Assert.StartsWith("shrunk to ", fault),
+            fault => Assert.StartsWith("sticks out at (0, -200)", fault)
+        );
+    }
 }
