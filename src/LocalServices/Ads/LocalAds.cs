@@ -16,7 +16,7 @@ public sealed class LocalAds : IAds
             new(
                 "Match four in a row for a line blast!",
                 "네 개를 한 줄로 맞추면 줄 폭탄이 생겨요!",
-                "Vier in einer Reihe ergeben einen Linienknaller!"
+                "Vier in einer Reihe ergeben einen Linienkracher!"
             )
         ),
         (
@@ -31,7 +31,7 @@ public sealed class LocalAds : IAds
             "icons/booster_color",
             new(
                 "Five in a row make a rainbow orb!",
-                "다섯 개를 한 줄로 맞추면 무지개 구슬!",
+                "다섯 개를 한 줄로 맞추면 무지개 구슬이 생겨요!",
                 "Fünf in einer Reihe ergeben eine Regenbogenkugel!"
             )
         ),
@@ -39,7 +39,7 @@ public sealed class LocalAds : IAds
             "icons/booster_swap",
             new(
                 "Swap two specials for a bigger bang!",
-                "특수 블록끼리 바꾸면 더 크게 터져요!",
+                "특수 과일끼리 바꾸면 더 크게 터져요!",
                 "Tausche zwei Spezialfrüchte für einen großen Knall!"
             )
         ),
