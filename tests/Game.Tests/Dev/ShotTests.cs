@@ -33,7 +33,7 @@ public sealed class ShotTests : IDisposable
     }
 
     [Fact]
-    public void A_shot_tells_of_the_texts_that_had_to_shrink_far_or_stick_out()
+    public void A_shot_tells_of_the_texts_that_had_to_shrink_far_stick_out_or_leave_a_word_alone()
     {
         var shot = new Shot(
             "test/texts",
@@ -50,6 +50,13 @@ public sealed class ShotTests : IDisposable
                 );
                 Kit.Label(SceneObject.Create("Hidden"), "Once upon a time", width: 40).Object.SetActive(false);
                 sticksOut.MinFontSize = 20;
+
+                // Wide enough for all but its last word.
+                var alone = Kit.Body(SceneObject.Create("Alone"), "Tap a fruit and watch it go pop", at: (0, -400));
+                alone.Rect.Width = alone.PreferredWidth + 2;
+                alone.Value += " now";
+                var written = Kit.Body(SceneObject.Create("Written"), "Tap a fruit and watch it go pop", at: (0, 400));
+                written.Value += "\nnow";
             }
         );
 
@@ -57,6 +64,7 @@ public sealed class ShotTests : IDisposable
 
         Assert.Collection(
             faults,
+            fault => Assert.StartsWith("leaves a word alone on a line at (0, -400)", fault),
             fault => Assert.StartsWith("shrunk to ", fault),
             fault => Assert.StartsWith("sticks out at (0, -200)", fault)
         );

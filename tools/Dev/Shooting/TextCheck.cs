@@ -1,8 +1,10 @@
+using System.Text.RegularExpressions;
+
 namespace Dev;
 
 /// <summary>
-/// Looks at the texts that a frame draws, and tells of those that stick out of their box, lack a letter, or had to
-/// shrink so far that they look out of place beside their neighbours.
+/// Looks at the texts that a frame draws, and tells of those that stick out of their box, lack a letter, had to
+/// shrink so far that they look out of place beside their neighbours, or leave a word alone on a line.
 /// </summary>
 internal static class TextCheck
 {
@@ -36,7 +38,21 @@ internal static class TextCheck
         text.HasMissingGlyph ? "a letter missing"
         : text.Overflows ? "sticks out"
         : text.ShownScale < SmallestFair ? $"shrunk to {text.ShownScale:P0}"
+        : LeavesAWordAlone(text) ? "leaves a word alone on a line"
         : null;
+
+    /// <summary>
+    /// A word that wrapping left on a line of its own, a third as long as the longest line or shorter, reads as a
+    /// mistake. A line that the text breaks itself is meant.
+    /// </summary>
+    private static bool LeavesAWordAlone(Text text)
+    {
+        var lines = text.Lines.ToList();
+        var written = Regex.Replace(text.Value, "<[^>]*>", "").Split('\n').Select(line => line.Trim()).ToHashSet();
+        var longest = lines.Max(line => line.Length);
+        return lines.Count > 1
+            && lines.Exists(line => !line.Contains(' ') && !written.Contains(line) && line.Length * 3 <= longest);
+    }
 
     private static string Where(Text text)
     {

@@ -62,6 +62,9 @@ public class Text : Graphic
 
     public int LineCount => Shown.LineCount;
 
+    /// <summary>The words of each line, as it is drawn.</summary>
+    public IEnumerable<string> Lines => Shown.Lines;
+
     /// <summary>How far <see cref="BestFit"/> shrank the font to make the text fit: 1 at full size.</summary>
     public float ShownScale => Shown.Scale;
 
