@@ -9,6 +9,7 @@ public sealed class LocalAds : IAds
         "Platzhalter für Werbung"
     );
 
+    /// <summary>A line break is where a card breaks the line; a strip joins the lines.</summary>
     private static readonly (string Picture, Words Text)[] tips =
     [
         (
@@ -23,8 +24,8 @@ public sealed class LocalAds : IAds
             "icons/booster_bomb",
             new(
                 "An L or a T of five makes a bomb!",
-                "L자나 T자로 맞추면 폭탄이 생겨요!",
-                "Ein L oder T aus fünf Früchten ergibt eine Bombe!"
+                "L자나 T자로 맞추면\n폭탄이 생겨요!",
+                "Fünf im L oder T ergeben eine Bombe!"
             )
         ),
         (
@@ -45,7 +46,7 @@ public sealed class LocalAds : IAds
         ),
         (
             "icons/star",
-            new("Moves left over turn into points.", "남은 이동 횟수는 점수가 돼요.", "Übrige Züge werden zu Punkten.")
+            new("Moves left over turn into points.", "남은 이동 횟수는\n점수가 돼요.", "Übrige Züge werden zu Punkten.")
         ),
     ];
 
