@@ -16,6 +16,9 @@ public sealed class StageTitle
     /// <summary>The ones come first.</summary>
     public readonly Image[] arrayImageStageNum;
 
+    private readonly OVText caption;
+    private readonly float captionWidth;
+    private readonly float captionLabelX;
     private readonly float captionX;
     private readonly float digitsX;
     private readonly float digitsShift;
@@ -34,7 +37,15 @@ public sealed class StageTitle
         row.SetLocalScale(1 / unit);
 
         imageLevelTitle = row.Child("Caption");
-        Kit.Label(imageLevelTitle, CaptionId, at: (-22 * unit - captionX, 0), 118 * unit, 38 * unit, Kit.Red.Outline);
+        (captionWidth, captionLabelX) = (118 * unit, -22 * unit - captionX);
+        caption = Kit.Label(
+            imageLevelTitle,
+            CaptionId,
+            at: (captionLabelX, 0),
+            captionWidth,
+            38 * unit,
+            Kit.Red.Outline
+        );
         rtTitleNum = row.Child("Digits");
         arrayImageStageNum = [.. Enumerable.Range(0, MaxDigits).Select(AddDigit)];
 
@@ -54,6 +65,15 @@ public sealed class StageTitle
             image.Sprite = ResourceLoader.Instance.GetReadyStageNum(GetDigitNum(stageNum, place));
         }
         imageLevelTitle.SetLocalX(captionX - CaptionShift * (length - 1));
+        FitCaption();
         rtTitleNum.SetLocalX(digitsX + digitsShift * (length - 1));
+    }
+
+    /// <summary>A caption wider than its box, as in Korean, grows to the left, away from the digits, rather than shrink.</summary>
+    private void FitCaption()
+    {
+        var grown = MathF.Max(captionWidth, caption.PreferredWidth);
+        caption.Rect.Width = grown;
+        caption.Object.SetLocalX(captionLabelX + (captionWidth - grown) / 2);
     }
 }
