@@ -85,6 +85,22 @@ public class StageGeneratorTests
     }
 
     [Fact]
+    public void A_stage_drawn_again_where_a_thing_first_appears_still_has_it_and_its_note()
+    {
+        var maker = Maker(9);
+        var stage = StagesOf(maker.Generate(3)).First(stage => stage.Comments.Any(note => note.Contains("first dam")));
+
+        var other = maker.Redraw(stage, new HashSet<string>(), attempt: 2);
+
+        Assert.NotNull(other);
+        Assert.Matches(
+            @"(^| )dam( |$)",
+            string.Join("\n", other.ToString().Split('\n').Where(line => !line.StartsWith("//")))
+        );
+        Assert.Equal(stage.Comments, other.Comments);
+    }
+
+    [Fact]
     public void A_seed_always_makes_the_same_maps_and_another_seed_others()
     {
         var first = Generate(5, 3);

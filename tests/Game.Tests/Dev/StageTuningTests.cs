@@ -189,6 +189,43 @@ public class StageTuningTests
         Assert.Equal(layouts.Count, layouts.Distinct().Count());
     }
 
+    [Fact]
+    public void All_the_maps_as_tuned_take_turns_never_share_a_board_and_give_every_piece_of_every_collection()
+    {
+        var book = new StageBook();
+        var stages = book.CompileStages().Where(stage => !stage.IsSample).ToList();
+        Assert.Equal(Enumerable.Range(1, 990), stages.Select(stage => stage.Number));
+
+        int run = 1;
+        for (int i = 1; i < stages.Count; i++)
+        {
+            run = stages[i].Mode == stages[i - 1].Mode ? run + 1 : 1;
+            Assert.True(run <= 3, $"stage {stages[i].Number} is the fourth {stages[i].Mode} in a row");
+        }
+
+        var boards = stages.SelectMany(stage => stage.Rounds.Select(round => (stage.Number, Board: Layout(round))));
+        var shared = boards.GroupBy(entry => entry.Board).FirstOrDefault(group => group.Count() > 1);
+        Assert.True(
+            shared is null,
+            $"stages {string.Join(", ", shared?.Select(entry => entry.Number) ?? [])} share a board"
+        );
+
+        using var rewards = System.Text.Json.JsonDocument.Parse(
+            File.ReadAllText(Path.Combine(book.Folder, "..", "tables", "collectionRewardZav.json")),
+            new() { CommentHandling = System.Text.Json.JsonCommentHandling.Skip, AllowTrailingCommas = true }
+        );
+        var given = stages.Select(stage => stage.Row.puzzle_id).ToHashSet();
+        foreach (var row in rewards.RootElement.GetProperty("collectionRewardZav").EnumerateArray())
+        {
+            int collection = (row.GetProperty("id").GetInt32() - 10100) / 100;
+            for (int piece = 0; piece < row.GetProperty("length").GetInt32(); piece++)
+                Assert.True(
+                    given.Contains(TableData.ConvertToPuzzleId(collection, piece)),
+                    $"no stage gives piece {piece + 1} of collection {collection + 1}"
+                );
+        }
+    }
+
     private static string Layout(CompiledRound round) =>
         string.Join("|", round.ToSections().SelectMany(section => section.blocks.Concat(section.tiles)));
 }

@@ -213,16 +213,24 @@ public sealed class Generator
         var fresh = new Generator(seed * 1_000_003 + number * 101 + attempt, outlines, pieces);
         string mode = stage["mode"]!;
         string gift = stage.Settings.ContainsKey("gift") ? stage["gift"]! : "";
+        // The things that the stage's notes tell of, first seen here: its new board should have them too.
+        var noted = Firsts.Where(first => stage.Comments.Contains(first.Value)).Select(first => first.Key).ToList();
         for (int tries = 0; tries < Tries; tries++)
         {
             var drawn = fresh.Draw(map, place, number, mode, gift, tries);
+            if (tries < Tries * 3 / 4 && !noted.TrueForAll(drawn.Used.Contains))
+                continue;
             try
             {
                 var made = StageSource.Parse(Prelude + drawn.Text).Children[0];
                 var layouts = LayoutsOf(StageCompiler.Compile(made));
                 if (layouts.Exists(taken.Contains) || layouts.Distinct().Count() < layouts.Count)
                     continue;
-                made.Comments.AddRange(stage.Comments);
+                made.Comments.AddRange(
+                    stage.Comments.Where(comment =>
+                        !Firsts.Any(first => first.Value == comment && !drawn.Used.Contains(first.Key))
+                    )
+                );
                 return made;
             }
             catch (ContentBuild.ContentException) { }
@@ -764,7 +772,9 @@ public sealed class Generator
             // The line that a spring throws along must be free of holes and of anything fixed.
             if (!Enumerable.Range(pairs[0], pairs[1] - pairs[0] + 1).All(c => IsFree(row, c)))
                 return false;
-            (cells[row, pairs[0]], cells[row, pairs[1]]) = ("spr>(2,2)", "spr<(2,2)");
+            // Springs that face each other throw one cell at a time: thrown further, the board's sprites and its model
+            // part ways within a move.
+            (cells[row, pairs[0]], cells[row, pairs[1]]) = ("spr>(1,1)", "spr<(1,1)");
             return true;
         }
 
