@@ -130,7 +130,7 @@ public sealed class Tuner(int plays, int firstSeed, Func<StageSource, int, Stage
 
     /// <summary>
     /// How far plays with moves to spare are from what tuning can mend: zero if they clear at least three quarters of the
-    /// target share and would need 8 to 45 moves; more the further off they are.
+    /// target share and would need 12 to 45 moves; more the further off they are.
     /// </summary>
     public static double Untunability(IReadOnlyList<PlayRecord> plays, int[] given, double target)
     {
@@ -138,7 +138,7 @@ public sealed class Tuner(int plays, int firstSeed, Func<StageSource, int, Stage
         double needed = Factor(plays, given, target) * given.Sum();
         if (double.IsNaN(needed))
             return 1000;
-        return Math.Max(0, 0.75 * target - share) * 100 + Math.Max(0, needed - 45) + Math.Max(0, 8 - needed);
+        return Math.Max(0, 0.75 * target - share) * 100 + Math.Max(0, needed - 45) + Math.Max(0, 12 - needed);
     }
 
     /// <summary>
