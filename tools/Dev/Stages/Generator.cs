@@ -772,8 +772,8 @@ public sealed class Generator
             // The line that a spring throws along must be free of holes and of anything fixed.
             if (!Enumerable.Range(pairs[0], pairs[1] - pairs[0] + 1).All(c => IsFree(row, c)))
                 return false;
-            // Springs that face each other throw one cell at a time: thrown further, the board's sprites and its model
-            // part ways within a move.
+            // Springs that face each other throw one cell at a time: with longer throws the board's sprites and its model
+            // part ways far more often.
             (cells[row, pairs[0]], cells[row, pairs[1]]) = ("spr>(1,1)", "spr<(1,1)");
             return true;
         }
