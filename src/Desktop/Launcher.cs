@@ -43,9 +43,15 @@ public static class Launcher
         catch (Exception fault) when (fault is DataFolderException or WindowException or ContentException)
         {
             Console.Error.WriteLine(fault.Message);
+            // A player who started the game from the desktop sees no terminal. Without a display this fails at once.
+            if (fault is not WindowException)
+                ShowMessageBox(fault.Message);
             return 1;
         }
     }
+
+    private static unsafe void ShowMessageBox(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, message, null);
 
     /// <summary>Runs a world in a window until that is closed.</summary>
     public static void Play(string dataPath, int seed, Action start)

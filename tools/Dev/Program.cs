@@ -14,6 +14,7 @@ internal static class Program
             MapEditorCommand.Create(),
             ShotsCommand.Create(),
             StagesCommand.Create(),
+            SaveKillsCommand.Create(),
         }
             .Parse(args)
             .Invoke();

@@ -14,12 +14,17 @@ public abstract class DataFolder
     /// <summary>Broken files that could not be moved aside, and so must not be written over.</summary>
     private readonly HashSet<string> stuck = [];
 
+    private readonly List<DamagedFile> damaged = [];
+
     /// <summary>The current world's folder.</summary>
     public static DataFolder Current => World.Current.Options.DataFolder;
 
     /// <summary>Whether a name can only mean a file directly in the folder. Any other is an <see cref="ArgumentException"/>.</summary>
     public static bool IsPlainName(string name) =>
         name.Length > 0 && name[^1] is not ('.' or ' ') && !name.Any(c => char.IsControl(c) || Forbidden.Contains(c));
+
+    /// <summary>The error of the last change that failed, for the player; null once a change has succeeded since.</summary>
+    public string? LastFault { get; private set; }
 
     public bool Exists(string name) => SizeOf(Plain(name)) is not null;
 
@@ -44,7 +49,8 @@ public abstract class DataFolder
 
     /// <summary>
     /// Parses a text file; null if there is none. One that cannot be read, or that <paramref name="parse"/> rejects with a
-    /// <see cref="JsonException"/> or a <see cref="FormatException"/>, is moved aside with a warning and counts as absent.
+    /// <see cref="JsonException"/> or a <see cref="FormatException"/>, is moved aside with a warning, and its copy from
+    /// before its last change takes its place if that parses; else it counts as absent.
     /// </summary>
     public T? Load<T>(string name, Func<string, T> parse)
         where T : class
@@ -53,15 +59,27 @@ public abstract class DataFolder
         {
             return ReadText(name) is { } text ? parse(text) : null;
         }
-        catch (Exception fault) when (fault is JsonException or FormatException or IOException)
+        catch (Exception fault) when (IsDamage(fault))
         {
-            if (MoveAside(name) is { } newName)
+            var newName = MoveAside(name);
+            if (newName is not null)
                 Log.Warning($"{name} is damaged and was kept as {newName}: {fault.Message}");
-            return null;
+            var previous = LoadPrevious(name, parse);
+            damaged.Add(new(name, newName, previous is not null));
+            return previous;
         }
     }
 
-    /// <summary>Replaces a file whole: whatever happens, it holds either the old bytes or the new.</summary>
+    /// <summary>The files that <see cref="Load"/> found damaged, in order.</summary>
+    public IReadOnlyList<DamagedFile> Damaged => damaged;
+
+    /// <summary>Where <see cref="Write(string, byte[])"/> keeps a file's bytes from before its last change.</summary>
+    public static string PreviousOf(string name) => name + ".previous";
+
+    /// <summary>
+    /// Replaces a file whole: whatever happens, it holds either the old bytes or the new. The old are kept as the file's
+    /// <see cref="PreviousOf"/>.
+    /// </summary>
     public bool Write(string name, byte[] bytes) => Change(name, "written", () => Replace(name, bytes));
 
     /// <inheritdoc cref="Write(string, byte[])"/>
@@ -103,6 +121,7 @@ public abstract class DataFolder
     /// <summary>Null if there is no such file.</summary>
     protected abstract long? SizeOf(string name);
 
+    /// <summary>Replaces a file whole, and keeps what it held before as its <see cref="PreviousOf"/>.</summary>
     protected abstract byte[] ReadFile(string name);
 
     protected abstract void Replace(string name, byte[] bytes);
@@ -114,6 +133,27 @@ public abstract class DataFolder
 
     protected abstract void Remove(string name);
 
+    private static bool IsDamage(Exception fault) => fault is JsonException or FormatException or IOException;
+
+    // The copy is only ever a step behind, and becomes the file again, so that the next start finds it too.
+    private T? LoadPrevious<T>(string name, Func<string, T> parse)
+        where T : class
+    {
+        try
+        {
+            if (ReadText(PreviousOf(name)) is not { } text || parse(text) is not { } previous)
+                return null;
+            if (!Exists(name))
+                Write(name, text);
+            Log.Warning($"{name} was replaced by its copy from before its last change.");
+            return previous;
+        }
+        catch (Exception fault) when (IsDamage(fault))
+        {
+            return null;
+        }
+    }
+
     private static string Plain(string name) =>
         IsPlainName(name) ? name : throw new ArgumentException($"'{name}' is not a plain file name.", nameof(name));
 
@@ -124,15 +164,20 @@ public abstract class DataFolder
             if (stuck.Contains(Plain(name)))
                 throw new IOException("It is damaged, and is kept as it is.");
             change();
+            LastFault = null;
             return true;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"{name} could not be {verb}: {fault.Message}");
+            LastFault = $"{name} could not be {verb}: {fault.Message}";
+            Log.Error(LastFault);
             return false;
         }
     }
 }
+
+/// <summary>A file that would not load: the name it is kept under, if it could be moved, and whether its previous copy took its place.</summary>
+public sealed record DamagedFile(string Name, string? KeptAs, bool IsRestored);
 
 /// <summary>The game cannot start on a data folder. The message is meant for the player.</summary>
 public sealed class DataFolderException(string message, Exception? cause = null) : Exception(message, cause);

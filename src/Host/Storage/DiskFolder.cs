@@ -1,9 +1,14 @@
+using System.Runtime.InteropServices;
+
 namespace Host;
 
 /// <summary>A data folder on disk, which no second copy of the game can open until this one is disposed of.</summary>
 public sealed class DiskFolder : DataFolder, IDisposable
 {
     private const string LockName = ".lock";
+
+    /// <summary>About what the saves of a new player take.</summary>
+    private const int ProbeBytes = 16 * 1024;
 
     private readonly string path;
     private readonly FileStream lockFile;
@@ -12,16 +17,36 @@ public sealed class DiskFolder : DataFolder, IDisposable
     /// <exception cref="DataFolderException">It cannot be written to, or is in use.</exception>
     public DiskFolder(string path)
     {
+        string? probe = null;
         try
         {
             this.path = Directory.CreateDirectory(path).FullName;
-            // A folder can refuse new files though its lock file, left by an earlier run, still opens.
-            File.Create(PathOf(Path.GetRandomFileName()), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+            // A folder can refuse new files though its lock file, left by an earlier run, still opens; and a full disk
+            // takes a new file, but not what is written to it.
+            probe = PathOf(Path.GetRandomFileName());
+            using (
+                var file = new FileStream(
+                    probe,
+                    FileMode.CreateNew,
+                    FileAccess.Write,
+                    FileShare.None,
+                    1,
+                    FileOptions.DeleteOnClose
+                )
+            )
+            {
+                file.Write(new byte[ProbeBytes]);
+                file.Flush(flushToDisk: true);
+            }
             lockFile = Lock();
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new DataFolderException($"The data folder '{path}' cannot be written to: {fault.Message}", fault);
+            var reason = probe is null ? fault.Message : fault.Message.Replace($" : '{probe}'", "").Replace(probe, "");
+            throw new DataFolderException(
+                $"The data folder '{path}' cannot be written to: {reason.TrimEnd('.')}.",
+                fault
+            );
         }
     }
 
@@ -44,7 +69,12 @@ public sealed class DiskFolder : DataFolder, IDisposable
                 file.Write(bytes);
                 file.Flush(flushToDisk: true);
             }
-            Rename(draft, name);
+            // The old file stays whole under its name until the new one takes its place.
+            if (Exists(name))
+                File.Replace(PathOf(draft), PathOf(name), PathOf(PreviousOf(name)), ignoreMetadataErrors: true);
+            else
+                Rename(draft, name);
+            FlushFolder();
         }
         finally
         {
@@ -62,6 +92,23 @@ public sealed class DiskFolder : DataFolder, IDisposable
 
     private string PathOf(string name) => Path.Combine(path, name);
 
+    // A renamed file is only sure to outlast a power cut once its folder has reached the disk too. Windows has no such
+    // step, and a folder that cannot be opened for it is no worse off than without it.
+    private void FlushFolder()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var folder = Posix.open(path, flags: 0);
+        if (folder < 0)
+            return;
+
+        var failed = Posix.fsync(folder) != 0;
+        var error = Marshal.GetLastPInvokeError();
+        Posix.close(folder);
+        if (failed)
+            throw new IOException($"The folder could not be flushed to the disk (error {error}).");
+    }
+
     // The system lets go of the lock when the process ends, however it ends, so the file itself can stay.
     private FileStream Lock()
     {
@@ -74,4 +121,16 @@ public sealed class DiskFolder : DataFolder, IDisposable
             throw new DataFolderException($"The game is already running on the data folder '{path}'.", fault);
         }
     }
+}
+
+internal static class Posix
+{
+    [DllImport("libc", SetLastError = true)]
+    public static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", SetLastError = true)]
+    public static extern int fsync(int descriptor);
+
+    [DllImport("libc")]
+    public static extern int close(int descriptor);
 }

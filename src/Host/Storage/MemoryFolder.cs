@@ -20,7 +20,12 @@ public sealed class MemoryFolder : DataFolder
 
     protected override byte[] ReadFile(string name) => [.. files[name]];
 
-    protected override void Replace(string name, byte[] bytes) => Writable[name] = [.. bytes];
+    protected override void Replace(string name, byte[] bytes)
+    {
+        if (Writable.TryGetValue(name, out var old))
+            files[PreviousOf(name)] = old;
+        files[name] = [.. bytes];
+    }
 
     protected override void Append(string name, byte[] bytes)
     {

@@ -41,7 +41,8 @@ public static class Preferences
     public static void DeleteAll() => store.Value.Values = new();
 
     /// <summary>Writes the store now, if it has changed.</summary>
-    public static void Save() => store.Value.Save();
+    /// <returns>False if it has changes that could not be written; they are written at the next save that can.</returns>
+    public static bool Save() => store.Value.Save();
 
     private static void Set<T>(Dictionary<string, T> kind, string key, T value)
     {
@@ -81,11 +82,13 @@ public static class Preferences
 
         private string Text => Json.Write(Values, indent: true);
 
-        public void Save()
+        public bool Save()
         {
             var text = Text;
-            if (text != savedText && folder.Write(FileName, text))
-                savedText = text;
+            if (text == savedText || !folder.Write(FileName, text))
+                return text == savedText;
+            savedText = text;
+            return true;
         }
 
         public void Dispose() => Save();

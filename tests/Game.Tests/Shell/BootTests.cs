@@ -40,6 +40,8 @@ public class BootTests
     [InlineData("JsonData/Android/jsoncommon.manifest", true, "jsoncommon.manifest")]
     [InlineData("AssetBundles/Android/Android", true, "manifest assetBundle is null")]
     [InlineData("AssetBundles/Android/popup", false, "popup")]
+    [InlineData("AssetBundles/Android/art_blocks", true, "art_blocks")]
+    [InlineData("AssetBundles/Android/sound_music", false, "sound_music")]
     [InlineData("AssetBundles/Android/_manifestTotalInfo.json", true, "_manifestTotalInfo.json")]
     [InlineData("json/shopZav.json", false, "shopZav")]
     [InlineData("json/stringZav.json", true, "stringZav")]

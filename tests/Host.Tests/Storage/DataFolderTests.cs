@@ -33,6 +33,27 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal("null", folder.ReadText("save.json.broken-2"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_damaged_file_gives_way_to_its_copy_from_before_its_last_change(bool onDisk)
+    {
+        var folder = onDisk ? disk : DataFolder.Current;
+        folder.Write("save.json", "[1]");
+        folder.Write("save.json", "[1,2]");
+        folder.Write("save.json", "[1,");
+
+        Assert.Equal([1, 2], folder.Load("save.json", Json.Read<int[]>)!);
+
+        Assert.Equal("[1,2]", folder.ReadText("save.json"));
+        Assert.Equal("[1,", folder.ReadText("save.json.broken-1"));
+        Assert.Equal(
+            new DamagedFile("save.json", "save.json.broken-1", IsRestored: true),
+            Assert.Single(folder.Damaged)
+        );
+        Assert.Equal([1, 2], folder.Load("save.json", Json.Read<int[]>)!);
+    }
+
     [Fact]
     public void A_damaged_file_that_cannot_be_moved_is_never_written_over()
     {

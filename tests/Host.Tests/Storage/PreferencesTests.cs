@@ -32,10 +32,12 @@ public sealed class PreferencesTests
         using var host = Start();
         Preferences.SetInt("count", 3);
         folder.IsReadOnly = true;
-        Assert.Single(host.CollectErrors(Preferences.Save));
+        Assert.Single(host.CollectErrors(() => Assert.False(Preferences.Save())));
+        Assert.Single(host.CollectErrors(() => Assert.False(Preferences.Save())));
 
         folder.IsReadOnly = false;
-        Preferences.Save();
+        Assert.True(Preferences.Save());
+        Assert.True(Preferences.Save());
 
         Assert.Contains("count", folder.ReadText(Preferences.FileName));
     }

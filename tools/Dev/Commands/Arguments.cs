@@ -36,6 +36,16 @@ internal static class Arguments
             CustomParser = ReadBy(Count),
         };
 
+    /// <summary>A count of 1 or more.</summary>
+    public static Option<int> Count(string name, string description, int byDefault) =>
+        new(name)
+        {
+            Description = description,
+            HelpName = "N",
+            DefaultValueFactory = _ => byDefault,
+            CustomParser = ReadBy(Count),
+        };
+
     /// <summary>"--seed N".</summary>
     public static Option<int> Seed(string description, int byDefault) =>
         new("--seed")

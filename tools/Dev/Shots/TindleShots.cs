@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Dev;
 
 /// <summary>The water mode in mid-play, its water on the move, and an eruption.</summary>
@@ -7,7 +9,8 @@ public sealed class TindleShots : IShotList
         [
             new("tindle/ground", shoot => PlayFor(shoot, "tindle-1", turns: 4)),
             new("tindle/volcano", shoot => PlayFor(shoot, "tindle-3", turns: 2)),
-            new("tindle/river", BreakTheDam),
+            new("tindle/river", shoot => BreakTheDam(shoot, isBoardOnly: false)),
+            new("tindle/river-board", shoot => BreakTheDam(shoot, isBoardOnly: true)),
             new("tindle/eruption", Erupt),
         ];
 
@@ -35,7 +38,8 @@ public sealed class TindleShots : IShotList
         Watch(host);
     }
 
-    private static void BreakTheDam(Shoot shoot)
+    /// <summary>Lets the water through, and shows it running from the moment it starts.</summary>
+    private static void BreakTheDam(Shoot shoot, bool isBoardOnly)
     {
         var host = Start(shoot, "tindle-2");
         Watch(host);
@@ -46,9 +50,17 @@ public sealed class TindleShots : IShotList
         mode.ResetDataAtCleanUpCurrentTurnByItem();
         mode.currentView.ResolveBlock(dam, null, E_SpecialBlockMix.NONE, bResolveAll: true);
         mode.FillBlocksAgain();
-        host.Run(0.5);
-        shoot.SaveStrip(frames: 12, secondsApart: 0.2, "advancing");
+
+        var water = SceneObject.Find<FERNLOCK.Water>()!;
+        host.RunUntil(() => water.blocks.Any(block => block.isFilling && block.quantity is > 0 and < 1));
+        if (isBoardOnly)
+        {
+            shoot.SaveCrops(SKRect.Create(0, 376, 640, 640), frames: 12, columns: 4, secondsApart: 0.25);
+            return;
+        }
+        shoot.SaveStrip(frames: 12, secondsApart: 0.25, "advancing");
         shoot.Save("front");
+        host.RunUntil(() => water.blocks.All(block => block.quantity is 0 or 1));
         Watch(host);
         shoot.Save();
     }

@@ -11,6 +11,6 @@ internal sealed class TrellShots : IShotList
             new("trell/walk", shoot => BoruShots.Moment(shoot, "trell-1", "trellsole_move")),
             new("trell/stop", shoot => BoruShots.Moment(shoot, "trell-2", "garru_nubb_move")),
             new("trell/ride", shoot => BoruShots.Moment(shoot, "trell-2", "movetile_move")),
-            new("trell/treasure", shoot => BoruShots.Moment(shoot, "trell-2", "sdp_treasurebox")),
+            new("trell/treasure", shoot => BoruShots.Moment(shoot, "trell-2", "trell_arrive")),
         ];
 }

@@ -7,6 +7,10 @@ public static class GameDepthZ
     public const int SABBO_REFLECTOR_ON_THE_LASER = 1400;
     public const int SABBO_LASER_POINT = 1880;
     public const int SABBO_LASER = 1900;
+
+    /// <summary>The water's running front, over every block that it washes past.</summary>
+    public const int TINDLE_WATER_CREST = 1950;
+
     public const int SABBO_REFLECTOR_UNDER_THE_LASER = 2400;
     public const int OBSTACLE_EFFECT = 2890;
     public const int MONSTER = 2900;
@@ -19,6 +23,10 @@ public static class GameDepthZ
     public const int MORRIN_FRIENDS = 4000;
     public const int TILE_BARRICADE = 5000;
     public const int TINDLE_WATER_OUTLINE = 5900;
+
+    /// <summary>Rings on the water around the blocks that stand in it, under the banks.</summary>
+    public const int TINDLE_WATER_RIPPLE = 5950;
+
     public const int CONVEYER_BELT_BLOCK = 6999;
     public const int CONVEYER_BELT_BLOCK_TILE = 6999;
     public const int TINDLE_WATER_COVER_TILE = 7000;

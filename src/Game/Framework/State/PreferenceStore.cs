@@ -21,5 +21,10 @@ public static class PreferenceStore
 
     public static void DeleteAll() => Preferences.DeleteAll();
 
-    public static void Save() => Preferences.Save();
+    /// <summary>Writes the store now. One that cannot be written makes the player's progress count as unsaved.</summary>
+    public static void Save()
+    {
+        var isWritten = Preferences.Save();
+        UserInfoManager.Instance.OrNull()?.NotePreferencesWritten(isWritten);
+    }
 }

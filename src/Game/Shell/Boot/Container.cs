@@ -106,6 +106,20 @@ public sealed partial class Container : OVSceneSingleton<Container>
         systemPopup.Show(message, onConfirm);
     }
 
+    /// <summary>Tells the player that the data folder takes no more writes. Confirming tries them again.</summary>
+    public void ShowSaveFault(string message, Action onRetry)
+    {
+        ShowSystemPopup(message, onRetry);
+        systemPopup!.SetSaveAdvice();
+    }
+
+    /// <summary>Tells the player of save files that would not load.</summary>
+    public void ShowDamagedSaves(IEnumerable<DamagedFile> files, Action onConfirm)
+    {
+        ShowSystemPopup("", null);
+        systemPopup!.ShowDamage(files, onConfirm);
+    }
+
     /// <summary>As the shorter form, but once the framework's tables are loaded it confirms at once, unseen.</summary>
     public void ShowSystemPopup(string message, int stringTableId, Action? onConfirm)
     {

@@ -21,6 +21,12 @@ public sealed partial class UserInfoManager : Component
 
     public int totalRoundOfCurrentStage;
 
+    /// <summary>The files whose last write failed, so that what the player has done since is not yet kept.</summary>
+    private readonly SortedSet<string> unsaved = [];
+
+    /// <summary>How many of the data folder's damaged files the player has been told of.</summary>
+    private int damageToldOf;
+
     public static UserInfoManager Instance => instance.Value;
 
     public static bool IsAutoSaveOn => PreferenceStore.GetInt(AutoSaveKey, 0) == 1;
@@ -51,16 +57,19 @@ public sealed partial class UserInfoManager : Component
     /// <inheritdoc cref="Init"/>
     public void RemoveAll() => Init();
 
+    /// <summary>Whether a file of the saved player could not be written, and no later write has mended it.</summary>
+    public bool HasUnsavedProgress => unsaved.Count > 0;
+
     public void SaveUserInfo()
     {
-        DataFolder.Current.Write(USER_INFO_FILE, Json.Write(userInfo));
+        Written(USER_INFO_FILE, DataFolder.Current.Write(USER_INFO_FILE, Json.Write(userInfo)));
         if (IsAutoSaveOn)
             OVGameServices.SaveUserInfo();
     }
 
     public void SaveStageInfo()
     {
-        DataFolder.Current.Write(STAGE_INFO_FILE, Json.Write(userStageInfo));
+        Written(STAGE_INFO_FILE, DataFolder.Current.Write(STAGE_INFO_FILE, Json.Write(userStageInfo)));
         if (IsAutoSaveOn)
             OVGameServices.SaveStageInfo();
     }
@@ -111,6 +120,46 @@ public sealed partial class UserInfoManager : Component
             SaveStageInfo();
         if (!hadUser)
             SaveUserInfo();
+    }
+
+    /// <summary>Preferences that could not be written count as unsaved progress too.</summary>
+    internal void NotePreferencesWritten(bool isWritten) => Written(Preferences.FileName, isWritten);
+
+    // The player is told as soon as there is a screen to tell it on, and can play on only once the files are written.
+    // Another message of the system goes first; one that the boot took away is shown again.
+    protected override void OnUpdate()
+    {
+        if (Container.Registered is not { uiCamera: not null } container || container.systemPopup?.IsShow() == true)
+            return;
+
+        var damaged = DataFolder.Current.Damaged;
+        var told = damaged.Count;
+        if (told > damageToldOf)
+            container.ShowDamagedSaves(damaged.Skip(damageToldOf), () => damageToldOf = told);
+        else if (unsaved.Count > 0)
+            container.ShowSaveFault(DataFolder.Current.LastFault ?? string.Join(", ", unsaved), RetrySaving);
+    }
+
+    // Whatever could not be written is tried once more on the way out.
+    protected override void OnQuit()
+    {
+        if (unsaved.Count > 0)
+            RetrySaving();
+    }
+
+    private void RetrySaving()
+    {
+        unsaved.Clear();
+        SaveAll();
+        NotePreferencesWritten(Preferences.Save());
+    }
+
+    private void Written(string fileName, bool isWritten)
+    {
+        if (isWritten)
+            unsaved.Remove(fileName);
+        else
+            unsaved.Add(fileName);
     }
 
     private static bool TryLoad<T>(string fileName, ref T record)

@@ -1,8 +1,9 @@
+using System.Text.RegularExpressions;
 using static OrvelSoft.BGMFileName;
 
 namespace Game.Tests;
 
-public sealed class SoundTests : IDisposable
+public sealed partial class SoundTests : IDisposable
 {
     private readonly HeadlessHost host = new();
     private readonly OVSound sound;
@@ -33,6 +34,28 @@ public sealed class SoundTests : IDisposable
         host.Run(1);
 
         Assert.Equal(names, host.PlayedClips.Order());
+    }
+
+    [Fact]
+    public void Every_effect_and_track_that_the_code_names_plays()
+    {
+        var effects = NamedContentTests.Named(EffectName()).Select(named => named.Name).Distinct().Order().ToList();
+        var tracks = NamedContentTests.Named(TrackName()).Select(named => named.Name).Distinct().ToList();
+
+        effects.ForEach(sound.effect.Play);
+        host.Run(1);
+        foreach (var track in tracks)
+        {
+            sound.bgm.Play(track);
+            host.Run(2.5);
+        }
+
+        Assert.Equal(effects, host.PlayedClips.Take(effects.Count).Order());
+        Assert.Equal(tracks, host.PlayedClips.Skip(effects.Count).Distinct());
+        Assert.True(
+            effects.Count > 50 && tracks.Count > 2,
+            $"Found only {effects.Count} effects and {tracks.Count} tracks."
+        );
     }
 
     [Fact]
@@ -104,4 +127,10 @@ public sealed class SoundTests : IDisposable
         sound.bgm.mute = false;
         Assert.Equal([_bgm_Result], host.PlayedClips);
     }
+
+    [GeneratedRegex(@"\beffect\.Play\(""(?<name>[^""{}]+)""")]
+    private static partial Regex EffectName();
+
+    [GeneratedRegex(@"\bbgm\.Play\((?:[^"")]*\? )?""(?<name>[^""{}]+)""")]
+    private static partial Regex TrackName();
 }

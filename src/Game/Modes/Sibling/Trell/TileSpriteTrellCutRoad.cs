@@ -5,6 +5,9 @@ namespace OrvelSoft;
 /// <summary>An electric fence on one side of a cell. It switches on and off after every turn; while on, it stops the walker.</summary>
 public sealed class TileSpriteTrellCutRoad : TileSpriteChildBase
 {
+    /// <summary>On the cell's edge, in front of the blocks (behind their obstacles), so that a live fence shows.</summary>
+    private const int FenceDepth = GameDepthZ.BLOCK_NORMAL - 100;
+
     private bool _bOn;
     private E_Direction _eDirection;
 
@@ -37,7 +40,7 @@ public sealed class TileSpriteTrellCutRoad : TileSpriteChildBase
         base.Initialize(eTile);
         (_bOn, _eDirection) = (IsOn(eTile), SideOf(eTile));
         ShowState();
-        SetZ(GameDepthZ.TILE_BARRICADE);
+        SetZ(FenceDepth);
     }
 
     /// <summary>Switches over, and leaves the turn to go on at once.</summary>

@@ -145,16 +145,25 @@ public sealed class Trell : GameModeMakeProbability<TrellConfig>
         }
     }
 
+    /// <summary>
+    /// The walker cheers as the chest opens over its head; then, with the walker and the chest lit over a dark board, the
+    /// treasure flies to its goal and the round is won.
+    /// </summary>
     public IEnumerator ShowTreasureBoxAni()
     {
-        trellView?.CheerWalker();
+        if (trellView is { } view)
+            yield return view.CelebrateTreasure();
         trellView?.PlayTreasureAni();
         OVSound.Instance.effect.Play("sdp_treasurebox");
-        HighlightManager.Instance.RegistWithBlackBg(Hud.mission.collectMission.Object);
-        HighlightManager.Instance.RegistWithBlackBg(Hud.transTextCollectMissionParent);
-        HighlightManager.Instance.RegistWithBlackBg(CollectMissionEffectManager.Instance.Object);
+        var highlight = HighlightManager.Instance;
+        highlight.RegistWithBlackBg(Hud.mission.collectMission.Object);
+        highlight.RegistWithBlackBg(Hud.transTextCollectMissionParent);
+        highlight.RegistWithBlackBg(CollectMissionEffectManager.Instance.Object);
+        highlight.RegistWithBlackBg(trellView?.walker?.Object);
+        highlight.RegistWithBlackBg(trellView?.treasure?.Object);
         yield return Wait.Seconds(TreasureSeconds);
-        HighlightManager.Instance.UnregistAll();
+        highlight.UnregistAll();
+        trellView?.PackTreasure();
         SuccessLevel();
     }
 
@@ -212,9 +221,10 @@ public sealed class Trell : GameModeMakeProbability<TrellConfig>
             if (block is not null && !block.IsNone() && !block.IsEmpty())
             {
                 bool isEgg = block.IsRange(E_ObstacleBlock.TRELL_EGG_MIN, E_ObstacleBlock.TRELL_EGG_MAX);
-                took |=
-                    view.ResolveBlock(block, null, E_SpecialBlockMix.NONE, Road.ResolveAll(block))
-                    != BlockInfo.E_Resolve.NONE;
+                bool burns = Road.ResolveAll(block);
+                if (burns)
+                    OVSound.Instance.effect.Play("trell_fire_burn");
+                took |= view.ResolveBlock(block, null, E_SpecialBlockMix.NONE, burns) != BlockInfo.E_Resolve.NONE;
                 if (isEgg)
                 {
                     // An egg that the walker breaks hatches its soles before it walks on.

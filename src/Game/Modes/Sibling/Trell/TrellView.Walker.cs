@@ -7,6 +7,15 @@ public sealed partial class TrellView
 {
     private const float WalkerDepth = GameDepthZ.CHARACTER;
     private const float RideSeconds = 0.3f;
+    private const float CheerGrowSeconds = 0.2f;
+
+    /// <summary>
+    /// While the round runs the walker stands small in the lower left of its cell, so that the block it stands on shows
+    /// its face and its badge; on the treasure it grows to its full size.
+    /// </summary>
+    private const float WalkerScale = 0.7f;
+
+    private static readonly Vector3 WalkerOffset = new(-14, -8, 0);
 
     private Skeleton? _walker;
     private Coordinate _coordiWalker;
@@ -24,11 +33,9 @@ public sealed partial class TrellView
         _coordiWalker = GetStartPosition(_nCurrentSection);
         _walker.Object.SetActive(true);
         _walker.Object.CancelTweens();
-        _walker.Object.LocalPosition = OVUtility.GetVector3ByCoordnate(
-            _coordiWalker.row,
-            _coordiWalker.column,
-            WalkerDepth
-        );
+        _walker.Object.LocalPosition = WalkerAt(_coordiWalker);
+        _walker.Object.SetLocalScale(WalkerScale);
+        _walker.FlipX = false;
         _walker.Play(TrellWalkerRig.Idle, loop: true);
     }
 
@@ -43,13 +50,14 @@ public sealed partial class TrellView
         _coordiWalker = next;
         OVSound.Instance.effect.Play(SoundFileName.trellsole_move);
 
-        var to = OVUtility.GetVector3ByCoordnate(next.row, next.column, WalkerDepth);
+        var to = WalkerAt(next);
         if (jump)
         {
             // Through a teleport the walker vanishes and comes out at the exit.
+            OVSound.Instance.effect.Play("trell_teleport");
             yield return figure.Object.TweenScale(0, TrellWalkerRig.StepSeconds / 2);
             figure.Object.LocalPosition = to;
-            yield return figure.Object.TweenScale(1, TrellWalkerRig.StepSeconds / 2);
+            yield return figure.Object.TweenScale(WalkerScale, TrellWalkerRig.StepSeconds / 2);
         }
         else
         {
@@ -66,8 +74,23 @@ public sealed partial class TrellView
         _walker?.Enqueue(TrellWalkerRig.Idle, loop: true);
     }
 
-    /// <summary>The walker jumps for joy on the treasure.</summary>
-    public void CheerWalker() => _walker?.Play(TrellWalkerRig.Cheer, loop: true);
+    /// <summary>The walker steps into the middle of the treasure's cell, grows to its full size and jumps for joy.</summary>
+    public void CheerWalker()
+    {
+        if (_walker is not { } figure)
+            return;
+        figure.Play(TrellWalkerRig.Cheer, loop: true);
+        figure.Object.CancelTweens();
+        figure.Object.TweenLocalPosition(
+            OVUtility.GetVector3ByCoordnate(_coordiWalker.row, _coordiWalker.column, WalkerDepth),
+            CheerGrowSeconds
+        );
+        figure.Object.TweenScale(1, CheerGrowSeconds);
+    }
+
+    /// <summary>Where the walker stands on a cell while the round runs.</summary>
+    private static Vector3 WalkerAt(Coordinate cell) =>
+        OVUtility.GetVector3ByCoordnate(cell.row, cell.column, WalkerDepth) + WalkerOffset;
 
     /// <summary>A platform that moves from under the walker takes it along.</summary>
     private void RideWalker(List<MovingRoadMoveInfo> moves)
@@ -103,10 +126,7 @@ public sealed partial class TrellView
             return;
         figure.Play(TrellWalkerRig.Ride);
         figure.Enqueue(TrellWalkerRig.Idle, loop: true);
-        figure.Object.TweenLocalPosition(
-            OVUtility.GetVector3ByCoordnate(next.row, next.column, WalkerDepth),
-            RideSeconds
-        );
+        figure.Object.TweenLocalPosition(WalkerAt(next), RideSeconds);
     }
 
     private void HideWalker()

@@ -58,6 +58,7 @@ public sealed partial class TrellView : GameViewBase
     {
         CreateMovingRoad(_nRow, _nColumn);
         CreateWalker();
+        CreateTreasure();
     }
 
     /// <summary>An explosion that breaks an egg's last tier waits for its soles to be chosen and to start flying.</summary>
@@ -78,6 +79,7 @@ public sealed partial class TrellView : GameViewBase
         base.Clear();
         ClearMovingRoadSprites();
         HideWalker();
+        HideTreasure();
         HideGuide();
     }
 
@@ -88,6 +90,7 @@ public sealed partial class TrellView : GameViewBase
         _goRoadGuide = null;
         ClearMovingRoadSprites();
         DestroyWalker();
+        DestroyTreasure();
     }
 
     /// <summary>
@@ -165,7 +168,7 @@ public sealed partial class TrellView : GameViewBase
     public bool IsCompleteMission(int row, int column) =>
         Model.GetTileInfo(row, column)?.IsRange(TRELL_ROAD_POSITION_END_MIN, TRELL_ROAD_POSITION_END_MAX) == true;
 
-    /// <summary>The treasure leaves the road's end and flies to its goal.</summary>
+    /// <summary>The treasure leaves the road's end and flies to its goal from the open chest.</summary>
     public void PlayTreasureAni()
     {
         var end = GetEndPosition();
@@ -176,7 +179,7 @@ public sealed partial class TrellView : GameViewBase
         }
         const E_CollectMissionType goal = E_CollectMissionType.TRELL_TREASURE;
         var icon = GameRoomUI.Instance.mission.collectMission.GetPosition(goal);
-        CollectMissionEffectManager.Instance.Fly(GetPosition(end.row, end.column), icon, goal);
+        CollectMissionEffectManager.Instance.Fly(TreasurePosition(), icon, goal);
     }
 
     /// <summary>The road's first cell in the section; (0, 0) without a road.</summary>

@@ -35,6 +35,12 @@ public sealed partial class TindleView
         var corner = Object.LocalPosition.XY() + new Vector2(-config.blockHalfSize, 1 - config.blockHalfSize);
         water.Object.LocalPosition = corner.WithZ(GameDepthZ.TINDLE_WATER_MAP);
         bubble.Object.LocalPosition = corner.WithZ(GameDepthZ.TINDLE_BUBBLE_MAP);
+
+        // The front over the blocks, and the rings under them, in the water's own place.
+        water
+            .crest_renderer
+            ?.Object.LocalPosition = new(0, 0, GameDepthZ.TINDLE_WATER_CREST - GameDepthZ.TINDLE_WATER_MAP);
+        water.ripples?.Object.LocalPosition = new(0, 0, GameDepthZ.TINDLE_WATER_RIPPLE - GameDepthZ.TINDLE_WATER_MAP);
         water.Initialize();
     }
 

@@ -38,6 +38,9 @@ public sealed class BlockEffectTrellMoveInfo : BlockEffectBase
         GRONE_RIGHT,
     }
 
+    /// <summary>The way the arrow points, and whether it is plain or Grone's.</summary>
+    public E_TrellMoveInfoDirection eTrellMoveInfoDirection => _eTrellMoveInfoDirection;
+
     private int StateIndex => _eTrellMoveInfoDirection - E_TrellMoveInfoDirection.NORMAL_TOP;
 
     /// <summary>The way from one cell to another, sideways first. The same cell twice is an error.</summary>

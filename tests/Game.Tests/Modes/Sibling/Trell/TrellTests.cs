@@ -45,6 +45,76 @@ public sealed class TrellTests
         Assert.Equal(stopsAt == 4, game.State != E_PlayingState.PLAYING);
     }
 
+    [Theory]
+    [InlineData("TRELL_SOLE2", BlockEffectTrellMoveInfo.E_TrellMoveInfoDirection.NORMAL_RIGHT)]
+    [InlineData("TRELL_SOLE_FIRE2", BlockEffectTrellMoveInfo.E_TrellMoveInfoDirection.GRONE_RIGHT)]
+    public void Arrows_show_the_steps_ahead_and_go_one_by_one_as_the_walker_passes_them(
+        string sole,
+        BlockEffectTrellMoveInfo.E_TrellMoveInfoDirection way
+    )
+    {
+        using var game = Play($"R+{sole} R B R G", Road);
+        var (mode, view) = ((Trell)game.Mode, (TrellView)game.View);
+        List<(int, int, BlockEffectTrellMoveInfo.E_TrellMoveInfoDirection)> Arrows() =>
+            [
+                .. from arrow in BlockEffectManager.Instance.Object.GetAllInChildren<BlockEffectTrellMoveInfo>()
+                where arrow.IsShowInHierachy()
+                from row in Enumerable.Range(0, 5)
+                where arrow.ContainCoordinate(row, 0)
+                orderby row
+                select (row, 0, arrow.eTrellMoveInfoDirection),
+            ];
+
+        game.Drag((3, 2), (2, 2));
+        game.Host.RunUntil(() => mode.isWalking);
+        Assert.Equal([(1, 0, way), (2, 0, way)], Arrows());
+        Assert.True(view.isTrellMoveInfoOn);
+
+        // Half way along its second cell, the arrow it left behind has gone.
+        game.Host.RunUntil(() => view.walkerCell == new Coordinate(2, 0));
+        game.Host.Run(0.3);
+        Assert.True(mode.isWalking);
+        Assert.Equal([(2, 0, way)], Arrows());
+
+        game.FinishTurn();
+        Assert.Equal((new Coordinate(3, 0), false), (view.walkerCell, view.isTrellMoveInfoOn));
+        Assert.Empty(Arrows());
+    }
+
+    [Fact]
+    public void At_the_road_end_the_walker_cheers_under_the_opened_chest_and_then_the_treasure_is_counted()
+    {
+        using var game = Play("R+TRELL_SOLE3 R B R G", Road);
+        var view = (TrellView)game.View;
+        Assert.Equal(TrellTreasureLook.Mark, view.treasure!.State);
+
+        game.Drag((3, 2), (2, 2));
+        game.Host.RunUntil(() => game.Host.PlayedClips.Contains("trell_arrive"));
+        game.Host.Run(TrellTreasureLook.OpenSeconds / 2);
+
+        Assert.Equal((TrellWalkerRig.Cheer, TrellTreasureLook.Open), (view.walker!.Current, view.treasure.State));
+        Assert.Equal(0, game.Collected());
+        game.FinishTurn();
+        Assert.Equal((1, E_PlayingState.SUCCESS_LEVEL_REMOVE_REMAIN_SPECIALBLOCK), (game.Collected(), game.State));
+    }
+
+    [Fact]
+    public void A_walk_that_ends_on_a_platform_rides_on_with_it_in_the_same_turn()
+    {
+        using var game = Play(
+            "R+TRELL_SOLE1 R B R G",
+            Road.Replace("O+", "O+TRELL_MOVING_ROAD_BACK_0+TRELL_MOVING_ROAD+")
+                .Replace("B+", "B+TRELL_MOVING_ROAD_BACK_0+")
+        );
+        var view = (TrellView)game.View;
+
+        game.Swap((3, 2), (2, 2));
+
+        Assert.Equal(new Coordinate(3, 0), view.walkerCell);
+        Assert.Equal(new Coordinate(3, 0), view.movingRoadTile!.movingRoadAreaList[0].coordiRoadMoveList[0]);
+        Assert.Equal((E_PlayingState.PLAYING, 0), (game.State, TrellModel.Instance.currentTurnToolCount));
+    }
+
     [Fact]
     public void A_platform_carries_the_walker_and_its_block_along_the_rails_after_a_turn_without_steps()
     {

@@ -143,6 +143,24 @@ public class TindleTests
     }
 
     [Fact]
+    public void Running_water_foams_over_the_fruit_and_its_rings_stay_under_them()
+    {
+        using var game = Start("P+src open O+~ P+~");
+        var water = Water(game);
+        Match(game);
+        game.Host.Run(4);
+
+        Drag(game);
+        game.Host.RunUntil(() => water.blocks.Any(block => block.isFilling && block.quantity is > 0 and < 1));
+        game.Host.DrawFrame(0.25f).Dispose();
+
+        Assert.NotEmpty(water.crest_renderer!.bands[1].mesh.Triangles.ToArray());
+        var depths = SceneObject.FindAll<BlockSprite>().Select(sprite => sprite.Object.Position.Z).ToArray();
+        Assert.InRange(water.crest_renderer.Object.Position.Z, float.MinValue, depths.Min() - 1);
+        Assert.InRange(water.ripples!.Object.Position.Z, depths.Max() + 1, water.Object.Position.Z - 1);
+    }
+
+    [Fact]
     public void A_restart_forgets_the_water_and_what_was_done_to_its_way()
     {
         using var game = Start("P+src open O+~", top: "R+~1 R B R");

@@ -53,6 +53,37 @@ public sealed class WaterTests : IDisposable
     }
 
     [Fact]
+    public void Foam_lies_on_the_front_while_it_runs_and_keeps_to_the_channel()
+    {
+        var crest = water.crest_renderer!;
+        var channelArea = new Rect(60, 60, 240, 60);
+        while (water.GetWaterQuantity(channel[2]) is 0 or 1)
+            host.Step();
+        water.UpdateMeshes();
+
+        Assert.All(crest.bands, band => Assert.NotEmpty(band.mesh.Triangles.ToArray()));
+        Assert.NotEmpty(crest.Beads);
+        Assert.All(
+            crest.bands.SelectMany(band => band.mesh.Vertices.ToArray()),
+            vertex => Assert.True(channelArea.Contains(vertex.XY()), $"{vertex} lies outside the channel")
+        );
+        Assert.All(
+            crest.Beads,
+            bead =>
+                Assert.True(
+                    channelArea.Contains(bead.at - new Vector2(bead.radius))
+                        && channelArea.Contains(bead.at + new Vector2(bead.radius)),
+                    $"{bead} lies over a bank"
+                )
+        );
+
+        host.Run(4);
+        water.UpdateMeshes();
+        Assert.All(crest.bands, band => Assert.Empty(band.mesh.Triangles.ToArray()));
+        Assert.Empty(crest.Beads);
+    }
+
+    [Fact]
     public void Bubbles_drift_toward_the_front_and_go_with_the_water()
     {
         while (water.GetWaterQuantity(channel[^1]) == 0)

@@ -9,7 +9,7 @@ public sealed partial class Bubble
         Area = (58, 54),
         Direction = (70, 110),
         Speed = (4, 10),
-        Scale = (0.35, 0.8),
+        Scale = (0.45, 1),
         ScaleOverLife = [(0, 0), (0.25, 0.85), (0.9, 1), (1, 1.3)],
         AlphaOverLife = [(0.85, 0.95), (1, 0)],
     };

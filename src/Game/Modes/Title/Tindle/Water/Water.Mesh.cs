@@ -38,6 +38,7 @@ public sealed partial class Water
         areMeshesStale = false;
         Trace(cell_renderer, Wet + edge_size);
         Trace(edge_renderer, Wet);
+        TraceCrest();
         if (block_renderer.Object.IsActive && dry_renderer.Object.IsActive)
             UpdateBlock();
     }

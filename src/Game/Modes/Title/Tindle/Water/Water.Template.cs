@@ -16,6 +16,29 @@ public sealed partial class Water
             block_renderer = BlockRenderer.Build(root, "Closed", z: 2, new()),
         };
         water.bubble = Bubble.Build(parent, water);
+        water.crest_renderer = root.Child("Crest")
+            .Add(
+                new Crest
+                {
+                    bands =
+                    [
+                        // The wave's shadow runs ahead of it on the dry bed.
+                        new(from: 0.12f, to: 0.6f, texture: null, Color.Hex(0x0A3A6E).WithAlpha(0.22f)),
+                        new(from: 0.6f, to: 2.4f, Sprite.Named("water/crest"), Color.White.WithAlpha(0.95f)),
+                        new(from: 2.4f, to: 7f, Sprite.Named("water/froth"), Color.White.WithAlpha(0.6f)),
+                    ],
+                    bead = Sprite.Named("water/bead"),
+                }
+            );
+        water.ripples = root.Child("Ripples")
+            .Add(
+                new Ripples
+                {
+                    water = water,
+                    ring = Sprite.Named("water/ring"),
+                    Color = Color.White.WithAlpha(0.85f),
+                }
+            );
 
         // The board draws its own dry cells.
         water.dry_renderer.Object.SetActive(false);

@@ -68,6 +68,9 @@ public sealed partial class Water : Component
         (blocks, cells) = ([], []);
         foreach (var renderer in Renderers)
             renderer.Clear();
+        foreach (var band in crest_renderer?.bands ?? [])
+            band.mesh.Clear();
+        crest_renderer?.SetBeads([]);
         bubble.Clear();
     }
 

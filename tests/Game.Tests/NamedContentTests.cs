@@ -1,0 +1,148 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Text.Json;
+using System.Text.RegularExpressions;
+
+namespace Game.Tests;
+
+/// <summary>
+/// Whatever the code asks for by a name written into it must be in the built content: a name that is missing would only
+/// show as an error in the log when its screen comes up. Names made up at run time are left to the shots and the monkey.
+/// </summary>
+public partial class NamedContentTests
+{
+    private static readonly Assembly game = typeof(GameApp).Assembly;
+
+    private static readonly Lazy<List<(string File, string Line)>> code = new(() =>
+        [
+            .. from file in Directory.EnumerateFiles(SourceFolder(), "*.cs", SearchOption.AllDirectories)
+            from line in File.ReadLines(file)
+            where !line.TrimStart().StartsWith("//")
+            select (Path.GetRelativePath(SourceFolder(), file), line),
+        ]
+    );
+
+    [Fact]
+    public void Every_sprite_that_the_code_names_exists()
+    {
+        using var index = JsonDocument.Parse(
+            File.ReadAllText(Path.Combine(ContentFolder.Default, SpriteInfo.IndexFile))
+        );
+        var sprites = index
+            .RootElement.EnumerateArray()
+            .Select(sprite => sprite.GetProperty("Name").GetString()!)
+            .ToHashSet();
+        var folders = sprites.Select(name => name.Split('/')[0]).ToHashSet();
+
+        var missing =
+            from named in Named(SpriteName())
+            let name = named.Name
+            where folders.Contains(name.Split('/')[0])
+            where
+                name.EndsWith('_')
+                    ? !sprites.Any(sprite => sprite.StartsWith(name))
+                    : !sprites.Contains(name)
+                        && !new[] { "_en", "_ko", "_de" }.All(lang => sprites.Contains(name + lang))
+            select named.ToString();
+
+        Assert.Empty(missing);
+    }
+
+    [Fact]
+    public void Every_template_that_the_code_asks_for_by_name_is_in_a_bundle()
+    {
+        var templates = ManifestEntries()
+            .Where(entry => entry.EndsWith(".template"))
+            .Select(Path.GetFileNameWithoutExtension);
+        var held = templates.ToHashSet();
+        var bundledSingletons =
+            from type in game.GetTypes()
+            where !type.IsAbstract && IsBundledSingleton(type.BaseType)
+            // One that the root scene builds is never made from a template.
+            where type.GetMethod("Build", TemplateAddress.Statics, [typeof(SceneObject)]) is null
+            select new NamedIn(type.Name, type.FullName!);
+        var popupTypes = game.GetTypes()
+            .Where(type => type.IsAssignableTo(typeof(AbstractPopup)))
+            .Select(type => type.Name);
+        var popups = Named(PopupRequest()).Where(named => popupTypes.Contains(named.Name));
+
+        var missing = bundledSingletons
+            .Concat(Named(TemplateRequest()))
+            .Concat(popups)
+            .Where(named => !held.Contains(named.Name))
+            .Select(named => named.ToString());
+        Assert.Empty(missing);
+    }
+
+    [Fact]
+    public void Every_text_of_the_title_that_the_code_names_is_in_the_table_in_three_languages()
+    {
+        using var document = JsonDocument.Parse(
+            File.ReadAllText(Path.Combine(ContentFolder.Default, "json/stringZav.json"))
+        );
+        var rows = document
+            .RootElement.EnumerateObject()
+            .Single()
+            .Value.Deserialize<List<Dictionary<string, JsonElement>>>()!
+            .ToDictionary(row => row["id"].GetInt32());
+
+        // The title's texts are numbered from 20001; its other tables' ids start at 80000.
+        var named =
+            from type in game.GetTypes()
+            where type.Namespace == nameof(Zav) && !type.IsDefined(typeof(CompilerGeneratedAttribute))
+            from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+            where field.IsLiteral && field.FieldType == typeof(int)
+            let id = (int)field.GetRawConstantValue()!
+            where id is > 20000 and < 80000
+            select (Field: $"{type.Name}.{field.Name}", Id: id);
+
+        var missing =
+            from text in named
+            where
+                !rows.TryGetValue(text.Id, out var row)
+                || new[] { "en", "kor", "de" }.Any(language => row[language].GetString() is null or "")
+            select $"{text.Field} ({text.Id})";
+        Assert.NotEmpty(named);
+        Assert.Empty(missing);
+    }
+
+    /// <summary>The literals that a pattern's group "name" captures, with the file of each.</summary>
+    internal static IEnumerable<NamedIn> Named(Regex pattern) =>
+        (
+            from line in code.Value
+            from Match match in pattern.Matches(line.Line)
+            select new NamedIn(match.Groups["name"].Value, line.File)
+        ).Distinct();
+
+    internal static string SourceFolder([CallerFilePath] string thisFile = "") =>
+        Path.GetFullPath(Path.Combine(thisFile, "../../../src"));
+
+    private static IEnumerable<string> ManifestEntries() =>
+        from manifest in Directory.EnumerateFiles(ContentFolder.Default, "*.manifest", SearchOption.AllDirectories)
+        from line in File.ReadLines(manifest)
+        where line.StartsWith("- Assets/")
+        select line[2..];
+
+    private static bool IsBundledSingleton(Type? type) =>
+        type is not null
+        && (
+            type.IsGenericType && type.GetGenericTypeDefinition() == typeof(OVBundledSceneSingleton<>)
+            || IsBundledSingleton(type.BaseType)
+        );
+
+    /// <summary>A name and the file that names it.</summary>
+    internal sealed record NamedIn(string Name, string File)
+    {
+        public override string ToString() => $"\"{Name}\" in {File}";
+    }
+
+    // Not interpolated: "folder/name".
+    [GeneratedRegex("""(?<![$@{])"(?<name>[a-z0-9_]+/[A-Za-z0-9_]+)"(?!\s*\+)""")]
+    private static partial Regex SpriteName();
+
+    [GeneratedRegex("""\b(?:GetTemplate|FindTemplate|TemplateName)\("(?<name>[^"{}]+)"\)""")]
+    private static partial Regex TemplateRequest();
+
+    [GeneratedRegex("""\b(?:Show|Get|Preload|Hide)\w*<(?<name>\w+)>\(""")]
+    private static partial Regex PopupRequest();
+}

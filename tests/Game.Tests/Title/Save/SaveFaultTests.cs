@@ -1,0 +1,87 @@
+namespace Game.Tests;
+
+public class SaveFaultTests
+{
+    [Fact]
+    public void A_folder_that_refuses_saves_says_so_until_they_are_written_and_loses_nothing()
+    {
+        var folder = new MemoryFolder();
+        using var host = GameDriving.NewHost(new() { DataFolder = folder }).Boot();
+        var player = UserInfoManager.Instance;
+
+        folder.IsReadOnly = true;
+        var errors = host.CollectErrors(() =>
+        {
+            player.AddRuby(40);
+            PreferenceStore.SetInt("seen", 1);
+            PreferenceStore.Save();
+            host.Step();
+        });
+        var popup = Container.Instance.systemPopup!;
+        Assert.Equal(2, errors.Count);
+        Assert.True(popup.IsShow());
+        Assert.Contains("full or read-only", popup.adviceText.Value);
+        Assert.Contains(Preferences.FileName, popup.descText.Value);
+
+        // Trying again while the folder still refuses asks again.
+        host.CollectErrors(() =>
+        {
+            host.Click(popup.confirmButtton);
+            host.Step(2);
+        });
+        Assert.True(popup.IsShow());
+
+        folder.IsReadOnly = false;
+        host.Click(popup.confirmButtton);
+        host.Step(2);
+        Assert.False(popup.IsShow() || player.HasUnsavedProgress);
+        Assert.Contains("\"rubyCount\":40,", folder.ReadText(UserInfoManager.USER_INFO_FILE));
+        Assert.Contains("\"seen\": 1", folder.ReadText(Preferences.FileName));
+    }
+
+    [Fact]
+    public void What_could_not_be_saved_is_tried_again_on_the_way_out()
+    {
+        var folder = new MemoryFolder();
+        using (var host = GameDriving.NewHost(new() { DataFolder = folder }).Boot())
+        {
+            folder.IsReadOnly = true;
+            host.CollectErrors(() => UserInfoManager.Instance.AddRuby(7));
+            folder.IsReadOnly = false;
+        }
+
+        Assert.Contains("\"rubyCount\":7,", folder.ReadText(UserInfoManager.USER_INFO_FILE));
+    }
+
+    [Theory]
+    [InlineData(true, 11, "The copy from before its last change is used.")]
+    [InlineData(false, 0, "It starts anew.")]
+    public void A_damaged_save_is_told_of_and_its_copy_from_before_its_last_change_goes_on(
+        bool hasCopy,
+        int rubies,
+        string told
+    )
+    {
+        var folder = new MemoryFolder();
+        using (var first = GameDriving.NewHost(new() { DataFolder = folder }).Boot())
+        {
+            UserInfoManager.Instance.AddRuby(5);
+            UserInfoManager.Instance.AddRuby(6);
+        }
+        folder.Write(UserInfoManager.USER_INFO_FILE, """{"rubyCount":""");
+        if (!hasCopy)
+            folder.Delete(DataFolder.PreviousOf(UserInfoManager.USER_INFO_FILE));
+
+        using var host = GameDriving.NewHost(new() { DataFolder = folder }).Boot();
+        host.Step();
+
+        var popup = Container.Instance.systemPopup!;
+        Assert.True(popup.IsShow());
+        Assert.Equal($"{UserInfoManager.USER_INFO_FILE}.broken-1: {told}", popup.descText.Value);
+        Assert.Equal(rubies, UserInfoManager.Instance.GetRubyCount());
+        host.Click(popup.confirmButtton);
+        host.Step(2);
+        Assert.False(popup.IsShow());
+        Assert.Equal("""{"rubyCount":""", folder.ReadText($"{UserInfoManager.USER_INFO_FILE}.broken-1"));
+    }
+}
