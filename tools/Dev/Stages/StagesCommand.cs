@@ -181,20 +181,24 @@ internal static class StagesCommand
 
     private static int Generate(int seed)
     {
-        var book = new StageBook();
+        foreach (var (map, text) in MakeGenerator(new StageBook(), seed).Generate())
+        {
+            var path = Path.Combine(new StageBook().Folder, $"map{map:00}{StageBook.Extension}");
+            File.WriteAllText(path, text);
+            Console.WriteLine(path);
+        }
+        return 0;
+    }
+
+    private static Generator MakeGenerator(StageBook book, int seed)
+    {
         var outlines = Outline.ReadAll(File.ReadAllText(Path.Combine(book.Folder, Outline.FileName)));
         var rewards = File.ReadAllText(Path.Combine(book.Folder, "..", "tables", "collectionRewardZav.json"));
         int[] pieces =
         [
             .. Regex.Matches(rewards, "\"length\": *(\\d+)").Select(match => int.Parse(match.Groups[1].Value)),
         ];
-        foreach (var (map, text) in new Generator(seed, outlines, pieces).Generate())
-        {
-            var path = Path.Combine(book.Folder, $"map{map:00}{StageBook.Extension}");
-            File.WriteAllText(path, text);
-            Console.WriteLine(path);
-        }
-        return 0;
+        return new Generator(seed, outlines, pieces);
     }
 
     private static Command CreateTune()
@@ -224,6 +228,17 @@ internal static class StagesCommand
     {
         var wanted = StageChoice.ParseList(list).Select(choice => choice.Name).ToHashSet();
         var book = new StageBook();
+        // A stage that can't be tuned is drawn again, on a board that no other stage has.
+        var generator = MakeGenerator(book, seed);
+        var taken = book.CompileStages().SelectMany(Generator.LayoutsOf).ToHashSet();
+        StageSource? Redraw(StageSource stage, int attempt)
+        {
+            var other = generator.Redraw(stage, taken, attempt);
+            if (other is not null)
+                taken.UnionWith(Generator.LayoutsOf(StageCompiler.Compile(other)));
+            return other;
+        }
+
         foreach (var path in Directory.GetFiles(book.Folder, "*" + StageBook.Extension).Order())
         {
             var file = StageSource.Parse(File.ReadAllText(path), path);
@@ -232,10 +247,11 @@ internal static class StagesCommand
                 continue;
 
             Console.WriteLine($"{Path.GetFileName(path)}:");
-            Console.WriteLine("stage  target  cleared  moves  stars");
-            foreach (var outcome in new Tuner(plays, seed).Tune(stages))
+            Console.WriteLine("stage  target  cleared  moves  three  stars");
+            foreach (var outcome in new Tuner(plays, seed, Redraw).Tune(stages))
                 Console.WriteLine(
-                    $"{outcome.Stage, 5}  {outcome.Target, 6:0%}  {outcome.Cleared, 7:0%}  {outcome.Moves, 5}  {outcome.Stars}"
+                    $"{outcome.Stage, 5}  {outcome.Target, 6:0%}  {outcome.Cleared, 7:0%}  {outcome.Moves, 5}  {outcome.ThreeStars, 5:0%}  {outcome.Stars}"
+                        + (outcome.Replaced ? "  (drawn again)" : "")
                 );
             File.WriteAllText(path, file.ToString());
         }
