@@ -86,6 +86,24 @@ public sealed class ObstacleLayerTests : IDisposable
         Assert.True(box.IsShowInHierachy());
     }
 
+    [Fact]
+    public void Layers_are_lent_by_their_kinds_exact_bounds_and_each_lies_in_front_of_all_before_it()
+    {
+        var sprite = board.SpriteAt(0, 0);
+        var blocking = sprite.AddObstacle(EMPTY_BLOCKING_MASK)!;
+        sprite.HideAllChild();
+        var through = sprite.AddObstacle(EMPTY_THROUGH_MASK)!;
+
+        // One class draws both bands, but a layer of the one is never lent for the other.
+        Assert.NotSame(blocking, through);
+        Assert.Equal([-0.02f, -0.03f], [blocking.trans.LocalPosition.Z, through.trans.LocalPosition.Z]);
+
+        sprite.HideAllChild();
+        Assert.IsType<BlockSpriteIceMachine>(sprite.AddObstacle(ICE_MACHINE));
+        sprite.HideAllChild();
+        board.Host.CollectErrors(() => Assert.Null(sprite.AddObstacle(BLOCK_PAINT_POT_MAX)));
+    }
+
     [Theory]
     [InlineData((E_ObstacleBlock)5, "5에 해당하는 BlockInspectorItemBase가 없습니다.")]
     [InlineData(TIMEATTACK_TIME_BLOCK_3, "obstacle이 null입니다.")]
