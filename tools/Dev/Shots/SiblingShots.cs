@@ -16,6 +16,18 @@ internal sealed class SiblingShots : IShotList
             new("garro/hurt", shoot => BoruShots.Moment(shoot, "garro-1", "gthe_hit")),
             new("garro/thorns", shoot => BoruShots.Moment(shoot, "garro-1", "garrutrap_thorn")),
             new("garro/teleport", shoot => BoruShots.Moment(shoot, "garro-2", "garru_cannon")),
+            new("garro/stop-skill", StopSkill),
             new("ruins/open", shoot => BoruShots.Moment(shoot, "ruins-1", "boxopen_nubb")),
         ];
+
+    /// <summary>A stop skill over the road, once monsters walk it, until it wears off.</summary>
+    private static void StopSkill(Shoot shoot)
+    {
+        var host = shoot.Host.Boot().StartStage(GameDriving.FindStage("garro-1"));
+        host.DragHintedBlock();
+        host.AwaitTurnEnd();
+        host.Run(3);
+        ((GarroView)Container.Instance.currentScene.currentView).wave.MonsterStopSkill(2);
+        shoot.SaveStrip(16, 0.16);
+    }
 }

@@ -130,6 +130,36 @@ public sealed class GarroTests
     }
 
     [Fact]
+    public void A_stop_skill_holds_the_monsters_and_frosts_the_road_for_as_long_with_game_pauses_not_counted()
+    {
+        using var game = Play(Row(1, hp: 30, speed: 20));
+        var (view, monster) = ((GarroView)game.View, Spawned(game).Single());
+        var roads = Enumerable
+            .Range(0, 5)
+            .Select(row => view.GetTileSprite(row, 0)!.GetChild<TileSpriteGarroRoad>())
+            .OfType<TileSpriteGarroRoad>()
+            .ToList();
+        string?[] Overlays() => [.. roads.Select(road => road.skillTile?.State)];
+
+        view.wave.MonsterStopSkill(2);
+        game.Host.Run(1);
+        game.Mode.PauseGame();
+        game.Host.Run(3);
+        game.Mode.ResumeGame();
+        game.Host.Run(0.8);
+
+        Assert.Equal(5, roads.Count);
+        Assert.All(Overlays(), state => Assert.Equal(TileSpriteGarroRoad.StopIdle, state));
+        Assert.Equal(GarroMonster.E_State.STOP_SKILL, monster.state);
+        var overlay = roads[0].skillTile!.Get<BlockSpriteRendererBindingItem>()!.spriteRenderer[0];
+        Assert.Equal(roads[0].spriteRenderer!.Sprite, overlay.Sprite);
+
+        game.Host.Run(0.4);
+        Assert.All(Overlays(), state => Assert.Equal(TileSpriteGarroRoad.StopEnd, state));
+        Assert.Equal(GarroMonster.E_State.MOVE, monster.state);
+    }
+
+    [Fact]
     public void Two_hits_lay_thorns_that_hurt_each_monster_once_and_wear_the_lever_back()
     {
         using var game = Play(Row(1, hp: 30, speed: 20), delay: 6, board: "V spikes V B G", above: "R B R Y V");
