@@ -17,6 +17,7 @@ internal sealed class SiblingShots : IShotList
             new("garro/thorns", shoot => BoruShots.Moment(shoot, "garro-1", "garrutrap_thorn")),
             new("garro/teleport", shoot => BoruShots.Moment(shoot, "garro-2", "garru_cannon")),
             new("garro/stop-skill", StopSkill),
+            new("garro/lives", LifeLost),
             new("ruins/open", shoot => BoruShots.Moment(shoot, "ruins-1", "boxopen_nubb")),
         ];
 
@@ -29,5 +30,16 @@ internal sealed class SiblingShots : IShotList
         host.Run(3);
         ((GarroView)Container.Instance.currentScene.currentView).wave.MonsterStopSkill(2);
         shoot.SaveStrip(16, 0.16);
+    }
+
+    /// <summary>Nobody plays, and the first monster at the house takes its lives.</summary>
+    private static void LifeLost(Shoot shoot)
+    {
+        var host = shoot.Host.Boot().StartStage(GameDriving.FindStage("garro-1"));
+        var lives = GameRoomUI.Instance.mission;
+        host.RunUntil(() => GameDriving.IsPlayersTurn, limitSeconds: 30);
+        int before = lives.conditionMove.remainCount;
+        host.RunUntil(() => lives.conditionMove.remainCount < before || GameDriving.IsRoundOver, limitSeconds: 120);
+        shoot.SaveStrip(6, 0.08);
     }
 }

@@ -57,8 +57,12 @@ public sealed class GarroTests
     {
         using var game = Play(Row(6, hp: 50, speed: 200, option: "[3]"), lives: 4, count: 2, between: 3, wait: false);
 
-        game.Host.Run(2);
-        Assert.Equal(1, game.MovesLeft);
+        // One golem takes three lives, with one red flash.
+        game.Host.RunUntil(() => game.MovesLeft < 4, limitSeconds: 2);
+        var lives = Assert.IsType<ConditionLife>(game.Hud.mission.conditionMove);
+        Assert.Equal((1, true), (game.MovesLeft, lives.imageNumberRemainRed.Object.IsActive));
+        game.Host.Run(0.5);
+        Assert.True(lives.imageNumberRemainMove.Object.IsActive);
         game.Host.Run(3);
 
         Assert.Equal((0, E_PlayingState.FAIL_LEVEL), (game.MovesLeft, game.State));
