@@ -192,13 +192,16 @@ public sealed class TileSpriteGarroCrosswalk : TileSpriteChildBase
 /// <summary>A teleport pad on the road.</summary>
 public sealed class TileSpriteGarroMonsterTeleport : TileSpriteChildBase
 {
+    private const float PadDepth = -50;
+
     private SceneObject? _goTeleport;
 
     public override void Initialize(E_Tile eTile)
     {
         base.Initialize(eTile);
         _goTeleport = TileGarroResourceInspector.Instance.GARRO_MONSTER_TELEPORT.GetSceneObject(eTile).Copy(trans);
-        _goTeleport.LocalPosition = Vector3.Zero;
+        // In front of the road piece of its cell, whichever of the two the stage lays first.
+        _goTeleport.LocalPosition = new(0, 0, PadDepth);
     }
 
     public override void Hide()
