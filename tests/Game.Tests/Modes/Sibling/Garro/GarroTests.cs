@@ -164,6 +164,30 @@ public sealed class GarroTests
     }
 
     [Fact]
+    public void A_teleport_pad_lies_over_the_road_piece_of_its_cell_whichever_the_stage_lays_first()
+    {
+        using var game = TestGame.OnBoard(
+            """
+            mode: Garro
+            lives: 5
+            goals: GARRO_MONSTER_BAT 1
+            config: { "monster": [{ "index": 1, "monster_index": 1, "hp": 10, "speed": 1, "size": 1, "stop_size": 1, "option": [] }], "wave": [{ "wave_delay": 60, "monster_index": 1, "monster_count": 1, "monster_delay": 1 }] }
+            R G B Y
+            cave+grLR grLR+blue0 B G
+            blue0x+grLR grLR+den Y R
+            """
+        );
+        var view = (GarroView)game.View;
+
+        foreach (var (row, column) in new[] { (1, 1), (0, 0) })
+        {
+            var tile = view.GetTileSprite(row, column)!;
+            var pad = tile.GetChild<TileSpriteGarroMonsterTeleport>()!.Object.FindChild("Teleport")!;
+            Assert.True(pad.Position.Z < tile.GetChild<TileSpriteGarroRoad>()!.Object.Position.Z);
+        }
+    }
+
+    [Fact]
     public void Two_hits_lay_thorns_that_hurt_each_monster_once_and_wear_the_lever_back()
     {
         using var game = Play(Row(1, hp: 30, speed: 20), delay: 6, board: "V spikes V B G", above: "R B R Y V");
