@@ -28,8 +28,11 @@ public sealed partial class Mission
         mission.collectMission.Object.SetLocalScale(HudLayout.GoalsScale);
 
         var moves = panel.Child("Moves", HudLayout.Moves);
-        mission.conditionMove = ConditionMove.Build<ConditionMove>(moves);
-        mission.aniMoveInner = mission.conditionMove.Object.Add(new Animator(bumpStates));
+        mission.conditionMove = mission._moveCounter = ConditionMove.Build<ConditionMove>(moves);
+        mission.aniMoveInner = mission._moveCounter.Object.Add(new Animator(bumpStates));
+        mission._lifeCounter = ConditionMove.Build<ConditionLife>(moves);
+        mission._lifeCounter.Object.Add(new Animator(bumpStates));
+        mission._lifeCounter.Object.SetActive(false);
         mission.animatorRedAlert = moves.Add(new Animator(plusStates));
 
         mission.trsMissionEffectParent = mission.Object.Child("Effects");

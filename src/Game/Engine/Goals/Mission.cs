@@ -21,6 +21,10 @@ public sealed partial class Mission : Component
     /// <summary>The warning that few moves are left.</summary>
     public Skeleton move5Skeleton = null!;
 
+    /// <summary>The two counters that can stand at <see cref="conditionMove"/>: of moves, and of lives.</summary>
+    private ConditionMove _moveCounter = null!;
+    private ConditionLife _lifeCounter = null!;
+
     private int _nTotalStep;
     private float _fStepDelay;
     private bool didWarn;
@@ -41,8 +45,21 @@ public sealed partial class Mission : Component
         didWarn = false;
         eMission = kind;
         move5Skeleton.Object.SetActive(false);
+        UseCounter(kind == E_Mission.LIFE ? _lifeCounter : _moveCounter);
         conditionMove.isLifeCount = kind == E_Mission.LIFE;
         conditionMove.Show();
+    }
+
+    /// <summary>A round played with lives counts on the life counter. The count left over carries across.</summary>
+    private void UseCounter(ConditionMove counter)
+    {
+        if (counter == conditionMove)
+            return;
+        int left = conditionMove.remainCount;
+        conditionMove.Object.SetActive(false);
+        (conditionMove, aniMoveInner) = (counter, counter.Get<Animator>()!);
+        counter.Object.SetActive(true);
+        counter.SetRemainCount(left);
     }
 
     public void AddRemainCount(int nCount) => conditionMove.SetRemainCount(conditionMove.remainCount + nCount);

@@ -107,6 +107,22 @@ public sealed class GoalTests : IDisposable
     }
 
     [Fact]
+    public void A_round_played_with_lives_counts_on_the_life_counter_and_the_count_left_carries_across()
+    {
+        BoardlessStage.Enter(host, moves: 7);
+        var (mission, moves) = (Hud.mission, Hud.mission.conditionMove);
+
+        mission.SetMissionType(E_Mission.LIFE);
+        var lives = Assert.IsType<ConditionLife>(mission.conditionMove);
+        Assert.Equal((7, false, true), (lives.remainCount, moves.Object.IsActive, lives.Object.IsActive));
+        lives.Decrease(2);
+
+        mission.SetMissionType(E_Mission.MOVE);
+        Assert.Same(moves, mission.conditionMove);
+        Assert.Equal((5, true, false), (moves.remainCount, moves.Object.IsActive, lives.Object.IsActive));
+    }
+
+    [Fact]
     public void The_timer_keeps_real_time_warns_once_and_fails_the_round()
     {
         host.Boot();

@@ -34,6 +34,9 @@ public sealed class BlockGarroResourceInspector : BlockBaseResourceInspector<Blo
         GarroLeverLook.Tower
     );
 
+    /// <summary>The overlay of a road piece under a stop or slow skill.</summary>
+    public readonly Template<Animator> aniSkillGarroTile = Template.Of(TileSpriteGarroRoad.BuildSkillTile);
+
     /// <summary>The overlay of a tower that fires more than once.</summary>
     public readonly Template<Animator> aniSkillGarroDouble = Template.Of(GarroLeverLook.DoubleShot);
 

@@ -46,6 +46,7 @@ public sealed class GarroWave : TransformBehaviour
     private double _nRealtimeSinceStartup;
     private Routine? _routineSpawnMonster;
     private TileSpriteGarroRoadPosition? _tileSpriteStartPosition;
+    private float _nStopSkillTileSeconds;
 
     public List<TileInfo> waypointList
     {
@@ -350,11 +351,38 @@ public sealed class GarroWave : TransformBehaviour
                 monster.SetStateWaotForDamageByItem();
     }
 
-    /// <summary>Every monster stops for a while, and the road shows it.</summary>
+    /// <summary>Every monster stops for a while, and the road shows it for as long.</summary>
     public void MonsterStopSkill(float seconds)
     {
         foreach (var monster in _listSpawnMonster)
             monster.StopSkill(seconds);
+        // A monster takes no stop while the game is paused, so neither does the road.
+        if (IsScenePaused())
+            return;
+        _nStopSkillTileSeconds = Math.Max(_nStopSkillTileSeconds, seconds);
+        foreach (var road in RoadLayers())
+            road.PlayStopSkillAni();
+    }
+
+    /// <summary>The road's overlay lasts as the monsters' stop does: game pauses do not count.</summary>
+    protected override void OnUpdate()
+    {
+        if (_nStopSkillTileSeconds <= 0 || IsScenePaused())
+            return;
+        _nStopSkillTileSeconds -= Time.Delta;
+        if (_nStopSkillTileSeconds <= 0)
+            foreach (var road in RoadLayers())
+                road.StopSkillAni();
+    }
+
+    private static bool IsScenePaused() => Container.Registered?.currentScene?.IsPauseGame() == true;
+
+    private static IEnumerable<TileSpriteGarroRoad> RoadLayers()
+    {
+        var view = Container.Registered?.currentScene?.currentView;
+        foreach (var tile in GarroModel.Instance.roadTileInfoList)
+            if (view?.GetTileSprite(tile.row, tile.column)?.GetChild<TileSpriteGarroRoad>() is { } road)
+                yield return road;
     }
 
     /// <summary>The monster furthest along the road, or none.</summary>

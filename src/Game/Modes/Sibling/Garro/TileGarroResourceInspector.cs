@@ -142,20 +142,29 @@ public sealed class TileResourceInspectorItemGarroCrosswalk()
 public sealed class TileResourceInspectorItemGarroTeleport()
     : TileResourceInspectorItemBase(GARRO_MONSTER_TELEPORT_MIN, GARRO_MONSTER_TELEPORT_MAX)
 {
+    /// <summary>An entry swirl breathes; an exit glows and sends rings out, as if monsters were about to pop out.</summary>
     public Template GetSceneObject(E_Tile code)
     {
         bool red = code >= GARRO_MONSTER_TELEPORT_RED_ENTRY_0;
         bool exit = (code - GARRO_MONSTER_TELEPORT_MIN) % 2 == 0;
-        string name = $"garro/teleport_{(red ? "red" : "blue")}_{(exit ? "exit" : "entry")}";
+        string colour = red ? "red" : "blue";
+        string name = $"garro/teleport_{colour}_{(exit ? "exit" : "entry")}";
         return new Template(
             name,
             parent =>
             {
                 var pad = parent.Child("Teleport");
                 pad.SpriteChild("Pad", name);
-                pad.Add(
-                    new Animator(StateMachine.Of(Clip.Loop("idle", 1.6).Spin("", 0).Wave("", Channel.Scale, 0.04)))
-                );
+                var idle = Clip.Loop("idle", 1.6).Wave("", Channel.Scale, 0.04);
+                if (exit)
+                {
+                    pad.SpriteChild("Glow", "fx/flare", z: 0.01f).Color = Color.Hex(red ? 0xFFB0A0 : 0xA5E4FF);
+                    pad.SpriteChild("Ring", $"garro/teleport_{colour}_ring", z: -0.01f);
+                    idle = idle.Scale("Ring", (0, 0.55), (1.6, 1.25, Ease.OutQuad))
+                        .Alpha("Ring", (0, 0), (0.2, 1), (1.6, 0))
+                        .Alpha("Glow", (0, 0.55), (0.8, 0.9), (1.6, 0.55));
+                }
+                pad.Add(new Animator(StateMachine.Of(idle)));
                 return pad;
             }
         );

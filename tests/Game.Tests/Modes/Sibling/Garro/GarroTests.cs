@@ -57,8 +57,12 @@ public sealed class GarroTests
     {
         using var game = Play(Row(6, hp: 50, speed: 200, option: "[3]"), lives: 4, count: 2, between: 3, wait: false);
 
-        game.Host.Run(2);
-        Assert.Equal(1, game.MovesLeft);
+        // One golem takes three lives, with one red flash.
+        game.Host.RunUntil(() => game.MovesLeft < 4, limitSeconds: 2);
+        var lives = Assert.IsType<ConditionLife>(game.Hud.mission.conditionMove);
+        Assert.Equal((1, true), (game.MovesLeft, lives.imageNumberRemainRed.Object.IsActive));
+        game.Host.Run(0.5);
+        Assert.True(lives.imageNumberRemainMove.Object.IsActive);
         game.Host.Run(3);
 
         Assert.Equal((0, E_PlayingState.FAIL_LEVEL), (game.MovesLeft, game.State));
@@ -127,6 +131,60 @@ public sealed class GarroTests
         Assert.Equal(0, Clouds());
         game.Host.Run(0.2);
         Assert.Equal(1, Clouds());
+    }
+
+    [Fact]
+    public void A_stop_skill_holds_the_monsters_and_frosts_the_road_for_as_long_with_game_pauses_not_counted()
+    {
+        using var game = Play(Row(1, hp: 30, speed: 20));
+        var (view, monster) = ((GarroView)game.View, Spawned(game).Single());
+        var roads = Enumerable
+            .Range(0, 5)
+            .Select(row => view.GetTileSprite(row, 0)!.GetChild<TileSpriteGarroRoad>())
+            .OfType<TileSpriteGarroRoad>()
+            .ToList();
+        string?[] Overlays() => [.. roads.Select(road => road.skillTile?.State)];
+
+        view.wave.MonsterStopSkill(2);
+        game.Host.Run(1);
+        game.Mode.PauseGame();
+        game.Host.Run(3);
+        game.Mode.ResumeGame();
+        game.Host.Run(0.8);
+
+        Assert.Equal(5, roads.Count);
+        Assert.All(Overlays(), state => Assert.Equal(TileSpriteGarroRoad.StopIdle, state));
+        Assert.Equal(GarroMonster.E_State.STOP_SKILL, monster.state);
+        var overlay = roads[0].skillTile!.Get<BlockSpriteRendererBindingItem>()!.spriteRenderer[0];
+        Assert.Equal(roads[0].spriteRenderer!.Sprite, overlay.Sprite);
+
+        game.Host.Run(0.4);
+        Assert.All(Overlays(), state => Assert.Equal(TileSpriteGarroRoad.StopEnd, state));
+        Assert.Equal(GarroMonster.E_State.MOVE, monster.state);
+    }
+
+    [Fact]
+    public void A_teleport_pad_lies_over_the_road_piece_of_its_cell_whichever_the_stage_lays_first()
+    {
+        using var game = TestGame.OnBoard(
+            """
+            mode: Garro
+            lives: 5
+            goals: GARRO_MONSTER_BAT 1
+            config: { "monster": [{ "index": 1, "monster_index": 1, "hp": 10, "speed": 1, "size": 1, "stop_size": 1, "option": [] }], "wave": [{ "wave_delay": 60, "monster_index": 1, "monster_count": 1, "monster_delay": 1 }] }
+            R G B Y
+            cave+grLR grLR+blue0 B G
+            blue0x+grLR grLR+den Y R
+            """
+        );
+        var view = (GarroView)game.View;
+
+        foreach (var (row, column) in new[] { (1, 1), (0, 0) })
+        {
+            var tile = view.GetTileSprite(row, column)!;
+            var pad = tile.GetChild<TileSpriteGarroMonsterTeleport>()!.Object.FindChild("Teleport")!;
+            Assert.True(pad.Position.Z < tile.GetChild<TileSpriteGarroRoad>()!.Object.Position.Z);
+        }
     }
 
     [Fact]
