@@ -15,6 +15,7 @@ internal static class Program
             ShotsCommand.Create(),
             StagesCommand.Create(),
             SaveKillsCommand.Create(),
+            SoundsCommand.Create(),
         }
             .Parse(args)
             .Invoke();

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Desktop;
@@ -8,6 +9,15 @@ internal sealed unsafe class SdlAudio : IAudioOutput, IDisposable
     private readonly SDL_AudioDeviceID device = OpenDevice();
     private readonly Dictionary<string, Samples?> decoded = [];
     private readonly List<StreamVoice> voices = [];
+
+    /// <summary>Effects that play together, over the music, can add up past full scale. The limiter keeps them under it.</summary>
+    private readonly GCHandle limiter = GCHandle.Alloc(new Limiter());
+
+    public SdlAudio()
+    {
+        if (HasDevice && !SDL_SetAudioPostmixCallback(device, &LimitMix, GCHandle.ToIntPtr(limiter)))
+            Log.Warning($"The sound is not limited: {SDL_GetError()}");
+    }
 
     private bool HasDevice => device != 0;
 
@@ -45,7 +55,17 @@ internal sealed unsafe class SdlAudio : IAudioOutput, IDisposable
             samples?.Dispose();
         if (HasDevice)
             SDL_CloseAudioDevice(device);
+        limiter.Free();
     }
+
+    /// <summary>Runs on the device's thread, with its mix in floats, whatever the device's own format.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void LimitMix(nint limiter, SDL_AudioSpec* format, float* mix, int bytes) =>
+        ((Limiter)GCHandle.FromIntPtr(limiter).Target!).Process(
+            new Span<float>(mix, bytes / sizeof(float)),
+            format->channels,
+            format->freq
+        );
 
     private static SDL_AudioDeviceID OpenDevice()
     {
