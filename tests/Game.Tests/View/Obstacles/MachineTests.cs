@@ -52,6 +52,22 @@ public sealed class MachineTests : IDisposable
         Assert.Empty(board.View.FindMismatches());
     }
 
+    // The springs throw one after the other, each on the board that the one before it left.
+    [Theory]
+    [InlineData("spr>(2,1) P R V Y B spr<(2,1)", ". R V B P Y .")] // both throw onto one cell, over blocks that close up
+    [InlineData("spr>(1,1) P R V spr<(1,1)", ". R V P .")] // both throw onto one cell, over nothing
+    [InlineData("spr>(1,1) P R spr<(1,1)", ". P R .")] // the throws cross
+    [InlineData("spr>(2,1) B G O / Y R V Y / G Y spr^(1,1) R", ". V O B / Y R G Y / G Y . R")] // one throws into the other's line
+    public void Springs_whose_lines_meet_leave_every_sprite_on_its_blocks_cell(string sketch, string picture)
+    {
+        using var board = new ViewedBoard(sketch);
+
+        board.EndTurn();
+
+        Assert.Equal(picture, board.Picture);
+        Assert.Empty(board.View.FindMismatches());
+    }
+
     [Theory]
     [InlineData(1, "1 3tier", "1 3tier oxley_spring_move", "1 3tier oxley_spring_move")]
     [InlineData(3, "3 1tier", "2 2tier spring_ready", "1 3tier spring_ready", "3 1tier oxley_spring_move")]

@@ -65,15 +65,6 @@ public sealed partial class BlockSpriteSpring : BlockSpriteObstacleBase
 
     protected override void OrvelAwake() => _srnCountBombNum = Looks.COUNT_BOMB.srnCountBombNum.Copy(Object);
 
-    private static void Send(BlockSprite sprite, Coordinate cell, bool isThrown) =>
-        sprite
-            .trans.TweenLocalPosition(
-                OVUtility.GetVector3ByCoordnate(cell.row, cell.column, GameDepthZ.BLOCK_OBSTACLE),
-                isThrown ? GameConfig.Instance.springBlockMoveSeconds : GameConfig.Instance.blockMoveSeconds
-            )
-            .Eased(isThrown ? Ease.OutElastic : Ease.InSine)
-            .Then(sprite.RefreshPositionZ);
-
     private void PlaceUpright(SceneObject part, Vector3 position) =>
         (part.LocalPosition, part.LocalAngle) = (position, -trans.LocalAngle);
 
