@@ -10,13 +10,18 @@ public sealed class StageTitle
     /// <summary>From digit to digit, as it looks on the ribbon.</summary>
     private const float SeenDigitStep = 26;
 
+    /// <summary>The ribbon's own line, which shows the name of a stage that no player has.</summary>
+    public readonly OVText textName;
+
     public readonly SceneObject imageLevelTitle;
     public readonly SceneObject rtTitleNum;
 
     /// <summary>The ones come first.</summary>
     public readonly Image[] arrayImageStageNum;
 
+    private readonly SceneObject row;
     private readonly float captionX;
+    private readonly float captionCentredX;
     private readonly float digitsX;
     private readonly float digitsShift;
 
@@ -30,8 +35,10 @@ public sealed class StageTitle
         // At this step the first digit keeps its distance from the caption; the row is scaled to suit it.
         var step = digitsShift + CaptionShift;
         var unit = step / SeenDigitStep;
-        var row = Kit.Title(panel, "").Object.Child(nameof(StageTitle));
+        textName = Kit.Title(panel, "");
+        row = textName.Object.Child(nameof(StageTitle));
         row.SetLocalScale(1 / unit);
+        captionCentredX = captionX + 22 * unit;
 
         imageLevelTitle = row.Child("Caption");
         Kit.Label(imageLevelTitle, CaptionId, at: (-22 * unit - captionX, 0), 118 * unit, 38 * unit, Kit.Red.Outline);
@@ -45,15 +52,25 @@ public sealed class StageTitle
     /// <summary>The figure at a place of a number, the ones being place 0.</summary>
     public static int GetDigitNum(int originNum, int digit) => originNum / (int)Math.Pow(10, digit) % 10;
 
+    /// <summary>
+    /// What stands in place of the number of a stage that no player has, such as a sample: its name, or nothing.
+    /// None for a stage of the maps, which shows its number.
+    /// </summary>
+    public static string? NameInPlaceOfNumber(int stageNum) =>
+        OVUIConfig.Instance.GetStageName(stageNum) ?? (stageNum is >= 1 and <= TableData.MAX_STAGE ? null : "");
+
     public void Show(int stageNum)
     {
-        var length = Math.Min($"{stageNum}".Length, MaxDigits);
+        var name = NameInPlaceOfNumber(stageNum);
+        textName.Value = name ?? "";
+        row.SetActive(name is not { Length: > 0 });
+        var length = name is null ? Math.Min($"{stageNum}".Length, MaxDigits) : 0;
         foreach (var (place, image) in arrayImageStageNum.Index())
         {
             image.Object.SetActive(place < length);
             image.Sprite = ResourceLoader.Instance.GetReadyStageNum(GetDigitNum(stageNum, place));
         }
-        imageLevelTitle.SetLocalX(captionX - CaptionShift * (length - 1));
+        imageLevelTitle.SetLocalX(length == 0 ? captionCentredX : captionX - CaptionShift * (length - 1));
         rtTitleNum.SetLocalX(digitsX + digitsShift * (length - 1));
     }
 }
