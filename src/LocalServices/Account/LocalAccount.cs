@@ -14,7 +14,7 @@ public sealed class LocalAccount : IAccount
     private static readonly Words aloneHere = new(
         "This board lives on your computer, so the top spot is all yours.",
         "이 순위표는 이 컴퓨터에만 있어요. 1등은 언제나 내 차지!",
-        "Diese Liste gibt es nur auf deinem Computer. Der erste Platz gehört dir!"
+        "Diese Liste gibt es nur hier,\nalso gehört Platz eins dir!"
     );
 
     private static readonly (string Id, string Picture, Words Name, Words Task)[] achievements =

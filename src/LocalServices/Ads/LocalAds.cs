@@ -9,6 +9,7 @@ public sealed class LocalAds : IAds
         "Platzhalter für Werbung"
     );
 
+    /// <summary>A line break is where a card breaks the line; a strip joins the lines.</summary>
     private static readonly (string Picture, Words Text)[] tips =
     [
         (
@@ -16,22 +17,22 @@ public sealed class LocalAds : IAds
             new(
                 "Match four in a row for a line blast!",
                 "네 개를 한 줄로 맞추면 줄 폭탄이 생겨요!",
-                "Vier in einer Reihe ergeben einen Linienknaller!"
+                "Vier in einer Reihe ergeben einen Linienkracher!"
             )
         ),
         (
             "icons/booster_bomb",
             new(
                 "An L or a T of five makes a bomb!",
-                "L자나 T자로 맞추면 폭탄이 생겨요!",
-                "Ein L oder T aus fünf Früchten ergibt eine Bombe!"
+                "L자나 T자로 맞추면\n폭탄이 생겨요!",
+                "Fünf im L oder T ergeben eine Bombe!"
             )
         ),
         (
             "icons/booster_color",
             new(
                 "Five in a row make a rainbow orb!",
-                "다섯 개를 한 줄로 맞추면 무지개 구슬!",
+                "다섯 개를 한 줄로 맞추면 무지개 구슬이 생겨요!",
                 "Fünf in einer Reihe ergeben eine Regenbogenkugel!"
             )
         ),
@@ -39,13 +40,13 @@ public sealed class LocalAds : IAds
             "icons/booster_swap",
             new(
                 "Swap two specials for a bigger bang!",
-                "특수 블록끼리 바꾸면 더 크게 터져요!",
+                "특수 과일끼리 바꾸면 더 크게 터져요!",
                 "Tausche zwei Spezialfrüchte für einen großen Knall!"
             )
         ),
         (
             "icons/star",
-            new("Moves left over turn into points.", "남은 이동 횟수는 점수가 돼요.", "Übrige Züge werden zu Punkten.")
+            new("Moves left over turn into points.", "남은 이동 횟수는\n점수가 돼요.", "Übrige Züge werden zu Punkten.")
         ),
     ];
 

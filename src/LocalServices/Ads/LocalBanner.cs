@@ -13,7 +13,7 @@ internal sealed class LocalBanner : IBanner
         {
             var loads = !Settings.Current.Fails(ServiceKind.Ads);
             if (loads && canvas.IsAlive)
-                ShowNextTip(size == BannerSize.Line ? BuildStrip() : BuildCard());
+                ShowNextTip(size == BannerSize.Line ? BuildStrip() : BuildCard(), isStrip: size == BannerSize.Line);
             answer(loads);
         });
     }
@@ -52,10 +52,12 @@ internal sealed class LocalBanner : IBanner
         );
     }
 
-    private static void ShowNextTip((Image Picture, Text Text) view)
+    /// <param name="isStrip">The strip has room for one line, so the lines of a tip are joined.</param>
+    private static void ShowNextTip((Image Picture, Text Text) view, bool isStrip)
     {
-        var (picture, text) = LocalAds.AnyTip();
-        (view.Picture.Sprite, view.Text.Value) = (Sprite.Named(picture), text);
-        view.Text.CallAfter(SecondsPerTip, () => ShowNextTip(view));
+        var (picture, words) = LocalAds.AnyTip();
+        string text = words;
+        (view.Picture.Sprite, view.Text.Value) = (Sprite.Named(picture), isStrip ? text.Replace('\n', ' ') : text);
+        view.Text.CallAfter(SecondsPerTip, () => ShowNextTip(view, isStrip));
     }
 }

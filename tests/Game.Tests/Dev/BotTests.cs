@@ -4,14 +4,23 @@ namespace Game.Tests;
 
 public class BotTests
 {
+    // Every stage that a player can reach, once, on a seed that tuning keeps clear of: none may stall or go wrong.
     [Fact]
-    public void Each_stage_of_the_first_map_is_played_to_an_end()
+    public void Every_stage_is_played_to_an_end()
     {
-        var plays = new StageBook().CompileStages().Take(30).Select(stage => ((StageChoice)stage.Number, Seed: 1));
+        var plays = new StageBook().CompileStages().Select(stage => ((StageChoice)stage.Number, Seed: 1));
 
+        var records = Bot.PlayAll(plays).ToList();
+
+        Assert.Equal(990, records.Count);
         Assert.All(
-            Bot.PlayAll(plays),
-            record => Assert.True(record.Fault is null, $"{record.ReplayCommand}: {record.Fault}")
+            records,
+            record =>
+                Assert.True(
+                    record.Fault is null,
+                    $"Stage {record.Stage}, seed {record.Seed}: {record.Result}: {record.Fault}\n"
+                        + $"  Replay: {record.ReplayCommand}"
+                )
         );
     }
 

@@ -32,6 +32,114 @@ public class StageTuningTests
         int[] expected
     ) => Assert.Equal(expected, Tuner.Needed(plays, given, target));
 
+    [Theory]
+    [InlineData("h1 6, nut 4", 0.5, "h1 3, nut 2")]
+    [InlineData("R 20, B 21", 1.5, "R 30, B 32")]
+    [InlineData("h2 1", 0.4, "h2 1")]
+    // What is all that is laid out, or the fish of the rivers, is not a count that can be changed.
+    [InlineData("fish 2", 3.0, "fish 2")]
+    [InlineData("ice, nut 5", 2.0, "ice, nut 10")]
+    [InlineData("idol", 0.5, "idol")]
+    public void Goals_that_are_counts_are_scaled_and_the_others_kept(string goals, double ratio, string expected) =>
+        Assert.Equal(expected, Tuner.ScaleGoals(goals, ratio));
+
+    private static StageSource StageOf(string text) => StageSource.Parse("colors: R G B Y V\n" + text).Children[0];
+
+    private const string LongHiveStage = """
+        stage 200
+          mode: Oxley
+          stars: 100 200 300
+          moves: 40
+          goals: h1 12
+          spawn: h1 total=12 board=2 turn=1
+
+          . . h1 . h1 . .
+          . . .  . .  . .
+          . . .  . .  . .
+          . . .  . .  . .
+          E E E  E E  E E
+        """;
+
+    [Fact]
+    public void A_stage_that_takes_too_many_moves_gets_fewer_hives_and_as_few_fall_in()
+    {
+        var stage = StageOf(LongHiveStage);
+
+        Assert.True(Tuner.Resize(stage, neededMoves: 80));
+
+        Assert.Equal("h1 5", stage["goals"]);
+        Assert.Equal("h1 total=5 board=2 turn=1", stage["spawn"]);
+        StageCompiler.Compile(stage);
+    }
+
+    [Fact]
+    public void A_stage_within_the_moves_or_with_goals_that_are_no_counts_is_left_alone()
+    {
+        var hives = StageOf(LongHiveStage);
+        var river = StageOf(
+            """
+            stage 201
+              mode: Tindle
+              stars: 100 200 300
+              moves: 20
+              goals: fish 1
+
+              . src  .
+              . ~2   .
+              . ~2   .
+              . fish .
+            """
+        );
+
+        Assert.False(Tuner.Resize(hives, neededMoves: 25));
+        Assert.False(Tuner.Resize(river, neededMoves: 5));
+        Assert.Equal("h1 12", hives["goals"]);
+        Assert.Equal("fish 1", river["goals"]);
+    }
+
+    [Fact]
+    public void Scaled_goals_that_would_break_a_rule_are_put_back()
+    {
+        // Coconuts from a board without palms: only the two laid can be had, so more can't be asked.
+        var stage = StageOf(
+            """
+            stage 202
+              mode: Boru
+              stars: 100 200 300
+              moves: 20
+              goals: nut 2
+
+              . nut . nut .
+              . .   . .   .
+              . .   . .   .
+            """
+        );
+
+        Assert.False(Tuner.Resize(stage, neededMoves: 5));
+        Assert.Equal("nut 2", stage["goals"]);
+    }
+
+    public static TheoryData<PlayRecord[], double, bool> Tunability =>
+        new()
+        {
+            // Cleared often enough, in moves that can be given: tuning will do.
+            { [Win(20), Win(25), Win(30), Loss], 0.7, true },
+            // Never cleared, even with moves to spare.
+            { [Loss, Loss, Loss, Loss], 0.7, false },
+            // Cleared far less often than the target, or only in very many moves, or in a few.
+            { [Win(20), Loss, Loss, Loss], 0.7, false },
+            { [Win(60), Win(55), Win(58), Win(59)], 0.7, false },
+            { [Win(3), Win(4), Win(3), Win(2)], 0.7, false },
+        };
+
+    [Theory]
+    [MemberData(nameof(Tunability))]
+    public void A_stage_that_moves_alone_cant_bring_to_its_target_counts_as_untunable(
+        PlayRecord[] plays,
+        double target,
+        bool tunable
+    ) => Assert.Equal(tunable, Tuner.Untunability(plays, [40], target) == 0);
+
     [Fact]
     public void Every_win_earns_a_star_and_about_a_quarter_three()
     {
@@ -79,6 +187,43 @@ public class StageTuningTests
 
         var layouts = stages.SelectMany(stage => stage.Rounds).Select(Layout).ToList();
         Assert.Equal(layouts.Count, layouts.Distinct().Count());
+    }
+
+    [Fact]
+    public void All_the_maps_as_tuned_take_turns_never_share_a_board_and_give_every_piece_of_every_collection()
+    {
+        var book = new StageBook();
+        var stages = book.CompileStages().Where(stage => !stage.IsSample).ToList();
+        Assert.Equal(Enumerable.Range(1, 990), stages.Select(stage => stage.Number));
+
+        int run = 1;
+        for (int i = 1; i < stages.Count; i++)
+        {
+            run = stages[i].Mode == stages[i - 1].Mode ? run + 1 : 1;
+            Assert.True(run <= 3, $"stage {stages[i].Number} is the fourth {stages[i].Mode} in a row");
+        }
+
+        var boards = stages.SelectMany(stage => stage.Rounds.Select(round => (stage.Number, Board: Layout(round))));
+        var shared = boards.GroupBy(entry => entry.Board).FirstOrDefault(group => group.Count() > 1);
+        Assert.True(
+            shared is null,
+            $"stages {string.Join(", ", shared?.Select(entry => entry.Number) ?? [])} share a board"
+        );
+
+        using var rewards = System.Text.Json.JsonDocument.Parse(
+            File.ReadAllText(Path.Combine(book.Folder, "..", "tables", "collectionRewardZav.json")),
+            new() { CommentHandling = System.Text.Json.JsonCommentHandling.Skip, AllowTrailingCommas = true }
+        );
+        var given = stages.Select(stage => stage.Row.puzzle_id).ToHashSet();
+        foreach (var row in rewards.RootElement.GetProperty("collectionRewardZav").EnumerateArray())
+        {
+            int collection = (row.GetProperty("id").GetInt32() - 10100) / 100;
+            for (int piece = 0; piece < row.GetProperty("length").GetInt32(); piece++)
+                Assert.True(
+                    given.Contains(TableData.ConvertToPuzzleId(collection, piece)),
+                    $"no stage gives piece {piece + 1} of collection {collection + 1}"
+                );
+        }
     }
 
     private static string Layout(CompiledRound round) =>

@@ -68,9 +68,9 @@ public sealed class PauseTests : IDisposable
 
     /// <param name="stage">0 for the sketch that is being played, which no player has.</param>
     [Theory]
-    [InlineData(12, "", 2, "Level 12")]
+    [InlineData(12, "", 2, "Stage 12")]
     [InlineData(0, "sketch", 0, "sketch")]
-    [InlineData(1234, "", 0, "Level")]
+    [InlineData(1234, "", 0, "Stage")]
     public void A_stage_that_no_player_has_shows_its_name_or_no_number_in_place_of_its_number(
         int stage,
         string name,

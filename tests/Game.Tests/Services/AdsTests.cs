@@ -43,6 +43,26 @@ public class AdsTests
     }
 
     [Theory]
+    [InlineData("en")]
+    [InlineData("ko")]
+    [InlineData("de")]
+    public void The_banner_strip_shows_each_tip_on_one_line(string language)
+    {
+        using var host = GameDriving.NewHost(new() { Language = language });
+        using var banner = PhoneServices.Get<IAds>().CreateBanner("line", BannerSize.Line, _ => { });
+        host.Step(2);
+        var tip = SceneObject.FindAll<Text>().MaxBy(text => text.FontSize)!;
+
+        var seen = new HashSet<string>();
+        for (var turn = 0; turn < 40; turn++, host.Run(46))
+        {
+            seen.Add(tip.Value);
+            Assert.Equal((1, false), (tip.LineCount, tip.Overflows));
+        }
+        Assert.True(seen.Count > 2);
+    }
+
+    [Theory]
     [InlineData(null, false, "-+-+-+")]
     [InlineData("3", false, "--+--+")]
     [InlineData("1", false, "++++++")]

@@ -33,6 +33,10 @@ internal static class Goals
         ["crV"] = SABBO_GOAL_CRYSTAL_PURPLE,
     };
 
+    /// <summary>The name by which a stage file writes the goal; the member's name for one that has no short name.</summary>
+    public static string NameOf(E_CollectMissionType type) =>
+        ShortNames.FirstOrDefault(pair => pair.Value == type).Key ?? $"{type}";
+
     /// <summary>Reads "name count". Without a count, the goal is all that is laid out.</summary>
     public static CollectMissionType Read(SourceValue item, IEnumerable<StageBoard> boards)
     {

@@ -15,6 +15,9 @@ internal sealed class ProgressBar : IDisposable
 
     public void Show(int done)
     {
+        if (total <= 0)
+            return;
+
         int filled = done * Width / total;
         string bar = $"[{new string('#', filled), -Width}] {done}/{total}";
         if (!Console.IsErrorRedirected)

@@ -42,24 +42,39 @@ internal static class ShotsCommand
         }
 
         var failed = 0;
+        var texts = new ConcurrentBag<string>();
         Parallel.ForEach(
             Partitioner.Create(shots, EnumerablePartitionerOptions.NoBuffering),
             new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
             shot =>
             {
-                if (!TryTake(shot, folder, language))
+                if (!TryTake(shot, folder, language, texts))
                     Interlocked.Increment(ref failed);
             }
         );
         Console.WriteLine($"{shots.Count - failed} shots in {folder}, {failed} failed");
+        ReportTexts(folder, texts);
         return failed == 0 ? 0 : 1;
     }
 
-    private static bool TryTake(Shot shot, string folder, string language)
+    /// <summary>Lists the texts that look wrong in "texts.txt", since a picture is easily looked at too quickly.</summary>
+    private static void ReportTexts(string folder, IEnumerable<string> texts)
+    {
+        var lines = texts.Order(StringComparer.Ordinal).ToList();
+        var path = Path.Combine(folder, "texts.txt");
+        File.WriteAllLines(path, lines);
+        if (lines.Count > 0)
+            Console.WriteLine(
+                $"{lines.Count} texts stick out, lack a letter or shrank below {TextCheck.SmallestFair:P0}: see {path}"
+            );
+    }
+
+    private static bool TryTake(Shot shot, string folder, string language, ConcurrentBag<string> texts)
     {
         try
         {
-            shot.Take(folder, language);
+            foreach (var fault in shot.Take(folder, language))
+                texts.Add($"{shot.Name}: {fault}");
             return true;
         }
         catch (Exception fault)

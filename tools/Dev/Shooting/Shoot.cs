@@ -12,9 +12,16 @@ public sealed class Shoot(HeadlessHost host, string pathStem)
 
     internal bool HasSaved { get; private set; }
 
+    /// <summary>What was wrong with the texts in the saved pictures, one line each (<see cref="TextCheck"/>).</summary>
+    internal SortedSet<string> TextFaults { get; } = new(StringComparer.Ordinal);
+
     /// <summary>Saves the present frame.</summary>
     /// <param name="suffix">Tells several pictures of one shot apart: "name-suffix.png".</param>
-    public void Save(string? suffix = null) => host.SaveFrame(NewFile(suffix));
+    public void Save(string? suffix = null)
+    {
+        var path = NewFile(suffix);
+        TextCheck.Watch(() => host.SaveFrame(path), TextFaults);
+    }
 
     /// <summary>Runs on, and saves frames at half size in rows, beginning with the present one.</summary>
     public void SaveStrip(int frames, double secondsApart, string? suffix = null)
@@ -45,9 +52,11 @@ public sealed class Shoot(HeadlessHost host, string pathStem)
         {
             if (i > 0)
                 host.Run(secondsApart);
-            using var frame = host.DrawFrame(scale);
+            SKBitmap? frame = null;
+            TextCheck.Watch(() => frame = host.DrawFrame(scale), TextFaults);
+            using var drawn = frame!;
             var cell = SKRect.Create(i % columns * crop.Width, i / columns * crop.Height, crop.Width, crop.Height);
-            canvas.DrawBitmap(frame, crop, cell, SKSamplingOptions.Default);
+            canvas.DrawBitmap(drawn, crop, cell, SKSamplingOptions.Default);
         }
         using var file = File.Create(NewFile(suffix));
         strip.Encode(file, SKEncodedImageFormat.Png, quality: 100);

@@ -23,12 +23,14 @@ public sealed record Shot(string Name, Action<Shoot> Drive)
             .OrderBy(shot => shot.Name, StringComparer.Ordinal);
 
     /// <summary>Writes its pictures below a folder, from a world of its own on the calling thread.</summary>
-    public void Take(string folder, string language)
+    /// <returns>What was wrong with the texts that its pictures show, one line each.</returns>
+    public IReadOnlyCollection<string> Take(string folder, string language)
     {
         using var host = GameDriving.NewHost(Prepare(new() { Language = language }));
         var shoot = new Shoot(host, Path.Combine(folder, Name));
         Drive(shoot);
         if (!shoot.HasSaved)
             shoot.Save();
+        return shoot.TextFaults;
     }
 }

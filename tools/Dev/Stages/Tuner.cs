@@ -7,16 +7,32 @@ namespace Dev;
 /// gives it the moves in which the bot would have cleared its target share; then it plays again with those, and puts the
 /// stars where about a quarter of the wins reach three.
 /// </summary>
-public sealed class Tuner(int plays, int firstSeed)
+/// <param name="redraw">Draws another stage in the place of one (the stage, the attempt, from 1), or none.</param>
+public sealed class Tuner(int plays, int firstSeed, Func<StageSource, int, StageSource?>? redraw = null)
 {
+    /// <summary>How often a stage that can't be tuned is drawn again before it is kept as it is.</summary>
+    private const int Redraws = 3;
+
     private const int Spare = 25;
 
     /// <summary>Fewer moves than these leave a person no room to find their way, however sure the bot is.</summary>
     public const int FewestMoves = 15;
 
-    /// <summary>How a stage came out of its second round of plays.</summary>
-    public sealed record Outcome(int Stage, double Target, double Cleared, int Moves, string Stars);
+    /// <summary>More moves than these make a stage drag on.</summary>
+    public const int MostMoves = 40;
 
+    /// <summary>How a stage came out of its second round of plays.</summary>
+    public sealed record Outcome(
+        int Stage,
+        double Target,
+        double Cleared,
+        int Moves,
+        string Stars,
+        double ThreeStars,
+        bool Replaced
+    );
+
+    /// <summary>Tunes the stages; one that can't be tuned is replaced, in its file, by another that can.</summary>
     public IReadOnlyList<Outcome> Tune(IReadOnlyList<StageSource> stages)
     {
         var tunable = stages.Where(stage => Limited(stage).Count > 0).ToList();
@@ -25,6 +41,22 @@ public sealed class Tuner(int plays, int firstSeed)
         foreach (var stage in tunable)
             SetMoves(stage, [.. given[stage].Select(moves => moves + Spare)]);
         var probes = Play(tunable, firstSeed);
+
+        // A stage that would take too few moves or too many gets goals to match, if they can be counted, and is tried again.
+        var resized = tunable
+            .Where(stage =>
+                Resize(
+                    stage,
+                    Factor(probes[stage], given[stage], Difficulty.ClearRate(Number(stage))) * given[stage].Sum()
+                )
+            )
+            .ToList();
+        if (resized.Count > 0)
+            foreach (var (stage, records) in Play(resized, firstSeed))
+                probes[stage] = records;
+
+        var replaced = Replace(tunable, given, probes);
+
         foreach (var stage in tunable)
             SetMoves(stage, Needed(probes[stage], given[stage], Difficulty.ClearRate(Number(stage))));
 
@@ -35,17 +67,78 @@ public sealed class Tuner(int plays, int firstSeed)
             var wins = checks[stage].Where(play => play.Result == PlayResult.Cleared).ToList();
             if (wins.Count > 0)
                 stage["stars"] = StarsOf([.. wins.Select(win => win.Score)]);
+            int three = int.TryParse(stage["stars"]?.Split(' ')[^1], out int score) ? score : int.MaxValue;
             outcomes.Add(
                 new(
                     Number(stage),
                     Difficulty.ClearRate(Number(stage)),
                     wins.Count / (double)plays,
                     Limited(stage).Sum(MovesOf),
-                    stage["stars"] ?? ""
+                    stage["stars"] ?? "",
+                    wins.Count == 0 ? 0 : wins.Count(win => win.Score >= three) / (double)wins.Count,
+                    replaced.Contains(stage)
                 )
             );
         }
         return outcomes;
+    }
+
+    /// <summary>
+    /// A stage that even with moves to spare clears well short of its target can't be tuned: it is drawn again, and the
+    /// new one takes its place if it does better. Answers the stages that came in so.
+    /// </summary>
+    private HashSet<StageSource> Replace(
+        List<StageSource> tunable,
+        Dictionary<StageSource, int[]> given,
+        Dictionary<StageSource, List<PlayRecord>> probes
+    )
+    {
+        HashSet<StageSource> replaced = [];
+        if (redraw is null)
+            return replaced;
+        double Badness(StageSource stage, List<PlayRecord> records) =>
+            Untunability(records, given[stage], Difficulty.ClearRate(Number(stage)));
+        bool IsUntunable(StageSource stage) => Badness(stage, probes[stage]) > 0;
+
+        for (int attempt = 1; attempt <= Redraws; attempt++)
+        {
+            var fresh = new Dictionary<StageSource, StageSource>();
+            foreach (var stage in tunable.Where(IsUntunable))
+                if (redraw(stage, attempt) is { } other && Limited(other).Count > 0)
+                    fresh[stage] = other;
+            if (fresh.Count == 0)
+                break;
+            foreach (var other in fresh.Values)
+            {
+                given[other] = [.. Limited(other).Select(MovesOf)];
+                SetMoves(other, [.. given[other].Select(moves => moves + Spare)]);
+            }
+            var tried = Play([.. fresh.Values], firstSeed);
+            foreach (var (stage, other) in fresh)
+            {
+                if (Badness(other, tried[other]) >= Badness(stage, probes[stage]))
+                    continue;
+                stage.Parent!.Replace(stage, other);
+                tunable[tunable.IndexOf(stage)] = other;
+                probes[other] = tried[other];
+                replaced.Remove(stage);
+                replaced.Add(other);
+            }
+        }
+        return replaced;
+    }
+
+    /// <summary>
+    /// How far plays with moves to spare are from what tuning can mend: zero if they clear at least three quarters of the
+    /// target share and would need 12 to 45 moves; more the further off they are.
+    /// </summary>
+    public static double Untunability(IReadOnlyList<PlayRecord> plays, int[] given, double target)
+    {
+        double share = plays.Count(play => play.Result == PlayResult.Cleared) / (double)Math.Max(1, plays.Count);
+        double needed = Factor(plays, given, target) * given.Sum();
+        if (double.IsNaN(needed))
+            return 1000;
+        return Math.Max(0, 0.75 * target - share) * 100 + Math.Max(0, needed - 45) + Math.Max(0, 12 - needed);
     }
 
     /// <summary>
@@ -54,16 +147,119 @@ public sealed class Tuner(int plays, int firstSeed)
     /// </summary>
     public static int[] Needed(IReadOnlyList<PlayRecord> plays, int[] given, double target)
     {
+        double found = Factor(plays, given, target);
+        if (double.IsNaN(found))
+            return given;
+        double factor = Math.Max(found, FewestMoves / (double)given.Sum());
+        return [.. given.Select(moves => Math.Max(1, (int)Math.Ceiling(moves * factor)))];
+    }
+
+    /// <summary>The share of the given moves in which the target share of the plays clears; NaN if none cleared.</summary>
+    private static double Factor(IReadOnlyList<PlayRecord> plays, int[] given, double target)
+    {
         var factors = plays
             .Where(play => play.Result == PlayResult.Cleared)
             .Select(play => FactorOf(play.MovesByRound, given))
             .Order()
             .ToList();
         if (factors.Count == 0)
-            return given;
+            return double.NaN;
         int wanted = Math.Clamp((int)Math.Ceiling(target * plays.Count), 1, factors.Count);
-        double factor = Math.Max(factors[wanted - 1], FewestMoves / (double)given.Sum());
-        return [.. given.Select(moves => Math.Max(1, (int)Math.Ceiling(moves * factor)))];
+        return factors[wanted - 1];
+    }
+
+    /// <summary>
+    /// Scales the goals that are counts (hives, coconuts, fruit) of a stage that needs fewer moves than a person wants or
+    /// more than is fun, so that it needs about 25; a stage that no play cleared gets smaller goals. Answers whether it
+    /// changed the stage, which still keeps every rule.
+    /// </summary>
+    public static bool Resize(StageSource stage, double neededMoves)
+    {
+        double ratio =
+            double.IsNaN(neededMoves) ? 0.6
+            : neededMoves < FewestMoves ? 22 / Math.Max(neededMoves, 4)
+            : neededMoves > MostMoves ? 32 / neededMoves
+            : 1;
+        if (ratio == 1)
+            return false;
+        ratio = Math.Clamp(ratio, 0.4, 3);
+        var before = Limited(stage).Select(block => (block, block["goals"], block["spawn"])).ToList();
+        bool changed = false;
+        foreach (var (block, goals, spawn) in before)
+        {
+            if (goals is null || !block.Settings.ContainsKey("goals"))
+                continue;
+            var scaled = ScaleGoals(goals, ratio);
+            if (scaled == goals)
+                continue;
+            block["goals"] = scaled;
+            if (spawn is not null && block.Settings.ContainsKey("spawn"))
+                block["spawn"] = SpawnFor(spawn, scaled);
+            changed = true;
+        }
+        if (!changed)
+            return false;
+        try
+        {
+            StageCompiler.Compile(stage);
+            return true;
+        }
+        catch (ContentBuild.ContentException)
+        {
+            foreach (var (block, goals, spawn) in before)
+            {
+                if (block.Settings.ContainsKey("goals"))
+                    block["goals"] = goals;
+                if (block.Settings.ContainsKey("spawn"))
+                    block["spawn"] = spawn;
+            }
+            return false;
+        }
+    }
+
+    private static bool IsCounted(string kind) =>
+        kind is "h1" or "h2" or "h3" or "h4" or "nut" or "P" or "R" or "V" or "Y" or "B" or "G" or "O";
+
+    /// <summary>"h1 6, nut 4" times the ratio; goals without a count, or that are not counts, stay as they are.</summary>
+    public static string ScaleGoals(string goals, double ratio) =>
+        string.Join(
+            ", ",
+            goals
+                .Split(',', StringSplitOptions.TrimEntries)
+                .Select(goal =>
+                    goal.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [var kind, var count]
+                    && IsCounted(kind)
+                    && int.TryParse(count, out int n)
+                        ? $"{kind} {Math.Max(1, (int)Math.Round(n * ratio))}"
+                        : goal
+                )
+        );
+
+    /// <summary>Lets as many of each goal's hives fall in as the goal asks.</summary>
+    private static string SpawnFor(string spawn, string goals)
+    {
+        var counts = goals
+            .Split(',', StringSplitOptions.TrimEntries)
+            .Select(goal => goal.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            .Where(parts => parts.Length == 2)
+            .ToDictionary(parts => parts[0], parts => parts[1]);
+        return string.Join(
+            ", ",
+            spawn
+                .Split(',', StringSplitOptions.TrimEntries)
+                .Select(entry =>
+                {
+                    var words = entry.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+                    if (words.Length == 0 || !counts.TryGetValue(words[0], out var count))
+                        return entry;
+                    return string.Join(
+                        ' ',
+                        words.Select(word =>
+                            word.StartsWith("total=", StringComparison.Ordinal) ? $"total={count}" : word
+                        )
+                    );
+                })
+        );
     }
 
     private static double FactorOf(IReadOnlyList<int> used, int[] given)

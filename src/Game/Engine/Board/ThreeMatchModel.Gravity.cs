@@ -31,6 +31,8 @@ public partial class ThreeMatchModel
 
     /// <summary>
     /// Adds a cell to the block's path, which begins where the block stands. False when there is no block.
+    /// A block that comes back to a cell of its path has gone round a loop of teleports: the loop is cut out, so that
+    /// the path holds no cell twice and still ends where the block is.
     /// </summary>
     public bool CreateOrAddMovePathInfo(BlockInfo? block, Coordinate target, int nNewBlockSequence)
     {
@@ -39,7 +41,11 @@ public partial class ThreeMatchModel
 
         if (!movePathBlocksDic.TryGetValue(block.index, out var path))
             movePathBlocksDic[block.index] = path = BeginPath(block, nNewBlockSequence);
-        OVUtility.AddListNotContains(path.pathList, target);
+        int seen = path.pathList.IndexOf(target);
+        if (seen < 0)
+            path.pathList.Add(target);
+        else
+            path.pathList.RemoveRange(seen + 1, path.pathList.Count - seen - 1);
         return true;
     }
 

@@ -3,7 +3,7 @@ namespace OrvelSoft;
 /// <summary>The move counter.</summary>
 public class ConditionMove : DisplayBehaviour, IConditionMission
 {
-    /// <summary>The word "moves".</summary>
+    /// <summary>The word "moves", or "lives" in a round played with lives.</summary>
     public Image imageMoveInner = null!;
     public SetSpriteForNums ssfn = null!;
     public ImageNumber imageNumberRemainMove = null!;
@@ -13,13 +13,18 @@ public class ConditionMove : DisplayBehaviour, IConditionMission
 
     public int remainCount { get; private set; }
 
+    /// <summary>The count is of lives, not moves: the label says so.</summary>
+    public bool isLifeCount { get; set; }
+
     /// <summary>The moves spent since the count was set.</summary>
     public int accrueCount { get; private set; }
 
     public override void Show()
     {
         base.Show();
-        imageMoveInner.Sprite = ResourceLoader.Instance.GetMoveInnerTextSprite();
+        imageMoveInner.Sprite = isLifeCount
+            ? ResourceLoader.Instance.GetLifeInnerTextSprite()
+            : ResourceLoader.Instance.GetMoveInnerTextSprite();
         WriteCount();
     }
 

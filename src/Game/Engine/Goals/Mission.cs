@@ -41,6 +41,7 @@ public sealed partial class Mission : Component
         didWarn = false;
         eMission = kind;
         move5Skeleton.Object.SetActive(false);
+        conditionMove.isLifeCount = kind == E_Mission.LIFE;
         conditionMove.Show();
     }
 

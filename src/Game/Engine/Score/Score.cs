@@ -79,11 +79,16 @@ public sealed partial class Score : TransformBehaviour
         if (nScore == 0)
             return;
 
-        var movesLeft = GameRoomUI.Instance.mission.conditionMove.remainCount;
-        if (movesLeft != lastExeMove)
-            (lastExeMove, nowcombo) = (movesLeft, 0);
+        NoteMove();
         thisTurnScore += nScore;
         AddScoreAndEffect(nScore, bDelay: false);
+    }
+
+    /// <summary>Counts one more explosion of the turn, and returns the count.</summary>
+    public int CountExplosion()
+    {
+        NoteMove();
+        return ++nowcombo;
     }
 
     public void AddScoreAndEffect(int nScore, bool bDelay)
@@ -135,6 +140,16 @@ public sealed partial class Score : TransformBehaviour
     public void AddComboScore(E_ComboScore kind) => AddScore(Math.Max(GetSpecialScore(kind), 0));
 
     public void SetCheckBombo(bool bCheck) => isCheckCombo = bCheck;
+
+    // The combo starts afresh with whatever comes first in a new move, points or an explosion. Were an explosion counted
+    // first and the move's first points to start the count again, a turn whose only explosion hit an obstacle from the
+    // side would end with no combo, and Zav would never be told to slow down.
+    private void NoteMove()
+    {
+        var movesLeft = GameRoomUI.Instance.mission.conditionMove.remainCount;
+        if (movesLeft != lastExeMove)
+            (lastExeMove, nowcombo) = (movesLeft, 0);
+    }
 
     private static int Sum(int score, int points) => (int)Math.Clamp((long)score + points, 0, MaxScore);
 

@@ -10,6 +10,9 @@ public abstract partial class GameModeBase
     /// <summary>The stage is won and its score is final.</summary>
     public bool isLevelEnded { get; private set; }
 
+    /// <summary>The clear popup has been asked for, and it saves the result.</summary>
+    private bool isClearPopupShown;
+
     private static bool HasRoundsToCome => Stage.IsSpecialDungeonAndRemainRound();
 
     private static IEnumerable<BlockInfo> RemainSpecialBlocks =>
@@ -97,7 +100,18 @@ public abstract partial class GameModeBase
         Container.Instance.ChangeScene(Stage.GetGameMode().ToScene(), true, false);
     }
 
-    private static void GiveItem(StageData stage)
+    /// <summary>A game that closes while the stage's gift is up keeps the win, and the gift, as the clear popup would have.</summary>
+    protected override void OnQuit()
+    {
+        if (!isLevelEnded || isClearPopupShown)
+            return;
+
+        if (Popup_Reward.Instance is { inner.IsActiveSelf: true } gift)
+            gift.ReceiveReward();
+        PopupGameClearSpecial.SaveWithoutShowing();
+    }
+
+    private void GiveItem(StageData stage)
     {
         var reward = new RewardInfo(GiftBox.RewardOf(stage.item_id), stage.count);
         Popup_Reward.Instance.Show(
@@ -112,20 +126,21 @@ public abstract partial class GameModeBase
         );
     }
 
-    private static void GivePiece(StageData stage)
+    private void GivePiece(StageData stage)
     {
         var (collection, part) = TableData.ConvertToColPart(stage.puzzle_id);
         Lobby_Collection_Item.MarkNew(collection, part);
         Popup_CollectionReward.Instance.Show(collection, part, ShowPopupGameClear);
     }
 
-    private static void ShowPopupGameClear()
+    private void ShowPopupGameClear()
     {
+        isClearPopupShown = true;
         if (Stage.GetStageType() is E_StageType.SPECIAL_DUNGEON or E_StageType.NORMAL)
             MyInfo.Instance.ui.popupGameClear.Show();
     }
 
-    private void ResetLevelEnd() => isDoComplete = isLevelEnded = isSkipVemmTime = false;
+    private void ResetLevelEnd() => isDoComplete = isLevelEnded = isSkipVemmTime = isClearPopupShown = false;
 
     private IEnumerator ShowSuccessCongratulationRoutine()
     {

@@ -10,7 +10,7 @@ public sealed class SystemPopup : DisplayBehaviour
             "One of the game's files is missing or damaged. Put it back, or install the game again.",
             "Try again"
         ),
-        ("앗!", "게임 파일이 없거나 손상됐어요. 파일을 되돌려 놓거나 게임을 다시 설치해 주세요.", "다시 시도"),
+        ("앗!", "게임 파일이 없거나 손상됐어요.\n파일을 되돌려 놓거나\n게임을 다시 설치해 주세요.", "다시 시도"),
         (
             "Oh nein!",
             "Eine Datei des Spiels fehlt oder ist beschädigt. Leg sie zurück oder installiere das Spiel neu.",

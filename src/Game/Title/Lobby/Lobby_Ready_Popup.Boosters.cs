@@ -6,7 +6,7 @@ public sealed partial class Lobby_Ready_Popup
     public const string FreeBoosterKey = "readyBoosterAdCount";
 
     private const int FirstDescriptionId = 50011;
-    private const float ButtonX = 110;
+    private const float ButtonX = 126;
 
     /// <summary>By <see cref="E_Item"/>. Where one is stored as 0, that booster's tutorial is due.</summary>
     private static readonly string[] TutorialKeys =

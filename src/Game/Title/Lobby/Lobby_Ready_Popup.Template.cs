@@ -8,6 +8,10 @@ public sealed partial class Lobby_Ready_Popup
     private const int RoundsId = 32205;
     private const int FailedId = 32206;
     private const int ComfortId = 32207;
+    private const float StartFontSize = 34;
+
+    /// <summary>Wide enough, with the caption's size, that "Nochmal" beside the heart keeps most of its size.</summary>
+    private static readonly Xy ButtonSize = (240, 92);
 
     private static readonly StateMachine states = StateMachine
         .Of(
@@ -66,12 +70,14 @@ public sealed partial class Lobby_Ready_Popup
             FreeBoosterId,
             at: (-ButtonX, 88),
             OnClickFreeBooster,
-            (212, 92),
+            ButtonSize,
             "icons/ad"
         );
         (free.Label.FontSize, free.Label.Rect.Size) = (25, new(106, 66));
         rtBoosterBtn = free;
-        rtStartBtn = Kit.Button(foot, Kit.Green, start, at: (ButtonX, 88), OnClickStartBtn, (212, 92), "icons/heart");
+        var go = Kit.Button(foot, Kit.Green, start, at: (ButtonX, 88), OnClickStartBtn, ButtonSize, "icons/heart");
+        go.Label.FontSize = StartFontSize;
+        rtStartBtn = go;
         return panel;
 
         Lobby_Ready_Item BuildSlot(int i) => Lobby_Ready_Item.Build(foot, (E_Item)i, at: (-180 + 120 * i, 260));

@@ -20,6 +20,9 @@ public sealed class StageTitle
     public readonly Image[] arrayImageStageNum;
 
     private readonly SceneObject row;
+    private readonly OVText caption;
+    private readonly float captionWidth;
+    private readonly float captionLabelX;
     private readonly float captionX;
     private readonly float captionCentredX;
     private readonly float digitsX;
@@ -41,7 +44,15 @@ public sealed class StageTitle
         captionCentredX = captionX + 22 * unit;
 
         imageLevelTitle = row.Child("Caption");
-        Kit.Label(imageLevelTitle, CaptionId, at: (-22 * unit - captionX, 0), 118 * unit, 38 * unit, Kit.Red.Outline);
+        (captionWidth, captionLabelX) = (118 * unit, -22 * unit - captionX);
+        caption = Kit.Label(
+            imageLevelTitle,
+            CaptionId,
+            at: (captionLabelX, 0),
+            captionWidth,
+            38 * unit,
+            Kit.Red.Outline
+        );
         rtTitleNum = row.Child("Digits");
         arrayImageStageNum = [.. Enumerable.Range(0, MaxDigits).Select(AddDigit)];
 
@@ -71,6 +82,18 @@ public sealed class StageTitle
             image.Sprite = ResourceLoader.Instance.GetReadyStageNum(GetDigitNum(stageNum, place));
         }
         imageLevelTitle.SetLocalX(length == 0 ? captionCentredX : captionX - CaptionShift * (length - 1));
+        FitCaption(centred: length == 0);
         rtTitleNum.SetLocalX(digitsX + digitsShift * (length - 1));
+    }
+
+    /// <summary>
+    /// A caption wider than its box, as in Korean, grows to the left, away from the digits, rather than shrink; without
+    /// digits it grows both ways.
+    /// </summary>
+    private void FitCaption(bool centred)
+    {
+        var grown = MathF.Max(captionWidth, caption.PreferredWidth);
+        caption.Rect.Width = grown;
+        caption.Object.SetLocalX(captionLabelX + (centred ? 0 : (captionWidth - grown) / 2));
     }
 }

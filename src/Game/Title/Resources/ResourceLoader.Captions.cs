@@ -36,6 +36,9 @@ public sealed partial class ResourceLoader
     /// <summary>The label of the move counter, which Korean shares with English.</summary>
     public Sprite GetMoveInnerTextSprite() => Sprite.Named($"captions/moves_{UILanguage.Pick("en", "en", "de")}");
 
+    /// <summary>The label of the counter in a round played with lives.</summary>
+    public Sprite GetLifeInnerTextSprite() => Lettered("captions/lives");
+
     public Sprite GetFeverTextSprite() => Lettered("show/word_fever");
 
     public Sprite GetShuffleTextSprite() => Lettered("show/word_shuffle");

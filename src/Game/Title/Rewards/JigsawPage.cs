@@ -42,7 +42,8 @@ public sealed class JigsawPage : Component
             var centre = JigsawPiece.PositionOf(length, part);
             piece.Object.LocalPosition = new(centre, 0);
             gap.Object.LocalPosition = new(centre.X, centre.Y * 1.53f, 0);
-            gap.Value = $"<size=20>LEVEL\n</size>{TableData.Instance.GetCollectionStageByNum(collectionNum, part)}";
+            var stage = TableData.Instance.GetCollectionStageByNum(collectionNum, part);
+            gap.Value = $"<size=20>{TableData.Instance.GetLocalString(StringId.PieceStage)}\n</size>{stage}";
             if (isOwned)
                 piece.Show(collectionNum, part);
         }

@@ -15,6 +15,7 @@ public static class StringId
     public const int StarBoxOpen = 30038;
     public const int PiecesFound = 30039;
     public const int PercentOff = 30040;
+    public const int PieceStage = 30041;
     public const int SignInForRankings = 30052;
     public const int Ok = 30101;
     public const int Yes = 30102;

@@ -40,8 +40,7 @@ public partial class GameViewBase
     /// <summary>Counts the explosion toward the combo, and hits the obstacles that feel it from the side.</summary>
     public virtual void ResolveInfluence(ExplodeBlockInfo explodeBlockInfo, bool bResolveAll)
     {
-        score.nowcombo++;
-        InGame_Background.Instance.SetSpeedUpByCombo(score.nowcombo);
+        InGame_Background.Instance.SetSpeedUpByCombo(score.CountExplosion());
 
         foreach (var block in explodeBlockInfo.influenceList.Where(block => block.IsInfluencedObstacle()))
         {

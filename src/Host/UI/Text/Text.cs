@@ -62,6 +62,12 @@ public class Text : Graphic
 
     public int LineCount => Shown.LineCount;
 
+    /// <summary>The words of each line, as it is drawn.</summary>
+    public IEnumerable<string> Lines => Shown.Lines;
+
+    /// <summary>How far <see cref="BestFit"/> shrank the font to make the text fit: 1 at full size.</summary>
+    public float ShownScale => Shown.Scale;
+
     /// <summary>Whether the text sticks out of its rect, or a word had to be split to keep it in.</summary>
     public bool Overflows => Shown.Overflows;
 

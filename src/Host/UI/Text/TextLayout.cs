@@ -54,6 +54,12 @@ internal sealed class TextLayout : IDisposable
 
     public int LineCount => lines.Count;
 
+    /// <summary>The words of each line, as it is drawn.</summary>
+    public IEnumerable<string> Lines =>
+        lines.Select(line =>
+            string.Concat(letters[line.Start..line.End].Select(letter => char.ConvertFromUtf32(letter.Code))).Trim()
+        );
+
     /// <summary>Where the letters stand.</summary>
     public Rect Bounds => new(Request.Box.Min + (Request.Box.Size - Size) * Request.Alignment, Size);
 

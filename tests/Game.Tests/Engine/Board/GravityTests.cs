@@ -18,7 +18,7 @@ public sealed class GravityTests
     [InlineData("s1 R / P G", "(1, 1) (0, 0)")]
     [InlineData("s1 R+wB / P G", "")]
     [InlineData("G R / P G", "")]
-    [InlineData("# P+out1 / R+in1 G", "(0, 0) (1, 1)")]
+    [InlineData("Y P+out1 / R+in1 G", "(0, 0) (1, 1)")]
     [InlineData("# R / s1+in1 P+out1", "")]
     [InlineData("R+E / P+E", "(0, 1) (0, 0)")]
     [InlineData("R / P+drop", "(0, 1) (0, 0)")]
@@ -27,7 +27,7 @@ public sealed class GravityTests
     [InlineData("R / P+i1+idol1x1", "(0, 1) (0, 0)")]
     [InlineData("R / UNCRUSHABLE_THROUGH_IRON / P", "(0, 2) (0, 0)")]
     [InlineData("R / iron / P", "")]
-    [InlineData("# empty+out1 / R+in1 G", "(0, 0) (1, 1)")]
+    [InlineData("Y empty+out1 / R+in1 G", "(0, 0) (1, 1)")]
     [InlineData("R+in1 s1+out1 / P G", "")]
     [InlineData("R+bin1+> G+bout1+< / P P", "(0, 1) (0, 0)")]
     public void A_block_falls_as_the_floors_and_obstacles_let_it(string picture, string path)
@@ -36,6 +36,24 @@ public sealed class GravityTests
         board.Load(picture);
 
         Assert.Equal(path, Fall(board, block => block.eBlock == E_Block.KEMBLE));
+    }
+
+    // The R goes through the teleport, slides back into the cell it left, and goes round again until the sweeps run out.
+    [Fact]
+    public void A_block_that_goes_round_a_loop_has_a_path_that_ends_in_its_cell_and_holds_no_cell_twice()
+    {
+        using var board = new BareBoard();
+        board.Load("# P+out1 / R+in1 G");
+        var red = board.Model.AllBlocks().Single(block => block.eBlock == E_Block.KEMBLE);
+        int identity = red.index;
+
+        board[1, 1].Reset();
+        board.Refill();
+
+        var path = board.Model.movePathBlocksDic[identity].pathList;
+        var now = board.Model.AllBlocks().Single(block => block.index == identity);
+        Assert.Equal(now.coordinate, path[^1]);
+        Assert.Equal(path.Count, path.Distinct().Count());
     }
 
     [Theory]

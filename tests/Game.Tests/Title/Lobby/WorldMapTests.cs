@@ -168,6 +168,51 @@ public sealed class WorldMapTests : IDisposable
         Assert.Single(SceneObject.FindAll<Lobby_Earth>());
     }
 
+    // The end of the game: the last map opens on stage 990, and once it is won, Next has no stage to lead to, so it goes
+    // back to that map, where the stage shows its stars and the road ends.
+    [Fact]
+    public void A_player_one_stage_from_the_end_wins_it_on_the_last_map_and_comes_back_to_that_map()
+    {
+        host.OpenLobby(cleared: TableData.MAX_STAGE - 1);
+        Assert.Equal(TableData.MAX_MAP, App.nowMapNum);
+        Assert.Equal(123, Turn, tolerance: 0.01f);
+        Assert.True(Button(TableData.MAX_STAGE).canEnter);
+        Assert.Same(Button(TableData.MAX_STAGE).Object, Planet.nowPoint.Parent);
+
+        host.TapStage(TableData.MAX_STAGE);
+        host.Run(1);
+        host.Click(Lobby_Ready_Popup.Instance.rtStartBtn);
+        host.RunUntil(() => GameDriving.IsInStage);
+        while (!PopupSingleton.Instance.IsShow<PopupGameClearSpecial>())
+        {
+            host.AwaitFirstMove();
+            GameRoomUI.Instance.score.AddScore(900_000);
+            GameDriving.Mode.SuccessLevel();
+            host.RunUntil(
+                () => GameDriving.IsPlayersTurn || PopupSingleton.Instance.IsShow<PopupGameClearSpecial>(),
+                limitSeconds: 120
+            );
+        }
+        host.Run(2);
+        host.Click(PopupSingleton.Instance.Get<PopupGameClearSpecial>()!.rtNext.Get<Button>()!);
+        // An ad may come between the result and the map.
+        if (!host.TryRunUntil(() => GameDriving.IsMapShown, limitSeconds: 5))
+            host.PressBack();
+        host.AwaitMap();
+
+        var player = UserInfoManager.Instance;
+        Assert.Equal((TableData.MAX_STAGE, TableData.MAX_MAP), (App.currentLevel, App.nowMapNum));
+        Assert.False(Lobby_Ready_Popup.Instance.inner.IsActive);
+        Assert.Equal((3, TableData.MAX_STAGE), (player.GetStageStar(TableData.MAX_STAGE), player.GetNowStageNum()));
+        Assert.Equal(
+            3,
+            Button(TableData.MAX_STAGE).arrayStarSpriteRender.Count(star => star.Sprite!.Name == "map/star_on")
+        );
+        Zav.Lobby.Instance.MoveNextMap();
+        host.Run(2);
+        Assert.Equal((true, TableData.MAX_MAP), (GameDriving.IsMapShown, App.nowMapNum));
+    }
+
     [Theory]
     [InlineData(28)]
     [InlineData(30)]

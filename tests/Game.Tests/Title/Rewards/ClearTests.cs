@@ -173,6 +173,38 @@ public class ClearTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_game_closed_at_the_gift_keeps_the_win_and_the_gift_once(int taps)
+    {
+        using var host = Finish(
+            ThreeStars,
+            stage => (stage.giftbox_type, stage.item_id, stage.count) = (GiftBox.Item, 52103, 2),
+            starsBefore: 1
+        );
+        var player = Player;
+        player.UpdateHeart(-1);
+        var (hearts, eggs) = (player.userInfo.heartCount, player.GetItemCount(E_Item.InGame_RemoveByCross));
+        host.Run(0.5);
+        for (var tap = 0; tap < taps; tap++)
+            host.Click(Vector2.Zero);
+        host.Run(0.5);
+
+        host.Dispose();
+
+        Assert.Equal(
+            (3, hearts + 1, 50, 2, eggs + 2),
+            (
+                player.GetStageStar(Level),
+                player.userInfo.heartCount,
+                player.GetRubyCount(),
+                player.GetStarNowCount(),
+                player.GetItemCount(E_Item.InGame_RemoveByCross)
+            )
+        );
+    }
+
+    [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 0)]
     [InlineData(true, 1)]

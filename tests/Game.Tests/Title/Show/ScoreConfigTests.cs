@@ -16,6 +16,29 @@ public sealed class ScoreConfigTests
     }
 
     [Theory]
+    [InlineData("G")]
+    [InlineData("c1")]
+    public void Zav_stands_still_again_after_a_match_even_one_whose_points_came_from_a_cookie_beside_it(string beside)
+    {
+        using var game = TestGame.OnBoard(
+            moves: 20,
+            $"""
+            goals: h1 1
+            G B Y V G
+            B Y V G B
+            Y V {beside} B Y
+            R R B R G
+            h1 G Y V B
+            """
+        );
+
+        game.Swap((3, 1), (2, 1));
+        game.Host.Run(8);
+
+        Assert.Equal(E_ZavSpeedLevel.IDLE, InGame_Background.Instance.zavSpeedLevel);
+    }
+
+    [Theory]
     [InlineData(BOX_MIN, ObjectBox)]
     [InlineData(BOX_5, ObjectBox)]
     [InlineData(JAIL_2, ObjectWindow)]

@@ -55,6 +55,13 @@ public sealed class TableTests
             Enumerable.Range(0, 33),
             number => Assert.Contains(tables.GetCollectionLength(number), (int[])[4, 6, 8])
         );
+        var givers = Enumerable
+            .Range(0, 33)
+            .SelectMany(number =>
+                Enumerable.Range(0, tables.GetCollectionLength(number)).Select(part => (number, part))
+            )
+            .Select(piece => tables.GetCollectionStageByNum(piece.number, piece.part));
+        Assert.DoesNotContain(TableData.UNREACHABLE_STAGE, givers);
 
         Assert.Equal([317, 318], tables.GetItemList(E_Reward.Heart).Select(row => row.id));
         Assert.All(Enumerable.Range(0, 8), booster => Assert.Equal(3, tables.GetItemList((E_Reward)booster).Count));

@@ -178,6 +178,25 @@ public class GameViewTests
         );
     }
 
+    // Each teleport feeds the other's lane, or its own: the blocks left in the ring go round it until the sweeps run out.
+    [Theory]
+    [InlineData("R+out1 B+out2 V / V V P / Y+in2 G+in1 B")]
+    [InlineData("R+out1 G V / V V Y / B+in1 Y G")]
+    public void A_block_that_goes_round_a_ring_of_teleports_is_drawn_where_it_ends(string picture)
+    {
+        using var board = new ViewedBoard(picture);
+        Assert.True(board.Swap(board[2, 1], TOP));
+
+        board.Explode();
+        board.Refill();
+
+        Assert.Empty(board.View.FindMismatches());
+        Assert.All(
+            board.Model.movePathBlocksDic.Values,
+            path => Assert.Equal(path.pathList.Count, path.pathList.Distinct().Count())
+        );
+    }
+
     [Fact]
     public void A_shuffle_shows_the_new_colours_by_the_time_that_it_names()
     {

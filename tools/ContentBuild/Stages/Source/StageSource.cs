@@ -57,6 +57,17 @@ public sealed class StageSource(SourceLevel level, string title = "")
         return child;
     }
 
+    /// <summary>Puts a block in the place of one inside this one.</summary>
+    public void Replace(StageSource child, StageSource replacement)
+    {
+        int at = children.IndexOf(child);
+        if (at < 0)
+            throw new ArgumentException($"{child.Title} is not inside {Title}.", nameof(child));
+        replacement.Parent = this;
+        children[at] = replacement;
+        child.Parent = null;
+    }
+
     /// <summary>The setting of this block, or else of the nearest one around it.</summary>
     public SourceValue? Find(string key) => Settings.GetValueOrDefault(key) ?? Parent?.Find(key);
 

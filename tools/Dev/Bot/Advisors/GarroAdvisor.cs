@@ -15,6 +15,9 @@ internal sealed class GarroAdvisor : Advisor
     private const double WorthOfHead = 10;
     private const double WorthOfTrap = 8;
 
+    /// <summary>Monsters walk while a player thinks: a bot that moves at once would never meet what a pause for thought lets happen.</summary>
+    public override double SecondsToThink => 1.5;
+
     private List<Target> targets = [];
     private bool isRoadBusy;
 

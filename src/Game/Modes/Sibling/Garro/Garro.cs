@@ -160,7 +160,8 @@ public sealed class Garro : GameModeMakeProbability<GarroConfig>
 
     private void OnTrapThorn()
     {
-        if (!IsCompleteMission())
+        // Once the round is over its state is the flow's, which a late thorn must not take back.
+        if (!IsPlaying || !IsCompleteMission())
             return;
         if (GetUserDraggable())
         {

@@ -383,7 +383,8 @@ public sealed partial class GarroMonster : TransformBehaviour
     {
         if (bOn)
         {
-            if (_eState == E_State.SIGNAL_LAMP || _bPauseGame)
+            // A monster that the round's end has stilled stays still.
+            if (_eState is E_State.SIGNAL_LAMP or E_State.DIE || _bPauseGame)
                 return;
             AddPauseReason(E_State.SIGNAL_LAMP);
             PlayAni(E_AnimationType.SIGNAL_LAMP);

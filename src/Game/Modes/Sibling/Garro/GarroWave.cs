@@ -177,10 +177,15 @@ public sealed class GarroWave : TransformBehaviour
         StopWave();
     }
 
+    /// <summary>
+    /// Every monster bursts and goes back to its pool. They leave the road at once: a trap or a match that found one
+    /// of them there after its pool had it again would hurt and count a monster that is gone.
+    /// </summary>
     public void PlayDieEffectAllMonster()
     {
         foreach (var monster in _listSpawnMonster.ToArray())
             monster.PlayDieEffect();
+        _listSpawnMonster.Clear();
     }
 
     public void RemoveAllMonster()

@@ -50,9 +50,18 @@ public sealed partial class PopupContinue : AnimatorPopup
             foreach (var plus in arrayGoPlus)
                 plus.SetActive(false);
         }
+        CentreBonuses();
 
         nCostRuby = PriceOf(GameRoomUI.Registered?.stageContinueCount ?? 0);
         textPrice.Value = $"{nCostRuby}";
+    }
+
+    /// <summary>The pictures that are shown stand evenly about the middle of their row, with a plus between each two.</summary>
+    private void CentreBonuses()
+    {
+        var shown = arrayImgBonus.Where(bonus => bonus.Object.IsActiveSelf).ToList();
+        foreach (var (i, bonus) in shown.Index())
+            bonus.Object.SetLocalX((i - (shown.Count - 1) / 2f) * BonusStep);
     }
 
     /// <summary>The price of the next continue, by the continues already bought in this stage.</summary>

@@ -38,9 +38,7 @@ public sealed partial class PopupGameClearSpecial
         List<RewardInfo> gifts = [];
         if (TableData.Instance.GetStageData(Level) is { } stage)
         {
-            int[] rubies = [stage.reward_ruby_1, stage.reward_ruby_2, stage.reward_ruby_3];
-            var earned = rubies.Take(Result.originalStar..Result.acquireStar).ToList();
-            (nStageRewardCoin, collectedStarCount) = (earned.Sum(), earned.Count);
+            (nStageRewardCoin, collectedStarCount) = NewStars(stage);
             if (nStageRewardCoin > 0)
             {
                 gifts.Add(new(E_Reward.Ruby, nStageRewardCoin));
@@ -51,6 +49,25 @@ public sealed partial class PopupGameClearSpecial
         }
         ShowGifts(gifts);
         OnOffAdsButton(nStageRewardCoin > 0);
+    }
+
+    /// <summary>Saves the result, the heart, the rubies and the stars of a clear whose popup never opened.</summary>
+    public static void SaveWithoutShowing()
+    {
+        Player.SetStageClearInfo(Level, new(Result.acquireStar, Result.acquireScore));
+        Player.AddHeartAfterStage();
+        var (rubies, stars) = TableData.Instance.GetStageData(Level) is { } stage ? NewStars(stage) : (0, 0);
+        if (rubies > 0)
+            Player.AddReward(new(E_Reward.Ruby, rubies));
+        Player.AddStar(stars);
+    }
+
+    /// <summary>The rubies of the stars reached for the first time, and how many of them there are.</summary>
+    private static (int Rubies, int Stars) NewStars(StageData stage)
+    {
+        int[] rubies = [stage.reward_ruby_1, stage.reward_ruby_2, stage.reward_ruby_3];
+        var earned = rubies.Take(Result.originalStar..Result.acquireStar).ToList();
+        return (earned.Sum(), earned.Count);
     }
 
     public void OnOffAdsButton(bool isOn)

@@ -60,7 +60,7 @@ public sealed partial class PopupGameClearSpecial : PopupGameClearMainStageBase
         GameRoomUI.Instance.CanvasHide();
     }
 
-    /// <summary>"Level 12"; a stage that no player has, such as a sample, shows its name or "Level" alone.</summary>
+    /// <summary>"Stage 12"; a stage that no player has, such as a sample, shows its name or the caption alone.</summary>
     public static string Title(int level)
     {
         var caption = TableData.Instance.GetLocalString(RewardStrings.LevelCleared);

@@ -65,6 +65,16 @@ public sealed class GarroTests
     }
 
     [Fact]
+    public void The_counter_of_a_round_played_with_lives_is_labelled_as_lives()
+    {
+        using (var game = Play(Row(1, hp: 30, speed: 1), delay: 60, wait: false))
+            Assert.Equal("captions/lives_en", game.Hud.mission.conditionMove.imageMoveInner.Sprite!.Name);
+
+        using (var game = TestGame.OnBoard(moves: 10, "R G B Y\nG R R B\nR B Y G"))
+            Assert.Equal("captions/moves_en", game.Hud.mission.conditionMove.imageMoveInner.Sprite!.Name);
+    }
+
+    [Fact]
     public void A_resolved_tower_fires_one_shot_at_the_monster_furthest_along()
     {
         using var game = Play(
@@ -79,6 +89,44 @@ public sealed class GarroTests
         game.Swap((2, 2), (1, 2));
 
         Assert.Equal((30, 30 - Config.attackDamageToMonsterByTower), (last.hp, head.hp));
+    }
+
+    [Fact]
+    public void A_walking_mole_dodges_a_tower_shot_and_takes_one_while_it_stands()
+    {
+        using var game = Play(Row(5, hp: 20, speed: 20, option: "[2, 2]"), board: "G B V tower G", above: "B R Y R R");
+        var (wave, mole) = (((GarroView)game.View).wave, Spawned(game).Single());
+
+        wave.AttackMonster(3, 1, GarroWave.E_Attack.ATTACK_TOWER);
+        game.Host.Run(0.1);
+        Assert.Equal((20, true), (mole.hp, mole.psEffectMiss.IsPlaying));
+
+        game.Host.RunUntil(() => mole.state == GarroMonster.E_State.PAUSE_MOVE, limitSeconds: 8);
+        wave.AttackMonster(3, 1, GarroWave.E_Attack.ATTACK_TOWER);
+        game.Host.Run(0.1);
+        Assert.Equal(20 - Config.attackDamageToMonsterByTower, mole.hp);
+    }
+
+    [Fact]
+    public void A_spider_lays_a_poison_cloud_half_a_second_into_its_stop_unless_a_pause_cuts_the_stop_short()
+    {
+        using var game = Play(Row(2, hp: 30, speed: 68, option: "[1, 2]"));
+        var spider = Spawned(game).Single();
+        int Clouds() => BlockEffectManager.Instance.Object.GetAllInChildren<BlockEffectPoisonCloud>().Count;
+
+        game.Host.RunUntil(() => spider.state == GarroMonster.E_State.PAUSE_MOVE, limitSeconds: 3);
+        game.Host.Run(0.2);
+        game.Mode.PauseGame();
+        game.Host.Run(1);
+        game.Mode.ResumeGame();
+        game.Host.Run(0.5);
+        Assert.Equal((GarroMonster.E_State.MOVE, 0), (spider.state, Clouds()));
+
+        game.Host.RunUntil(() => spider.state == GarroMonster.E_State.PAUSE_MOVE, limitSeconds: 3);
+        game.Host.Run(0.4);
+        Assert.Equal(0, Clouds());
+        game.Host.Run(0.2);
+        Assert.Equal(1, Clouds());
     }
 
     [Fact]
@@ -135,6 +183,45 @@ public sealed class GarroTests
                     or E_PlayingState.SUCCESS_LEVEL_REMAIN_MOVE_CHANGE,
             $"{game.State}"
         );
+    }
+
+    [Fact]
+    public void Monsters_that_a_win_sends_away_are_off_the_road_and_no_trap_can_touch_the_won_round()
+    {
+        // A sturdy bat nearly as long as the road stands on it; the weak bat beside it is the goal.
+        var (sturdyRow, weakRow) = (Row(1, hp: 50, speed: 1, size: 6.5f, key: 2), Row(1, hp: 10, speed: 1));
+        using var game = TestGame.OnBoard(
+            $$"""
+            mode: Garro
+            lives: 20
+            goals: GARRO_MONSTER_BAT 1
+            config: { "monster": [{{sturdyRow}}, {{weakRow}}], "wave": [{ "monster_index": 2, "monster_count": 1, "monster_delay": 0.1 }, { "monster_index": 1, "monster_count": 1, "monster_delay": 100 }] }
+            lane 1: P 100
+            lane 2: O 100
+            lane 3: P 100
+            lane 4: V 100
+            lane 5: O 100
+            V B R G B
+            R R B spikes G
+            cave+grR grLR grLR grLR grL+den
+            """
+        );
+        game.Host.RunUntil(() => Spawned(game).Count == 2, limitSeconds: 5);
+        var sturdy = Spawned(game)[0];
+
+        game.Swap((2, 2), (2, 1));
+        game.Host.Run(0.2);
+        Assert.NotEqual(E_PlayingState.PLAYING, game.State);
+
+        // Thorns laid now, under where the sturdy bat stood, find no monster to hurt.
+        var lever = Obstacle<BlockSpriteGarroLeverThorn>(game, 3, 1);
+        lever.Resolve(E_ObstacleBlock.GARRO_LEVER_THORN);
+        lever.Resolve(E_ObstacleBlock.GARRO_LEVER_THORN);
+        game.Host.Run(1);
+
+        Assert.Empty(Spawned(game));
+        Assert.NotEqual(E_PlayingState.END_LEVEL_REALTIME, game.State);
+        Assert.Equal(50 - Config.attackDamageToMonster, sturdy.hp);
     }
 
     [Fact]
@@ -263,8 +350,8 @@ public sealed class GarroTests
     private static T Obstacle<T>(TestGame game, int x, int y)
         where T : BlockSpriteObstacleBase => game.View.GetBlockSprite(x, y)!.GetObstacleAtUse<T>()!;
 
-    private static string Row(int kind, int hp, float speed, float size = 1, string option = "[]") =>
-        $$"""{ "index": {{kind}}, "monster_index": 1, "hp": {{hp}}, "speed": {{speed}}, "size": {{size}}, "stop_size": 1, "option": {{option}} }""";
+    private static string Row(int kind, int hp, float speed, float size = 1, string option = "[]", int key = 1) =>
+        $$"""{ "index": {{kind}}, "monster_index": {{key}}, "hp": {{hp}}, "speed": {{speed}}, "size": {{size}}, "stop_size": 1, "option": {{option}} }""";
 
     /// <summary>One monster, or a few, and enough lives for the test; unless told not to, it waits till the last is out.</summary>
     private static TestGame Play(

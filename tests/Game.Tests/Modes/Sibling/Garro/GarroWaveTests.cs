@@ -73,6 +73,36 @@ public sealed class GarroWaveTests : IDisposable
         Assert.Empty(wave.monsterList);
     }
 
+    [Fact]
+    public void A_monster_comes_out_of_the_teleports_exit_and_a_pause_inside_lands_it_there_whole()
+    {
+        board.Load(
+            """
+            cave+grLR grLR grLR+blue0 R
+            blue0x+grLR grLR grLR grLR+den
+            """
+        );
+        wave.waypointList = GarroModel.Instance.GetWaypoint(0)!;
+        wave.SetRectEndPosition(new(3 * 68 - 34, -34, 68, 68));
+        Waves((Delay: 0, Row: 1, Count: 1, Between: 100));
+        board.Host.RunUntil(() => wave.monsterList is [{ state: GarroMonster.E_State.TELEPORT }], limitSeconds: 2);
+        var monster = wave.monsterList.Single();
+        board.Host.Step();
+
+        wave.Pause();
+        Assert.Equal(
+            (Vector3.Zero.WithZ(monster.localPosition.Z), Vector3.One),
+            (monster.localPosition, monster.Object.LocalScale)
+        );
+
+        // From the exit it walks the bottom line, till its front touches the end cell two cells on.
+        wave.Resume();
+        board.Host.Run(0.9);
+        Assert.Empty(arrivals);
+        board.Host.Run(0.2);
+        Assert.Equal([1], arrivals);
+    }
+
     private List<(double Time, GarroMonster Monster)> SpawnTimes(double seconds)
     {
         List<(double, GarroMonster)> seen = [];
