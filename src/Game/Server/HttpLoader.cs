@@ -108,7 +108,7 @@ public sealed partial class HttpLoader : OVSceneSingleton<HttpLoader>
     public void OnReceivePacket(OVHttpLoader loader, bool bConnect, string? strResult)
     {
         var ePacket = (E_Packet)loader.index;
-        OVDebug.LogError($"RECEIVE PACKET : {ePacket}  :: {strResult}");
+        LogReceived(ePacket, bConnect, strResult);
         if (!_listLoader.Remove(loader))
             return;
 
@@ -127,6 +127,20 @@ public sealed partial class HttpLoader : OVSceneSingleton<HttpLoader>
         // What arrives during the drain waits for the next frame.
         for (var count = _queueResponce.Count; count > 0 && _queueResponce.TryDequeue(out var package); count--)
             OnReceivePacket(package.loader, package.isConnect, package.message);
+    }
+
+    /// <summary>
+    /// Notes what came back. A reply's body holds the account's data, so only its length is written; a failure's text
+    /// is the transport's own, and a warning, because its popup follows.
+    /// </summary>
+    private static void LogReceived(E_Packet ePacket, bool bConnect, string? strResult)
+    {
+        if (bConnect && !string.IsNullOrEmpty(strResult))
+            OVDebug.Log($"RECEIVE PACKET : {ePacket}  :: {strResult.Length} chars");
+        else
+            OVDebug.LogWarning(
+                $"RECEIVE PACKET : {ePacket}  :: {(string.IsNullOrEmpty(strResult) ? "no reply" : strResult)}"
+            );
     }
 
     /// <summary>Applies a reply or reports its failure; true if the success callbacks are due.</summary>

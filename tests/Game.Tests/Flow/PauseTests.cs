@@ -66,6 +66,34 @@ public sealed class PauseTests : IDisposable
         );
     }
 
+    /// <param name="stage">0 for the sketch that is being played, which no player has.</param>
+    [Theory]
+    [InlineData(12, "", 2, "Stage 12")]
+    [InlineData(0, "sketch", 0, "sketch")]
+    [InlineData(1234, "", 0, "Stage")]
+    public void A_stage_that_no_player_has_shows_its_name_or_no_number_in_place_of_its_number(
+        int stage,
+        string name,
+        int digits,
+        string cleared
+    )
+    {
+        if (stage != 0)
+            Container.Instance.currentLevel = stage;
+        Host.PressBack();
+        var title = Host.Await(Pause).title;
+
+        Assert.Equal(
+            (name, name == "", digits),
+            (
+                title.textName.Value,
+                title.imageLevelTitle.IsActive,
+                title.arrayImageStageNum.Count(digit => digit.Object.IsActive)
+            )
+        );
+        Assert.Equal(cleared, PopupGameClearSpecial.Title(Container.Instance.currentLevel));
+    }
+
     [Fact]
     public void Muting_the_music_is_saved_and_leaves_the_effects_on()
     {

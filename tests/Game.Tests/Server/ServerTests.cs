@@ -283,6 +283,30 @@ public sealed class ServerTests : IDisposable
     }
 
     [Fact]
+    public void A_reply_is_noted_by_its_kind_and_length_and_its_account_data_stays_out_of_the_log()
+    {
+        const string reply = """{"result":100,"friend_list":[{"user_id":"secret-friend"}],"d_id":"secret-device"}""";
+        server.Answer = _ => LoopbackServer.Ok(reply);
+        List<LogEntry> logged = [];
+        Log.Written += logged.Add;
+        try
+        {
+            Exchange(() => PostFriendList(() => heard += "done"));
+        }
+        finally
+        {
+            Log.Written -= logged.Add;
+        }
+
+        Assert.Equal("done", heard);
+        Assert.DoesNotContain(logged, entry => entry.Level == LogLevel.Error || entry.Message.Contains("secret"));
+        Assert.Contains(
+            new LogEntry(LogLevel.Info, $"RECEIVE PACKET : KD_FRIEND_LIST  :: {reply.Length} chars"),
+            logged
+        );
+    }
+
+    [Fact]
     public void No_reply_to_any_kind_crashes_the_game_or_leaves_it_busy()
     {
         var rng = new Rng(1);
@@ -340,7 +364,7 @@ public sealed class ServerTests : IDisposable
         );
     }
 
-    /// <summary>Sends, and runs until all replies are handled. Every reply is logged as an error.</summary>
+    /// <summary>Sends, and runs until all replies are handled. A refused or unreadable reply logs an error.</summary>
     private void Exchange(Action send, bool settle = true) =>
         host.CollectErrors(() =>
         {

@@ -18,7 +18,12 @@ public static partial class GameDriving
     {
         foreach (var (name, json) in stage.Assets)
             ResourceManager.Instance.assetBundleLoaderJsonData.SetText(name, json);
-        OVUIConfig.Instance.SetStage(stage.Number, stage.Type, stage.CatalogueEntries);
+        OVUIConfig.Instance.SetStage(
+            stage.Number,
+            stage.Type,
+            stage.CatalogueEntries,
+            stage.IsSample ? stage.Name : null
+        );
         SiblingScenes.Install(stage.Mode);
 
         // The last stage is worked out once. That has to happen before a sample's row could count.

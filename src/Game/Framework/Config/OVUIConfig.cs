@@ -9,6 +9,7 @@ public sealed partial class OVUIConfig : Config<OVUIConfig>
     public StageInfo[] stageInfo = [];
 
     private readonly Dictionary<int, E_StageType> _dicGivenStageType = [];
+    private readonly Dictionary<int, string> _dicGivenStageName = [];
     private Dictionary<string, StageInfo>? _dicStageInfo;
 
     private Dictionary<string, StageInfo> Index => _dicStageInfo ?? MakeDicStageInfo();
@@ -42,12 +43,20 @@ public sealed partial class OVUIConfig : Config<OVUIConfig>
         GetStageTypeFromLevel(nStageIndex) == E_StageType.SPECIAL_DUNGEON;
 
     /// <summary>Adds or replaces a stage of the loaded catalogue: for tests and tools.</summary>
-    public void SetStage(int nStageIndex, E_StageType eStageType, IEnumerable<StageInfo> rounds)
+    /// <param name="strName">What the popups show of a stage that no player has, in place of its number.</param>
+    public void SetStage(int nStageIndex, E_StageType eStageType, IEnumerable<StageInfo> rounds, string? strName = null)
     {
         stageInfo = [.. stageInfo.Where(info => info.nStageIndex != nStageIndex), .. rounds];
         _dicGivenStageType[nStageIndex] = eStageType;
+        if (strName is null)
+            _dicGivenStageName.Remove(nStageIndex);
+        else
+            _dicGivenStageName[nStageIndex] = strName;
         _dicStageInfo = null;
     }
+
+    /// <summary>The name that <see cref="SetStage"/> gave a stage; none for the stages of the catalogue.</summary>
+    public string? GetStageName(int nStageIndex) => _dicGivenStageName.GetValueOrDefault(nStageIndex);
 
     /// <summary>The highest round that the stage has, gaps or not; 0 for an unknown stage.</summary>
     public int GetTotalRoundAtSpecialDungeon(int nStageIndex) =>
@@ -62,6 +71,7 @@ public sealed partial class OVUIConfig : Config<OVUIConfig>
         base.Clear();
         stageInfo = [];
         _dicGivenStageType.Clear();
+        _dicGivenStageName.Clear();
         _dicStageInfo = null;
     }
 

@@ -105,7 +105,8 @@ public sealed class ScrollRectSnap : Component, IDragHandler
         SetPagePositions();
         SetPage(startingPage);
         InitPageSelection();
-        SetPageSelection(startingPage);
+        // The starting page is clamped onto the pages, and so is its icon.
+        SetPageSelection(_currentPage);
         nextButton?.Clicked += () => LerpToPage(_currentPage + 1);
         prevButton?.Clicked += () => LerpToPage(_currentPage - 1);
     }
@@ -168,7 +169,8 @@ public sealed class ScrollRectSnap : Component, IDragHandler
 
     private void InitPageSelection()
     {
-        _showPageSelection = unselectedPage is not null && selectedPage is not null;
+        // With no pages there is no page to mark: no icons, whatever stands under the icon row.
+        _showPageSelection = unselectedPage is not null && selectedPage is not null && _pageCount > 0;
         if (!_showPageSelection)
             return;
 

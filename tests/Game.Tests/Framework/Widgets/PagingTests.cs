@@ -85,11 +85,52 @@ public sealed class PagingTests : IDisposable
         );
     }
 
-    private ScrollRectSnap Pages(bool horizontal, bool vertical)
+    [Theory]
+    [InlineData(3, 7, 2)]
+    [InlineData(3, -4, 0)]
+    [InlineData(0, 0, 0)]
+    [InlineData(0, 2, 0)]
+    public void A_starting_page_past_either_end_shows_the_nearest_page_and_lights_its_icon(
+        int pages,
+        int starting,
+        int shown
+    )
+    {
+        var icons = SceneObject.Create("icons");
+        for (var i = 0; i < pages; i++)
+            icons.RectChild($"icon{i}").Object.Add<Image>();
+
+        var snap = Pages(
+            horizontal: true,
+            vertical: false,
+            pages,
+            configure: snap =>
+            {
+                snap.startingPage = starting;
+                snap.unselectedPage = Sprite.Named("water/bead");
+                snap.selectedPage = Sprite.Named("icons/ruby");
+                snap.pageSelectionIcons = icons;
+            }
+        );
+        host.Run(1);
+
+        Assert.Equal(shown, snap.GetCurrentPage());
+        Assert.Equal(
+            Enumerable.Range(0, pages).Select(i => i == shown ? "icons/ruby" : null),
+            icons.Children.Select(icon => icon.Get<Image>()!.Sprite?.Name)
+        );
+    }
+
+    private ScrollRectSnap Pages(
+        bool horizontal,
+        bool vertical,
+        int pages = 3,
+        Action<ScrollRectSnap>? configure = null
+    )
     {
         var frame = SceneObject.Create("view").RectChild("frame", size: (640, 400)).Object;
         var content = frame.RectChild("content");
-        for (var i = 0; i < 3; i++)
+        for (var i = 0; i < pages; i++)
             content.Object.RectChild($"page{i}", size: (640, 400));
         frame.Add(
             new ScrollView
@@ -100,6 +141,7 @@ public sealed class PagingTests : IDisposable
             }
         );
         var snap = frame.Add<ScrollRectSnap>();
+        configure?.Invoke(snap);
         snap.SetCompletePage(snapped.Add);
         host.Step();
         return snap;

@@ -118,5 +118,32 @@ public sealed class LobbyBarTests : IDisposable
         Assert.False(Bar.luckyBoxBtn.IsActive);
     }
 
+    [Fact]
+    public void The_menu_s_buttons_note_their_clicks_in_english()
+    {
+        var menu = Lobby_BottomCanvas.Instance.Object;
+        List<string> logged = [];
+        void Note(LogEntry entry) => logged.Add(entry.Message);
+        Log.Written += Note;
+        try
+        {
+            foreach (var name in new[] { "map", "book", "trophy", "share" })
+            {
+                Click(menu.FindChild(name)!);
+                host.Run(1);
+                host.PressBack();
+                host.Run(1);
+            }
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+
+        Assert.Contains("Leaderboard clicked", logged);
+        Assert.Contains("Share clicked", logged);
+        Assert.DoesNotContain(logged, line => line.Any(letter => letter is >= '\uAC00' and <= '\uD7A3'));
+    }
+
     private void Click(SceneObject holder) => host.Click(holder.GetInChildren<Button>()!);
 }

@@ -5,7 +5,7 @@ public sealed class StageTitleTests
     [Theory]
     [InlineData("en", 1)]
     [InlineData("ko", 1)]
-    [InlineData("ko", 1999)]
+    [InlineData("ko", 990)]
     [InlineData("de", 1)]
     public void The_ribbon_sets_its_caption_at_full_size_and_clear_of_the_digits(string language, int stage)
     {

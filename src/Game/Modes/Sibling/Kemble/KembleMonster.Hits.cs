@@ -57,7 +57,7 @@ public sealed partial class KembleMonster
         if (!_listCoordiDamage.Remove(new(nRow, nColumn)))
             return false;
 
-        transGaugeBar.LocalScale = new((float)_nCurrentHP / _monsterInfo.hp, 1, 1);
+        transGaugeBar.LocalScale = new(GaugeFill(_nCurrentHP, _monsterInfo.hp), 1, 1);
         return true;
     }
 

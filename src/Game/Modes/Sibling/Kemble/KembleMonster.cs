@@ -133,7 +133,8 @@ public sealed partial class KembleMonster : TransformBehaviour
             KembleMonsterRig.Avoid
         );
         goGauge.SetActive(true);
-        goGauge.LocalPosition = new(0, 30 * (3 - _monsterInfo.column_size), -0.3f);
+        var (gaugeAt, gaugeScale) = GaugePlace(_monsterInfo.row_size, _monsterInfo.column_size);
+        (goGauge.LocalPosition, goGauge.LocalScale) = (gaugeAt, new(gaugeScale, gaugeScale, 1));
         PlayIdleAni();
     }
 

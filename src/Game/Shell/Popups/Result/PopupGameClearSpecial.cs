@@ -43,7 +43,7 @@ public sealed partial class PopupGameClearSpecial : PopupGameClearMainStageBase
         AnalyticsManager.LogStageFunnel(Level, "newResult", "스테이지 게임결과 성공");
         OVGameServices.CheckAchievements(Level);
         base.Show();
-        textTitle.Value = string.Format(TableData.Instance.GetLocalString(RewardStrings.LevelCleared), Level);
+        textTitle.Value = Title(Level);
 
         Container.Instance.isLastStageClear = true;
         (isAddCStar, arrivedStarCount) = (false, 0);
@@ -58,6 +58,18 @@ public sealed partial class PopupGameClearSpecial : PopupGameClearMainStageBase
         CallAfter(ReviewQuestionDelay, OpenEvaluatedPopup);
         OVGameServices.ReportScore();
         GameRoomUI.Instance.CanvasHide();
+    }
+
+    /// <summary>"Stage 12"; a stage that no player has, such as a sample, shows its name or the caption alone.</summary>
+    public static string Title(int level)
+    {
+        var caption = TableData.Instance.GetLocalString(RewardStrings.LevelCleared);
+        return StageTitle.NameInPlaceOfNumber(level) switch
+        {
+            null => string.Format(caption, level),
+            "" => string.Format(caption, "").Trim(),
+            var name => name,
+        };
     }
 
     /// <summary>Returns to the lobby. Also what the back key does.</summary>

@@ -17,13 +17,13 @@ public sealed class Lobby_BottomCanvas : Component
 
     public void OnClickMiniMapBtn()
     {
-        OVDebug.Log("미니맵 클릭됨");
+        OVDebug.Log("Mini map clicked");
         Lobby_MiniMap.Instance.Open();
     }
 
     public void OnClickCollectionBtn()
     {
-        OVDebug.Log("콜렉숀 클릭됨");
+        OVDebug.Log("Collection clicked");
         Lobby_Collection.Instance.Open();
     }
 
@@ -35,13 +35,13 @@ public sealed class Lobby_BottomCanvas : Component
 
     public void OnClickLeaderboardBtn()
     {
-        OVDebug.Log("리더보드 클릭됨");
+        OVDebug.Log("Leaderboard clicked");
         Lobby_Ranking.Instance.Open();
     }
 
     public void OnClickOtherGamesBtn()
     {
-        OVDebug.Log("다른게임 클릭됨");
+        OVDebug.Log("Share clicked");
         Lobby_Share.Instance.Open();
     }
 

@@ -24,6 +24,35 @@ public class KembleTests
         Assert.Equal(0.666f, monster.transGaugeBar.LocalScale.X, 0.01f);
     }
 
+    [Theory]
+    [InlineData(1, 1, "R R B R G / V B V G B / m0 G Y Y V")]
+    [InlineData(1, 2, "R R B R G / m0 B V G B / m0 G Y Y V")]
+    [InlineData(2, 2, "R R B R G / m0 m0 V G B / m0 m0 Y Y V")]
+    public void A_monster_s_gauge_covers_none_of_the_cells_around_it_and_a_nearly_dead_one_still_shows_red(
+        int width,
+        int height,
+        string board
+    )
+    {
+        using var game = Play(Monster(hp: 100, width: width, height: height), board);
+        var monster = Monsters(game).Single();
+        var frame = monster.arrSpriteRendererGauge[2];
+        var (at, scale, drawn) = (
+            frame.Object.Position - monster.trans.Position,
+            frame.Object.Scale,
+            frame.Sprite!.Bounds
+        );
+
+        var cells = Rect.Around(default, new(68 * width, 68 * height));
+        Assert.True(cells.Left <= at.X + drawn.Left * scale.X + 0.01f, $"{at.X + drawn.Left * scale.X} < {cells.Left}");
+        Assert.True(cells.Right >= at.X + drawn.Right * scale.X - 0.01f, $"{at.X + drawn.Right * scale.X}");
+        Assert.True(cells.Top >= at.Y + drawn.Top * scale.Y - 0.01f, $"{at.Y + drawn.Top * scale.Y} > {cells.Top}");
+        Assert.Equal(
+            [0, 0.15f, 0.5f, 1],
+            new[] { 0, 1, 50, 100 }.Select(hp => KembleMonster.GaugeFill(hp, maxHp: 100))
+        );
+    }
+
     [Fact]
     public void A_monster_that_a_line_blast_kills_counts_toward_its_goal_and_frees_its_cells()
     {
