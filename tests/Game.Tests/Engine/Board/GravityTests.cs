@@ -143,6 +143,25 @@ public sealed class GravityTests
         Assert.True(board.Model.AllBlocks().Select(block => block.eBlock).Distinct().Count() > 1);
     }
 
+    [Fact]
+    public void A_lane_draws_the_first_entry_whose_running_share_reaches_a_roll_from_0_to_100()
+    {
+        using var board = new BareBoard();
+        board.Load("lanes: R 1, Y 49, V 50 \n P P / P P");
+        var table = LevelMap.Instance.sections[0].blockAppearList[0];
+
+        var drawn = Enumerable
+            .Range(0, 10_100)
+            .Select(_ => board.Model.GetBlockAppearType(board[0, 0]).block)
+            .CountBy(block => table.FindIndex(entry => entry.block == block))
+            .ToDictionary();
+
+        // The first entry takes the rolls 0 and 1, the second 2 to 50, the third 51 to 100.
+        Assert.InRange(drawn.GetValueOrDefault(0), 150, 260);
+        Assert.InRange(drawn[1], 4_600, 5_200);
+        Assert.InRange(drawn[2], 4_700, 5_300);
+    }
+
     private static string Fall(BareBoard board, Func<BlockInfo, bool> isWatched)
     {
         int identity = board.Model.AllBlocks().Single(isWatched).index;

@@ -299,6 +299,21 @@ public sealed class MatchTests
         Assert.Equal(board[2, 0], board.Model.GetChangeTargetEverywhere([board[0, 0]], E_Block.GARRO));
     }
 
+    [Theory]
+    [InlineData("@ R", "(0, 0) RIGHT, (1, 0) LEFT")]
+    [InlineData("R V Y / V R R", "(0, 1) BOTTOM, (1, 0) NONE, (2, 0) NONE")]
+    public void A_hint_sends_the_moving_block_toward_its_partner_and_shows_the_rest_still(string picture, string hint)
+    {
+        using var board = new BareBoard();
+        board.Load(picture);
+
+        var shown = board
+            .Model.GetBlockInfoMatchHint(true)!
+            .Select(entry => $"{entry.blockInfo.coordinate} {entry.eDirecton}");
+
+        Assert.Equal(hint, string.Join(", ", shown.Order(StringComparer.Ordinal)));
+    }
+
     [Fact]
     public void A_shuffle_finds_a_move_with_the_same_blocks_or_gives_up()
     {
