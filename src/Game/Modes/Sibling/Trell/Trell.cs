@@ -200,6 +200,7 @@ public sealed class Trell : GameModeMakeProbability<TrellConfig>
     {
         isWalking = true;
         bool took = false;
+        int nStep = 0;
         view.ShowTrellMoveInfo();
         while (Road.IsTakeEscapeTool() && IsPlaying && !IsCompleteMission())
         {
@@ -235,7 +236,7 @@ public sealed class Trell : GameModeMakeProbability<TrellConfig>
                 }
             }
             view.RemoveTrellMoveInfo(current.row, current.column);
-            yield return view.StepWalker(next.coordinate);
+            yield return view.StepWalker(next.coordinate, nStep++);
         }
 
         Road.ResetTakeEscapeToolCount();

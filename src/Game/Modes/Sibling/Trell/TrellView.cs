@@ -236,6 +236,7 @@ public sealed partial class TrellView : GameViewBase
     {
         CreateRoadGuide();
         _goRoadGuide!.Object.SetActive(true);
+        OVSound.Instance.effect.Play("trell_guide");
         ShowRoadGuide(0);
     }
 
