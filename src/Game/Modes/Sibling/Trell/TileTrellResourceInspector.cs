@@ -7,11 +7,7 @@ public sealed class TileTrellResourceInspector()
     : TileBaseResourceInspector<TileTrellResourceInspector>(E_GameMode.TRELL)
 {
     public readonly TileResourceInspectorItemTrellRoad TRELL_ROAD = new();
-    public readonly TileResourceInspectorItemTrellNamed TRELL_MOVING_ROAD_PACKAGE = new(
-        TRELL_MOVING_ROAD_BACK_MIN,
-        TRELL_MOVING_ROAD_BACK_MAX,
-        _ => null
-    );
+    public readonly TileResourceInspectorItemTrellMovingRoadPackage TRELL_MOVING_ROAD_PACKAGE = new();
     public readonly TileResourceInspectorItemTrellRoadPosition TRELL_ROAD_POSITION = new();
     public readonly TileResourceInspectorItemTrellNubbTeleport TRELL_NUBB_TELEPORT = new();
     public readonly TileResourceInspectorItemTrellCutRoad TRELL_CUT_ROAD = new();
@@ -22,6 +18,7 @@ public sealed class TileTrellResourceInspector()
 
     protected override void RegisterLayers(FloorLayerTable table)
     {
+        table.Add<TileSpriteMovingRoadPackage>(TRELL_MOVING_ROAD_PACKAGE);
         table.Add<TileSpriteTrellRoadPosition>(TRELL_ROAD_POSITION);
         table.Add<TileSpriteTrellNubbTeleport>(TRELL_NUBB_TELEPORT);
         table.Add<TileSpriteTrellCutRoad>(TRELL_CUT_ROAD);
