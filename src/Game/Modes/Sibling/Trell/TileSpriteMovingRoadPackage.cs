@@ -42,8 +42,9 @@ public sealed class TileSpriteMovingRoadPackage : TileSpriteChildBase
     public override void Hide()
     {
         base.Hide();
-        // Destroyed, but still known, until the view lays the rails again.
+        // Forgotten too, so that a reused layer never plays on rails that are gone.
         _aniTile?.Object.Destroy();
+        _aniTile = null;
     }
 
     /// <summary>The rails' picture: the single cell of a one-cell track, or an end or the middle of a longer one.</summary>
