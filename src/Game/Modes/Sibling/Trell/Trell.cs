@@ -135,9 +135,10 @@ public sealed class Trell : GameModeMakeProbability<TrellConfig>
         StopRoadGuideLoop();
     }
 
-    /// <summary>Runs the guide along the road again and again while the level runs.</summary>
+    /// <summary>Runs the guide along the road again and again while the level runs; it chimes on its first run only.</summary>
     public IEnumerator ShowRoadGuideRoutine()
     {
+        OVSound.Instance.effect.Play("trell_guide");
         while (true)
         {
             trellView?.ShowRoadGuide();

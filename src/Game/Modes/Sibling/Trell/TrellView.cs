@@ -236,7 +236,6 @@ public sealed partial class TrellView : GameViewBase
     {
         CreateRoadGuide();
         _goRoadGuide!.Object.SetActive(true);
-        OVSound.Instance.effect.Play("trell_guide");
         ShowRoadGuide(0);
     }
 

@@ -24,6 +24,16 @@ public sealed class TrellFloorTests
         Assert.Null(start.aniTreasure);
     }
 
+    [Fact]
+    public void The_road_guide_chimes_when_the_round_starts_and_then_runs_again_in_silence()
+    {
+        using var game = Play("R R B R G", Road);
+
+        game.Host.Run(GameConfig.Instance.trellRoadGuideLoopSeConds * 2 + 1);
+
+        Assert.Single(game.Host.PlayedClips, clip => clip == "trell_guide");
+    }
+
     [Theory]
     [InlineData("TRELL_CUT_ROAD_LEFT_ON", TileSpriteTrellCutRoad.VerticalOff, "trell_fence_off")]
     [InlineData("TRELL_CUT_ROAD_RIGHT_OFF", TileSpriteTrellCutRoad.VerticalOn, "trell_fence_on")]
