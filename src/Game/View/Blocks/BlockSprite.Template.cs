@@ -59,9 +59,8 @@ public sealed partial class BlockSprite
     private void BuildSole()
     {
         goTrellSole = Hidden(transBlock.Child("Sole"));
-        // A soft glow behind the sole marks the blocks that give the walker steps.
-        var glow = goTrellSole.SpriteChild("Effect", "trell/sole_trail", z: 1);
-        (glow.Blend, glow.Alpha) = (Blend.Additive, 0.55f);
+        // The sole's own mark, a glow behind the blocks that give the walker steps.
+        goTrellSole.Add<BlockSpriteTrellSole>();
         goTrellFootFire = goTrellSole.SpriteChild("Fire", "blocks/sole_fire", 19, -12).Object;
         spriteRendererTrellSoleCount = goTrellSole.SpriteChild("Count", null, 19, -18);
         spriteRendererTrellSoleCount.Object.SetLocalScale(0.62f);

@@ -7,32 +7,52 @@ public sealed class TileTrellResourceInspector()
     : TileBaseResourceInspector<TileTrellResourceInspector>(E_GameMode.TRELL)
 {
     public readonly TileResourceInspectorItemTrellRoad TRELL_ROAD = new();
-    public readonly TileResourceInspectorItemTrellNamed TRELL_MOVING_ROAD_PACKAGE = new(
-        TRELL_MOVING_ROAD_BACK_MIN,
-        TRELL_MOVING_ROAD_BACK_MAX,
-        _ => null
-    );
-    public readonly TileResourceInspectorItemTrellNamed TRELL_ROAD_POSITION = new(
-        TRELL_ROAD_POSITION_MIN,
-        TRELL_ROAD_POSITION_MAX,
-        code => code < TRELL_ROAD_POSITION_END_MIN ? "trell/road_start" : "trell/treasure"
-    );
-    public readonly TileResourceInspectorItemTrellNamed TRELL_NUBB_TELEPORT = new(
-        TRELL_NUBB_TELEPORT_MIN,
-        TRELL_NUBB_TELEPORT_MAX,
-        code => OVUtility.IsTeleportEntry(code) ? "trell/teleport_entry" : "trell/teleport_exit"
-    );
-    public readonly TileResourceInspectorItemTrellNamed TRELL_CUT_ROAD = new(
-        TRELL_CUT_ROAD_MIN,
-        TRELL_CUT_ROAD_MAX,
-        TileSpriteTrellCutRoad.SpriteName
-    );
+    public readonly TileResourceInspectorItemTrellMovingRoadPackage TRELL_MOVING_ROAD_PACKAGE = new();
+    public readonly TileResourceInspectorItemTrellRoadPosition TRELL_ROAD_POSITION = new();
+    public readonly TileResourceInspectorItemTrellNubbTeleport TRELL_NUBB_TELEPORT = new();
+    public readonly TileResourceInspectorItemTrellCutRoad TRELL_CUT_ROAD = new();
 
     [Template("board")]
     internal static TileTrellResourceInspector Build(SceneObject parent) =>
         parent.Child(nameof(TileTrellResourceInspector)).Add<TileTrellResourceInspector>();
 
-    protected override void RegisterLayers(FloorLayerTable table) => table.Add<TileSpriteTrellCutRoad>(TRELL_CUT_ROAD);
+    protected override void RegisterLayers(FloorLayerTable table)
+    {
+        table.Add<TileSpriteMovingRoadPackage>(TRELL_MOVING_ROAD_PACKAGE);
+        table.Add<TileSpriteTrellRoadPosition>(TRELL_ROAD_POSITION);
+        table.Add<TileSpriteTrellNubbTeleport>(TRELL_NUBB_TELEPORT);
+        table.Add<TileSpriteTrellCutRoad>(TRELL_CUT_ROAD);
+    }
+}
+
+/// <summary>The road's start, and the treasure chest at its end.</summary>
+public sealed class TileResourceInspectorItemTrellRoadPosition()
+    : TileResourceInspectorItemBase(TRELL_ROAD_POSITION_MIN, TRELL_ROAD_POSITION_MAX)
+{
+    public readonly Template<Animator> aniTreasure = Template.Of(TileSpriteTrellRoadPosition.BuildLook);
+
+    public override Sprite? GetSprite(E_Tile code) =>
+        Sprite.Named(TileSpriteTrellRoadPosition.IsEnd(code) ? "trell/treasure" : "trell/road_start");
+}
+
+/// <summary>A teleport's entry, which spins, and its exit.</summary>
+public sealed class TileResourceInspectorItemTrellNubbTeleport()
+    : TileResourceInspectorItemBase(TRELL_NUBB_TELEPORT_MIN, TRELL_NUBB_TELEPORT_MAX)
+{
+    public readonly Template<Animator> aniEntry = Template.Of(TileSpriteTrellNubbTeleport.BuildEntry);
+    public readonly Template goExit = new("TrellTeleportExit", TileSpriteTrellNubbTeleport.BuildExit);
+
+    public override Sprite? GetSprite(E_Tile code) =>
+        Sprite.Named(OVUtility.IsTeleportEntry(code) ? "trell/teleport_entry" : "trell/teleport_exit");
+}
+
+/// <summary>The electric fence on a cell's side.</summary>
+public sealed class TileResourceInspectorItemTrellCutRoad()
+    : TileResourceInspectorItemBase(TRELL_CUT_ROAD_MIN, TRELL_CUT_ROAD_MAX)
+{
+    public readonly Template<Animator> aniTile = Template.Of(TileSpriteTrellCutRoad.BuildLook);
+
+    public override Sprite? GetSprite(E_Tile code) => Sprite.Named(TileSpriteTrellCutRoad.SpriteName(code));
 }
 
 /// <summary>A floor kind whose codes are drawn by sprites named from the code; a null name draws nothing.</summary>

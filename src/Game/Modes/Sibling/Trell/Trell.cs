@@ -135,9 +135,10 @@ public sealed class Trell : GameModeMakeProbability<TrellConfig>
         StopRoadGuideLoop();
     }
 
-    /// <summary>Runs the guide along the road again and again while the level runs.</summary>
+    /// <summary>Runs the guide along the road again and again while the level runs; it chimes on its first run only.</summary>
     public IEnumerator ShowRoadGuideRoutine()
     {
+        OVSound.Instance.effect.Play("trell_guide");
         while (true)
         {
             trellView?.ShowRoadGuide();
@@ -200,6 +201,7 @@ public sealed class Trell : GameModeMakeProbability<TrellConfig>
     {
         isWalking = true;
         bool took = false;
+        int nStep = 0;
         view.ShowTrellMoveInfo();
         while (Road.IsTakeEscapeTool() && IsPlaying && !IsCompleteMission())
         {
@@ -235,7 +237,7 @@ public sealed class Trell : GameModeMakeProbability<TrellConfig>
                 }
             }
             view.RemoveTrellMoveInfo(current.row, current.column);
-            yield return view.StepWalker(next.coordinate);
+            yield return view.StepWalker(next.coordinate, nStep++);
         }
 
         Road.ResetTakeEscapeToolCount();

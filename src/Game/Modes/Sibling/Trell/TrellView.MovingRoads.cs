@@ -3,10 +3,6 @@ namespace OrvelSoft;
 // The moving roads: platforms that slide one cell after each turn, with the belts, and carry their blocks.
 public sealed partial class TrellView
 {
-    private const float TrackDepth = PlatformDepth + 1;
-
-    private readonly List<SpriteRenderer> _listTrackSprite = [];
-
     /// <summary>Finds the section's moving roads and lays a platform sprite on each platform cell.</summary>
     public void CreateMovingRoad(int rows, int columns)
     {
@@ -19,12 +15,13 @@ public sealed partial class TrellView
         {
             for (int row = 0; row < rows; row++)
             {
-                if (_movingRoadTile.GetTrackSprite(row, column) is { } track)
-                {
-                    var rails = Object.SpriteChild($"Track{row}_{column}", track);
-                    rails.Object.LocalPosition = OVUtility.GetVector3ByCoordnate(row, column, TrackDepth);
-                    _listTrackSprite.Add(rails);
-                }
+                if (_movingRoadTile.IsContainsRoad(row, column))
+                    GetTileSprite(row, column)
+                        ?.GetChild<TileSpriteMovingRoadPackage>()
+                        ?.SetDirection(
+                            _movingRoadTile.GetMoveDirection(row, column),
+                            _movingRoadTile.GetDirection(row, column)
+                        );
                 if (Model.GetTileInfo(row, column)?.IsExist(E_Tile.TRELL_MOVING_ROAD) == true)
                     CreateMovingRoadTileSprite(row, column);
             }
@@ -107,6 +104,18 @@ public sealed partial class TrellView
             }
         }
         OVSound.Instance.effect.Play("movetile_move");
+        PlayMovingRoadTileAni();
+    }
+
+    /// <summary>Every track's rails rattle under their moving platform.</summary>
+    public void PlayMovingRoadTileAni()
+    {
+        if (_movingRoadTile is null)
+            return;
+        for (int column = 0; column < _nColumn; column++)
+        for (int row = 0; row < _nRow; row++)
+            if (_movingRoadTile.IsContainsRoad(row, column))
+                GetTileSprite(row, column)?.GetChild<TileSpriteMovingRoadPackage>()?.MoveLoad();
     }
 
     /// <summary>One carried block has arrived; when all have, model and grid follow them.</summary>
@@ -155,7 +164,5 @@ public sealed partial class TrellView
     {
         _listMovingRoadTileSprite.ForEach(sprite => sprite.Object.Destroy());
         _listMovingRoadTileSprite.Clear();
-        _listTrackSprite.ForEach(sprite => sprite.Object.Destroy());
-        _listTrackSprite.Clear();
     }
 }

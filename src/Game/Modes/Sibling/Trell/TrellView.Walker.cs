@@ -39,22 +39,33 @@ public sealed partial class TrellView
         _walker.Play(TrellWalkerRig.Idle, loop: true);
     }
 
-    /// <summary>Walks one cell on, in a stride, and stands there.</summary>
-    public IEnumerator StepWalker(Coordinate next)
+    /// <summary>The footstep of a walk's first, second and third step on; each rings a little higher.</summary>
+    public static string StepSound(int nStep) =>
+        nStep switch
+        {
+            <= 0 => "trell_step",
+            1 => "trell_step2",
+            _ => "trell_step3",
+        };
+
+    /// <summary>Walks one cell on, in a stride, and stands there; <paramref name="nStep"/> counts the walk's steps from 0.</summary>
+    public IEnumerator StepWalker(Coordinate next, int nStep = 0)
     {
         if (_walker is not { } figure)
             yield break;
         if (next.row != _coordiWalker.row)
             figure.FlipX = next.row < _coordiWalker.row;
         bool jump = Math.Abs(next.row - _coordiWalker.row) + Math.Abs(next.column - _coordiWalker.column) > 1;
+        var from = _coordiWalker;
         _coordiWalker = next;
-        OVSound.Instance.effect.Play(SoundFileName.trellsole_move);
+        OVSound.Instance.effect.Play(StepSound(nStep));
 
         var to = WalkerAt(next);
         if (jump)
         {
             // Through a teleport the walker vanishes and comes out at the exit.
             OVSound.Instance.effect.Play("trell_teleport");
+            GetTileSprite(from.row, from.column)?.GetChild<TileSpriteTrellNubbTeleport>()?.GetFuelTank();
             yield return figure.Object.TweenScale(0, TrellWalkerRig.StepSeconds / 2);
             figure.Object.LocalPosition = to;
             yield return figure.Object.TweenScale(WalkerScale, TrellWalkerRig.StepSeconds / 2);

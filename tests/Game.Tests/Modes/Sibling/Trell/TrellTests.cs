@@ -202,6 +202,39 @@ public sealed class TrellTests
         Assert.Equal((E_PlayingState.PLAYING, true), (game.State, GameDriving.IsPlayersTurn));
     }
 
+    [Fact]
+    public void Where_the_road_stops_on_a_belt_the_walk_goes_on_along_the_belt()
+    {
+        // A loop of belts in the lower right corner, turning clockwise; the road runs onto its lower left cell and the
+        // treasure lies on the loop's upper right one.
+        using var game = TestGame.OnBoard(
+            """
+            mode: Trell
+            moves: 5
+            goals: TRELL_TREASURE 1
+            lane 1: P 100
+            lane 2: O 100
+            lane 3: P 100
+            lane 4: V 100
+            lane 5: O 100
+            R+TRELL_SOLE3 R B R G / Y V Y V Y+TRELL_ROAD_POSITION_END_0 / P V+TRELL_ROAD_RIGHT_0+TRELL_ROAD_POSITION_START_0 O+TRELL_ROAD_LEFT_RIGHT_0 B+TRELL_ROAD_LEFT_0 G
+            overlay:
+            . . . . . / . . . > v / . . . ^ <
+            """
+        );
+        var (mode, view) = ((Trell)game.Mode, (TrellView)game.View);
+
+        game.Drag((3, 2), (2, 2));
+        game.Host.RunUntil(() => mode.isWalking);
+        game.Host.RunUntil(() => !mode.isWalking);
+
+        Assert.Equal(new Coordinate(3, 1), view.walkerCell);
+        Assert.Equal(0, TrellModel.Instance.currentTurnToolCount);
+        // After the walk the belts turn, and carry the walker on with its block.
+        game.FinishTurn();
+        Assert.Equal(new Coordinate(4, 1), view.walkerCell);
+    }
+
     private static TestGame Play(string top, string bottom, string middle = "Y V Y V Y") =>
         TestGame.OnBoard(
             $"""
