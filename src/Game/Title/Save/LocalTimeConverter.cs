@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -11,10 +12,21 @@ internal sealed class LocalTimeConverter : JsonConverter<DateTime>
 {
     private static TimeZoneInfo Zone => World.Current.Options.WallClock.LocalTimeZone;
 
-    public override DateTime Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-        reader.GetDateTime() is { Kind: DateTimeKind.Unspecified } withoutOffset
-            ? withoutOffset
-            : TimeZoneInfo.ConvertTime(reader.GetDateTimeOffset(), Zone).DateTime;
+    public override DateTime Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+    {
+        try
+        {
+            return reader.GetDateTime() is { Kind: DateTimeKind.Unspecified } withoutOffset
+                ? withoutOffset
+                : TimeZoneInfo.ConvertTime(reader.GetDateTimeOffset(), Zone).DateTime;
+        }
+        // At the ends of the calendar an offset, as another writer may give "never", leads outside it: the time is
+        // then taken as it is written, as this writer would have written it.
+        catch (Exception fault) when (fault is FormatException or ArgumentOutOfRangeException)
+        {
+            return WallTimeOf(reader.GetString()!);
+        }
+    }
 
     public override void Write(Utf8JsonWriter writer, DateTime value, JsonSerializerOptions options)
     {
@@ -24,5 +36,14 @@ internal sealed class LocalTimeConverter : JsonConverter<DateTime>
             writer.WriteStringValue(local);
         else
             writer.WriteStringValue(new DateTimeOffset(local, Zone.GetUtcOffset(local)));
+    }
+
+    private static DateTime WallTimeOf(string text)
+    {
+        var offsetAt = text.LastIndexOfAny(['+', '-', 'Z']);
+        var wall = offsetAt > text.IndexOf('T') ? text[..offsetAt] : text;
+        return DateTime.TryParse(wall, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
+            ? time
+            : throw new JsonException($"\"{text}\" is no time.");
     }
 }

@@ -133,6 +133,19 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Theory]
+    [InlineData("0001-01-01T00:00:00+09:00", "0001-01-01T00:00:00")]
+    [InlineData("9999-12-31T23:00:00-05:00", "9999-12-31T23:00:00")]
+    [InlineData("2030-06-15T12:00:00.5Z", "2030-06-15T21:00:00.5+09:00")]
+    public void A_time_at_the_ends_of_the_calendar_keeps_the_rest_of_the_player(string written, string kept)
+    {
+        var player = StartWith($$"""{"rubyCount":77,"lastLuckyBoxTime":"{{written}}"}""", TwoStages);
+        player.AddRuby(1);
+
+        Assert.Equal(78, player.GetRubyCount());
+        Assert.Contains($"\"lastLuckyBoxTime\":\"{kept}\"", phone.Files.ReadText(UserFile));
+    }
+
+    [Theory]
     [InlineData(2, 4000, 2, 5000)]
     [InlineData(1, 9000, 2, 5000)]
     [InlineData(2, 6000, 2, 6000)]
