@@ -11,8 +11,12 @@ internal sealed record SoakSample(int Stages, int SceneObjects, long LiveMb, lon
 /// <summary>Plays stage after stage in one game without a window, to show that nothing piles up.</summary>
 internal sealed class Soak(int seed)
 {
-    /// <summary>Plays the stages from 1 on, in order, going back to the lobby after each, and samples every so many stages.</summary>
-    public IEnumerable<SoakSample> Run(int stages, int every)
+    /// <summary>
+    /// Plays the stages from 1 on, in order, going back to the lobby after each, and samples every so many stages. With
+    /// <paramref name="cycle"/>, it goes round the first that many stages again and again, so that every kind of thing
+    /// has been seen early and growth shows plainly.
+    /// </summary>
+    public IEnumerable<SoakSample> Run(int stages, int every, int? cycle = null)
     {
         using var host = GameDriving.NewHost(new() { Seed = seed });
         host.Boot();
@@ -20,7 +24,7 @@ internal sealed class Soak(int seed)
         yield return Sample(0);
         for (var played = 1; played <= stages; played++)
         {
-            GameDriving.EnterStage(played);
+            GameDriving.EnterStage(cycle is { } count ? (played - 1) % count + 1 : played);
             host.RunUntil(() => GameDriving.IsInStage, limitSeconds: 60);
             try
             {

@@ -21,6 +21,12 @@ internal static class SoakCommand
             DefaultValueFactory = _ => 10,
             CustomParser = Arguments.ReadBy(Arguments.Count),
         };
+        var cycle = new Option<int?>("--cycle")
+        {
+            Description = "Goes round stages 1 to N again and again instead of playing on.",
+            HelpName = "N",
+            CustomParser = Arguments.ReadBy(text => (int?)Arguments.Count(text)),
+        };
         var seed = Arguments.Seed("The seed of the game and of the bot.", 1);
         var command = new Command(
             "soak",
@@ -29,16 +35,19 @@ internal static class SoakCommand
         {
             stages,
             every,
+            cycle,
             seed,
         };
-        command.SetAction(line => Run(line.GetValue(stages), line.GetValue(every), line.GetValue(seed)));
+        command.SetAction(line =>
+            Run(line.GetValue(stages), line.GetValue(every), line.GetValue(cycle), line.GetValue(seed))
+        );
         return command;
     }
 
-    private static int Run(int stages, int every, int seed)
+    private static int Run(int stages, int every, int? cycle, int seed)
     {
         Console.WriteLine($"{"stages", 7}{"objects", 10}{"live MB", 10}{"resident MB", 13}");
-        foreach (var sample in new Soak(seed).Run(stages, every))
+        foreach (var sample in new Soak(seed).Run(stages, every, cycle))
         {
             Console.WriteLine($"{sample.Stages, 7}{sample.SceneObjects, 10}{sample.LiveMb, 10}{sample.ResidentMb, 13}");
         }
