@@ -14,6 +14,7 @@ public enum Blend
 public sealed partial class Painter : IDisposable
 {
     private const int MostTintsKept = 512;
+    private const int MostPatternsKept = 256;
 
     // Blending two mipmap levels takes fifty times as long on the CPU.
     private static readonly SKSamplingOptions sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
@@ -21,8 +22,9 @@ public sealed partial class Painter : IDisposable
     private readonly GRContext? gpu;
     private readonly SKPaint paint = new() { IsAntialias = true };
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
-    private readonly Dictionary<SKImage, SKImage> textures = [];
+    private readonly Dictionary<Sprite, SKImage> textures = [];
     private readonly Dictionary<SKImage, SKPath> outlines = [];
+    private readonly Dictionary<(SKImage, SKRect), SKShader> patterns = [];
 
     internal Painter(GRContext? gpu) => this.gpu = gpu;
 
@@ -61,6 +63,7 @@ public sealed partial class Painter : IDisposable
         DisposeOfAll(tints);
         DisposeOfAll(textures);
         DisposeOfAll(outlines);
+        DisposeOfAll(patterns);
     }
 
     internal void Begin(SKCanvas surface, Matrix3x2 transform) =>
@@ -126,14 +129,21 @@ public sealed partial class Painter : IDisposable
         return Surface;
     }
 
-    /// <summary>The sprite's picture, decoded on first use and uploaded once.</summary>
+    /// <summary>
+    /// The sprite's picture, decoded on first use and uploaded once. Once uploaded, the decoded pixels are let go: the
+    /// texture is the only copy kept.
+    /// </summary>
     private SKImage? Texture(Sprite sprite)
     {
-        if (sprite.Image is not { } image || gpu is null)
+        if (gpu is null)
             return sprite.Image;
+        if (textures.TryGetValue(sprite, out var texture))
+            return texture;
+        if (sprite.Image is not { } image)
+            return null;
 
-        if (!textures.TryGetValue(image, out var texture))
-            textures[image] = texture = image.ToTextureImage(gpu, mipmapped: true);
+        textures[sprite] = texture = image.ToTextureImage(gpu, mipmapped: true);
+        sprite.ForgetPicture();
         return texture;
     }
 
