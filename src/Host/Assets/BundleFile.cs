@@ -43,6 +43,12 @@ internal sealed class BundleFile
     public object? Decode(string name) =>
         entries.TryGetValue(name, out var entry) ? decoded.GetOrAdd(name, Decode, entry) : null;
 
+    /// <summary>
+    /// Drops what was decoded from an entry, if it is still <paramref name="asset"/>; the next <see cref="Decode(string)"/>
+    /// reads it again. True if it was dropped, and so is no longer handed out.
+    /// </summary>
+    public bool Forget(string name, object asset) => decoded.TryRemove(new KeyValuePair<string, object?>(name, asset));
+
     private object? Decode(string name, ZipArchiveEntry entry)
     {
         try
