@@ -8,6 +8,7 @@ internal static class Program
         new RootCommand("The developer's tools.")
         {
             BenchCommand.Create(),
+            SoakCommand.Create(),
             MonkeyCommand.Create(),
             StageCommand.Create(),
             BotCommand.Create(),

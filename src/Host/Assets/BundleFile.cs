@@ -9,7 +9,9 @@ namespace Host;
 /// <summary>A bundle's zip in memory and what has been decoded from it. All worlds and threads share it.</summary>
 internal sealed class BundleFile
 {
-    private static readonly SharedFiles<BundleFile> files = new(Parse);
+    private static readonly SharedFiles<BundleFile> files = new(path =>
+        ReadFrom(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete))
+    );
 
     private readonly Dictionary<string, ZipArchiveEntry> entries = [];
     private readonly ConcurrentDictionary<string, object?> decoded = [];
@@ -25,14 +27,21 @@ internal sealed class BundleFile
 
     public static BundleFile? Open(string path) => files.Get(path);
 
-    public static BundleFile? Parse(byte[] bytes)
+    public static BundleFile? Parse(byte[] bytes) => ReadFrom(new MemoryStream(bytes));
+
+    /// <summary>
+    /// Reads a zip's list of entries, and leaves the rest where it lies until an entry is asked for: a file on disk is
+    /// not held in memory. The stream stays open as long as the bundle is known.
+    /// </summary>
+    private static BundleFile? ReadFrom(Stream zip)
     {
         try
         {
-            return new(new ZipArchive(new MemoryStream(bytes)));
+            return new(new ZipArchive(zip));
         }
         catch (InvalidDataException)
         {
+            zip.Dispose();
             return null;
         }
     }
@@ -42,6 +51,12 @@ internal sealed class BundleFile
     /// <summary>The same object every time; null when the entry is missing or damaged.</summary>
     public object? Decode(string name) =>
         entries.TryGetValue(name, out var entry) ? decoded.GetOrAdd(name, Decode, entry) : null;
+
+    /// <summary>
+    /// Drops what was decoded from an entry, if it is still <paramref name="asset"/>; the next <see cref="Decode(string)"/>
+    /// reads it again. True if it was dropped, and so is no longer handed out.
+    /// </summary>
+    public bool Forget(string name, object asset) => decoded.TryRemove(new KeyValuePair<string, object?>(name, asset));
 
     private object? Decode(string name, ZipArchiveEntry entry)
     {

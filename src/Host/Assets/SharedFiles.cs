@@ -6,10 +6,14 @@ namespace Host;
 /// Files parsed once for all worlds and threads. This is no state that a world could notice: the results are
 /// immutable, and a file that has changed on disk is read again.
 /// </summary>
-/// <param name="parse">Answers null for bytes that are corrupt.</param>
-internal sealed class SharedFiles<T>(Func<byte[], T?> parse)
+/// <param name="read">Answers null for a file that is corrupt.</param>
+internal sealed class SharedFiles<T>(Func<string, T?> read)
     where T : class
 {
+    /// <param name="parse">Answers null for bytes that are corrupt.</param>
+    public SharedFiles(Func<byte[], T?> parse)
+        : this(path => parse(File.ReadAllBytes(path))) { }
+
     private sealed record Snapshot((long Length, DateTime Written) Stamp, Lazy<T?> Parsed);
 
     private readonly ConcurrentDictionary<string, Snapshot> known = [];
@@ -23,7 +27,7 @@ internal sealed class SharedFiles<T>(Func<byte[], T?> parse)
         var file = new FileInfo(path);
         try
         {
-            var now = new Snapshot((file.Length, file.LastWriteTimeUtc), new(() => parse(File.ReadAllBytes(path))));
+            var now = new Snapshot((file.Length, file.LastWriteTimeUtc), new(() => read(path)));
             return known.AddOrUpdate(file.FullName, now, (_, old) => old.Stamp == now.Stamp ? old : now).Parsed.Value;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

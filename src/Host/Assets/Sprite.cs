@@ -69,6 +69,20 @@ public sealed class Sprite
 
     public override string ToString() => Name;
 
+    /// <summary>
+    /// Frees the decoded picture of a bundle's sprite, which is read again if it is asked for. A window calls this once
+    /// the picture is on the graphics card, so that the pixels are not kept twice.
+    /// </summary>
+    internal void ForgetPicture()
+    {
+        if (bundlePath is null || image is null)
+            return;
+
+        if (BundleFile.Open(bundlePath)?.Forget(Name, image) == true)
+            image.Dispose();
+        image = null;
+    }
+
     /// <summary>Tries at every draw, so that a bundle put back is picked up, but reports only once.</summary>
     private SKImage? Decode()
     {

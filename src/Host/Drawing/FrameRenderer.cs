@@ -27,6 +27,7 @@ public sealed class FrameRenderer(GRContext? gpu = null) : IDisposable
         for (var i = 0; i < Camera.All.Count; i++)
             DrawCamera(Camera.All[i], screenToPixels);
         surface.Restore();
+        painter.EndFrame();
     }
 
     public void Dispose() => painter.Dispose();

@@ -53,23 +53,39 @@ public sealed partial class Painter
         if (!isCutAcross || !isCutUpOrDown)
             return false;
 
+        // The pattern is laid in the picture's own terms under the sprite's matrix, so that it can be kept from frame to
+        // frame while the sprite turns; the clip keeps the rectangle upright.
+        Surface.Save();
+        Surface.ResetMatrix();
+        Surface.ClipRect(SKRect.Intersect(bounds, clip));
+        Surface.SetMatrix(toPixels);
+        paint.Shader = PatternOf(image, area);
+        Surface.DrawPaint(paint);
+        paint.Shader = null;
+        Surface.Restore();
+        return true;
+    }
+
+    /// <summary>The picture as a pattern that fills an area once. Each is made once, and kept.</summary>
+    private SKShader PatternOf(SKImage image, SKRect area)
+    {
+        if (patterns.TryGetValue((image, area), out var pattern))
+            return pattern;
+
+        if (patterns.Count == MostPatternsKept)
+            DisposeOfAll(patterns);
         var toArea = SKMatrix.CreateScaleTranslation(
             area.Width / image.Width,
             area.Height / image.Height,
             area.Left,
             area.Top
         );
-        using var pattern = image.ToShader(
+        return patterns[(image, area)] = image.ToShader(
             SKShaderTileMode.Decal,
             SKShaderTileMode.Decal,
             sampling,
-            toPixels.PreConcat(toArea)
+            toArea
         );
-        paint.Shader = pattern;
-        Surface.ResetMatrix();
-        Surface.DrawRect(SKRect.Intersect(bounds, clip), paint);
-        paint.Shader = null;
-        return true;
     }
 
     private static (Vector4 Xs, Vector4 Ys) Slices(SKRect whole, Vector4 border) =>

@@ -14,15 +14,21 @@ public enum Blend
 public sealed partial class Painter : IDisposable
 {
     private const int MostTintsKept = 512;
+    private const int MostPatternsKept = 256;
+
+    // A minute or more: what a scene shows only now and then is not read again each time.
+    private const int FramesUnseenKept = 3600;
 
     // Blending two mipmap levels takes fifty times as long on the CPU.
     private static readonly SKSamplingOptions sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     private readonly GRContext? gpu;
+    private long frame;
     private readonly SKPaint paint = new() { IsAntialias = true };
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
-    private readonly Dictionary<SKImage, SKImage> textures = [];
+    private readonly Dictionary<Sprite, Upload> textures = [];
     private readonly Dictionary<SKImage, SKPath> outlines = [];
+    private readonly Dictionary<(SKImage, SKRect), SKShader> patterns = [];
 
     internal Painter(GRContext? gpu) => this.gpu = gpu;
 
@@ -61,6 +67,7 @@ public sealed partial class Painter : IDisposable
         DisposeOfAll(tints);
         DisposeOfAll(textures);
         DisposeOfAll(outlines);
+        DisposeOfAll(patterns);
     }
 
     internal void Begin(SKCanvas surface, Matrix3x2 transform) =>
@@ -126,15 +133,56 @@ public sealed partial class Painter : IDisposable
         return Surface;
     }
 
-    /// <summary>The sprite's picture, decoded on first use and uploaded once.</summary>
+    /// <summary>
+    /// The sprite's picture, decoded on first use and uploaded once. Once uploaded, the decoded pixels are let go: the
+    /// texture is the only copy kept.
+    /// </summary>
     private SKImage? Texture(Sprite sprite)
     {
-        if (sprite.Image is not { } image || gpu is null)
+        if (gpu is null)
             return sprite.Image;
+        if (textures.TryGetValue(sprite, out var upload))
+        {
+            upload.LastDrawn = frame;
+            return upload.Texture;
+        }
+        if (sprite.Image is not { } image)
+            return null;
 
-        if (!textures.TryGetValue(image, out var texture))
-            textures[image] = texture = image.ToTextureImage(gpu, mipmapped: true);
-        return texture;
+        textures[sprite] = new(image.ToTextureImage(gpu, mipmapped: true)) { LastDrawn = frame };
+        sprite.ForgetPicture();
+        return textures[sprite].Texture;
+    }
+
+    /// <summary>Now and then lets go of the textures that have not been drawn for a while: a scene left behind.</summary>
+    internal void EndFrame()
+    {
+        if (++frame % FramesUnseenKept != 0)
+            return;
+
+        foreach (var (sprite, upload) in textures)
+        {
+            if (frame - upload.LastDrawn <= FramesUnseenKept)
+                continue;
+
+            foreach (var key in patterns.Keys)
+            {
+                if (key.Item1 == upload.Texture && patterns.Remove(key, out var pattern))
+                    pattern.Dispose();
+            }
+            textures.Remove(sprite);
+            upload.Dispose();
+        }
+    }
+
+    /// <summary>A picture on the graphics card, and the last frame that drew it.</summary>
+    private sealed class Upload(SKImage texture) : IDisposable
+    {
+        public SKImage Texture => texture;
+
+        public long LastDrawn { get; set; }
+
+        public void Dispose() => texture.Dispose();
     }
 
     private SKPaint Filling(Color color, Blend blend = Blend.Normal)

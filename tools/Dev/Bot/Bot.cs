@@ -54,6 +54,16 @@ public sealed partial class Bot(HeadlessHost host, int seed = 0)
         return !IsFailed;
     }
 
+    /// <summary>Plays a stage that has been entered to its end, declining any offer to continue. True if it is cleared.</summary>
+    /// <exception cref="TimeoutException">The game is stuck.</exception>
+    public bool PlayThrough()
+    {
+        if (PlayToEnd())
+            return true;
+        DeclineToContinue();
+        return false;
+    }
+
     /// <summary>Waits for its turn, makes the best move and sees it out. False, with no move made, once the stage is over.</summary>
     /// <exception cref="TimeoutException">The game is stuck.</exception>
     public bool PlayMove()

@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.Diagnostics;
+using System.Runtime;
 using System.Text.Json;
 using Desktop;
 
@@ -11,8 +13,29 @@ internal static class BenchCommand
     {
         var json = new Option<bool>("--json") { Description = "Prints the figures as one JSON object." };
         var command = new Command("bench", "Times the frames of the heaviest scenes in the window.") { json };
-        command.SetAction(line => Launcher.ReportingFaults(() => Run(line.GetValue(json))));
+        command.SetAction(line =>
+            GCSettings.IsServerGC ? RunAsTheGame() : Launcher.ReportingFaults(() => Run(line.GetValue(json)))
+        );
         return command;
+    }
+
+    /// <summary>
+    /// The other tools collect garbage on every core, and keep what they have collected. The game does neither, and its
+    /// frames and memory are measured as it runs: in a process of its own, with the game's settings.
+    /// </summary>
+    private static int RunAsTheGame()
+    {
+        var start = new ProcessStartInfo("dotnet") { UseShellExecute = false };
+        start.ArgumentList.Add(typeof(BenchCommand).Assembly.Location);
+        foreach (var argument in Environment.GetCommandLineArgs().Skip(1))
+            start.ArgumentList.Add(argument);
+        start.Environment["DOTNET_gcServer"] = "0";
+        start.Environment["DOTNET_gcConcurrent"] = "1";
+        start.Environment["DOTNET_GCRetainVM"] = "0";
+        start.Environment["DOTNET_TieredCompilation"] = "1";
+        using var bench = Process.Start(start)!;
+        bench.WaitForExit();
+        return bench.ExitCode;
     }
 
     private static void Run(bool asJson)
