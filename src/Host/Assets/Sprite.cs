@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Host;
@@ -6,6 +7,14 @@ namespace Host;
 public sealed class Sprite
 {
     private static readonly WorldLocal<Dictionary<string, Sprite>> named = new(() => []);
+
+    /// <summary>
+    /// How many sprites, of all worlds, hold each decoded bundle picture. A picture is freed only when the last of them
+    /// lets it go; one that a dropped world still held is left to the collector.
+    /// </summary>
+    private static readonly ConditionalWeakTable<SKImage, StrongBox<int>> holders = new();
+
+    private static readonly Lock holding = new();
 
     private readonly string? bundlePath;
     private SKImage? image;
@@ -34,7 +43,10 @@ public sealed class Sprite
     /// <summary>The widths of a nine-slice's fixed edges: left, top, right, bottom.</summary>
     public Vector4 Border { get; }
 
-    /// <summary>The picture, decoded on first use; null for an empty sprite. All worlds share it: never dispose of it.</summary>
+    /// <summary>
+    /// The picture, decoded on first use; null for an empty sprite. All worlds share it: never dispose of it, but let
+    /// <see cref="ForgetPicture"/> do so.
+    /// </summary>
     internal SKImage? Image => image ??= Decode();
 
     /// <summary>
@@ -78,8 +90,15 @@ public sealed class Sprite
         if (bundlePath is null || image is null)
             return;
 
-        if (BundleFile.Open(bundlePath)?.Forget(Name, image) == true)
-            image.Dispose();
+        lock (holding)
+        {
+            BundleFile.Open(bundlePath)?.Forget(Name, image);
+            if (holders.TryGetValue(image, out var count) && --count.Value == 0)
+            {
+                holders.Remove(image);
+                image.Dispose();
+            }
+        }
         image = null;
     }
 
@@ -89,7 +108,13 @@ public sealed class Sprite
         if (bundlePath is null)
             return null;
 
-        var picture = BundleFile.Open(bundlePath)?.Decode(Name) as SKImage;
+        SKImage? picture;
+        lock (holding)
+        {
+            picture = BundleFile.Open(bundlePath)?.Decode(Name) as SKImage;
+            if (picture is not null)
+                holders.GetOrCreateValue(picture).Value++;
+        }
         if (picture is null && !hasReportedFailure)
         {
             hasReportedFailure = true;

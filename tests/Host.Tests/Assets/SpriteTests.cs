@@ -33,4 +33,26 @@ public sealed class SpriteTests : IDisposable
         Assert.True(bundle.Forget(sprite.Name, first));
         Assert.NotSame(first, bundle.Decode(sprite.Name));
     }
+
+    [Fact]
+    public void A_picture_that_another_world_lets_go_stays_whole_in_this_one()
+    {
+        var mine = Sprite.Named("fx/dot").Image!;
+
+        var shared = false;
+        var other = new Thread(() =>
+        {
+            using var otherHost = new HeadlessHost();
+            var theirs = Sprite.Named("fx/dot");
+            shared = theirs.Image == mine;
+            theirs.ForgetPicture();
+        });
+        other.Start();
+        other.Join();
+
+        Assert.True(shared);
+        Assert.NotEqual(IntPtr.Zero, mine.Handle);
+        using var pixels = Sprite.Named("fx/dot").CopyPixels();
+        Assert.NotNull(pixels);
+    }
 }
