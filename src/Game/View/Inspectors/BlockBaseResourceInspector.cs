@@ -21,5 +21,11 @@ public abstract class BlockBaseResourceInspector<T> : OVBundledSceneSingleton<T>
     /// <summary>Names each kind's layer class: <c>table.Add&lt;BlockSpriteBox&gt;(BOX)</c>.</summary>
     protected virtual void RegisterLayers(ObstacleLayerTable table) { }
 
+    /// <summary>
+    /// What each family's <c>[Template("board")] Build</c> returns: a child of the parent, named after the class,
+    /// that holds the one instance.
+    /// </summary>
+    protected static T BuildIn(SceneObject parent) => parent.Child(typeof(T).Name).Add<T>();
+
     protected override void OrvelAwake() => Initialize();
 }

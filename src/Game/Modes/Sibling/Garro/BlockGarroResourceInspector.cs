@@ -41,8 +41,7 @@ public sealed class BlockGarroResourceInspector : BlockBaseResourceInspector<Blo
     public readonly Template<Animator> aniSkillGarroDouble = Template.Of(GarroLeverLook.DoubleShot);
 
     [Template("board")]
-    internal static BlockGarroResourceInspector Build(SceneObject parent) =>
-        parent.Child(nameof(BlockGarroResourceInspector)).Add<BlockGarroResourceInspector>();
+    internal static BlockGarroResourceInspector Build(SceneObject parent) => BuildIn(parent);
 
     protected override void RegisterLayers(ObstacleLayerTable table)
     {

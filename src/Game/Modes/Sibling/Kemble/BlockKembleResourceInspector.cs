@@ -47,8 +47,7 @@ public sealed class BlockKembleResourceInspector : BlockBaseResourceInspector<Bl
     );
 
     [Template("board")]
-    internal static BlockKembleResourceInspector Build(SceneObject parent) =>
-        parent.Child(nameof(BlockKembleResourceInspector)).Add<BlockKembleResourceInspector>();
+    internal static BlockKembleResourceInspector Build(SceneObject parent) => BuildIn(parent);
 
     protected override void RegisterLayers(ObstacleLayerTable table)
     {

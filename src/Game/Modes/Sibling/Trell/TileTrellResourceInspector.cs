@@ -29,8 +29,7 @@ public sealed class TileTrellResourceInspector()
     );
 
     [Template("board")]
-    internal static TileTrellResourceInspector Build(SceneObject parent) =>
-        parent.Child(nameof(TileTrellResourceInspector)).Add<TileTrellResourceInspector>();
+    internal static TileTrellResourceInspector Build(SceneObject parent) => BuildIn(parent);
 
     protected override void RegisterLayers(FloorLayerTable table) => table.Add<TileSpriteTrellCutRoad>(TRELL_CUT_ROAD);
 }
