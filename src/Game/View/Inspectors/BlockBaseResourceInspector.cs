@@ -27,5 +27,15 @@ public abstract class BlockBaseResourceInspector<T> : OVBundledSceneSingleton<T>
     /// </summary>
     protected static T BuildIn(SceneObject parent) => parent.Child(typeof(T).Name).Add<T>();
 
+    /// <summary>A template for each kind of <typeparamref name="TKind"/> but NONE (0), in the order of their codes.</summary>
+    protected static Template<TLook>[] OfEachKind<TKind, TLook>(Func<SceneObject, TKind, TLook> build)
+        where TKind : struct, Enum
+        where TLook : Component =>
+        [
+            .. Enum.GetValues<TKind>()
+                .Where(kind => Convert.ToInt64(kind) != 0)
+                .Select(kind => Template.Of(parent => build(parent, kind))),
+        ];
+
     protected override void OrvelAwake() => Initialize();
 }
