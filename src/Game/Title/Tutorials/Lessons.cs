@@ -15,6 +15,9 @@ internal static class Lessons
     /// <summary>Dragging c3 up matches b2 to d2.</summary>
     private const string OneMove = "G Y B P G / B R G R Y / Y P R B P / G B Y G Y";
 
+    /// <summary>Dragging c2 down matches b3 to d3, over a bottom row that is each lesson's own.</summary>
+    private static string OverRow(string bottom) => "G Y B P G / B P R G B / Y R G R P / " + bottom;
+
     [Template(
         ResourceLoader.TemplateBundle,
         Name = Prefix
@@ -151,12 +154,12 @@ internal static class Lessons
                 Floors: "a4-e4=exit"
             ),
             Object_Ice => new(
-                "G Y B P G / B P R G B / Y R G R P / G B Y P Y",
+                OverRow("G B Y P Y"),
                 b => [b.Swap("c2", "c3"), b.Pop("b3-d3", and: "b3-d3=bare"), b.Fall()],
                 Floors: "b3-d3=ice a4-e4=ice c3=iced_idol"
             ),
             Object_Cookie => new(
-                "G Y B P G / B P R G B / Y R G R P / G cookie1 cookie2 cookie1 Y",
+                OverRow("G cookie1 cookie2 cookie1 Y"),
                 b => [b.Swap("c2", "c3"), b.Pop("b3-d3 b4 d4", and: "c4=cookie1"), b.Fall()]
             ),
             Object_Guard => new(
@@ -173,7 +176,7 @@ internal static class Lessons
                     [b.Swap("c3", "c2"), b.Pop("b2-d2", and: "a3=zav"), b.Blast("a3"), b.Blast("a1 e1 b4 e4"), b.Fall()]
             ),
             Object_FruitMachine => new(
-                "G Y B P G / B P R G B / Y R G R P / G B juicer2 P Y",
+                OverRow("G B juicer2 P Y"),
                 b =>
                     [
                         b.Swap("c2", "c3"),
@@ -183,11 +186,11 @@ internal static class Lessons
                     ]
             ),
             Object_PoisonGas => new(
-                "G Y B P G / B P R G B / Y R G R P / gas gas Y P Y",
+                OverRow("gas gas Y P Y"),
                 b => [b.Change("c4=gas"), b.Swap("c2", "c3"), b.Pop("b3-d3 b4-c4"), b.Fall()]
             ),
             Object_IceMachine => new(
-                "G Y B P G / B P R G B / Y R G R P / G B freezer3 P Y",
+                OverRow("G B freezer3 P Y"),
                 b =>
                     [
                         b.Change("a2=B# b4=B# e1=G#"),
@@ -197,7 +200,7 @@ internal static class Lessons
                     ]
             ),
             Object_Coconut => new(
-                "G Y B P G / B P R G B / Y R G R P / G B palm2 P Y",
+                OverRow("G B palm2 P Y"),
                 b =>
                     [
                         b.Swap("c2", "c3"),

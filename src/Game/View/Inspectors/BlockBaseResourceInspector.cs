@@ -21,5 +21,21 @@ public abstract class BlockBaseResourceInspector<T> : OVBundledSceneSingleton<T>
     /// <summary>Names each kind's layer class: <c>table.Add&lt;BlockSpriteBox&gt;(BOX)</c>.</summary>
     protected virtual void RegisterLayers(ObstacleLayerTable table) { }
 
+    /// <summary>
+    /// What each family's <c>[Template("board")] Build</c> returns: a child of the parent, named after the class,
+    /// that holds the one instance.
+    /// </summary>
+    protected static T BuildIn(SceneObject parent) => parent.Child(typeof(T).Name).Add<T>();
+
+    /// <summary>A template for each kind of <typeparamref name="TKind"/> but NONE (0), in the order of their codes.</summary>
+    protected static Template<TLook>[] OfEachKind<TKind, TLook>(Func<SceneObject, TKind, TLook> build)
+        where TKind : struct, Enum
+        where TLook : Component =>
+        [
+            .. Enum.GetValues<TKind>()
+                .Where(kind => Convert.ToInt64(kind) != 0)
+                .Select(kind => Template.Of(parent => build(parent, kind))),
+        ];
+
     protected override void OrvelAwake() => Initialize();
 }

@@ -81,8 +81,7 @@ public sealed class BlockCommonResourceInspector : BlockBaseResourceInspector<Bl
         parent_.Child("Mask").Add(new Cutout { Area = block.spriteMask.Bounds }).Object;
 
     [Template("board")]
-    internal static BlockCommonResourceInspector Build(SceneObject parent) =>
-        parent.Child(nameof(BlockCommonResourceInspector)).Add<BlockCommonResourceInspector>();
+    internal static BlockCommonResourceInspector Build(SceneObject parent) => BuildIn(parent);
 
     protected override void RegisterLayers(ObstacleLayerTable table)
     {

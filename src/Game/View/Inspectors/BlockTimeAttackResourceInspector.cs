@@ -6,8 +6,7 @@ public sealed class BlockTimeAttackResourceInspector : BlockBaseResourceInspecto
     public readonly BlockResourceInspectorItemTimeAttackTimeBlock TIMEATTACK_TIME_BLOCK = new();
 
     [Template("board")]
-    internal static BlockTimeAttackResourceInspector Build(SceneObject parent) =>
-        parent.Child(nameof(BlockTimeAttackResourceInspector)).Add<BlockTimeAttackResourceInspector>();
+    internal static BlockTimeAttackResourceInspector Build(SceneObject parent) => BuildIn(parent);
 }
 
 public sealed class BlockResourceInspectorItemTimeAttackTimeBlock()

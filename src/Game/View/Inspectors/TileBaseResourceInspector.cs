@@ -15,6 +15,12 @@ public abstract class TileBaseResourceInspector<T>(E_GameMode mode) : OVBundledS
     /// <summary>Names the layer class of each kind that is more than its sprite.</summary>
     protected virtual void RegisterLayers(FloorLayerTable table) { }
 
+    /// <summary>
+    /// What each family's <c>[Template("board")] Build</c> returns: a child of the parent, named after the class,
+    /// that holds the one instance.
+    /// </summary>
+    protected static T BuildIn(SceneObject parent) => parent.Child(typeof(T).Name).Add<T>();
+
     protected override void OrvelAwake()
     {
         FloorLayerTable.Instance.AddSprites(mode, GetSprite);

@@ -15,8 +15,7 @@ public sealed class TileCommonResourceInspector()
     public TileResourceInspectorItemBarricade BARRICADE = new();
 
     [Template("board")]
-    internal static TileCommonResourceInspector Build(SceneObject parent) =>
-        parent.Child(nameof(TileCommonResourceInspector)).Add<TileCommonResourceInspector>();
+    internal static TileCommonResourceInspector Build(SceneObject parent) => BuildIn(parent);
 
     protected override void RegisterLayers(FloorLayerTable table)
     {

@@ -6,12 +6,7 @@ public sealed class BlockGarroResourceInspector : BlockBaseResourceInspector<Blo
     public readonly Template<GarroMonster> templateGarroMonster = Template.Of(GarroMonster.Build);
 
     /// <summary>The bodies by kind, the first kind first.</summary>
-    public readonly Template<Skeleton>[] monster =
-    [
-        .. Enumerable
-            .Range(1, 7)
-            .Select(kind => Template.Of(parent => GarroMonsterRig.Build(parent, (GarroMonster.E_Index)kind))),
-    ];
+    public readonly Template<Skeleton>[] monster = OfEachKind<GarroMonster.E_Index, Skeleton>(GarroMonsterRig.Build);
 
     public readonly BlockResourceInspectorItemAnimated GARRO_LEVER_THORN = new(
         E_ObstacleBlock.GARRO_LEVER_THORN_MIN,
@@ -41,8 +36,7 @@ public sealed class BlockGarroResourceInspector : BlockBaseResourceInspector<Blo
     public readonly Template<Animator> aniSkillGarroDouble = Template.Of(GarroLeverLook.DoubleShot);
 
     [Template("board")]
-    internal static BlockGarroResourceInspector Build(SceneObject parent) =>
-        parent.Child(nameof(BlockGarroResourceInspector)).Add<BlockGarroResourceInspector>();
+    internal static BlockGarroResourceInspector Build(SceneObject parent) => BuildIn(parent);
 
     protected override void RegisterLayers(ObstacleLayerTable table)
     {

@@ -58,8 +58,7 @@ public sealed class TileGarroResourceInspector()
     }
 
     [Template("board")]
-    internal static TileGarroResourceInspector Build(SceneObject parent) =>
-        parent.Child(nameof(TileGarroResourceInspector)).Add<TileGarroResourceInspector>();
+    internal static TileGarroResourceInspector Build(SceneObject parent) => BuildIn(parent);
 
     protected override void RegisterLayers(FloorLayerTable table)
     {

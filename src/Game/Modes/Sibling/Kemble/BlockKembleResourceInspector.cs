@@ -8,12 +8,7 @@ public sealed class BlockKembleResourceInspector : BlockBaseResourceInspector<Bl
     public readonly Template<KembleMonster> templateKembleMonster = Template.Of(KembleMonster.Build);
 
     /// <summary>The bodies by kind, the first kind first.</summary>
-    public readonly Template<Skeleton>[] monster =
-    [
-        .. Enumerable
-            .Range(1, 9)
-            .Select(kind => Template.Of(parent => KembleMonsterRig.Build(parent, (KembleMonster.E_Index)kind))),
-    ];
+    public readonly Template<Skeleton>[] monster = OfEachKind<KembleMonster.E_Index, Skeleton>(KembleMonsterRig.Build);
 
     public readonly BlockResourceInspectorItemBase KEMBLE_MONSTER_POSITION = new(
         KEMBLE_MONSTER_POSITION_MIN,
@@ -47,8 +42,7 @@ public sealed class BlockKembleResourceInspector : BlockBaseResourceInspector<Bl
     );
 
     [Template("board")]
-    internal static BlockKembleResourceInspector Build(SceneObject parent) =>
-        parent.Child(nameof(BlockKembleResourceInspector)).Add<BlockKembleResourceInspector>();
+    internal static BlockKembleResourceInspector Build(SceneObject parent) => BuildIn(parent);
 
     protected override void RegisterLayers(ObstacleLayerTable table)
     {

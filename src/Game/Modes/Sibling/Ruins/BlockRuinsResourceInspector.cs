@@ -17,8 +17,7 @@ public sealed class BlockRuinsResourceInspector : BlockBaseResourceInspector<Blo
     );
 
     [Template("board")]
-    internal static BlockRuinsResourceInspector Build(SceneObject parent) =>
-        parent.Child(nameof(BlockRuinsResourceInspector)).Add<BlockRuinsResourceInspector>();
+    internal static BlockRuinsResourceInspector Build(SceneObject parent) => BuildIn(parent);
 
     protected override void RegisterLayers(ObstacleLayerTable table)
     {

@@ -39,8 +39,7 @@ public sealed class BlockSabboResourceInspector : BlockBaseResourceInspector<Blo
     public void SetGameMode() => eGameMode = E_GameMode.SABBO;
 
     [Template("board")]
-    internal static BlockSabboResourceInspector Build(SceneObject parent) =>
-        parent.Child(nameof(BlockSabboResourceInspector)).Add<BlockSabboResourceInspector>();
+    internal static BlockSabboResourceInspector Build(SceneObject parent) => BuildIn(parent);
 
     protected override void RegisterLayers(ObstacleLayerTable table)
     {

@@ -18,8 +18,7 @@ public sealed class BlockTrellResourceInspector : BlockBaseResourceInspector<Blo
     );
 
     [Template("board")]
-    internal static BlockTrellResourceInspector Build(SceneObject parent) =>
-        parent.Child(nameof(BlockTrellResourceInspector)).Add<BlockTrellResourceInspector>();
+    internal static BlockTrellResourceInspector Build(SceneObject parent) => BuildIn(parent);
 
     protected override void RegisterLayers(ObstacleLayerTable table)
     {

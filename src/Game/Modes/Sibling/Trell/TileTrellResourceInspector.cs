@@ -13,8 +13,7 @@ public sealed class TileTrellResourceInspector()
     public readonly TileResourceInspectorItemTrellCutRoad TRELL_CUT_ROAD = new();
 
     [Template("board")]
-    internal static TileTrellResourceInspector Build(SceneObject parent) =>
-        parent.Child(nameof(TileTrellResourceInspector)).Add<TileTrellResourceInspector>();
+    internal static TileTrellResourceInspector Build(SceneObject parent) => BuildIn(parent);
 
     protected override void RegisterLayers(FloorLayerTable table)
     {

@@ -19,8 +19,7 @@ public sealed class BlockBoruResourceInspector : BlockBaseResourceInspector<Bloc
     );
 
     [Template("board")]
-    internal static BlockBoruResourceInspector Build(SceneObject parent) =>
-        parent.Child(nameof(BlockBoruResourceInspector)).Add<BlockBoruResourceInspector>();
+    internal static BlockBoruResourceInspector Build(SceneObject parent) => BuildIn(parent);
 
     protected override void RegisterLayers(ObstacleLayerTable table)
     {

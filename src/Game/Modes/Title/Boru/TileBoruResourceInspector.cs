@@ -15,8 +15,7 @@ public sealed class TileBoruResourceInspector() : TileBaseResourceInspector<Tile
     public readonly TileResourceInspectorItemBoruSlateDolgarru BORU_SLATE_DOLGARRU = new();
 
     [Template("board")]
-    internal static TileBoruResourceInspector Build(SceneObject parent) =>
-        parent.Child(nameof(TileBoruResourceInspector)).Add<TileBoruResourceInspector>();
+    internal static TileBoruResourceInspector Build(SceneObject parent) => BuildIn(parent);
 
     protected override void RegisterLayers(FloorLayerTable table) => table.Add<TileSpriteBoruIce>(BORU_ICE);
 }

@@ -6,8 +6,7 @@ public sealed class BlockOxleyResourceInspector : BlockBaseResourceInspector<Blo
     public readonly BlockResourceInspectorItemOxleyJewel OXLEY_JEWEL = new();
 
     [Template("board")]
-    internal static BlockOxleyResourceInspector Build(SceneObject parent) =>
-        parent.Child(nameof(BlockOxleyResourceInspector)).Add<BlockOxleyResourceInspector>();
+    internal static BlockOxleyResourceInspector Build(SceneObject parent) => BuildIn(parent);
 
     protected override void RegisterLayers(ObstacleLayerTable table) => table.Add<BlockSpriteOxleyJewel>(OXLEY_JEWEL);
 }

@@ -7,8 +7,7 @@ public sealed class TileOxleyResourceInspector()
     public readonly TileResourceInspectorItemOxleyEntryExit OXLEY_ENTRY_EXIT = new();
 
     [Template("board")]
-    internal static TileOxleyResourceInspector Build(SceneObject parent) =>
-        parent.Child(nameof(TileOxleyResourceInspector)).Add<TileOxleyResourceInspector>();
+    internal static TileOxleyResourceInspector Build(SceneObject parent) => BuildIn(parent);
 
     protected override void RegisterLayers(FloorLayerTable table) =>
         table.Add<TileSpriteOxleyEntryExit>(OXLEY_ENTRY_EXIT);

@@ -165,6 +165,25 @@ public class KembleMonsterSkillMoveBase : KembleMonsterSkillBase
         return false;
     }
 
+    /// <summary>
+    /// Jumps to the destination and lands there, then tells <paramref name="onExecute"/>. Without a destination it tells
+    /// it at once and returns false.
+    /// </summary>
+    protected bool MoveTo(BlockInfo? destination, Action onExecute)
+    {
+        _onExecute = onExecute;
+        _blockInfoDestination = destination;
+        if (destination is null)
+        {
+            onExecute();
+            return false;
+        }
+
+        StartRoutine(StartMoveToDestination());
+        StartRoutine(AfterMoveDestinationRoutine());
+        return true;
+    }
+
     /// <summary>Starts the jump: the monster leaves its cells at once and slides over to the destination.</summary>
     protected System.Collections.IEnumerator StartMoveToDestination()
     {

@@ -3,20 +3,7 @@ namespace OrvelSoft;
 /// <summary>Walks a few cells to one side, if the whole way there is free.</summary>
 public sealed class KembleMonsterSkillNearMove : KembleMonsterSkillMoveBase
 {
-    public override bool Execute(Action onExecute)
-    {
-        _onExecute = onExecute;
-        _blockInfoDestination = FindDestination();
-        if (_blockInfoDestination is null)
-        {
-            onExecute();
-            return false;
-        }
-
-        StartRoutine(StartMoveToDestination());
-        StartRoutine(AfterMoveDestinationRoutine());
-        return true;
-    }
+    public override bool Execute(Action onExecute) => MoveTo(FindDestination(), onExecute);
 
     protected override void OrvelAwake()
     {

@@ -8,20 +8,10 @@ public sealed class KembleMonsterSkillRandomMove : KembleMonsterSkillMoveBase
 
     public override bool Execute(Action onExecute)
     {
-        _onExecute = onExecute;
         SetRandomDestination();
         Model.ShuffleByPriority(_listBlockInfoRandomDestination!);
         _nRandomDestinationIndex = -1;
-        _blockInfoDestination = GetMoveDestination();
-        if (_blockInfoDestination is null)
-        {
-            onExecute();
-            return false;
-        }
-
-        StartRoutine(StartMoveToDestination());
-        StartRoutine(AfterMoveDestinationRoutine());
-        return true;
+        return MoveTo(GetMoveDestination(), onExecute);
     }
 
     public override void Clear()

@@ -7,8 +7,7 @@ public sealed class TileTindleResourceInspector()
     public readonly TileResourceInspectorItemTindleWaterRoad TINDLE_WATERROAD = new();
 
     [Template("board")]
-    internal static TileTindleResourceInspector Build(SceneObject parent) =>
-        parent.Child(nameof(TileTindleResourceInspector)).Add<TileTindleResourceInspector>();
+    internal static TileTindleResourceInspector Build(SceneObject parent) => BuildIn(parent);
 
     protected override void RegisterLayers(FloorLayerTable table) =>
         table.Add<TileSpriteTindleWaterRoad>(TINDLE_WATERROAD);

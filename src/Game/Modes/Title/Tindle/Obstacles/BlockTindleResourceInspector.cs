@@ -20,8 +20,7 @@ public sealed class BlockTindleResourceInspector : BlockBaseResourceInspector<Bl
     public readonly BlockResourceInspectorItemTindleVolcano TINDLE_VOLCANO = new();
 
     [Template("board")]
-    internal static BlockTindleResourceInspector Build(SceneObject parent) =>
-        parent.Child(nameof(BlockTindleResourceInspector)).Add<BlockTindleResourceInspector>();
+    internal static BlockTindleResourceInspector Build(SceneObject parent) => BuildIn(parent);
 
     protected override void RegisterLayers(ObstacleLayerTable table)
     {
