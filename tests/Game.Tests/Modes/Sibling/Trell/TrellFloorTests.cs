@@ -13,7 +13,7 @@ public sealed class TrellFloorTests
     [Fact]
     public void The_treasure_waits_in_its_idle_animation_at_the_road_end_and_the_start_has_none()
     {
-        using var game = Play("R R B R G", Road);
+        using var game = TrellTests.Play("R R B R G", Road);
         var view = (TrellView)game.View;
 
         var end = view.GetTileSprite(4, 0)!.GetChild<TileSpriteTrellRoadPosition>()!;
@@ -27,7 +27,7 @@ public sealed class TrellFloorTests
     [Fact]
     public void The_road_guide_chimes_when_the_round_starts_and_then_runs_again_in_silence()
     {
-        using var game = Play("R R B R G", Road);
+        using var game = TrellTests.Play("R R B R G", Road);
 
         game.Host.Run(GameConfig.Instance.trellRoadGuideLoopSeConds * 2 + 1);
 
@@ -45,7 +45,7 @@ public sealed class TrellFloorTests
         string sound
     )
     {
-        using var game = Play("R R B R G", Road.Replace("O+", $"O+{fence}+"));
+        using var game = TrellTests.Play("R R B R G", Road.Replace("O+", $"O+{fence}+"));
         var layer = ((TrellView)game.View).GetTileSprite(2, 0)!.GetChild<TileSpriteTrellCutRoad>()!;
         bool wasOn = layer.isOn;
 
@@ -58,7 +58,7 @@ public sealed class TrellFloorTests
     [Fact]
     public void The_walker_goes_through_a_teleport_that_spins_up_and_then_turns_slowly_again()
     {
-        using var game = Play(
+        using var game = TrellTests.Play(
             "R+TRELL_SOLE1 R B R G",
             "P V+TRELL_ROAD_TOP_0+TRELL_ROAD_POSITION_START_0+TRELL_NUBB_TELEPORT_ENTRY_0 O "
                 + "B+TRELL_ROAD_RIGHT_0+TRELL_NUBB_TELEPORT_EXIT_0 G+TRELL_ROAD_LEFT_0+TRELL_ROAD_POSITION_END_0"
@@ -83,7 +83,7 @@ public sealed class TrellFloorTests
     [Fact]
     public void A_walk_of_two_steps_rings_its_second_step_higher()
     {
-        using var game = Play("R+TRELL_SOLE2 R B R G", Road);
+        using var game = TrellTests.Play("R+TRELL_SOLE2 R B R G", Road);
 
         game.Swap((3, 2), (2, 2));
 
@@ -94,7 +94,7 @@ public sealed class TrellFloorTests
     [Fact]
     public void The_rails_under_a_moving_platform_rattle_when_it_moves()
     {
-        using var game = Play(
+        using var game = TrellTests.Play(
             "R R B R G",
             Road.Replace("O+", "O+TRELL_MOVING_ROAD_BACK_0+TRELL_MOVING_ROAD+")
                 .Replace("B+", "B+TRELL_MOVING_ROAD_BACK_0+")
@@ -116,7 +116,7 @@ public sealed class TrellFloorTests
     [Fact]
     public void A_sole_wears_its_glow_and_a_plain_block_does_not()
     {
-        using var game = Play("R+TRELL_SOLE2 R B R G", Road);
+        using var game = TrellTests.Play("R+TRELL_SOLE2 R B R G", Road);
         var view = (TrellView)game.View;
 
         var sole = view.GetBlockSprite(0, 2)!.goTrellSole;
@@ -126,19 +126,4 @@ public sealed class TrellFloorTests
         Assert.True(sole.Get<BlockSpriteTrellSole>()!.trellSoleEffect!.IsActive);
         Assert.False(plain.IsActive);
     }
-
-    private static TestGame Play(string top, string bottom, string middle = "Y V Y V Y") =>
-        TestGame.OnBoard(
-            $"""
-            mode: Trell
-            moves: 5
-            goals: TRELL_TREASURE 1
-            lane 1: P 100
-            lane 2: O 100
-            lane 3: P 100
-            lane 4: V 100
-            lane 5: O 100
-            {top} / {middle} / {bottom}
-            """
-        );
 }

@@ -235,7 +235,8 @@ public sealed class TrellTests
         Assert.Equal(new Coordinate(4, 1), view.walkerCell);
     }
 
-    private static TestGame Play(string top, string bottom, string middle = "Y V Y V Y") =>
+    /// <summary>A Trell board of three rows, each of whose lanes refills with one fruit.</summary>
+    internal static TestGame Play(string top, string bottom, string middle = "Y V Y V Y") =>
         TestGame.OnBoard(
             $"""
             mode: Trell
