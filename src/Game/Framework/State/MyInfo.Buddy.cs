@@ -54,10 +54,17 @@ public sealed partial class MyInfo
             RANKING_REVERSAL,
         }
 
-        /// <summary>Groups the player and the friends by stage. A friend beyond the last open stage is moved back to it.</summary>
+        /// <summary>
+        /// Groups the player and the friends by stage. A friend beyond the last open stage is moved back to it. The lists of
+        /// the last grouping are emptied, so that a map that still holds one shows nobody twice.
+        /// </summary>
         public void SetFriendStageScoreDataList(List<FriendStageScoreData>? friends)
         {
             var account = Instance.account;
+            stage_friend_dic ??= [];
+            foreach (var entries in stage_friend_dic.Values)
+                entries.Clear();
+            stage_friend_dic.Clear();
             stage_friend_list = friends;
             friends?.ForEach(friend => friend.stage = Math.Min(friend.stage, account.max_open_stage));
 
@@ -66,10 +73,12 @@ public sealed partial class MyInfo
                 stage = Instance.stage.currentHighStage,
                 user_id = account.user_id,
             };
-            stage_friend_dic = (friends ?? [])
-                .Prepend(player)
-                .GroupBy(entry => entry.stage)
-                .ToDictionary(group => group.Key, group => group.ToList());
+            foreach (var entry in (friends ?? []).Prepend(player))
+            {
+                if (!stage_friend_dic.TryGetValue(entry.stage, out var onStage))
+                    stage_friend_dic[entry.stage] = onStage = [];
+                onStage.Add(entry);
+            }
         }
 
         /// <summary>Does nothing: these friends keep the order in which they came.</summary>

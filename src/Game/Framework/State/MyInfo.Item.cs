@@ -27,7 +27,13 @@ public sealed partial class MyInfo
 
         public void InitItemDef() => _listItemSlot = BuildSlots();
 
-        public void ClearItem() => _listItemSlot = null;
+        /// <summary>Empties every slot, so that none held elsewhere offers an item, and builds the table again on next use.</summary>
+        public void ClearItem()
+        {
+            _listItemSlot?.ForEach(slot => slot.itemDef.Clear());
+            _listItemSlot?.Clear();
+            _listItemSlot = null;
+        }
 
         public SlotDef? GetSlotDef(E_ItemUseType eUseType, int slotIdx_) =>
             GetSlotDef(eUseType, slotIdx_, SelectedMode);

@@ -67,9 +67,13 @@ public sealed partial class OVDataManager : OVSceneSingleton<OVDataManager>
 
         try
         {
+            // A table whose ids clash is as absent as one that won't parse.
             var table = Json.Read<T>(Json.WithoutNulls(text));
+            if (!table.Index())
+                return false;
+
             _tables.Add(table);
-            return table.Index();
+            return true;
         }
         catch (JsonException fault)
         {

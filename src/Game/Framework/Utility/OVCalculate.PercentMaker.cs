@@ -7,7 +7,12 @@ public static partial class OVCalculate
     {
         private static readonly WorldLocal<Calculation?> current = new();
 
-        public static void Init(int total) => current.Value = new(total);
+        /// <summary>Starts a calculation. The list that <see cref="Get"/> handed out before is emptied.</summary>
+        public static void Init(int total)
+        {
+            current.Value?.Values.Clear();
+            current.Value = new(total);
+        }
 
         public static void AddPercent(int weight) => current.Value?.Values.Add(weight);
 
@@ -17,6 +22,7 @@ public static partial class OVCalculate
         /// <summary>The weights; after <see cref="Make"/>, the shares.</summary>
         public static List<int> Get() => current.Value?.Values ?? [];
 
+        /// <summary>Empties the list that <see cref="Get"/> handed out, and forgets the total.</summary>
         public static void Dispose()
         {
             if (current.Value is not null)

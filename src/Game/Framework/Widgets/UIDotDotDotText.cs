@@ -73,7 +73,7 @@ public sealed class UIDotDotDotText : Component
     {
         while (true)
         {
-            yield return Wait.Seconds(fDelayDotUpSecond);
+            yield return YieldInstructionCache.WaitForSeconds(fDelayDotUpSecond);
             ShowDots(_nCurrentDotCount < nMaxDotCount ? _nCurrentDotCount + 1 : nMinDotCount);
         }
     }

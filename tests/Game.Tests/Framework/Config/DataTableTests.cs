@@ -38,8 +38,13 @@ public sealed class DataTableTests : IDisposable
 
         Assert.StartsWith(error, Assert.Single(errors));
         Assert.Equal(
-            (false, true, false),
-            (Tables.isLoadComplete, Tables.GetgoodsBrixDatabase() is not null, Tables.GetshopBrixDatabase() is not null)
+            (false, true, false, false),
+            (
+                Tables.isLoadComplete,
+                Tables.GetgoodsBrixDatabase() is not null,
+                Tables.GetitemBrixDatabase() is not null,
+                Tables.GetshopBrixDatabase() is not null
+            )
         );
     }
 

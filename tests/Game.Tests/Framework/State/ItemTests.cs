@@ -29,6 +29,27 @@ public class ItemTests
     }
 
     [Fact]
+    public void Clearing_the_table_empties_the_slots_handed_out_and_the_next_use_builds_it_anew()
+    {
+        using var host = GameDriving.NewHost().Boot();
+        var items = MyInfo.Instance.item;
+        OVDataManager.Instance.LoadAllData(() => { });
+        // The shipped item table lacks the rows of the move and time items, and says so each time the slots are built.
+        SlotDef? LineSlot()
+        {
+            SlotDef? slot = null;
+            host.CollectErrors(() => slot = items.GetSlotDef(E_ItemUseType.PASSIVE, 1, E_GameMode.OXLEY));
+            return slot;
+        }
+        var before = LineSlot()!;
+
+        items.ClearItem();
+
+        Assert.Empty(before.itemDef);
+        Assert.Equal(E_ItemType.PASSIVE_LINE_BLOCK, Assert.Single(LineSlot()!.itemDef).eItemType);
+    }
+
+    [Fact]
     public void The_mission_counts_drain_once()
     {
         using var host = new HeadlessHost();

@@ -181,7 +181,12 @@ public sealed class MyInfoTests : IDisposable
         Info.buddy.SetFriendStageScoreDataList([new() { stage = 150 }, new() { stage = 1, user_id = "near" }]);
 
         Assert.Equal(120, Assert.Single(Info.buddy.stage_friend_dic![120]).stage);
-        Assert.Equal(["me", "near"], Info.buddy.stage_friend_dic[1].Select(entry => entry.user_id));
+        var onFirstStage = Info.buddy.stage_friend_dic[1];
+        Assert.Equal(["me", "near"], onFirstStage.Select(entry => entry.user_id));
+
+        Info.buddy.SetFriendStageScoreDataList([]);
+        Assert.Equal([1], Info.buddy.stage_friend_dic.Keys);
+        Assert.Empty(onFirstStage);
     }
 
     [Fact]

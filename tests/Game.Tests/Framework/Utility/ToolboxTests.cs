@@ -40,8 +40,11 @@ public sealed class ToolboxTests : IDisposable
         OVCalculate.PercentMaker.Init(total);
         Array.ForEach(weights, OVCalculate.PercentMaker.AddPercent);
         OVCalculate.PercentMaker.Make();
+        var made = OVCalculate.PercentMaker.Get();
 
-        Assert.Equal(shares, OVCalculate.PercentMaker.Get());
+        Assert.Equal(shares, made);
+        OVCalculate.PercentMaker.Dispose();
+        Assert.Empty(made);
     }
 
     [Fact]
