@@ -39,6 +39,9 @@ public abstract class AbstractPopup : Component
 
     private float _nTargetAlphaAtHide;
 
+    /// <summary>The backdrop's fade under way, which a later one takes over from.</summary>
+    private Routine? _backdropFade;
+
     public bool destroyAfterUse { get; set; }
 
     /// <summary>The class name of the popup that was hidden to make room for this one.</summary>
@@ -92,8 +95,9 @@ public abstract class AbstractPopup : Component
     public void BlackBgCrossFadeAlpha(bool bShow_, bool bTween_)
     {
         var target = bShow_ ? _nTargetAlphaAtShow ?? GameConfig.Instance.blackCoverDefaultAlpha : _nTargetAlphaAtHide;
+        _backdropFade?.Stop();
         if (bTween_ && Object.IsActive)
-            StartRoutine(FadeBackdrop(bShow_, target));
+            _backdropFade = StartRoutine(FadeBackdrop(bShow_, target));
         else
             SetBlockingBgAlpha(target);
     }

@@ -24,6 +24,9 @@ public abstract class AnimationRootPopup : AbstractPopup
 
     private float _nScale = 0.7f;
 
+    /// <summary>The exit under way, if any.</summary>
+    private Tween? _exit;
+
     /// <summary>Sets the scale from which the SCALE entrance starts.</summary>
     public void SetAnimationScale(float nScale_) => _nScale = nScale_;
 
@@ -31,8 +34,11 @@ public abstract class AnimationRootPopup : AbstractPopup
     public void SetAnimationTime(E_AnimationType eAnimationType_, float nTime_) =>
         _dicAniTime[eAnimationType_] = nTime_;
 
+    /// <summary>Shown again while it leaves, it stays: the exit is called off, and its hide action keeps for later.</summary>
     public override void Show()
     {
+        _exit?.Cancel();
+        _exit = null;
         ShowState();
         Enter(_dicAniTime[animationType]).Then(OnShow);
     }
@@ -43,7 +49,7 @@ public abstract class AnimationRootPopup : AbstractPopup
             return;
 
         HideState();
-        Leave().Then(OnHide);
+        _exit = Leave().Then(OnHide);
         BlackBgCrossFadeAlpha(bShow_: false, bTween_: true);
     }
 

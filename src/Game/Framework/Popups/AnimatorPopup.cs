@@ -15,8 +15,14 @@ public abstract class AnimatorPopup : AbstractPopup
 
     public Animator? animatorRoot;
 
+    /// <summary>The exit under way, if any.</summary>
+    private Routine? _exit;
+
+    /// <summary>Shown again while it leaves, it stays: the exit is called off, and its hide action keeps for later.</summary>
     public override void Show()
     {
+        _exit?.Stop();
+        _exit = null;
         ShowState();
         StartRoutine(PlayThen(ShowAni, OnShow));
     }
@@ -27,7 +33,7 @@ public abstract class AnimatorPopup : AbstractPopup
             return;
 
         HideState();
-        StartRoutine(PlayThen(HideAni, OnHide));
+        _exit = StartRoutine(PlayThen(HideAni, OnHide));
     }
 
     /// <summary>Builds a <see cref="Kit.Dialog"/> as this popup's backdrop and animated root, and returns its panel.</summary>

@@ -123,6 +123,39 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void A_popup_shown_again_while_it_leaves_stays_shown()
+    {
+        var moving = SceneObject
+            .Create("moving")
+            .Add(new Moving { animationType = AnimationRootPopup.E_AnimationType.MOVE_TOP });
+        (moving.imageBlackBg, moving.animationRoot) = (Kit.Cover(moving.Object), moving.Object.Child("root"));
+        var dialog = Template.Of(Dialog.Build).Copy(Registry.Object);
+        AbstractPopup[] popups = [moving, dialog];
+        var hides = 0;
+        foreach (var popup in popups)
+        {
+            popup.destroyAfterUse = false;
+            popup.Show();
+        }
+        host.Run(1);
+
+        foreach (var popup in popups)
+        {
+            popup.delegateOnHideComplete = () => hides++;
+            popup.Hide();
+        }
+        host.Step(2);
+        foreach (var popup in popups)
+            popup.Show();
+        host.Run(1);
+
+        Assert.Equal(0, hides);
+        Assert.All(popups, popup => Assert.False(popup.IsHide()));
+        Assert.Equal(new(0, 0), moving.animationRoot.Position.XY());
+        Assert.Equal(GameConfig.Instance.blackCoverDefaultAlpha, moving.imageBlackBg.Alpha);
+    }
+
+    [Fact]
     public void Lifted_objects_go_back_where_they_were_and_a_cover_that_arrives_late_stays_down()
     {
         var parent = host.World.Root.Child("parent", 10, 20);
@@ -161,5 +194,17 @@ public sealed class PopupTests : IDisposable
     private sealed class Moving : AnimationRootPopup
     {
         protected override void SetPopupShowType() => _ePopupShowType = E_PopupShowType.NONE_HIDE;
+    }
+
+    private sealed class Dialog : AnimatorPopup
+    {
+        protected override void SetPopupShowType() => _ePopupShowType = E_PopupShowType.NONE_HIDE;
+
+        public static Dialog Build(SceneObject parent)
+        {
+            var popup = parent.Child(nameof(Dialog)).Add<Dialog>();
+            popup.BuildDialog(size: (300, 300));
+            return popup;
+        }
     }
 }

@@ -58,6 +58,23 @@ public sealed class ScrollingListTests : IDisposable
     }
 
     [Fact]
+    public void A_popup_without_its_view_says_so_and_shows_no_list()
+    {
+        Friends = [new() { user_id = "a" }];
+        var errors = host.CollectErrors(() =>
+        {
+            var popup = Template
+                .Of(parent => parent.Child(nameof(FriendsPopup)).Add<FriendsPopup>())
+                .Copy(PopupSingleton.Instance.Object);
+            popup.Show();
+            host.Run(0.5);
+            Assert.Equal((1, false), (popup.haveCount, popup.IsHide()));
+        });
+
+        Assert.Equal(["무한스크롤뷰 바인딩 해주세요"], errors);
+    }
+
+    [Fact]
     public void An_item_without_a_record_hides()
     {
         var item = Template.Of(ScrollItemSample.Build).Copy();

@@ -13,6 +13,9 @@ public abstract class PopupInfinityScrollBase<T> : AnimatorPopup
     protected int _nTotalListCount;
     protected int _nSelectedScrollViewNode;
 
+    /// <summary>The view of the tab in use; none when the template binds no such view, which its wake has logged.</summary>
+    private RecyclingScrollView? ViewInUse => arrScrollView?.ElementAtOrDefault(_nSelectedScrollViewNode);
+
     /// <summary>The record count last taken.</summary>
     public int totalListCount => _nTotalListCount;
 
@@ -56,7 +59,9 @@ public abstract class PopupInfinityScrollBase<T> : AnimatorPopup
         }
 
         HaveList();
-        var shown = arrScrollView![_nSelectedScrollViewNode];
+        if (ViewInUse is not { } shown)
+            return;
+
         shown.Object.SetActive(true);
         shown.Setup(_nTotalListCount, isReload: true);
         shown.ResetContentPosition();
@@ -64,11 +69,11 @@ public abstract class PopupInfinityScrollBase<T> : AnimatorPopup
 
     public void SetupScroll()
     {
-        if (_nTotalListCount <= 0 || arrScrollView is not { Length: > 0 } views)
+        if (_nTotalListCount <= 0 || ViewInUse is not { } shown)
             return;
 
-        views[_nSelectedScrollViewNode].Setup(_nTotalListCount, isReload: true);
-        views[_nSelectedScrollViewNode].ResetContentPosition();
+        shown.Setup(_nTotalListCount, isReload: true);
+        shown.ResetContentPosition();
     }
 
     /// <summary>Takes a record out of the list; what is shown changes with the next <see cref="ResetUI"/>.</summary>
