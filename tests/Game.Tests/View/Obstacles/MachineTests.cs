@@ -142,6 +142,37 @@ public sealed class MachineTests : IDisposable
     }
 
     [Theory]
+    [InlineData(COUNT_BOMB, Special.COUNT_BOMB)]
+    [InlineData(RANDOM_BOX, Special.RANDOM_BOX)]
+    public void A_fruit_machine_paints_under_what_a_block_wears_and_leaves_it_working(
+        E_ObstacleBlock code,
+        Special special
+    )
+    {
+        foreach (var block in board.Model.AllBlocks())
+        {
+            block.Renewal(E_Block.KEMBLE);
+            board.SpriteAt(block.row, block.column).Renewal(E_Block.KEMBLE);
+        }
+        board[1, 1].Renewal(E_Block.SABBO, special);
+        var worn = board.Lay(1, 1, code, new ObstacleValue("bombCount", 4));
+        var pot = board.Lay(4, 2, BLOCK_PAINT_POT_KEMBLE).GetObstacleAtUse<BlockSpriteBlockPaintPot>()!;
+        for (var hit = 0; hit < 3; hit++)
+            board.Hit(4, 2);
+
+        board.Await(pot.Fire);
+
+        Assert.Equal(
+            (E_Block.KEMBLE, special, code),
+            (board[1, 1].eBlock, board[1, 1].eSpecialBlock, board[1, 1].eObstacleBlock)
+        );
+        Assert.NotNull(worn.GetObstacleAtUse<BlockSpriteObstacleBase>());
+        Assert.Empty(board.View.FindMismatches());
+        if (code == COUNT_BOMB)
+            Assert.Equal(4, worn.GetObstacleAtUse<BlockSpriteCountBomb>()!.bombCount);
+    }
+
+    [Theory]
     [InlineData(NUBB_MACHINE_KEMBLE, 3)]
     [InlineData(NUBB_MACHINE_BORU, 0)]
     public void A_full_zav_machine_lists_its_colour_for_removal_and_leaves_the_board(E_ObstacleBlock code, int targets)

@@ -90,9 +90,20 @@ public sealed partial class BlockSpriteBlockPaintPot : BlockSpriteSequence
 
         PlaySound("bx_paint_change");
         BlockEffectManager.Instance.PlayChangePositive(position);
-        target.Renewal(_eBlock);
+        var sprite = View.GetBlockSprite(target.row, target.column);
+        if (target.hasObstacle)
+        {
+            // The only layers a target can have are those that a block wears with its special, as a count bomb its
+            // counter: the paint goes under them, so that the bomb keeps counting and the box still opens.
+            target.eBlock = _eBlock;
+            sprite?.SetSpecialBlock(_eBlock, target.eSpecialBlock, bPlayAni_: false);
+        }
+        else
+        {
+            target.Renewal(_eBlock);
+            sprite?.Renewal(target.eBlock);
+        }
         Model.AddMoveBlock(target);
-        View.GetBlockSprite(target.row, target.column)?.Renewal(target.eBlock);
         FinishDrop();
         blockInfoTargetList.Clear();
     }
