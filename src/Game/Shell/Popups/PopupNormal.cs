@@ -30,11 +30,14 @@ public sealed class PopupNormal : AnimatorPopup
 
     public E_ButtonType currentButtonType { get; private set; }
 
-    /// <summary>Shows the popup without actions; they are set afterwards.</summary>
+    /// <summary>Shows the popup without actions, and with its close button; they are set afterwards.</summary>
     public override void Show()
     {
         base.Show();
         _delegateOnClose = _delegateOnOneButton = null;
+
+        // The one copy serves the whole run, and a form without a close button is for one showing only.
+        closeButtton.Object.SetActive(true);
     }
 
     /// <summary>Closes at once and runs the close action.</summary>
@@ -50,7 +53,7 @@ public sealed class PopupNormal : AnimatorPopup
         return this;
     }
 
-    /// <summary>The form without a close button.</summary>
+    /// <summary>The form without a close button, for this showing.</summary>
     public PopupNormal Set(E_PopupNormalType type, E_ButtonType buttonType, Action? onOneButton)
     {
         closeButtton.Object.SetActive(false);

@@ -27,6 +27,26 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void A_message_without_a_close_button_leaves_the_next_one_its_own()
+    {
+        Registry.Show<PopupNormal>(
+            null,
+            popup => popup.Set(PopupNormal.E_PopupNormalType.SMALL, PopupNormal.E_ButtonType.OK, onOneButton: null)
+        );
+        host.Run(1);
+        var popup = Registry.Get<PopupNormal>()!;
+        Assert.False(popup.closeButtton.Object.IsActiveSelf);
+        popup.OnOneButton();
+
+        var closed = false;
+        Registry.ShowNormal("again", null, () => closed = true);
+        host.Run(1);
+        host.Click(popup.closeButtton);
+
+        Assert.Equal((true, false), (closed, Registry.IsShow<PopupNormal>()));
+    }
+
+    [Fact]
     public void Showing_in_place_of_another_hides_that_one_and_remembers_its_name()
     {
         Registry.ShowNormal("message");
