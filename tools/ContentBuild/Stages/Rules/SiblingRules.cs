@@ -19,6 +19,15 @@ internal static class SiblingRules
                 monsters.TrueForAll(monster => monster.condition_value is [>= 1, ..]),
                 "Every monster needs a condition_value of at least 1."
             );
+        round
+            .PlaceOf("config")
+            .Require(
+                monsters.TrueForAll(monster =>
+                    Enum.IsDefined((KembleMonster.E_Index)monster.index)
+                    && monster.index != (int)KembleMonster.E_Index.NONE
+                ),
+                "Every monster needs an index from 1 to 9, the kind of its body."
+            );
 
         foreach (var board in round.Boards)
         {
