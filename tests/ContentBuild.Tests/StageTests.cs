@@ -161,6 +161,12 @@ public sealed class StageTests
     [InlineData("Boru", "goals: idol; !idol2x1+i1 idol1x1+i1", "overlaps")]
     [InlineData("Boru", "goals: ice; !slate1x1+i1", "slates")]
     [InlineData("Kemble", "goals: KEMBLE_MONSTER_M_M_FU 1; M = KEMBLE_MONSTER_POSITION_0; !M M; M .", "rectangle")]
+    [InlineData(
+        "Kemble",
+        "goals: KEMBLE_MONSTER_M_M_FU 1; !config: {; \"monster\": [{ \"obstacle\": 400010000, \"index\": 10, \"row_size\": 1, \"column_size\": 1, \"condition_value\": [1] }] }; KEMBLE_MONSTER_POSITION_0",
+        "from 1 to 9"
+    )]
+    [InlineData("Sabbo", "goals: crR 1; !laserR0 orb(purpleSequence=-1) crR", "cycle")]
     [InlineData("Garro", "goals: GARRO_MONSTER_BAT 1; !config: {; \"monster\": [{}] }; .", "speed")]
     [InlineData(
         "Trell",

@@ -91,8 +91,12 @@ public sealed class OVHttp : OVSingleton<OVHttp>
         lock (_listLock)
             _listHttpLoader.Add(loader);
         var world = World.Current;
-        loader.delegateLoadComplete = loader.delegateLoadFail = (done, _) => world.Post(() => ReleaseObject(done));
+        loader.delegateLoadComplete = loader.delegateLoadFail = (done, data) =>
+            world.Post(() => OnLoadHttp(done, data));
     }
+
+    /// <summary>The default handler of a reply and of a failure alike, run on the main thread: the loader goes back.</summary>
+    public void OnLoadHttp(OVHttpLoader loader, string data) => ReleaseObject(loader);
 
     /// <summary>Gives a loader back to the pool, and takes it off the list.</summary>
     public void ReleaseObject(OVHttpLoader loader)

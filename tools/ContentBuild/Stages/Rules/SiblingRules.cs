@@ -19,6 +19,15 @@ internal static class SiblingRules
                 monsters.TrueForAll(monster => monster.condition_value is [>= 1, ..]),
                 "Every monster needs a condition_value of at least 1."
             );
+        round
+            .PlaceOf("config")
+            .Require(
+                monsters.TrueForAll(monster =>
+                    Enum.IsDefined((KembleMonster.E_Index)monster.index)
+                    && monster.index != (int)KembleMonster.E_Index.NONE
+                ),
+                "Every monster needs an index from 1 to 9, the kind of its body."
+            );
 
         foreach (var board in round.Boards)
         {
@@ -58,6 +67,14 @@ internal static class SiblingRules
                 board.CellsWith(SABBO_GOAL_CRYSTAL_MIN, SABBO_GOAL_CRYSTAL_MAX).Any(),
                 "A laser board needs a crystal, or its goal is never met."
             );
+            foreach (var orb in board.CellsWith(SABBO_CHANGE_COLOR_UNFIXED_MIN, SABBO_CHANGE_COLOR_UNFIXED_MAX))
+                orb.Require(
+                    orb.Obstacles.Exists(layer =>
+                        layer.Code == SABBO_CHANGE_COLOR_UNFIXED
+                        && layer.Values.Any(value => value.key.EndsWith("Sequence") && value.value >= 0)
+                    ),
+                    "an orb that turns needs a colour with a place in its cycle: a redSequence, blueSequence or purpleSequence of 0 or more."
+                );
         }
         foreach (var goal in round.Goals)
         {

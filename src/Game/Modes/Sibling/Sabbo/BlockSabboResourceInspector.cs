@@ -84,11 +84,12 @@ internal static class SabboSprites
     }
 
     /// <summary>The index of a code's angle in a family: the angle over 45, 0 for a code off the grid.</summary>
-    public static int AngleIndex(E_ObstacleBlock code, E_ObstacleBlock min)
-    {
-        int angle = code - (min + 1);
-        return angle is >= 0 and <= 315 && angle % 45 == 0 ? angle / 45 : 0;
-    }
+    public static int AngleIndex(E_ObstacleBlock code, E_ObstacleBlock min) =>
+        IsOnGrid(code, min) ? (code - (min + 1)) / 45 : 0;
+
+    /// <summary>Whether the code stands at one of the eight angles of the family.</summary>
+    public static bool IsOnGrid(E_ObstacleBlock code, E_ObstacleBlock min) =>
+        code - (min + 1) is >= 0 and <= 315 and var angle && angle % 45 == 0;
 }
 
 public sealed class BlockResourceInspectorItemSabboLaserMachine()
@@ -118,10 +119,11 @@ public sealed class BlockResourceInspectorItemSabboLaserMachine()
 
     public Sprite GetOutlineSprite(E_ObstacleBlock code) => arrOutlineSprite[SpriteIndex(code) % 8];
 
+    /// <summary>Red machines at their eight angles are 0 to 7, blue ones 8 to 15; any other code is 0.</summary>
     private static int SpriteIndex(E_ObstacleBlock code) =>
-        code.IsRange(SABBO_LASER_MACHINE_RED_MIN, SABBO_LASER_MACHINE_RED_MAX)
+        SabboSprites.IsOnGrid(code, SABBO_LASER_MACHINE_RED_MIN)
             ? SabboSprites.AngleIndex(code, SABBO_LASER_MACHINE_RED_MIN)
-        : code.IsRange(SABBO_LASER_MACHINE_BLUE_MIN, SABBO_LASER_MACHINE_BLUE_MAX)
+        : SabboSprites.IsOnGrid(code, SABBO_LASER_MACHINE_BLUE_MIN)
             ? 8 + SabboSprites.AngleIndex(code, SABBO_LASER_MACHINE_BLUE_MIN)
         : 0;
 }
