@@ -3,6 +3,9 @@ namespace Zav;
 /// <summary>The show above the board: Zav crosses the map's planet, the faster the better the player does.</summary>
 public sealed partial class InGame_Background : Background
 {
+    /// <summary>The first map's planet, which stands in for one that can't be had, so that the stage is not kept waiting.</summary>
+    private const string StandInPlanet = "earth_ingame_jungle";
+
     private static readonly WorldLocal<InGame_Background?> instance = new();
 
     public SceneObject goFeverBackground = null!;
@@ -75,7 +78,7 @@ public sealed partial class InGame_Background : Background
     {
         yield return UnloadEarth();
         ResourceLoader.Instance.LoadBrl(TableData.Instance.GetBaseTheme(mapNum));
-        yield return LoadEarth(GetWorldMapName(mapNum), mapNum);
+        yield return LoadEarth(GetWorldMapName(mapNum), mapNum, StandInPlanet);
         Container.Instance.UnloadMainTitle();
         onLoaded?.Invoke();
     }

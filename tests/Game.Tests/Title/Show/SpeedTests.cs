@@ -91,6 +91,28 @@ public sealed class SpeedTests : IDisposable
     }
 
     [Theory]
+    [InlineData("a variation that has no planet")]
+    [InlineData("no row in the theme table")]
+    public void A_stage_whose_planet_cannot_be_had_is_played_on_the_first_maps(string damage)
+    {
+        var theme = TableData.Instance.GetThemeData(1)!;
+        if (damage.StartsWith("no row"))
+            theme.id = -1;
+        else
+            theme.variation_num = 9;
+
+        var errors = host.CollectErrors(() =>
+        {
+            host.StartStage(31);
+            host.Run(3);
+        });
+
+        Assert.NotEmpty(errors);
+        Assert.False(Container.Instance.sceneLoading.IsShowInHierachy());
+        Assert.Equal((1, "earth_ingame_jungle"), (show.earth!.mapNum, show.earth.Object.Name));
+    }
+
+    [Theory]
     [InlineData(IDLE, "eat", "side_run_slowly_eat side_run_slowly side_idle")]
     [InlineData(RUN1, "eat", "side_run_slowly_eat side_run_slowly")]
     [InlineData(FLY, "eat", "side_fly_eat side_fly")]

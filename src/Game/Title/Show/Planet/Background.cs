@@ -105,21 +105,45 @@ public abstract class Background : Component
         yield return Wait.Until(() => !earth.Exists());
     }
 
-    /// <summary>Waits for a planet's template and makes it the <see cref="earth"/>. If there is none, that is an error.</summary>
-    protected IEnumerator LoadEarth(string? templateName, int mapNum)
+    /// <summary>
+    /// Waits for a planet's template and makes it the <see cref="earth"/>. One that can't be had is an error, and the
+    /// stand-in's planet takes its place; without a stand-in the load waits on.
+    /// </summary>
+    protected IEnumerator LoadEarth(string? templateName, int mapNum, string? standInName = null)
     {
         Template? template = null;
-        ResourceManager.Instance.assetBundleLoaderResource.GetAssetFromAssetBundleAsync<Template>(
-            templateName,
-            bLoadWithDependencies: false,
-            onLoaded: loaded => template = loaded,
-            onFail: () => OVDebug.LogError($"There is no planet \"{templateName}\".")
-        );
+        yield return LoadTemplate(templateName, loaded => template = loaded);
+        if (template is null)
+        {
+            OVDebug.LogError($"There is no planet \"{templateName}\" for map {mapNum}.");
+            yield return LoadTemplate(standInName, loaded => template = loaded);
+        }
         yield return Wait.Until(() => template is not null);
 
         earth = template!.Copy(Object).Get<Earth>()!;
         earth.mapNum = mapNum;
         Init();
+    }
+
+    /// <summary>Waits until a template has come, or is known to be missing.</summary>
+    private static IEnumerator LoadTemplate(string? name, Action<Template> onLoaded)
+    {
+        if (string.IsNullOrEmpty(name))
+            yield break;
+
+        var isOver = false;
+        ResourceManager.Instance.assetBundleLoaderResource.GetAssetFromAssetBundleAsync<Template>(
+            name,
+            bLoadWithDependencies: false,
+            onLoaded: loaded =>
+            {
+                if (loaded is not null)
+                    onLoaded(loaded);
+                isOver = true;
+            },
+            onFail: () => isOver = true
+        );
+        yield return Wait.Until(() => isOver);
     }
 
     private static float[] ReadAngles(SceneObject[] pieces, ref float lap)
