@@ -149,6 +149,23 @@ public sealed class WorldMapTests : IDisposable
     }
 
     [Fact]
+    public void A_map_whose_planet_cannot_be_had_is_shown_on_the_first_maps_and_the_page_closes()
+    {
+        host.OpenLobby(cleared: 60, () => App.lastStageNum = 1);
+        TableData.Instance.GetThemeData(1)!.variation_num = 9;
+
+        var errors = host.CollectErrors(() =>
+        {
+            Zav.Lobby.Instance.LoadMap(1, isShowLoading: true);
+            host.Run(4);
+        });
+
+        Assert.NotEmpty(errors);
+        Assert.False(App.sceneLoading.IsShowInHierachy());
+        Assert.Equal((1, Lobby_Background.GetWorldMapName(0)), (Planet.earth!.mapNum, Planet.earth.Object.Name));
+    }
+
+    [Fact]
     public void Every_map_loads_and_the_last_one_ends_the_road()
     {
         host.OpenLobby(cleared: TableData.MAX_STAGE, () => App.lastStageNum = 1);

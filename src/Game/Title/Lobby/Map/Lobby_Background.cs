@@ -160,7 +160,8 @@ public sealed class Lobby_Background : Background
         SetNowPointInactive();
         yield return UnloadEarth();
         MakeCurrent(mapNum);
-        yield return LoadEarth(GetWorldMapName(mapNum), mapNum);
+        // A map whose planet can't be had is shown on the first map's, so the loading page still closes.
+        yield return LoadEarth(GetWorldMapName(mapNum), mapNum, GetWorldMapName(0));
         fNowRotationZ = 0;
         touch.OnReset();
 
