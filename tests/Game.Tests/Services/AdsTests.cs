@@ -43,6 +43,19 @@ public class AdsTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_the_quit_popup_shows_the_house_ad_only_when_offline(bool isOffline)
+    {
+        using var host = GameDriving.NewHost(new() { Settings = new() { Offline = isOffline } }).OpenLobby();
+        host.PressBack();
+        host.ClickCaption("Stay");
+        host.Run(0.5);
+
+        Assert.Equal(isOffline, AdsManager.IsAdsFailedShown);
+    }
+
+    [Theory]
     [InlineData("en")]
     [InlineData("ko")]
     [InlineData("de")]

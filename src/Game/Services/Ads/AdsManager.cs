@@ -146,6 +146,9 @@ public sealed partial class AdsManager : Component
 
     public static void EnableAdsFailed(bool enable) => Instance._goAdsFailed.SetActive(enable);
 
+    /// <summary>Whether the house ad stands where the line banner would be.</summary>
+    internal static bool IsAdsFailedShown => Instance._goAdsFailed.IsActiveSelf;
+
     public static void OnAdsFailed() => PhoneServices.Get<IBrowser>().Open(Settings.Current.HouseAdAddress);
 
     /// <summary>Asks for consent if that is required. Whatever goes wrong, the service starts afterwards.</summary>

@@ -23,6 +23,9 @@ public sealed partial class Container
 
     public void ClearStack() => stackEscAction.Clear();
 
+    /// <summary>Whether nothing is open that the back key would close.</summary>
+    public bool IsStackEmpty => stackEscAction.Count == 0;
+
     public void UpdateEscapeKey()
     {
         if (isStopEscape)

@@ -34,8 +34,9 @@ public sealed class Lobby_Quit : TitlePopup
     {
         if (HasBanners)
         {
-            AdsManager.EnableAdsFailed(!OVUtility.isInternetEnable);
             AdsManager.QuitPopupClose();
+            // The last check may be long ago, or there may have been none yet, which reads as offline.
+            StartRoutine(OVUtility.GetInternetState(ShowHouseAdIfOffline));
         }
         Dismiss(Close);
     }
@@ -54,4 +55,11 @@ public sealed class Lobby_Quit : TitlePopup
     }
 
     protected override void OnWake() => instance.Value = this;
+
+    /// <summary>The house ad stands in for a banner that cannot come, unless the popup has been opened again meanwhile.</summary>
+    private void ShowHouseAdIfOffline(bool isOnline)
+    {
+        if (!inner.IsActiveSelf)
+            AdsManager.EnableAdsFailed(!isOnline);
+    }
 }

@@ -31,6 +31,21 @@ public class DailyRewardTests
     }
 
     [Fact]
+    public void The_cards_wait_for_a_shop_opened_before_them_and_its_back_key_leaves_them_due()
+    {
+        using var host = GameDriving.NewHost();
+        host.OpenLobby(prepare: () => host.WallClock.Advance(TimeSpan.FromDays(1)));
+        host.ClickCaption("Shop");
+        host.Run(1.5);
+        Assert.False(Daily.inner.IsActive);
+
+        host.PressBack();
+        host.Run(0.5);
+
+        Assert.Equal((false, true), (Store_Package.Instance.inner.IsActive, Daily.inner.IsActive));
+    }
+
+    [Fact]
     public void One_card_is_free_and_only_a_finished_ad_turns_one_more()
     {
         using var host = GameDriving.NewHost().OpenLobby();

@@ -5,6 +5,7 @@ public sealed partial class Lobby_DailyReward : TitlePopup
 {
     private const int FirstFaceId = 82000;
     private const float OpeningDelay = 1;
+    private const float WaitingSeconds = 0.25f;
     private const float ShuffleSeconds = 0.82f;
     private const float AdmiringSeconds = 1;
 
@@ -155,11 +156,21 @@ public sealed partial class Lobby_DailyReward : TitlePopup
         }
     }
 
-    /// <summary>A player who has slipped into a stage meanwhile gets the cards on coming back.</summary>
+    /// <summary>
+    /// A player who has slipped into a stage meanwhile gets the cards on coming back. One who has opened something else,
+    /// or is changing maps, gets them once that is over: under it they would be hidden, and the back key meant for it
+    /// would close them unseen, and the day's gift with them.
+    /// </summary>
     private void ShowInLobby()
     {
-        if (!Container.Instance.IsInGame())
+        var container = Container.Instance;
+        if (container.IsInGame())
+            return;
+
+        if (container.IsStackEmpty && !container.sceneLoading.IsShowInHierachy())
             Show();
+        else
+            CallAfter(WaitingSeconds, ShowInLobby);
     }
 
     private void DealFaces()
