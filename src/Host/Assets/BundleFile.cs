@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections.Concurrent;
 using System.IO.Compression;
 using System.Text;
@@ -67,7 +68,7 @@ internal sealed class BundleFile
                 BundleFormat.Text => new TextAsset(name, Encoding.UTF8.GetString(Read(entry))),
                 BundleFormat.Audio => new AudioClip(name, () => Read(entry)),
                 BundleFormat.Font => new FontData(name, Read(entry)),
-                BundleFormat.Picture => DecodePicture(Read(entry)),
+                BundleFormat.Picture => DecodePicture(ReadNative(entry)),
                 BundleFormat.Template => TemplateAddress.Resolve(name, Encoding.UTF8.GetString(Read(entry))),
                 BundleFormat.Catalogue => JsonSerializer.Deserialize<BundleCatalogue>(Read(entry)),
                 _ => null,
@@ -90,9 +91,36 @@ internal sealed class BundleFile
         }
     }
 
-    private static SKImage? DecodePicture(byte[] png)
+    /// <summary>
+    /// An entry's bytes outside the managed heap, read through a pooled buffer: a picture is read once per first
+    /// appearance in a frame, and would otherwise leave three times its size behind as garbage.
+    /// </summary>
+    private SKData ReadNative(ZipArchiveEntry entry)
     {
-        using var codec = SKCodec.Create(new MemoryStream(png));
+        if (entry.Length > Array.MaxLength)
+            throw new InvalidDataException($"The entry {entry.FullName} claims to be {entry.Length} bytes long.");
+
+        var length = (int)entry.Length;
+        var buffer = ArrayPool<byte>.Shared.Rent(length);
+        try
+        {
+            lock (zipGate)
+            {
+                using var stream = entry.Open();
+                stream.ReadExactly(buffer, 0, length);
+            }
+            return SKData.CreateCopy(buffer.AsSpan(0, length));
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
+        }
+    }
+
+    private static SKImage? DecodePicture(SKData png)
+    {
+        using var _ = png;
+        using var codec = SKCodec.Create(png);
         if (codec is null)
             return null;
 

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Host;
 
@@ -10,6 +11,12 @@ public sealed class Mesh(string name = "")
     private readonly List<Vector2> texcoords = [];
 
     public string Name => name;
+
+    /// <summary>Counts the changes, so that what is worked out from the content can be kept until it changes.</summary>
+    internal int Version { get; private set; }
+
+    /// <summary>The outline last traced from the content, and the <see cref="Version"/> it was traced from.</summary>
+    internal (SKPath Path, int Version)? Outline { get; set; }
 
     /// <summary>In the coordinates of the renderer's object; z is not used.</summary>
     public ReadOnlySpan<Vector3> Vertices => CollectionsMarshal.AsSpan(vertices);
@@ -43,6 +50,7 @@ public sealed class Mesh(string name = "")
 
     public void Clear()
     {
+        Version++;
         vertices.Clear();
         triangles.Clear();
         texcoords.Clear();

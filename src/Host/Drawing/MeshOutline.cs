@@ -3,13 +3,25 @@ using SkiaSharp;
 namespace Host;
 
 /// <summary>Finds the edge of a mesh. Filling that is smooth and seamless, which drawing each triangle is not.</summary>
-internal sealed class MeshOutline
+internal sealed class MeshOutline : IDisposable
 {
     // For each vertex, the vertices that the edges from it lead to.
     private readonly List<List<int>> edges = [];
+    private readonly SKPathBuilder builder = new();
 
-    /// <summary>The outline, with y down.</summary>
-    public SKPath Trace(Mesh mesh)
+    /// <summary>The outline, with y down, traced again only when the mesh has changed. The mesh keeps it.</summary>
+    public SKPath OutlineOf(Mesh mesh)
+    {
+        if (mesh.Outline is ({ } kept, var version) && version == mesh.Version)
+            return kept;
+
+        mesh.Outline?.Path.Dispose();
+        var path = Trace(mesh);
+        mesh.Outline = (path, mesh.Version);
+        return path;
+    }
+
+    private SKPath Trace(Mesh mesh)
     {
         var vertices = mesh.Vertices;
         while (edges.Count < vertices.Length)
@@ -22,7 +34,7 @@ internal sealed class MeshOutline
         }
 
         // As many edges leave each vertex as reach it, so every walk ends where it began, and all are used up.
-        using var builder = new SKPathBuilder();
+        builder.Reset();
         for (var start = 0; start < vertices.Length; start++)
         {
             if (edges[start].Count == 0)
@@ -38,6 +50,8 @@ internal sealed class MeshOutline
         }
         return builder.Detach();
     }
+
+    public void Dispose() => builder.Dispose();
 
     /// <summary>Two neighbouring triangles run along their shared edge in opposite ways, which cancel.</summary>
     private void Add(int from, int to)

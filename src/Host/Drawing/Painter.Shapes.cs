@@ -22,20 +22,42 @@ public sealed partial class Painter
         if (mesh.Triangles.IsEmpty)
             return;
 
-        var (image, size) = PictureOf(material);
+        var (image, size, isKept) = PictureOf(material);
         var tile = TileOf(mesh, material, size);
-        using var shader = image?.ToShader(
-            SKShaderTileMode.Repeat,
-            SKShaderTileMode.Repeat,
-            sampling,
-            SKMatrix.CreateScale(tile.X / image.Width, tile.Y / image.Height)
-        );
+        var shader = image is null ? null : RepeatOf(image, tile, isKept);
         (image is null ? Filling(color, material.Blend) : Tinting(color, material.Blend)).Shader = shader;
         if (image is null || mesh.Texcoords.IsEmpty)
             FillOutline(mesh);
         else
             FillTriangles(mesh);
         paint.Shader = null;
+        if (!isKept)
+            shader?.Dispose();
+    }
+
+    /// <summary>
+    /// The picture repeated every <paramref name="tile"/>. One of a picture that stays is made once and kept; a rendered
+    /// picture is new each frame, and so is its shader.
+    /// </summary>
+    private SKShader RepeatOf(SKImage image, Vector2 tile, bool isKept)
+    {
+        var key = (image, tile);
+        if (isKept && repeats.TryGetValue(key, out var repeat))
+            return repeat;
+
+        repeat = image.ToShader(
+            SKShaderTileMode.Repeat,
+            SKShaderTileMode.Repeat,
+            sampling,
+            SKMatrix.CreateScale(tile.X / image.Width, tile.Y / image.Height)
+        );
+        if (isKept)
+        {
+            if (repeats.Count == MostPatternsKept)
+                DisposeOfAll(repeats);
+            repeats[key] = repeat;
+        }
+        return repeat;
     }
 
     /// <summary>The size of one repeat of a picture: in texture coordinates if the mesh has any, else in units.</summary>
@@ -44,15 +66,19 @@ public sealed partial class Painter
         : material.GetFloat(material.TileSizeName) is > 0 and var width ? ownSize * (width / ownSize.X)
         : ownSize;
 
-    private (SKImage? Image, Vector2 Size) PictureOf(Material material) =>
-        material.GetRenderTexture(material.RenderTextureName) is { Image: { } rendered } ? (rendered, Screen.Size)
-        : material.Texture is { } sprite ? (Texture(sprite), sprite.Size)
+    /// <summary>
+    /// The material's picture, and whether it stays from frame to frame: an uploaded texture does until this painter
+    /// lets it go, and takes its shaders with it.
+    /// </summary>
+    private (SKImage? Image, Vector2 Size, bool IsKept) PictureOf(Material material) =>
+        material.GetRenderTexture(material.RenderTextureName) is { Image: { } rendered }
+            ? (rendered, Screen.Size, false)
+        : material.Texture is { } sprite ? (Texture(sprite), sprite.Size, gpu is not null)
         : default;
 
     private void FillOutline(Mesh mesh)
     {
-        using var outline = meshOutline.Trace(mesh);
-        UprightSurface().DrawPath(outline, paint);
+        UprightSurface().DrawPath(meshOutline.OutlineOf(mesh), paint);
     }
 
     private void FillTriangles(Mesh mesh)

@@ -29,6 +29,7 @@ public sealed partial class Painter : IDisposable
     private readonly Dictionary<Sprite, Upload> textures = [];
     private readonly Dictionary<SKImage, SKPath> outlines = [];
     private readonly Dictionary<(SKImage, SKRect), SKShader> patterns = [];
+    private readonly Dictionary<(SKImage, Vector2), SKShader> repeats = [];
 
     internal Painter(GRContext? gpu) => this.gpu = gpu;
 
@@ -64,10 +65,12 @@ public sealed partial class Painter : IDisposable
     public void Dispose()
     {
         paint.Dispose();
+        meshOutline.Dispose();
         DisposeOfAll(tints);
         DisposeOfAll(textures);
         DisposeOfAll(outlines);
         DisposeOfAll(patterns);
+        DisposeOfAll(repeats);
     }
 
     internal void Begin(SKCanvas surface, Matrix3x2 transform) =>
@@ -165,13 +168,19 @@ public sealed partial class Painter : IDisposable
             if (frame - upload.LastDrawn <= FramesUnseenKept)
                 continue;
 
-            foreach (var key in patterns.Keys)
-            {
-                if (key.Item1 == upload.Texture && patterns.Remove(key, out var pattern))
-                    pattern.Dispose();
-            }
+            DisposeOfShadersOf(upload.Texture, patterns);
+            DisposeOfShadersOf(upload.Texture, repeats);
             textures.Remove(sprite);
             upload.Dispose();
+        }
+    }
+
+    private static void DisposeOfShadersOf<TShape>(SKImage texture, Dictionary<(SKImage, TShape), SKShader> shaders)
+    {
+        foreach (var key in shaders.Keys)
+        {
+            if (key.Item1 == texture && shaders.Remove(key, out var shader))
+                shader.Dispose();
         }
     }
 

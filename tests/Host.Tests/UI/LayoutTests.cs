@@ -74,9 +74,24 @@ public sealed class LayoutTests : UiScene
     }
 
     [Fact]
+    public void A_text_given_a_new_value_is_laid_out_afresh_at_its_own_size()
+    {
+        var text = AddText("Wunderbar Wunderbar", (90, 200));
+        text.BestFit = true;
+        var shrunk = (text.LineCount, text.ShownScale);
+
+        text.Value = "Ja";
+
+        Assert.Equal((2, true), (shrunk.LineCount, shrunk.ShownScale < 1));
+        Assert.Equal(["Ja"], text.Lines);
+        Assert.Equal(1, text.ShownScale);
+    }
+
+    [Fact]
     public void Tags_style_the_letters_between_them_and_other_brackets_are_text()
     {
-        var letters = Markup.Read("a<size=20><color=#ffff00>b</color>c</size></size><d>", Font.Default, 30);
+        List<Letter> letters = [new('x', Font.Default.GlyphOf('x'), 10, null)];
+        Markup.Read("a<size=20><color=#ffff00>b</color>c</size></size><d>", Font.Default, 30, letters);
 
         Assert.Equal("abc<d>", string.Concat(letters.Select(letter => (char)letter.Code)));
         Assert.Equal([30, 20, 20, 30, 30, 30], letters.Select(letter => letter.Size));

@@ -6,7 +6,14 @@ namespace Dev;
 /// <param name="SceneObjects">Every object in the tree, active or not.</param>
 /// <param name="LiveMb">The managed heap after a full collection.</param>
 /// <param name="ResidentMb">The whole process, native memory included.</param>
-internal sealed record SoakSample(int Stages, int SceneObjects, long LiveMb, long ResidentMb);
+/// <param name="Census">How many objects stand under each name, told apart by the names of their parent and its parent.</param>
+internal sealed record SoakSample(
+    int Stages,
+    int SceneObjects,
+    long LiveMb,
+    long ResidentMb,
+    IReadOnlyDictionary<string, int> Census
+);
 
 /// <summary>Plays stage after stage in one game without a window, to show that nothing piles up.</summary>
 internal sealed class Soak(int seed)
@@ -62,11 +69,18 @@ internal sealed class Soak(int seed)
         GC.WaitForPendingFinalizers();
         GC.Collect();
         using var process = Process.GetCurrentProcess();
+        var all = World.Current.Root.Descendants(includeInactive: true).ToList();
         return new(
             stages,
-            World.Current.Root.Descendants(includeInactive: true).Count(),
+            all.Count,
             GC.GetTotalMemory(forceFullCollection: false) >> 20,
-            process.WorkingSet64 >> 20
+            process.WorkingSet64 >> 20,
+            all.CountBy(PathOf).ToDictionary()
         );
     }
+
+    private static string PathOf(SceneObject found) =>
+        found.Parent is not { } parent ? found.Name
+        : parent.Parent is not { } grandparent ? $"{parent.Name}/{found.Name}"
+        : $"{grandparent.Name}/{parent.Name}/{found.Name}";
 }

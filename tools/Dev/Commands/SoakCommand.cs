@@ -27,6 +27,14 @@ internal static class SoakCommand
             HelpName = "N",
             CustomParser = Arguments.ReadBy(text => (int?)Arguments.Count(text)),
         };
+        var census = new Option<int>("--census")
+        {
+            Description =
+                "After each sample, prints the N kinds of object whose count has changed most since the last.",
+            HelpName = "N",
+            DefaultValueFactory = _ => 0,
+            CustomParser = Arguments.ReadBy(Arguments.Count),
+        };
         var seed = Arguments.Seed("The seed of the game and of the bot.", 1);
         var command = new Command(
             "soak",
@@ -36,21 +44,44 @@ internal static class SoakCommand
             stages,
             every,
             cycle,
+            census,
             seed,
         };
         command.SetAction(line =>
-            Run(line.GetValue(stages), line.GetValue(every), line.GetValue(cycle), line.GetValue(seed))
+            Run(
+                line.GetValue(stages),
+                line.GetValue(every),
+                line.GetValue(cycle),
+                line.GetValue(census),
+                line.GetValue(seed)
+            )
         );
         return command;
     }
 
-    private static int Run(int stages, int every, int? cycle, int seed)
+    private static int Run(int stages, int every, int? cycle, int census, int seed)
     {
         Console.WriteLine($"{"stages", 7}{"objects", 10}{"live MB", 10}{"resident MB", 13}");
+        IReadOnlyDictionary<string, int> before = new Dictionary<string, int>();
         foreach (var sample in new Soak(seed).Run(stages, every, cycle))
         {
             Console.WriteLine($"{sample.Stages, 7}{sample.SceneObjects, 10}{sample.LiveMb, 10}{sample.ResidentMb, 13}");
+            foreach (var (path, change, count) in Changes(before, sample.Census).Take(census))
+                Console.WriteLine($"{"", 7}{change, 10:+0;-0}{count, 10}  {path}");
+            before = sample.Census;
         }
         return 0;
     }
+
+    private static IEnumerable<(string Path, int Change, int Count)> Changes(
+        IReadOnlyDictionary<string, int> before,
+        IReadOnlyDictionary<string, int> after
+    ) =>
+        before
+            .Keys.Union(after.Keys)
+            .Select(path =>
+                (path, after.GetValueOrDefault(path) - before.GetValueOrDefault(path), after.GetValueOrDefault(path))
+            )
+            .Where(change => change.Item2 != 0)
+            .OrderByDescending(change => Math.Abs(change.Item2));
 }

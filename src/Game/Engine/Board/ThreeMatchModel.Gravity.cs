@@ -81,8 +81,9 @@ public partial class ThreeMatchModel
 
         for (int line = 1; line < column; line++)
         {
-            foreach (var block in Line(line))
+            for (int lane = 0; lane < row; lane++)
             {
+                var block = currentTotalBlockInfo[lane, line];
                 bool isGenerator = isExistBlockGenerator && IsBlockGenerator(block);
                 bool fell = isGenerator ? FallFromGenerator(block) : Fall(block, _nNewBlockNormalCount);
                 generatorMet |= isGenerator;
@@ -96,28 +97,22 @@ public partial class ThreeMatchModel
             _listCheckedPath.Clear();
         }
 
-        foreach (var topCell in Line(column - 1))
-            newArrived |= EnterLane(topCell);
+        for (int lane = 0; lane < row; lane++)
+            newArrived |= EnterLane(currentTotalBlockInfo[lane, column - 1]);
 
         if (newArrived)
             _nNewBlockNormalCount++;
         return moved || newArrived;
     }
 
-    private IEnumerable<BlockInfo> Line(int line)
-    {
-        for (int lane = 0; lane < row; lane++)
-            yield return currentTotalBlockInfo[lane, line];
-    }
-
     /// <summary>Nothing lies below the bottom line: only exits and teleports lead out of it.</summary>
     private bool LeaveBottomLine()
     {
         bool moved = false;
-        foreach (var block in Line(0))
-            moved |= IsBringDownExitTile(block, null, BOTTOM);
-        foreach (var block in Line(0))
-            moved |= Fall(block, 0);
+        for (int lane = 0; lane < row; lane++)
+            moved |= IsBringDownExitTile(currentTotalBlockInfo[lane, 0], null, BOTTOM);
+        for (int lane = 0; lane < row; lane++)
+            moved |= Fall(currentTotalBlockInfo[lane, 0], 0);
         return moved;
     }
 
@@ -152,8 +147,9 @@ public partial class ThreeMatchModel
     private bool SlideLine(int line, E_Direction side, bool bCheckDiagonal)
     {
         bool moved = false;
-        foreach (var block in Line(line))
+        for (int lane = 0; lane < row; lane++)
         {
+            var block = currentTotalBlockInfo[lane, line];
             if (GetBlockInfo(block.coordinate.Step(side).Step(BOTTOM)) is not { } target)
                 continue;
 
@@ -173,11 +169,13 @@ public partial class ThreeMatchModel
         if (!floor.isTeleportEntry)
             return Neighbor(block, BOTTOM) is { } below ? SkipThroughCells(below) : null;
 
-        var exit = GetBlockInfo(
-            _listTileInfoTeleport[currentSection].Find(tile => tile.eTeleport == floor.eTeleport + 1)
-        );
+        var exit = GetBlockInfo(TeleportExitOf(floor));
         return exit?.eBlock is E_Block.NONE_BLOCK or E_Block.EMPTY ? exit : null;
     }
+
+    // Apart from the rest, so that a fall that passes no teleport, as almost every fall is, makes no closure.
+    private TileInfo? TeleportExitOf(TileInfo entry) =>
+        _listTileInfoTeleport[currentSection].Find(tile => tile.eTeleport == entry.eTeleport + 1);
 
     /// <summary>This cell, or the first below it that blocks do not pass through, or the bottom one.</summary>
     private BlockInfo SkipThroughCells(BlockInfo cell)

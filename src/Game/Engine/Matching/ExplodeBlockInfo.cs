@@ -55,8 +55,19 @@ public sealed partial class ExplodeBlockInfo
     public static void ResetNewSpecialBlock(BlockInfo blockInfo) => blockInfo.isNewSpecialBlock = false;
 
     /// <summary>Whether the two records remove a common cell.</summary>
-    public static bool IsExistOverlapCoordinate(ExplodeBlockInfo info0, ExplodeBlockInfo info1) =>
-        info0.removeList.Exists(a => info1.removeList.Exists(b => a.coordinate == b.coordinate));
+    public static bool IsExistOverlapCoordinate(ExplodeBlockInfo info0, ExplodeBlockInfo info1)
+    {
+        // Asked of every pair of records after each match, so it makes no closures.
+        foreach (var a in info0.removeList)
+        {
+            foreach (var b in info1.removeList)
+            {
+                if (a.coordinate == b.coordinate)
+                    return true;
+            }
+        }
+        return false;
+    }
 
     public void AddNotContainsRemoveList(BlockInfo blockInfo)
     {

@@ -50,13 +50,20 @@ public partial class ThreeMatchModel
 
     /// <summary>A neighbour that mixes with the block, and that neighbour's way to it.</summary>
     public HintInfo? GetSpecialBlockMixByHint(BlockInfo blockInfo) =>
-        FindPartner(blockInfo, [RIGHT, LEFT, TOP, BOTTOM], IsPossibleMixSpecialBlock);
+        FindPartner(blockInfo, MIX_HINT_ORDER, _isPossibleMix ??= IsPossibleMixSpecialBlock);
+
+    private static readonly E_Direction[] MIX_HINT_ORDER = [RIGHT, LEFT, TOP, BOTTOM];
+
+    // The hint search asks this of every block after every turn: one delegate serves them all.
+    private Func<BlockInfo, BlockInfo, bool>? _isPossibleMix;
 
     /// <summary>Looks for a match that moving this block makes, and writes it into the hint.</summary>
     public bool SetBlockInfoAfterSwapByHint(BlockInfo blockInfo)
     {
-        foreach (var partner in GetSwapPartners(blockInfo, SWAP_ORDER))
+        foreach (var direction in SWAP_ORDER)
         {
+            if (SwapPartner(blockInfo, direction) is not { } partner)
+                continue;
             if (GetBlockInfoArrayAfterSwap(blockInfo, partner) is { } match)
             {
                 SetHintInfoAndDirection(blockInfo, match, GetSwapDirection(blockInfo, partner));
@@ -74,7 +81,9 @@ public partial class ThreeMatchModel
         if (!IsInArea(blockInfo0) || !IsInArea(blockInfo1) || !blockInfo0.IsSwap() || !blockInfo1.IsSwap())
             return null;
 
-        var match = WhileSwapped(blockInfo0, blockInfo1, () => GetBlockInfoArrayAfterSwap4way(blockInfo1));
+        BlockInfo.SwapInfo(blockInfo0, blockInfo1);
+        var match = GetBlockInfoArrayAfterSwap4way(blockInfo1);
+        BlockInfo.SwapInfo(blockInfo0, blockInfo1);
         match?.Add(blockInfo0);
         match?.Remove(blockInfo1);
         return match;
@@ -111,10 +120,15 @@ public partial class ThreeMatchModel
             listBlockInfoHint.Select(cell => new HintInfo(cell, cell == blockInfo ? eDirection : NONE))
         );
 
-    private HintInfo? FindPartner(BlockInfo block, E_Direction[] directions, Func<BlockInfo, BlockInfo, bool> isMove) =>
-        GetSwapPartners(block, directions).FirstOrDefault(other => isMove(block, other)) is { } partner
-            ? new HintInfo(partner, GetSwapDirection(partner, block))
-            : null;
+    private HintInfo? FindPartner(BlockInfo block, E_Direction[] directions, Func<BlockInfo, BlockInfo, bool> isMove)
+    {
+        foreach (var direction in directions)
+        {
+            if (SwapPartner(block, direction) is { } partner && isMove(block, partner))
+                return new HintInfo(partner, GetSwapDirection(partner, block));
+        }
+        return null;
+    }
 
     private bool SetPairHint(BlockInfo block, HintInfo? partner)
     {

@@ -65,6 +65,12 @@ public partial class ThreeMatchModel
     private IEnumerable<BlockInfo> GetSwapPartners(BlockInfo block, E_Direction[] directions) =>
         Neighbors(block, directions).Where(other => !IsFailDragByBarricade(block, GetSwapDirection(block, other)));
 
+    /// <summary>The neighbour on that side, unless there is none or a barricade keeps it from the block.</summary>
+    private BlockInfo? SwapPartner(BlockInfo block, E_Direction direction) =>
+        Neighbor(block, direction) is { } other && !IsFailDragByBarricade(block, GetSwapDirection(block, other))
+            ? other
+            : null;
+
     private bool CanSpendColorBomb(BlockInfo block, BlockInfo partner) =>
         block.eSpecialBlock == E_SpecialBlock.SPECIAL_5
         && block.IsSwap()

@@ -115,9 +115,18 @@ public partial class ThreeMatchModel
     /// <summary>Hits the neighbours of a removed cell, unless a layer on that cell absorbs the removal.</summary>
     public void AddInfluenceAround(ExplodeBlockInfo record, BlockInfo blockInfo)
     {
-        if (!blockInfo.hasObstacle || blockInfo.IsResolveAll())
-            AddInfluenceSelf(record, Neighbors(blockInfo, [LEFT, RIGHT, BOTTOM, TOP]).Where(IsInfluenceAround));
+        if (blockInfo.hasObstacle && !blockInfo.IsResolveAll())
+            return;
+
+        // Asked of every matched block after each match, so it walks the four sides without making a sequence.
+        foreach (var direction in sides)
+        {
+            if (Neighbor(blockInfo, direction, 1) is { } side && IsInfluenceAround(side))
+                AddInfluenceSelf(record, side);
+        }
     }
+
+    private static readonly E_Direction[] sides = [LEFT, RIGHT, BOTTOM, TOP];
 
     public void AddInfluenceAround(ExplodeBlockInfo record, IEnumerable<BlockInfo> cells)
     {

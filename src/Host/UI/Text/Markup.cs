@@ -13,9 +13,16 @@ internal readonly record struct Letter(int Code, Glyph Glyph, float Size, Color?
 /// <summary>Reads the size and color tags of a text. Anything else in angle brackets is text like the rest.</summary>
 internal static partial class Markup
 {
-    public static List<Letter> Read(string text, Font font, float fontSize)
+    /// <summary>Replaces the content of <paramref name="letters"/> with the letters of the text.</summary>
+    public static void Read(string text, Font font, float fontSize, List<Letter> letters)
     {
-        List<Letter> letters = new(text.Length);
+        letters.Clear();
+        if (!text.Contains('<'))
+        {
+            AddLetters(text, font, fontSize, null, letters);
+            return;
+        }
+
         Stack<float> sizes = new([fontSize]);
         Stack<Color?> colors = new([null]);
         var position = 0;
@@ -33,17 +40,21 @@ internal static partial class Markup
                 colors.Pop();
         }
         AddLettersUpTo(text.Length);
-        return letters;
 
         void AddLettersUpTo(int end)
         {
-            foreach (var rune in text.AsSpan(position..end).EnumerateRunes())
-            {
-                var code = rune.Value == '\t' ? ' ' : rune.Value;
-                if (code is '\n' or ' ' || !Rune.IsControl(rune))
-                    letters.Add(new(code, font.GlyphOf(code == '\n' ? ' ' : code), sizes.Peek(), colors.Peek()));
-            }
+            AddLetters(text.AsSpan(position..end), font, sizes.Peek(), colors.Peek(), letters);
             position = end;
+        }
+    }
+
+    private static void AddLetters(ReadOnlySpan<char> text, Font font, float size, Color? color, List<Letter> letters)
+    {
+        foreach (var rune in text.EnumerateRunes())
+        {
+            var code = rune.Value == '\t' ? ' ' : rune.Value;
+            if (code is '\n' or ' ' || !Rune.IsControl(rune))
+                letters.Add(new(code, font.GlyphOf(code == '\n' ? ' ' : code), size, color));
         }
     }
 

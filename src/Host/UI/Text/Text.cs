@@ -104,11 +104,11 @@ public class Text : Graphic
 
     private static TextLayout Lay(ref TextLayout? kept, TextRequest request)
     {
-        if (kept?.Request == request)
-            return kept;
-
-        kept?.Dispose();
-        return kept = new(request);
+        if (kept is null)
+            return kept = new(request);
+        if (kept.Request != request)
+            kept.Lay(request);
+        return kept;
     }
 
     private void DrawBacking(Painter painter, TextLayout layout, Vector2 offset, Color color, float outline)

@@ -28,24 +28,15 @@ internal sealed class TextLayout : IDisposable
 
     private const float Tolerance = 0.01f;
 
-    private readonly List<Letter> letters;
+    private readonly List<Letter> letters = [];
     private readonly List<Line> lines = [];
-    private List<GlyphRun>? runs;
+    private readonly List<GlyphRun> runs = [];
+    private bool hasPlacedGlyphs;
     private bool hasSplitWord;
 
-    public TextLayout(TextRequest request)
-    {
-        Request = request;
-        letters = Markup.Read(request.Value, request.Font, request.FontSize);
-        BreakLines();
-        for (var size = request.FontSize - 1; size >= request.SmallestSize && Overflows; size--)
-        {
-            Scale = size / request.FontSize;
-            BreakLines();
-        }
-    }
+    public TextLayout(TextRequest request) => Lay(request);
 
-    public TextRequest Request { get; }
+    public TextRequest Request { get; private set; }
 
     /// <summary>What the font has shrunk to, as a fraction.</summary>
     public float Scale { get; private set; } = 1;
@@ -68,12 +59,43 @@ internal sealed class TextLayout : IDisposable
 
     public bool HasMissingGlyph => letters.Exists(letter => letter.Glyph.IsMissing);
 
-    public ReadOnlySpan<GlyphRun> Runs => CollectionsMarshal.AsSpan(runs ??= PlaceGlyphs());
+    public ReadOnlySpan<GlyphRun> Runs
+    {
+        get
+        {
+            if (!hasPlacedGlyphs)
+                PlaceGlyphs();
+            return CollectionsMarshal.AsSpan(runs);
+        }
+    }
 
     /// <summary>The room that fattened letters get between them, in font sizes.</summary>
     private float Tracking => 1.25f * Request.Embolden;
 
-    public void Dispose() => runs?.ForEach(run => run.Glyphs.Dispose());
+    /// <summary>Lays another request out in the same lists: a counter that changes every frame makes no garbage.</summary>
+    public void Lay(TextRequest request)
+    {
+        ForgetGlyphs();
+        Request = request;
+        Scale = 1;
+        Markup.Read(request.Value, request.Font, request.FontSize, letters);
+        BreakLines();
+        for (var size = request.FontSize - 1; size >= request.SmallestSize && Overflows; size--)
+        {
+            Scale = size / request.FontSize;
+            BreakLines();
+        }
+    }
+
+    public void Dispose() => ForgetGlyphs();
+
+    private void ForgetGlyphs()
+    {
+        foreach (var run in runs)
+            run.Glyphs.Dispose();
+        runs.Clear();
+        hasPlacedGlyphs = false;
+    }
 
     private float WidthOf(Letter letter) => letter.Code == '\n' ? 0 : (letter.Glyph.Advance + Tracking) * letter.Size;
 
@@ -128,9 +150,9 @@ internal sealed class TextLayout : IDisposable
         Size = new(MathF.Max(Size.X, width), top + height);
     }
 
-    private List<GlyphRun> PlaceGlyphs()
+    private void PlaceGlyphs()
     {
-        List<GlyphRun> placed = [];
+        hasPlacedGlyphs = true;
         foreach (var line in lines)
         {
             var x = Request.Box.Left + (Request.Box.Width - line.Width) * Request.Alignment.X;
@@ -138,10 +160,9 @@ internal sealed class TextLayout : IDisposable
             {
                 while (end < line.End && LookAlike(letters[start], letters[end]))
                     end++;
-                placed.Add(PlaceRun(start, end, ref x, Bounds.Top - line.Baseline));
+                runs.Add(PlaceRun(start, end, ref x, Bounds.Top - line.Baseline));
             }
         }
-        return placed;
     }
 
     private GlyphRun PlaceRun(int start, int end, ref float x, float y)

@@ -16,6 +16,9 @@ public sealed partial class Bubble
 
     private readonly List<PARTICLE> particles = [];
     private readonly Queue<PARTICLE> particle_pool = [];
+    private readonly Predicate<PARTICLE> isDone;
+
+    public Bubble() => isDone = IsDone;
 
     public int particleCount => particles.Count;
 
@@ -52,10 +55,17 @@ public sealed partial class Bubble
 
     private void UpdateParticle()
     {
-        PutAway(particle => !particle.particle.IsPlaying || !IsAfloat(particle));
-        foreach (var particle in particles.Where(particle => particle.move))
-            particle.rigidbody.Accelerate(speed_step * (GetFlow(BlockUnder(particle)!) - particle.rigidbody.Velocity));
+        PutAway(isDone);
+        foreach (var particle in particles)
+        {
+            if (particle.move)
+                particle.rigidbody.Accelerate(
+                    speed_step * (GetFlow(BlockUnder(particle)!) - particle.rigidbody.Velocity)
+                );
+        }
     }
+
+    private bool IsDone(PARTICLE particle) => !particle.particle.IsPlaying || !IsAfloat(particle);
 
     private bool IsAfloat(PARTICLE particle) =>
         BlockUnder(particle) is { isFilling: true } block && !blocks[block].isBarred;
@@ -65,13 +75,21 @@ public sealed partial class Bubble
 
     private void PutAway(Predicate<PARTICLE> isDone)
     {
-        foreach (var particle in particles.FindAll(isDone))
+        // In order, as the particles stand; those that stay keep their order.
+        var kept = 0;
+        for (var i = 0; i < particles.Count; i++)
         {
+            var particle = particles[i];
+            if (!isDone(particle))
+            {
+                particles[kept++] = particle;
+                continue;
+            }
             particle.@object.SetActive(false);
             particle.rigidbody.Sleep();
-            particles.Remove(particle);
             particle_pool.Enqueue(particle);
         }
+        particles.RemoveRange(kept, particles.Count - kept);
     }
 
     private void DestroyParticles()

@@ -42,23 +42,41 @@ public sealed partial class Bubble : Component
     public void Reset() => Initialize();
 
     /// <summary>Which way, and how fast, bubbles drift in a block.</summary>
-    public Vector2 GetFlow(Water.BLOCK block) =>
-        Beside(block).Aggregate(blocks[block].direction, (flow, other) => flow + 0.25f * blocks[other].direction);
+    public Vector2 GetFlow(Water.BLOCK block)
+    {
+        var flow = blocks[block].direction;
+        foreach (var step in steps)
+        {
+            if (Beside(block, step) is { } other)
+                flow += 0.25f * blocks[other].direction;
+        }
+        return flow;
+    }
 
     /// <summary>Bursts the bubbles that drift into this block from now on.</summary>
     internal void Bar(Water.BLOCK block) => blocks[block].isBarred = true;
+
+    // Every frame sorts the filling blocks into these, in the water's order, so as to allocate nothing.
+    private readonly List<Water.BLOCK> front = [];
+    private readonly List<Water.BLOCK> fullInOrder = [];
+    private readonly HashSet<Water.BLOCK> fullUnreached = [];
+    private readonly Queue<Water.BLOCK> frontier = [];
 
     protected override void OnUpdate()
     {
         if (!water.isWatched)
             return;
 
-        var byFullness = water
-            .blocks.Where(block => block.isFilling && block.quantity > 0)
-            .ToLookup(block => block.quantity >= 1);
-        if (byFullness[false].Any())
-            FlowToward(front: byFullness[false], full: [.. byFullness[true]]);
-        foreach (var block in byFullness[true])
+        front.Clear();
+        fullInOrder.Clear();
+        foreach (var block in water.blocks)
+        {
+            if (block.isFilling && block.quantity > 0)
+                (block.quantity >= 1 ? fullInOrder : front).Add(block);
+        }
+        if (front.Count > 0)
+            FlowTowardFront();
+        foreach (var block in fullInOrder)
             CreateParticle(block);
     }
 
@@ -70,24 +88,31 @@ public sealed partial class Bubble : Component
     }
 
     /// <summary>Gives each full block a push toward its neighbour on the shortest way to the front.</summary>
-    private void FlowToward(IEnumerable<Water.BLOCK> front, HashSet<Water.BLOCK> full)
+    private void FlowTowardFront()
     {
-        particles.ForEach(particle => particle.move = true);
-        Queue<Water.BLOCK> frontier = new(front);
+        foreach (var particle in particles)
+            particle.move = true;
+        fullUnreached.Clear();
+        fullUnreached.UnionWith(fullInOrder);
+        frontier.Clear();
+        foreach (var block in front)
+            frontier.Enqueue(block);
         while (frontier.TryDequeue(out var nearer))
         {
-            foreach (var block in Beside(nearer).Where(full.Remove))
+            foreach (var step in steps)
             {
+                if (Beside(nearer, step) is not { } block || !fullUnreached.Remove(block))
+                    continue;
+
                 blocks[block].direction += Vector2.Normalize(nearer.position - block.position) * speed;
                 frontier.Enqueue(block);
             }
         }
     }
 
-    private IEnumerable<Water.BLOCK> Beside(Water.BLOCK block) =>
-        ((Vector2[])[Vector2.UnitY, Vector2.UnitX, -Vector2.UnitY, -Vector2.UnitX])
-            .Select(step => water.BlockAt(new Vector2(block.x, block.y) + step))
-            .OfType<Water.BLOCK>();
+    private static readonly Vector2[] steps = [Vector2.UnitY, Vector2.UnitX, -Vector2.UnitY, -Vector2.UnitX];
+
+    private Water.BLOCK? Beside(Water.BLOCK block, Vector2 step) => water.BlockAt(new Vector2(block.x, block.y) + step);
 
     private sealed class BLOCK
     {

@@ -30,44 +30,58 @@ public sealed partial class Water
     /// <returns>Whether any value changed.</returns>
     private bool Exchange(bool isDry, float restLevel, float rate)
     {
-        var (width, height) = (CellCols, CellRows);
-        var exchanging = Array.FindAll(blocks, block => block.open && block.dry == isDry);
-        foreach (var block in exchanging)
-            block.cells.ForEach(GatherSideways);
+        foreach (var block in blocks)
+        {
+            if (block.open && block.dry == isDry)
+            {
+                foreach (var cell in block.cells)
+                    GatherSideways(cell, isDry, restLevel);
+            }
+        }
 
         bool hasChanged = false;
-        foreach (var block in exchanging)
-            block.cells.ForEach(GatherUpAndDown);
+        foreach (var block in blocks)
+        {
+            if (block.open && block.dry == isDry)
+            {
+                foreach (var cell in block.cells)
+                    hasChanged |= GatherUpAndDown(cell, isDry, restLevel, rate);
+            }
+        }
         return hasChanged;
+    }
 
-        void GatherSideways(CELL cell)
+    private void GatherSideways(CELL cell, bool isDry, float restLevel)
+    {
+        int width = CellCols;
+        cell.temp = cell.value;
+        for (int x = Math.Max(cell.x - sample_count, 0); x <= cell.x + sample_count && x < width; x++)
         {
-            cell.temp = cell.value;
-            for (int x = Math.Max(cell.x - sample_count, 0); x <= cell.x + sample_count && x < width; x++)
-            {
-                var other = cells[cell.y * width + x];
-                if (other != cell && other.block.dry == isDry)
-                    cell.temp += Weight * (other.value - restLevel);
-            }
+            var other = cells[cell.y * width + x];
+            if (other != cell && other.block.dry == isDry)
+                cell.temp += Weight * (other.value - restLevel);
+        }
+    }
+
+    /// <returns>Whether the cell's value changed.</returns>
+    private bool GatherUpAndDown(CELL cell, bool isDry, float restLevel, float rate)
+    {
+        var (width, height) = (CellCols, CellRows);
+        float target = cell.temp;
+        for (
+            int y = Math.Max(cell.y - sample_count, 0);
+            cell.temp <= cell_max_value && y <= cell.y + sample_count && y < height;
+            y++
+        )
+        {
+            var other = cells[y * width + cell.x];
+            if (other != cell && other.block.dry == isDry)
+                target += Weight * (other.temp - restLevel);
         }
 
-        void GatherUpAndDown(CELL cell)
-        {
-            float target = cell.temp;
-            for (
-                int y = Math.Max(cell.y - sample_count, 0);
-                cell.temp <= cell_max_value && y <= cell.y + sample_count && y < height;
-                y++
-            )
-            {
-                var other = cells[y * width + cell.x];
-                if (other != cell && other.block.dry == isDry)
-                    target += Weight * (other.temp - restLevel);
-            }
-
-            float value = Math.Clamp(cell.value + (target - cell.value) * rate, 0, cell_max_value);
-            hasChanged |= value != cell.value;
-            cell.value = value;
-        }
+        float value = Math.Clamp(cell.value + (target - cell.value) * rate, 0, cell_max_value);
+        bool hasChanged = value != cell.value;
+        cell.value = value;
+        return hasChanged;
     }
 }

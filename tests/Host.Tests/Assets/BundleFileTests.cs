@@ -1,0 +1,72 @@
+using System.IO.Compression;
+using SkiaSharp;
+
+namespace Host.Tests;
+
+public sealed class BundleFileTests
+{
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)] // claims a byte more than it holds
+    [InlineData(int.MaxValue, false)]
+    public void A_picture_whose_entry_is_cut_short_reads_as_missing(int missingBytes, bool isRead)
+    {
+        var bundle = BundleFile.Parse(ZipWithPicture(extraLength: missingBytes))!;
+
+        Assert.Equal(isRead, bundle.Decode("dot") is SKImage { Width: 4, Height: 4 });
+    }
+
+    [Fact]
+    public void An_entry_that_is_no_picture_reads_as_missing_and_the_rest_still_read()
+    {
+        using var zip = new MemoryStream();
+        using (var archive = new ZipArchive(zip, ZipArchiveMode.Create, leaveOpen: true))
+        {
+            using (var noise = archive.CreateEntry("noise.png").Open())
+                noise.Write("not a picture"u8);
+            using var dot = archive.CreateEntry("dot.png").Open();
+            dot.Write(Png());
+        }
+
+        var bundle = BundleFile.Parse(zip.ToArray())!;
+
+        Assert.Null(bundle.Decode("noise"));
+        Assert.IsType<SKImage>(bundle.Decode("dot"), exactMatch: false);
+    }
+
+    private static byte[] Png()
+    {
+        using var bitmap = new SKBitmap(4, 4);
+        bitmap.Erase(SKColors.Red);
+        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    /// <summary>A zip of one picture, whose size as written in its headers is larger than it is by so many bytes.</summary>
+    private static byte[] ZipWithPicture(int extraLength)
+    {
+        using var zip = new MemoryStream();
+        using (var archive = new ZipArchive(zip, ZipArchiveMode.Create, leaveOpen: true))
+        {
+            using var entry = archive.CreateEntry("dot.png", CompressionLevel.Optimal).Open();
+            entry.Write(Png());
+        }
+        var bytes = zip.ToArray();
+        Patch(bytes, signature: 0x04034b50, sizeAt: 22, extraLength);
+        Patch(bytes, signature: 0x02014b50, sizeAt: 24, extraLength);
+        return bytes;
+    }
+
+    private static void Patch(byte[] zip, uint signature, int sizeAt, int extraLength)
+    {
+        for (var i = 0; i + 4 <= zip.Length; i++)
+        {
+            if (BitConverter.ToUInt32(zip, i) != signature)
+                continue;
+
+            var size = (uint)(BitConverter.ToUInt32(zip, i + sizeAt) + (long)extraLength);
+            BitConverter.GetBytes(size).CopyTo(zip, i + sizeAt);
+            return;
+        }
+    }
+}
