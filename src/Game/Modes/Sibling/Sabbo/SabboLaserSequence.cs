@@ -54,8 +54,6 @@ public sealed class SabboLaserSequence : OVSceneSingleton<SabboLaserSequence>
             ? new(paths[n].row, paths[n].column)
             : Coordinate.empty;
 
-    public IReadOnlyList<LaserEffectPath> GetPaths(int laserIndex) => _dicSequence?.GetValueOrDefault(laserIndex) ?? [];
-
     public void ShowLaserEffect()
     {
         if (_listFlyEffect is null || _bShowEffect)
