@@ -12,8 +12,6 @@ public sealed class SabboLaserSequence : OVSceneSingleton<SabboLaserSequence>
     private Dictionary<int, List<LaserEffectPath>>? _dicSequence;
     private bool _bShowEffect;
 
-    public bool isShowEffect => _bShowEffect;
-
     public void AddParticle(SceneObject effect)
     {
         _listFlyEffect ??= [];
