@@ -32,9 +32,6 @@ public class Button : Component, IPressHandler, IClickHandler
     /// <summary>What it shrinks to while it is held; 1 for a button that keeps still.</summary>
     public float PressedScale { get; set; } = 0.92f;
 
-    /// <summary>Forgets everyone who listens to <see cref="Clicked"/>.</summary>
-    public void ClearListeners() => Clicked = null;
-
     void IPressHandler.OnPointerDown(PointerEvent pointer) => isHeld = Interactable;
 
     void IPressHandler.OnPointerUp(PointerEvent pointer) => isHeld = false;

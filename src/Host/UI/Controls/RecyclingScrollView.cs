@@ -3,20 +3,11 @@ namespace Host;
 /// <summary>A row of a <see cref="RecyclingScrollView"/>, which shows now one entry and now another.</summary>
 public class RecycledRow : Component
 {
-    private RecyclingScrollView? view;
-
     /// <summary>The entry that it shows; -1 before the first.</summary>
     public int Index { get; private set; } = -1;
 
     /// <summary>Binds the row to an entry. An override calls this first, then fills the row in.</summary>
-    public virtual void Reload(RecyclingScrollView view, int index) => (this.view, Index) = (view, index);
-
-    /// <summary>Fills the row in again from the same entry.</summary>
-    public virtual void SelfReload()
-    {
-        if (view is not null)
-            Reload(view, Index);
-    }
+    public virtual void Reload(RecyclingScrollView view, int index) => Index = index;
 }
 
 /// <summary>A vertical list of any length that keeps only as many row objects as can be seen at once.</summary>

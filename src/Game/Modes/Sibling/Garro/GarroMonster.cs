@@ -71,8 +71,6 @@ public sealed partial class GarroMonster : TransformBehaviour
 
     public E_CollectMissionType eCollectMissionType => _eCollectMissionType;
 
-    public int currentWayPoint => _nCurrentWayPoint;
-
     public Skeleton? skeleton => _skeletonMonster;
 
     /// <summary>Its body walks underground, where nothing reaches it.</summary>

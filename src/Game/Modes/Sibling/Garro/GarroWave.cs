@@ -57,10 +57,6 @@ public sealed class GarroWave : TransformBehaviour
     /// <summary>The monsters on the board, in spawn order.</summary>
     public IReadOnlyList<GarroMonster> monsterList => _listSpawnMonster;
 
-    public E_PlayingState playingState => _ePlayingState;
-
-    public int currentWave => _nCurrentWave;
-
     public void SetWaypoint(List<TileInfo> waypoints) => _listTileInfoWaypoint = waypoints;
 
     public void SetRectEndPosition(Rect rect) => _rectEndPosition = rect;

@@ -16,8 +16,6 @@ public sealed class KembleView : GameViewBase
 
     public int aliveMonsterCount => _listKembleMonster.Count;
 
-    public IReadOnlyList<BlockSprite> mineList => _listBlockMine;
-
     /// <summary>The last explosion resolved killed a monster.</summary>
     public bool isExistDieMonster => _bExistDieMonsterCurrentTurn;
 

@@ -44,8 +44,6 @@ public sealed class BlockSpriteRuinsCoinBox : BlockSpriteObstacleBase
 
     public int hitCount => _nInfluenceCurrentCount;
 
-    public bool isOpeningThisTurn => _bExecuteCurrentTurn;
-
     private bool isRed => eObstacleBlock == RUINS_COIN_BOX_3;
 
     public override void SetInfo(E_ObstacleBlock eObstacleBlock_)

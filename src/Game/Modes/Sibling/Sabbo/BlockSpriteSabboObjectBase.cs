@@ -37,8 +37,6 @@ public abstract partial class BlockSpriteSabboObjectBase : BlockSpriteObstacleBa
         UNDER_THE_LASER = 1,
     }
 
-    public IReadOnlyList<LaserInputInfo> inputList => _listInput;
-
     public IReadOnlyList<LaserOutputInfo> outputList => _listOutput;
 
     public int correctAngle => _nCorrectAngle;

@@ -24,8 +24,6 @@ public abstract class BlockSpriteSabboReflectorSetValue : BlockSpriteSabboObject
 
     public int directionNumber => _nDirectionNumber;
 
-    public E_AngleCorrect angleCorrect => _eAngleCorrect;
-
     protected abstract E_ReflectorKind kind { get; }
 
     /// <summary>The kind's look, whose bounds are also those of its codes.</summary>

@@ -12,8 +12,6 @@ public sealed class SabboLaserSequence : OVSceneSingleton<SabboLaserSequence>
     private Dictionary<int, List<LaserEffectPath>>? _dicSequence;
     private bool _bShowEffect;
 
-    public bool isShowEffect => _bShowEffect;
-
     public void AddParticle(SceneObject effect)
     {
         _listFlyEffect ??= [];
@@ -53,8 +51,6 @@ public sealed class SabboLaserSequence : OVSceneSingleton<SabboLaserSequence>
         _dicSequence?.TryGetValue(laserIndex, out var paths) == true && n >= 0 && n < paths.Count
             ? new(paths[n].row, paths[n].column)
             : Coordinate.empty;
-
-    public IReadOnlyList<LaserEffectPath> GetPaths(int laserIndex) => _dicSequence?.GetValueOrDefault(laserIndex) ?? [];
 
     public void ShowLaserEffect()
     {

@@ -61,9 +61,6 @@ public sealed class BlockSpriteTrellEgg : BlockSpriteObstacleBase
 
     private static List<TrellEggInfo> _listTrellEggInfo => eggInfos.Value;
 
-    /// <summary>The soles that the eggs broken so far in this pass will make.</summary>
-    public static IReadOnlyList<TrellEggInfo> trellEggInfoList => _listTrellEggInfo;
-
     public int addSoleCount => _nAddSoleCount;
 
     public E_SpecialBlock soleKind => E_SpecialBlock.TRELL_SOLE_MIN + _nSoleType;

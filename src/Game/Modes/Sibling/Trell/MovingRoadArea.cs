@@ -25,8 +25,6 @@ public sealed class MovingRoadArea
     /// <summary>HORIZONTAL when the track's cells differ in row, VERTICAL when they differ in column.</summary>
     public E_Alignment eMoveDirection => _eMoveDirection;
 
-    public E_Direction eDirectionMove => _eDirectionMove;
-
     public void AddRoadBackCoordinate(Coordinate cell)
     {
         _listCoordiRoadBack.Add(cell);

@@ -79,16 +79,6 @@ public sealed class MovingRoadTile
         return $"trell/platform_{PlaceName(area.eMoveDirection, area.GetRoadDirection(row, column, bRoadMove: true))}";
     }
 
-    /// <summary>The track image of a track cell, by its place on the track; null for any other cell.</summary>
-    public string? GetTrackSprite(int row, int column)
-    {
-        if (_listMovingRoadArea.Find(area => area.ContainsRoadBackCoordinate(row, column)) is not { } area)
-            return null;
-        if (area.coordiRoadBackList.Count == 1)
-            return "trell/track_one";
-        return $"trell/track_{PlaceName(area.eMoveDirection, area.GetRoadDirection(row, column, bRoadMove: false))}";
-    }
-
     private static string PlaceName(E_Alignment alignment, E_Direction place) =>
         place switch
         {

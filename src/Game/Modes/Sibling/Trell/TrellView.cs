@@ -33,12 +33,7 @@ public sealed partial class TrellView : GameViewBase
 
     public MovingRoadTile? movingRoadTile => _movingRoadTile;
 
-    /// <summary>The platform sprites, one for each platform cell, in the order they were made.</summary>
-    public IReadOnlyList<SpriteRenderer> movingRoadTileSpriteList => _listMovingRoadTileSprite;
-
     public bool isTrellMoveInfoOn => _bTrellMoveInfoOn;
-
-    public SpriteRenderer? roadGuide => _goRoadGuide;
 
     public override float GetHintTime() => GameConfig.Instance.blockMatchHintGarroSeconds;
 

@@ -43,8 +43,6 @@ public sealed class PopupMission : AnimatorPopup
     /// <summary>The missions of the chosen tab, which the rows show.</summary>
     public static List<MissionData>? missionDataList => _listMissionData.Value;
 
-    public E_Type currentTab => _eType;
-
     private Button[] TabButtons => [buttonEasy, buttonNormal, buttonHard, buttonEvent];
 
     private SceneObject[][] TabFaces => [goEasyTab, goNormalTab, goHardTab, goEventTab];

@@ -10,8 +10,6 @@ public sealed class BlockSpriteGarroSignalLamp : BlockSpriteObstacleBase, IBlock
     private TileInfo? _tileInfoBoobytrap;
     private float _nSignalLampSeconds;
 
-    public float secondsLeft => _nSignalLampSeconds;
-
     public TileInfo? trapTile => _tileInfoBoobytrap;
 
     public override void SetInfo(E_ObstacleBlock eObstacleBlock_)

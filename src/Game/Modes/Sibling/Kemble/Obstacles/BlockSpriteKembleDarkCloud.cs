@@ -27,8 +27,6 @@ public sealed class BlockSpriteKembleDarkCloud : BlockSpriteObstacleBase
     private Action? _onComplete;
     private bool _bEmptyBlock;
 
-    public int restTurn => _nRestTurn;
-
     public override void SetInfo(E_ObstacleBlock eObstacleBlock_)
     {
         SetInfo(BlockKembleResourceInspector.Instance.KEMBLE_DARK_CLOUD.aniObstacle, eObstacleBlock_);

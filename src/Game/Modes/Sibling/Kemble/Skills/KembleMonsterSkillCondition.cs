@@ -7,8 +7,6 @@ public sealed class KembleMonsterSkillCondition
     private int _nSkillConditionCount;
     private int _nCurrentSkillConditionCount;
 
-    public KembleMonster.E_SkillCondition eSkillCondition => _eSkillCondition;
-
     /// <summary>Monster phases since it last used its skills or last showed a hurt.</summary>
     public int currentCount => _nCurrentSkillConditionCount;
 
