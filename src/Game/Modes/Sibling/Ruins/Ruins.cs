@@ -10,18 +10,6 @@ public sealed class Ruins : GameModeMakeProbability<RuinsConfig>
 {
     private RuinsView? ruinsView;
 
-    public override void Show()
-    {
-        base.Show();
-        LoadConfig(RuinsConfig.Instance);
-    }
-
-    public override void CleanUpCurrentTurn()
-    {
-        base.CleanUpCurrentTurn();
-        ExplodeRemoveList();
-    }
-
     internal static Ruins Build(SceneObject parent) => Build<Ruins, RuinsView>(parent);
 
     protected override void PrepareSection()

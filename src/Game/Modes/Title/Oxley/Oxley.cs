@@ -5,18 +5,6 @@ public sealed class Oxley : GameModeMakeProbability<OxleyConfig>
 {
     private OxleyView oxleyView = null!;
 
-    public override void Show()
-    {
-        base.Show();
-        LoadConfig(OxleyConfig.Instance);
-    }
-
-    public override void CleanUpCurrentTurn()
-    {
-        base.CleanUpCurrentTurn();
-        ExplodeRemoveList();
-    }
-
     internal static Oxley Build(SceneObject parent) => Build<Oxley, OxleyView>(parent);
 
     protected override void PrepareSection()
