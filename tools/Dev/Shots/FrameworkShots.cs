@@ -165,17 +165,7 @@ internal sealed class FrameworkShots : IShotList
             var panel = popup.BuildDialog(size: (540, 600));
             popup.buttonClose = Kit.CloseButton(panel);
             var frame = panel.RectChild("List", at: (0, -20), size: (480, 440)).Object;
-            popup.arrScrollView =
-            [
-                frame.Add(
-                    new RecyclingScrollView
-                    {
-                        Content = frame.RectChild("Content").Pin(Anchor.Top),
-                        RowTemplate = Template.Of(ScrollItemGroupSample.Build),
-                        RowHeight = ScrollItemGroupSample.Height,
-                    }
-                ),
-            ];
+            popup.arrScrollView = [ScrollItemGroupSample.ListIn(frame)];
             return popup;
         }
 

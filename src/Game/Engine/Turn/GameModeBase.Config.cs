@@ -12,6 +12,13 @@ public abstract class GameModeBase<TConfig> : GameModeBase
 
     public override int GetCountBombDef() => _configFile.bombTurnCountDef;
 
+    /// <summary>Opening the mode loads its config and the round's layout.</summary>
+    public override void Show()
+    {
+        base.Show();
+        LoadConfig(Config<TConfig>.Instance);
+    }
+
     /// <summary>Loads the round's mode config, then its layout; once the loading screen has gone, the round is set up.</summary>
     protected void LoadConfig(TConfig config)
     {

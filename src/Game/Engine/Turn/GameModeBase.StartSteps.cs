@@ -50,6 +50,16 @@ public abstract partial class GameModeBase
         OnHighlightTargetOfAll();
     }
 
+    /// <summary>Adds each block of this section that holds the obstacle kind to the goal highlight, with the backdrop.</summary>
+    protected void AddHighlightObstacles(E_ObstacleBlock eMin, E_ObstacleBlock eMax)
+    {
+        foreach (var (row, column) in Model.GetCoordinateListBySection(eMin, eMax, _nCurrentSection))
+        {
+            if (_viewCurrent.GetBlockSprite(row, column) is { } sprite)
+                AddHighlightTarget(sprite.Object, bBackEffect: true);
+        }
+    }
+
     /// <summary>Adds something to the goal highlight, which exists only before play.</summary>
     protected virtual void AddHighlightTarget(SceneObject target, bool bBackEffect)
     {

@@ -34,11 +34,12 @@ public abstract partial class GameModeBase
         BeginTurn(isByItem: false);
     }
 
-    /// <summary>Plays the round's sound. Every mode goes on with <see cref="ExplodeRemoveList"/>.</summary>
+    /// <summary>Plays the round's sound, then sets off the removals with <see cref="ExplodeRemoveList"/>.</summary>
     public override void CleanUpCurrentTurn()
     {
         soundStep = Math.Min(soundStep + 1, HighestPopSound);
         OVSound.Instance.effect.Play($"zav_pop{soundStep}");
+        ExplodeRemoveList();
     }
 
     /// <summary>Sets off what the model has listed for removal, and the specials caught in it; then the board refills.</summary>

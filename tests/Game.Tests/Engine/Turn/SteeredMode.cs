@@ -10,18 +10,6 @@ internal sealed class SteeredMode : GameModeMakeProbability<OxleyConfig>
             Build<SteeredMode, OxleyView>(SceneObject.Create("Steered"))
         );
 
-    public override void Show()
-    {
-        base.Show();
-        LoadConfig(OxleyConfig.Instance);
-    }
-
-    public override void CleanUpCurrentTurn()
-    {
-        base.CleanUpCurrentTurn();
-        ExplodeRemoveList();
-    }
-
     public void RunOutOfTime() => EndGameAtRealTime(E_FailReason.TIME_OVER);
 
     public bool TryNextSection()

@@ -133,17 +133,7 @@ public sealed class ScrollingListTests : IDisposable
             var panel = popup.BuildDialog(size: (520, 700));
             popup.buttonClose = Kit.CloseButton(panel);
             var frame = panel.RectChild("List", size: (480, 500)).Object;
-            popup.arrScrollView =
-            [
-                frame.Add(
-                    new RecyclingScrollView
-                    {
-                        Content = frame.RectChild("Content").Pin(Anchor.Top),
-                        RowTemplate = Template.Of(ScrollItemGroupSample.Build),
-                        RowHeight = ScrollItemGroupSample.Height,
-                    }
-                ),
-            ];
+            popup.arrScrollView = [ScrollItemGroupSample.ListIn(frame)];
             return popup;
         }
     }

@@ -17,4 +17,15 @@ public sealed class ScrollItemGroupSample : ScrollItemGroupBase<FriendSimpleData
         };
         return row.Add(group);
     }
+
+    /// <summary>A list of these rows in the frame, filled from the top.</summary>
+    internal static RecyclingScrollView ListIn(SceneObject frame) =>
+        frame.Add(
+            new RecyclingScrollView
+            {
+                Content = frame.RectChild("Content").Pin(Anchor.Top),
+                RowTemplate = Template.Of(Build),
+                RowHeight = Height,
+            }
+        );
 }

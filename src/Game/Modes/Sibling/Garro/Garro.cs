@@ -12,19 +12,7 @@ public sealed class Garro : GameModeMakeProbability<GarroConfig>
 
     private static ConditionMove Lives => Hud.mission.conditionMove;
 
-    public override void Show()
-    {
-        base.Show();
-        LoadConfig(GarroConfig.Instance);
-    }
-
     internal static Garro Build(SceneObject parent) => Build<Garro, GarroView>(parent);
-
-    public override void CleanUpCurrentTurn()
-    {
-        base.CleanUpCurrentTurn();
-        ExplodeRemoveList();
-    }
 
     public override void PauseGame()
     {

@@ -9,18 +9,6 @@ public sealed class Kemble : GameModeMakeProbability<KembleConfig>
     private KembleView? kembleView;
     private bool _bExecuteMonsterSkillCurrentTurn;
 
-    public override void Show()
-    {
-        base.Show();
-        LoadConfig(KembleConfig.Instance);
-    }
-
-    public override void CleanUpCurrentTurn()
-    {
-        base.CleanUpCurrentTurn();
-        ExplodeRemoveList();
-    }
-
     internal static Kemble Build(SceneObject parent) => Build<Kemble, KembleView>(parent);
 
     protected override void PrepareSection()

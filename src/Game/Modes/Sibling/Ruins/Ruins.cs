@@ -10,18 +10,6 @@ public sealed class Ruins : GameModeMakeProbability<RuinsConfig>
 {
     private RuinsView? ruinsView;
 
-    public override void Show()
-    {
-        base.Show();
-        LoadConfig(RuinsConfig.Instance);
-    }
-
-    public override void CleanUpCurrentTurn()
-    {
-        base.CleanUpCurrentTurn();
-        ExplodeRemoveList();
-    }
-
     internal static Ruins Build(SceneObject parent) => Build<Ruins, RuinsView>(parent);
 
     protected override void PrepareSection()
@@ -33,17 +21,7 @@ public sealed class Ruins : GameModeMakeProbability<RuinsConfig>
 
     protected override void ShowGameHighlight()
     {
-        foreach (
-            var (row, column) in Model.GetCoordinateListBySection(
-                RUINS_COIN_BOX_MIN,
-                RUINS_COIN_BOX_MAX,
-                _nCurrentSection
-            )
-        )
-        {
-            if (currentView.GetBlockSprite(row, column) is { } box)
-                AddHighlightTarget(box.Object, bBackEffect: true);
-        }
+        AddHighlightObstacles(RUINS_COIN_BOX_MIN, RUINS_COIN_BOX_MAX);
         base.ShowGameHighlight();
     }
 

@@ -12,19 +12,7 @@ public sealed class Sabbo : GameModeMakeProbability<SabboConfig>
 
     public SabboView? view => sabboView;
 
-    public override void Show()
-    {
-        base.Show();
-        LoadConfig(SabboConfig.Instance);
-    }
-
     internal static Sabbo Build(SceneObject parent) => Build<Sabbo, SabboView>(parent);
-
-    public override void CleanUpCurrentTurn()
-    {
-        base.CleanUpCurrentTurn();
-        ExplodeRemoveList();
-    }
 
     public override void SelectInGameItem()
     {

@@ -22,17 +22,11 @@ public sealed class Trell : GameModeMakeProbability<TrellConfig>
     /// <summary>The walk of this turn is under way.</summary>
     public bool isWalking { get; private set; }
 
-    public override void Show()
-    {
-        base.Show();
-        LoadConfig(TrellConfig.Instance);
-    }
-
+    /// <summary>The eggs forget the last turn before this turn's removals go off.</summary>
     public override void CleanUpCurrentTurn()
     {
-        base.CleanUpCurrentTurn();
         BlockSpriteTrellEgg.ClearTrellEggInfoList();
-        ExplodeRemoveList();
+        base.CleanUpCurrentTurn();
     }
 
     /// <summary>The explosion is over: the soles of the eggs that broke fly out before the board refills.</summary>

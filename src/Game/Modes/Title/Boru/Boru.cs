@@ -16,18 +16,6 @@ public sealed class Boru : GameModeMakeProbability<BoruConfig>
     /// <summary>The blocks already aimed at, so that slates which come free together choose different ones.</summary>
     public static List<BlockInfo> blockInfoSlateTargetList => slateTargets.Value;
 
-    public override void Show()
-    {
-        base.Show();
-        LoadConfig(BoruConfig.Instance);
-    }
-
-    public override void CleanUpCurrentTurn()
-    {
-        base.CleanUpCurrentTurn();
-        ExplodeRemoveList();
-    }
-
     public override void Clear()
     {
         _routineWaffleHint?.Stop();

@@ -5,18 +5,6 @@ public sealed class Oxley : GameModeMakeProbability<OxleyConfig>
 {
     private OxleyView oxleyView = null!;
 
-    public override void Show()
-    {
-        base.Show();
-        LoadConfig(OxleyConfig.Instance);
-    }
-
-    public override void CleanUpCurrentTurn()
-    {
-        base.CleanUpCurrentTurn();
-        ExplodeRemoveList();
-    }
-
     internal static Oxley Build(SceneObject parent) => Build<Oxley, OxleyView>(parent);
 
     protected override void PrepareSection()
@@ -33,17 +21,7 @@ public sealed class Oxley : GameModeMakeProbability<OxleyConfig>
             if (oxleyView.GetTileSprite(row, column)?.GetChild<TileSpriteOxleyEntryExit>() is { } exit)
                 AddHighlightTarget(exit.Object, bBackEffect: false);
         }
-        foreach (
-            var (row, column) in Model.GetCoordinateListBySection(
-                E_ObstacleBlock.OXLEY_JEWEL_MIN,
-                E_ObstacleBlock.OXLEY_JEWEL_MAX,
-                _nCurrentSection
-            )
-        )
-        {
-            if (oxleyView.GetBlockSprite(row, column) is { } jewel)
-                AddHighlightTarget(jewel.Object, bBackEffect: true);
-        }
+        AddHighlightObstacles(E_ObstacleBlock.OXLEY_JEWEL_MIN, E_ObstacleBlock.OXLEY_JEWEL_MAX);
         base.ShowGameHighlight();
     }
 

@@ -16,18 +16,6 @@ public sealed class Tindle : GameModeMakeProbability<TindleConfig>
 
     private static TindleModel Flow => TindleModel.Instance;
 
-    public override void Show()
-    {
-        base.Show();
-        LoadConfig(TindleConfig.Instance);
-    }
-
-    public override void CleanUpCurrentTurn()
-    {
-        base.CleanUpCurrentTurn();
-        ExplodeRemoveList();
-    }
-
     public override void Clear()
     {
         base.Clear();

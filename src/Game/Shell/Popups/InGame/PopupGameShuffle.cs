@@ -1,12 +1,9 @@
 namespace OrvelSoft;
 
 /// <summary>The framework's banner of a shuffle. This title shows a praise banner instead, and nothing opens this one.</summary>
-public sealed class PopupGameShuffle : AbstractPopup
+public sealed class PopupGameShuffle : BannerPopup
 {
     private const string ShuffleClip = "shuffle";
-
-    public SceneObject transSkeletonParent = null!;
-    public Skeleton _skeleton = null!;
 
     public override void Show()
     {
@@ -20,15 +17,5 @@ public sealed class PopupGameShuffle : AbstractPopup
     public void HideScroll() { }
 
     [Template("popup")]
-    internal static PopupGameShuffle Build(SceneObject parent)
-    {
-        var popup = parent.Child(nameof(PopupGameShuffle)).Add<PopupGameShuffle>();
-        popup.transSkeletonParent = popup.Object.Child("Skeleton");
-        popup._skeleton = popup.transSkeletonParent.Add(new Skeleton(InGame_PraiseText.LargeBanner));
-        return popup;
-    }
-
-    protected override void OrvelAwake() => destroyAfterUse = _bApplyAndroidBackButton = false;
-
-    protected override void SetPopupShowType() => _ePopupShowType = E_PopupShowType.NONE_HIDE;
+    internal static PopupGameShuffle Build(SceneObject parent) => BuildBanner<PopupGameShuffle>(parent);
 }

@@ -207,20 +207,11 @@ public sealed class TrellTests
     {
         // A loop of belts in the lower right corner, turning clockwise; the road runs onto its lower left cell and the
         // treasure lies on the loop's upper right one.
-        using var game = TestGame.OnBoard(
-            """
-            mode: Trell
-            moves: 5
-            goals: TRELL_TREASURE 1
-            lane 1: P 100
-            lane 2: O 100
-            lane 3: P 100
-            lane 4: V 100
-            lane 5: O 100
-            R+TRELL_SOLE3 R B R G / Y V Y V Y+TRELL_ROAD_POSITION_END_0 / P V+TRELL_ROAD_RIGHT_0+TRELL_ROAD_POSITION_START_0 O+TRELL_ROAD_LEFT_RIGHT_0 B+TRELL_ROAD_LEFT_0 G
-            overlay:
-            . . . . . / . . . > v / . . . ^ <
-            """
+        using var game = Play(
+            "R+TRELL_SOLE3 R B R G",
+            "P V+TRELL_ROAD_RIGHT_0+TRELL_ROAD_POSITION_START_0 O+TRELL_ROAD_LEFT_RIGHT_0 B+TRELL_ROAD_LEFT_0 G",
+            middle: "Y V Y V Y+TRELL_ROAD_POSITION_END_0",
+            overlay: ". . . . . / . . . > v / . . . ^ <"
         );
         var (mode, view) = ((Trell)game.Mode, (TrellView)game.View);
 
@@ -235,8 +226,8 @@ public sealed class TrellTests
         Assert.Equal(new Coordinate(4, 1), view.walkerCell);
     }
 
-    /// <summary>A Trell board of three rows, each of whose lanes refills with one fruit.</summary>
-    internal static TestGame Play(string top, string bottom, string middle = "Y V Y V Y") =>
+    /// <summary>A Trell board of three rows, each of whose lanes refills with one fruit, and its belts if any.</summary>
+    internal static TestGame Play(string top, string bottom, string middle = "Y V Y V Y", string? overlay = null) =>
         TestGame.OnBoard(
             $"""
             mode: Trell
@@ -248,6 +239,6 @@ public sealed class TrellTests
             lane 4: V 100
             lane 5: O 100
             {top} / {middle} / {bottom}
-            """
+            """ + (overlay is null ? "" : $"\noverlay:\n{overlay}")
         );
 }
