@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace OrvelSoft;
 
 /// <summary>
@@ -10,6 +12,9 @@ public sealed class Garro : GameModeMakeProbability<GarroConfig>
     private GarroView? _garroView;
     private GarroMonster? _garroMonsterHighlight;
 
+    // The game was paused while the player could move: no turn runs that could end the round meanwhile.
+    private bool _bPausedBetweenTurns;
+
     private static ConditionMove Lives => Hud.mission.conditionMove;
 
     internal static Garro Build(SceneObject parent) => Build<Garro, GarroView>(parent);
@@ -18,6 +23,8 @@ public sealed class Garro : GameModeMakeProbability<GarroConfig>
     {
         if (!IsPlaying)
             return;
+        if (!IsPauseGame())
+            _bPausedBetweenTurns = GetUserDraggable();
         base.PauseGame();
         _garroView?.wave.Pause();
     }
@@ -28,6 +35,8 @@ public sealed class Garro : GameModeMakeProbability<GarroConfig>
             return;
         base.ResumeGame();
         _garroView?.wave.Resume();
+        if (!Lives.IsRemainCount())
+            StartRoutine(LoseOnceBackAtTheBoard());
     }
 
     public override void Clear()
@@ -138,6 +147,17 @@ public sealed class Garro : GameModeMakeProbability<GarroConfig>
             _garroView.wave.Pause();
     }
 
+    /// <summary>
+    /// Lives that ran out behind the pause popup lose the round once the player is back at the board, not when the
+    /// popup gives the round up for the ready popup.
+    /// </summary>
+    private IEnumerator LoseOnceBackAtTheBoard()
+    {
+        yield return Wait.Frame;
+        if (IsPlaying && GetUserDraggable() && !Lives.IsRemainCount())
+            FailLevel(E_FailReason.GARRO_LIFE_ZERO);
+    }
+
     private void FailByLives(E_FailReason eFailReason) => EndGameAtRealTime(eFailReason);
 
     private void OnDieMonster()
@@ -170,7 +190,9 @@ public sealed class Garro : GameModeMakeProbability<GarroConfig>
         else
             for (int i = 0; i < nDamage; i++)
                 Lives.Decrease();
-        if (!Lives.IsRemainCount())
+        // A monster can end its attack while the game is paused between turns; the round is then lost on resuming,
+        // as no turn's end is left to lose it.
+        if (!Lives.IsRemainCount() && !(IsPauseGame() && _bPausedBetweenTurns))
             EndGameAtRealTime(E_FailReason.GARRO_LIFE_ZERO);
     }
 }

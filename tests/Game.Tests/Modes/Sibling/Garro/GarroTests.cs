@@ -69,6 +69,23 @@ public sealed class GarroTests
     }
 
     [Fact]
+    public void A_monster_that_takes_the_last_life_behind_the_pause_popup_loses_the_round_as_play_resumes()
+    {
+        using var game = Play(Row(1, hp: 50, speed: 400), lives: 1, wait: false);
+        game.Host.RunUntil(() => Spawned(game) is [{ state: GarroMonster.E_State.ATTACK_NUBB }], limitSeconds: 3);
+
+        // The player pauses between turns while the monster attacks the house; its attack ends behind the popup.
+        game.Host.PressBack();
+        Assert.True(InGame_PausePopup.Instance.inner.IsActive);
+        game.Host.RunUntil(() => game.MovesLeft == 0, limitSeconds: 3);
+        game.Host.Run(1);
+
+        game.Host.PressBack();
+        game.Host.Run(1);
+        Assert.Equal(E_PlayingState.FAIL_LEVEL, game.State);
+    }
+
+    [Fact]
     public void The_counter_of_a_round_played_with_lives_is_labelled_as_lives()
     {
         using (var game = Play(Row(1, hp: 30, speed: 1), delay: 60, wait: false))
