@@ -26,6 +26,8 @@ public static partial class Kit
             Icon = icon is null ? null : Picture(face, icon, ((iconSize - room) / 2, FaceLift), (iconSize, iconSize)),
             Label = Label(face, caption, (iconSize / 2, FaceLift), room - iconSize * 1.15f, fontSize, style.Outline),
         };
+        if (style.Ink is { } ink)
+            button.Label.Color = ink;
         return Wire(face, button, onClick);
     }
 

@@ -2,8 +2,9 @@ namespace OrvelSoft;
 
 /// <summary>One of the colours that buttons come in.</summary>
 /// <param name="Name">The ending of its sprites' names.</param>
-/// <param name="Outline">The dark shade around a caption on it.</param>
-public sealed record ButtonStyle(string Name, Color Outline);
+/// <param name="Outline">The shade around a caption on it.</param>
+/// <param name="Ink">A caption's own colour where white would not read on the face; white when null.</param>
+public sealed record ButtonStyle(string Name, Color Outline, Color? Ink = null);
 
 /// <summary>
 /// The pieces that every screen and popup is made of, so that a template reads like its picture. Each function adds a
@@ -26,8 +27,8 @@ public static partial class Kit
     /// <summary>Declines, or is not to be had.</summary>
     public static ButtonStyle Grey { get; } = new("grey", Color.Hex(0x565260));
 
-    /// <summary>Stays in the background: a tab, a slot.</summary>
-    public static ButtonStyle Pale { get; } = new("cream", Color.Hex(0x9A6230));
+    /// <summary>Stays in the background: a tab, a slot. Its face is as light as white, so a caption on it is brown.</summary>
+    public static ButtonStyle Pale { get; } = new("cream", Color.Hex(0xFFFBF0), Ink: Color.Hex(0x5A3418));
 
     public static Color Cream => Color.Hex(0xFFF4DC);
     public static Color Wood => Color.Hex(0xB9773A);

@@ -18,7 +18,8 @@ public sealed class Lobby_Balloon : Component
     internal static Lobby_Balloon Build(SceneObject parent)
     {
         var balloon = parent.Child(nameof(Lobby_Balloon));
-        var picture = balloon.SpriteChild("Picture", null, z: -10);
+        // Over the buttons' faces but under their numbers and stars, which it would hide where the road climbs.
+        var picture = balloon.SpriteChild("Picture", null, z: -0.5f);
         picture.Object.Add(new Animator(Sway)).Play(Sway.Name, normalizedTime: Rng.Visual.Fraction());
         return balloon.Add(new Lobby_Balloon { sr = picture });
     }
