@@ -152,6 +152,17 @@ public class StageTuningTests
     }
 
     [Fact]
+    public void Wins_that_score_alike_still_get_their_two_and_three_stars_apart()
+    {
+        int[] scores = [.. Enumerable.Range(0, 20).Select(i => 40000 + i * 100)];
+
+        int[] stars = [.. Tuner.StarsOf(scores).Split(' ').Select(int.Parse)];
+
+        Assert.Equal(41500, stars[2]);
+        Assert.True(stars[1] <= stars[2] * Tuner.TwoStarsShare && stars[0] < stars[1]);
+    }
+
+    [Fact]
     public void The_target_is_a_saw_tooth_that_is_sure_at_first_and_slowly_harder()
     {
         double[] rates = [.. Enumerable.Range(1, 990).Select(Difficulty.ClearRate)];

@@ -275,16 +275,24 @@ public sealed class Tuner(int plays, int firstSeed, Func<StageSource, int, Stage
         return factor;
     }
 
-    /// <summary>One star for every win, two for the better half, three for the best quarter; in hundreds.</summary>
+    /// <summary>
+    /// One star for every win, two for the better half, three for the best quarter; in hundreds. Where the wins score
+    /// alike, two stars come at most at <see cref="TwoStarsShare"/> of three, so that the ring shows the marks apart.
+    /// </summary>
     public static string StarsOf(int[] scores)
     {
         Array.Sort(scores);
         int At(double share) => scores[Math.Min(scores.Length - 1, (int)(share * scores.Length))] / 100 * 100;
         int one = Math.Max(100, scores[0] / 2 / 100 * 100);
-        int two = Math.Max(one + 100, At(0.5));
-        int three = Math.Max(two + 100, At(0.75));
+        int three = Math.Max(one + 200, At(0.75));
+        int two = Math.Clamp(At(0.5), one + 100, Math.Max(one + 100, SpreadTwo(three)));
         return $"{one} {two} {three}";
     }
+
+    public const double TwoStarsShare = 0.85;
+
+    /// <summary>The highest two-star score that stands apart from <paramref name="three"/>, in hundreds.</summary>
+    public static int SpreadTwo(int three) => (int)(three * TwoStarsShare) / 100 * 100;
 
     private Dictionary<StageSource, List<PlayRecord>> Play(List<StageSource> stages, int seed)
     {
