@@ -61,7 +61,11 @@ public partial class NamedContentTests
             from name in new[] { $"PopupGameClear_{count}", $"PopupGameClear_{count}_idle" }
             select name;
 
+        var banner = InGame_PraiseText.LargeBanner.Clips.Select(clip => clip.Name);
+        var praises = Enum.GetValues<E_PraiseAnimation>().Where(praise => praise != E_PraiseAnimation.NONE);
+
         var missing = Lacking("Zav", zav, zavStates.Select(state => $"{state}"))
+            .Concat(Lacking("the praise banner", banner, praises.Select(praise => $"{praise}")))
             .Concat(kemble)
             .Concat(garro)
             .Concat(Lacking("the clear popup's stars in PopupGameClearMainStageBase.cs", clearStars, stars));
