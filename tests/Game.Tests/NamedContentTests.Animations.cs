@@ -13,15 +13,15 @@ public partial class NamedContentTests
         var known = animations.Value;
 
         var missing = ArgumentsOf(StateRequest())
-            .Where(named => !known.Clips.Contains(named.Name))
+            .Where(named => !known.HasClip(named))
             .Select(named => $"state or clip {named}")
             .Concat(
                 ArgumentsOf(ParameterRequest())
-                    .Where(named => !known.Parameters.Contains(named.Name))
+                    .Where(named => !known.HasParameter(named))
                     .Select(named => $"trigger or bool {named}")
             );
 
-        Assert.NotEmpty(known.Clips);
+        Assert.NotEmpty(known.Clips.Values);
         AssertNone(missing);
     }
 
@@ -83,27 +83,58 @@ public partial class NamedContentTests
         ((StateMachine)type.GetField(field, TemplateAddress.Statics)!.GetValue(null)!).Clips.Select(clip => clip.Name);
 
     /// <summary>
-    /// The names of every state, clip and parameter that exists: on what the templates build, and in the state machines
-    /// and rigs that the code keeps, including those it makes for each value of an enum.
+    /// The names of every state, clip and parameter that exists, by the class that declares or builds it: on what the
+    /// templates build, and in the state machines and rigs that the code keeps, including those it makes for each value
+    /// of an enum.
     /// </summary>
-    private sealed record Animations(HashSet<string> Clips, HashSet<string> Parameters)
+    private sealed record Animations(
+        Dictionary<string, HashSet<string>> Clips,
+        Dictionary<string, HashSet<string>> Parameters
+    )
     {
+        /// <summary>Classes that play what another class builds and hands them, and that other class.</summary>
+        private static readonly Dictionary<string, string> handedOver = new()
+        {
+            ["ScoreStar"] = "Score",
+            ["BlockSpriteKembleBombBox"] = "BlockSpriteKembleBomb",
+        };
+
+        /// <summary>Whether the class of the file that names it, or the class that hands it what it plays, has that name.</summary>
+        public bool HasClip(NamedIn named) => Holds(Clips, named);
+
+        /// <inheritdoc cref="HasClip"/>
+        public bool HasParameter(NamedIn named) => Holds(Parameters, named);
+
+        // A class that builds nothing of its own plays what it is given: the name has only to exist somewhere.
+        private static bool Holds(Dictionary<string, HashSet<string>> names, NamedIn named)
+        {
+            var player = Path.GetFileName(named.File).Split('.')[0];
+            HashSet<string>[] own =
+            [
+                .. new[] { player, handedOver.GetValueOrDefault(player) }
+                    .Where(owner => owner is not null && names.ContainsKey(owner))
+                    .Select(owner => names[owner!]),
+            ];
+            return (own.Length > 0 ? own : names.Values.AsEnumerable()).Any(each => each.Contains(named.Name));
+        }
+
         public static Animations Gather()
         {
             var found = new Animations([], []);
             foreach (var type in game.GetTypes().Where(type => !type.ContainsGenericParameters))
             {
+                var owner = OwnerOf(type);
                 foreach (
                     var field in type.GetFields(TemplateAddress.Statics).Where(field => HoldsAnimation(field.FieldType))
                 )
-                    found.Take(Safely(() => field.GetValue(null)));
+                    found.Take(owner, Safely(() => field.GetValue(null)));
                 foreach (var property in type.GetProperties(TemplateAddress.Statics))
                     if (property.GetIndexParameters().Length == 0 && HoldsAnimation(property.PropertyType))
-                        found.Take(Safely(() => property.GetValue(null)));
+                        found.Take(owner, Safely(() => property.GetValue(null)));
                 foreach (var method in type.GetMethods(TemplateAddress.Statics).Where(ReturnsAnimation))
                     if (method.GetParameters() is [{ ParameterType.IsEnum: true } parameter])
                         foreach (var value in Enum.GetValues(parameter.ParameterType))
-                            found.Take(Safely(() => method.Invoke(null, [value])));
+                            found.Take(owner, Safely(() => method.Invoke(null, [value])));
             }
 
             using var host = GameDriving.NewHost(new() { Seed = 1 });
@@ -113,8 +144,8 @@ public partial class NamedContentTests
             // Parts built outside their screen may lack what their screen gives them; the sprites have a check of their own.
             host.CollectErrors(() =>
             {
-                foreach (var built in BuildEveryTemplate(root))
-                    found.TakeTree(built);
+                foreach (var (owner, built) in BuildEveryTemplate(root))
+                    found.TakeTree(owner, built);
             });
             return found;
         }
@@ -134,7 +165,7 @@ public partial class NamedContentTests
         /// Runs every template, and every other method of that shape that builds a part for the game to copy or to keep: an
         /// obstacle's look, a root object's child. One that is built for each value of an enum is built for every value.
         /// </summary>
-        private static IEnumerable<SceneObject> BuildEveryTemplate(SceneObject root)
+        private static IEnumerable<(string Owner, SceneObject Built)> BuildEveryTemplate(SceneObject root)
         {
             foreach (var type in game.GetTypes().Where(type => !type.ContainsGenericParameters))
             foreach (var method in type.GetMethods(TemplateAddress.Statics | BindingFlags.DeclaredOnly))
@@ -158,7 +189,7 @@ public partial class NamedContentTests
                     );
                 foreach (var arguments in calls)
                     if (Safely(() => method.Invoke(null, arguments)) is { } built)
-                        yield return built as SceneObject ?? ((Component)built).Object;
+                        yield return (OwnerOf(type), built as SceneObject ?? ((Component)built).Object);
             }
         }
 
@@ -179,40 +210,47 @@ public partial class NamedContentTests
             && parent == typeof(SceneObject)
             && (method.ReturnType == typeof(SceneObject) || method.ReturnType.IsAssignableTo(typeof(Component)));
 
-        private void TakeTree(SceneObject tree)
+        // Its files are named after the outermost class.
+        private static string OwnerOf(Type type) => type.DeclaringType is { } outer ? OwnerOf(outer) : type.Name;
+
+        private void TakeTree(string owner, SceneObject tree)
         {
             foreach (var animator in tree.GetAllInChildren<Animator>(includeInactive: true))
-                Take(animator.States);
+                Take(owner, animator.States);
             foreach (var skeleton in tree.GetAllInChildren<Skeleton>(includeInactive: true))
-                Take(skeleton.Rig);
+                Take(owner, skeleton.Rig);
             foreach (var player in tree.GetAllInChildren<ClipPlayer>(includeInactive: true))
                 Take(
+                    owner,
                     typeof(ClipPlayer)
                         .GetField("clips", BindingFlags.Instance | BindingFlags.NonPublic)!
                         .GetValue(player)
                 );
         }
 
-        private void Take(object? value)
+        private void Take(string owner, object? value)
         {
             switch (value)
             {
                 case Clip clip:
-                    Clips.Add(clip.Name);
+                    Own(Clips, owner).Add(clip.Name);
                     break;
                 case Rig rig:
-                    Take(rig.Clips);
+                    Take(owner, rig.Clips);
                     break;
                 case StateMachine states:
-                    Take(states.Clips);
-                    Parameters.UnionWith(ParametersOf(states));
+                    Take(owner, states.Clips);
+                    Own(Parameters, owner).UnionWith(ParametersOf(states));
                     break;
                 case System.Collections.IEnumerable many and not string:
                     foreach (var each in many)
-                        Take(each);
+                        Take(owner, each);
                     break;
             }
         }
+
+        private static HashSet<string> Own(Dictionary<string, HashSet<string>> names, string owner) =>
+            names.TryGetValue(owner, out var own) ? own : names[owner] = [];
 
         // A state machine tells only the animator which parameters its transitions ask for.
         private static IEnumerable<string> ParametersOf(StateMachine states)
@@ -248,17 +286,17 @@ public partial class NamedContentTests
     /// <summary>The literals among the arguments of each call that a pattern finds, with the file of each.</summary>
     private static IEnumerable<NamedIn> ArgumentsOf(Regex call) =>
         (
-            from line in code.Value
-            from Match match in call.Matches(line.Line)
+            from file in code.Value.GroupBy(line => line.File, line => line.Line)
+            from Match match in call.Matches(string.Join('\n', file))
             where !Regex.IsMatch(match.Groups["receiver"].Value, "^(bgm|effect)$|Sound|Preference")
             from Match literal in Literal().Matches(match.Groups["arguments"].Value)
             let name = literal.Groups["name"].Value
             where literal.Groups["interpolated"].Value == "" && literal.Groups["joined"].Value == ""
             where name != "" && !name.Contains('\\')
-            select new NamedIn(name, line.File)
+            select new NamedIn(name, file.Key)
         ).Distinct();
 
-    // On an animator, a clip player or a skeleton, or through the helper; to the end of the statement's line.
+    // On an animator, a clip player or a skeleton, or through the helper; to the end of the statement.
     [GeneratedRegex(
         """(?:(?<receiver>\w+)(?:\[[^\]]*\])?\.(?:Play|Enqueue|SetMix)|\bPlay(?:Animator|AnimatorRoutine|Skeleton|SkeletonLate|Legacy|LegacyRoutine))\((?<arguments>[^;]*)"""
     )]
