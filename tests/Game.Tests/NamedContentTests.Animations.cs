@@ -296,7 +296,7 @@ public partial class NamedContentTests
             select new NamedIn(name, file.Key)
         ).Distinct();
 
-    // On an animator, a clip player or a skeleton, or through the helper; to the end of the statement.
+    // On an animator, a clip player or a skeleton, or through AnimationPlayer; to the end of the statement.
     [GeneratedRegex(
         """(?:(?<receiver>\w+)(?:\[[^\]]*\])?\.(?:Play|Enqueue|SetMix)|\bPlay(?:Animator|AnimatorRoutine|Skeleton|SkeletonLate|Legacy|LegacyRoutine))\((?<arguments>[^;]*)"""
     )]
