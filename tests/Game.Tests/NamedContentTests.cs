@@ -7,7 +7,8 @@ namespace Game.Tests;
 
 /// <summary>
 /// Whatever the code asks for by a name written into it must be in the built content: a name that is missing would only
-/// show as an error in the log when its screen comes up. Names made up at run time are left to the shots and the monkey.
+/// show as an error in the log when its screen comes up. Names made up at run time are left to the shots and the monkey,
+/// except the animations' names, whose inputs are few enough to go through.
 /// </summary>
 public partial class NamedContentTests
 {

@@ -1,0 +1,311 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
+
+namespace Game.Tests;
+
+public partial class NamedContentTests
+{
+    private static readonly Lazy<Animations> animations = new(Animations.Gather);
+
+    [Fact]
+    public void Every_animation_state_and_parameter_that_the_code_names_exists()
+    {
+        var known = animations.Value;
+
+        var missing = ArgumentsOf(StateRequest())
+            .Where(named => !known.HasClip(named))
+            .Select(named => $"state or clip {named}")
+            .Concat(
+                ArgumentsOf(ParameterRequest())
+                    .Where(named => !known.HasParameter(named))
+                    .Select(named => $"trigger or bool {named}")
+            );
+
+        Assert.NotEmpty(known.Clips.Values);
+        AssertNone(missing);
+    }
+
+    /// <summary>Names that are put together at run time, each from every one of its inputs.</summary>
+    [Fact]
+    public void Every_animation_name_that_the_code_puts_together_exists_on_what_plays_it()
+    {
+        static IEnumerable<string> Lacking(string what, IEnumerable<string> have, IEnumerable<string> named) =>
+            named.Except(have).Select(name => $"\"{name}\" on {what}");
+
+        var zav = ZavRig.Data.Clips.Select(clip => clip.Name);
+        var zavStates = Enum.GetValues<E_ZavAnimationState>().Where(state => state != E_ZavAnimationState.NONE);
+
+        var kemble =
+            from kind in Enum.GetValues<KembleMonster.E_Index>().Skip(1)
+            from name in new[]
+            {
+                KembleMonsterRig.Idle,
+                KembleMonsterRig.Damage,
+                KembleMonsterRig.Death,
+                KembleMonsterRig.Avoid,
+            }
+            where KembleMonsterRig.Of(kind).Find(name) is null
+            select $"\"{name}\" on the Kemble monster {kind}";
+
+        var garro =
+            from kind in Enum.GetValues<GarroMonster.E_Index>().Skip(1)
+            let names = GarroMonsterAniName.Of(kind, default)
+            from field in typeof(GarroMonsterAniName).GetFields()
+            let name = (string)field.GetValue(names)!
+            where GarroMonsterRig.Of(kind).Find(name) is null
+            select $"\"{name}\" ({field.Name}) on the Garro monster {kind}";
+
+        var clearStars = StatesOf(typeof(PopupGameClearSpecial), "StarStates");
+        var stars =
+            from count in Enumerable.Range(1, 3)
+            from name in new[] { $"PopupGameClear_{count}", $"PopupGameClear_{count}_idle" }
+            select name;
+
+        var banner = InGame_PraiseText.LargeBanner.Clips.Select(clip => clip.Name);
+        var praises = Enum.GetValues<E_PraiseAnimation>().Where(praise => praise != E_PraiseAnimation.NONE);
+
+        var missing = Lacking("Zav", zav, zavStates.Select(state => $"{state}"))
+            .Concat(Lacking("the praise banner", banner, praises.Select(praise => $"{praise}")))
+            .Concat(kemble)
+            .Concat(garro)
+            .Concat(Lacking("the clear popup's stars in PopupGameClearMainStageBase.cs", clearStars, stars));
+        AssertNone(missing);
+    }
+
+    // Each on its own line: there may be several, and the usual failure message cuts them short.
+    private static void AssertNone(IEnumerable<string> missing)
+    {
+        var list = missing.ToList();
+        Assert.True(list.Count == 0, $"Missing:\n{string.Join('\n', list)}");
+    }
+
+    private static IEnumerable<string> StatesOf(Type type, string field) =>
+        ((StateMachine)type.GetField(field, TemplateAddress.Statics)!.GetValue(null)!).Clips.Select(clip => clip.Name);
+
+    /// <summary>
+    /// The names of every state, clip and parameter that exists, by the class that declares or builds it: on what the
+    /// templates build, and in the state machines and rigs that the code keeps, including those it makes for each value
+    /// of an enum.
+    /// </summary>
+    private sealed record Animations(
+        Dictionary<string, HashSet<string>> Clips,
+        Dictionary<string, HashSet<string>> Parameters
+    )
+    {
+        /// <summary>Classes that play what another class builds and hands them, and that other class.</summary>
+        private static readonly Dictionary<string, string> handedOver = new()
+        {
+            ["ScoreStar"] = "Score",
+            ["BlockSpriteKembleBombBox"] = "BlockSpriteKembleBomb",
+        };
+
+        /// <summary>Whether the class of the file that names it, or the class that hands it what it plays, has that name.</summary>
+        public bool HasClip(NamedIn named) => Holds(Clips, named);
+
+        /// <inheritdoc cref="HasClip"/>
+        public bool HasParameter(NamedIn named) => Holds(Parameters, named);
+
+        // A class that builds nothing of its own plays what it is given: the name has only to exist somewhere.
+        private static bool Holds(Dictionary<string, HashSet<string>> names, NamedIn named)
+        {
+            var player = Path.GetFileName(named.File).Split('.')[0];
+            HashSet<string>[] own =
+            [
+                .. new[] { player, handedOver.GetValueOrDefault(player) }
+                    .Where(owner => owner is not null && names.ContainsKey(owner))
+                    .Select(owner => names[owner!]),
+            ];
+            return (own.Length > 0 ? own : names.Values.AsEnumerable()).Any(each => each.Contains(named.Name));
+        }
+
+        public static Animations Gather()
+        {
+            var found = new Animations([], []);
+            foreach (var type in game.GetTypes().Where(type => !type.ContainsGenericParameters))
+            {
+                var owner = OwnerOf(type);
+                foreach (
+                    var field in type.GetFields(TemplateAddress.Statics).Where(field => HoldsAnimation(field.FieldType))
+                )
+                    found.Take(owner, Safely(() => field.GetValue(null)));
+                foreach (var property in type.GetProperties(TemplateAddress.Statics))
+                    if (property.GetIndexParameters().Length == 0 && HoldsAnimation(property.PropertyType))
+                        found.Take(owner, Safely(() => property.GetValue(null)));
+                foreach (var method in type.GetMethods(TemplateAddress.Statics).Where(ReturnsAnimation))
+                    if (method.GetParameters() is [{ ParameterType.IsEnum: true } parameter])
+                        foreach (var value in Enum.GetValues(parameter.ParameterType))
+                            found.Take(owner, Safely(() => method.Invoke(null, [value])));
+            }
+
+            using var host = GameDriving.NewHost(new() { Seed = 1 });
+            // Kept inactive, so that nothing built wakes outside its screen.
+            var root = SceneObject.Create("Templates");
+            root.SetActive(false);
+            // Parts built outside their screen may lack what their screen gives them; the sprites have a check of their own.
+            host.CollectErrors(() =>
+            {
+                foreach (var (owner, built) in BuildEveryTemplate(root))
+                    found.TakeTree(owner, built);
+            });
+            return found;
+        }
+
+        private static bool ReturnsAnimation(MethodInfo method) =>
+            method.ReturnType == typeof(Rig) || method.ReturnType == typeof(StateMachine);
+
+        // Only these are read: a static of another type may make a singleton when it is read.
+        private static bool HoldsAnimation(Type type) =>
+            type == typeof(Rig)
+            || type == typeof(StateMachine)
+            || type == typeof(Clip)
+            || type.IsArray && HoldsAnimation(type.GetElementType()!)
+            || type.IsGenericType && type.GetGenericArguments().Any(HoldsAnimation);
+
+        /// <summary>
+        /// Runs every template, and every other method of that shape that builds a part for the game to copy or to keep: an
+        /// obstacle's look, a root object's child. One that is built for each value of an enum is built for every value.
+        /// </summary>
+        private static IEnumerable<(string Owner, SceneObject Built)> BuildEveryTemplate(SceneObject root)
+        {
+            foreach (var type in game.GetTypes().Where(type => !type.ContainsGenericParameters))
+            foreach (var method in type.GetMethods(TemplateAddress.Statics | BindingFlags.DeclaredOnly))
+            {
+                if (!BuildsParts(method))
+                    continue;
+                var names = method
+                    .GetCustomAttributes<TemplateAttribute>()
+                    .SelectMany(mark => TemplateAttribute.Expand(mark.Name ?? type.Name))
+                    .Cast<object?>()
+                    .ToList();
+                var calls = method
+                    .GetParameters()
+                    .Skip(1)
+                    .Aggregate(
+                        new[] { new object?[] { root } }.AsEnumerable(),
+                        (heads, parameter) =>
+                            from head in heads
+                            from value in ValuesFor(parameter, names)
+                            select (object?[])[.. head, value]
+                    );
+                foreach (var arguments in calls)
+                    if (Safely(() => method.Invoke(null, arguments)) is { } built)
+                        yield return (OwnerOf(type), built as SceneObject ?? ((Component)built).Object);
+            }
+        }
+
+        /// <summary>A template's names, an enum's values, or else the parameter's default.</summary>
+        private static IEnumerable<object?> ValuesFor(ParameterInfo parameter, List<object?> templateNames) =>
+            parameter.ParameterType switch
+            {
+                var text when text == typeof(string) && templateNames.Count > 0 => templateNames,
+                { IsEnum: true } kind => Enum.GetValues(kind).Cast<object?>().Where(value => $"{value}" != "NONE"),
+                _ when parameter.HasDefaultValue => [parameter.DefaultValue],
+                { IsValueType: true } other => [Activator.CreateInstance(other)],
+                _ => [null],
+            };
+
+        private static bool BuildsParts(MethodInfo method) =>
+            method is { IsSpecialName: false, ContainsGenericParameters: false }
+            && method.GetParameters() is [{ ParameterType: var parent }, ..]
+            && parent == typeof(SceneObject)
+            && (method.ReturnType == typeof(SceneObject) || method.ReturnType.IsAssignableTo(typeof(Component)));
+
+        // Its files are named after the outermost class.
+        private static string OwnerOf(Type type) => type.DeclaringType is { } outer ? OwnerOf(outer) : type.Name;
+
+        private void TakeTree(string owner, SceneObject tree)
+        {
+            foreach (var animator in tree.GetAllInChildren<Animator>(includeInactive: true))
+                Take(owner, animator.States);
+            foreach (var skeleton in tree.GetAllInChildren<Skeleton>(includeInactive: true))
+                Take(owner, skeleton.Rig);
+            foreach (var player in tree.GetAllInChildren<ClipPlayer>(includeInactive: true))
+                Take(
+                    owner,
+                    typeof(ClipPlayer)
+                        .GetField("clips", BindingFlags.Instance | BindingFlags.NonPublic)!
+                        .GetValue(player)
+                );
+        }
+
+        private void Take(string owner, object? value)
+        {
+            switch (value)
+            {
+                case Clip clip:
+                    Own(Clips, owner).Add(clip.Name);
+                    break;
+                case Rig rig:
+                    Take(owner, rig.Clips);
+                    break;
+                case StateMachine states:
+                    Take(owner, states.Clips);
+                    Own(Parameters, owner).UnionWith(ParametersOf(states));
+                    break;
+                case System.Collections.IEnumerable many and not string:
+                    foreach (var each in many)
+                        Take(owner, each);
+                    break;
+            }
+        }
+
+        private static HashSet<string> Own(Dictionary<string, HashSet<string>> names, string owner) =>
+            names.TryGetValue(owner, out var own) ? own : names[owner] = [];
+
+        // A state machine tells only the animator which parameters its transitions ask for.
+        private static IEnumerable<string> ParametersOf(StateMachine states)
+        {
+            var transitions = (System.Collections.IEnumerable)
+                typeof(StateMachine)
+                    .GetProperty("Transitions", BindingFlags.Instance | BindingFlags.NonPublic)!
+                    .GetValue(states)!;
+            foreach (var transition in transitions)
+            {
+                var type = transition.GetType();
+                if (type.GetProperty("Trigger")!.GetValue(transition) is string trigger)
+                    yield return trigger;
+                if (type.GetProperty("Condition")!.GetValue(transition) is Condition condition)
+                    yield return condition.Parameter;
+            }
+        }
+
+        // One that needs its screen around it to be built is left to the shots and the monkey.
+        private static object? Safely(Func<object?> read)
+        {
+            try
+            {
+                return read();
+            }
+            catch (TargetInvocationException)
+            {
+                return null;
+            }
+        }
+    }
+
+    /// <summary>The literals among the arguments of each call that a pattern finds, with the file of each.</summary>
+    private static IEnumerable<NamedIn> ArgumentsOf(Regex call) =>
+        (
+            from file in code.Value.GroupBy(line => line.File, line => line.Line)
+            from Match match in call.Matches(string.Join('\n', file))
+            where !Regex.IsMatch(match.Groups["receiver"].Value, "^(bgm|effect)$|Sound|Preference")
+            from Match literal in Literal().Matches(match.Groups["arguments"].Value)
+            let name = literal.Groups["name"].Value
+            where literal.Groups["interpolated"].Value == "" && literal.Groups["joined"].Value == ""
+            where name != "" && !name.Contains('\\')
+            select new NamedIn(name, file.Key)
+        ).Distinct();
+
+    // On an animator, a clip player or a skeleton, or through AnimationPlayer; to the end of the statement.
+    [GeneratedRegex(
+        """(?:(?<receiver>\w+)(?:\[[^\]]*\])?\.(?:Play|Enqueue|SetMix)|\bPlay(?:Animator|AnimatorRoutine|Skeleton|SkeletonLate|Legacy|LegacyRoutine))\((?<arguments>[^;]*)"""
+    )]
+    private static partial Regex StateRequest();
+
+    [GeneratedRegex("""(?<receiver>\w+)(?:\[[^\]]*\])?\.Set(?:Trigger|Bool|Int)\((?<arguments>[^;]*)""")]
+    private static partial Regex ParameterRequest();
+
+    // Every string in turn, so that the quotes pair up; one that is interpolated, escaped or joined to more is not a name.
+    [GeneratedRegex("""(?<interpolated>[$@]*)"(?<name>(?:[^"\\]|\\.)*)"(?<joined>\s*[+\[])?""")]
+    private static partial Regex Literal();
+}
