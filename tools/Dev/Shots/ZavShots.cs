@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Dev;
 
-/// <summary>A strip of frames for each of Zav's clips, from its first pose to its last, and for the glow and the spinner.</summary>
+/// <summary>
+/// A strip of frames for each of Zav's clips, from its first pose to its last, for the glow and the spinner, and for each
+/// mood Zav has only as a costume.
+/// </summary>
 internal sealed class ZavShots : IShotList
 {
     private const int Frames = 12;
@@ -19,7 +22,12 @@ internal sealed class ZavShots : IShotList
             .. ZavRig.Data.Clips.Select(clip => Strip(clip.Name, clip, ZavRig.Build)),
             Strip("fever", ZavRig.Data.Find(nameof(E_ZavAnimationState.side_fly))!, Feverish),
             Strip("spinner", ZavRig.Spinner.Clips[0], root => root.Child("Spinner").Add(new Skeleton(ZavRig.Spinner))),
+            .. ZavRig
+                .Costume.Clips.Where(clip => ZavRig.Data.Find(clip.Name) is null)
+                .Select(clip => Strip($"costume-{clip.Name}", clip, AsCostume)),
         ];
+
+    private static Skeleton AsCostume(SceneObject parent) => parent.Child("Zav").Add(new Skeleton(ZavRig.Costume));
 
     private static Skeleton Feverish(SceneObject parent)
     {

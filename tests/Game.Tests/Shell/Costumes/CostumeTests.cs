@@ -85,6 +85,22 @@ public sealed class CostumeTests : IDisposable
     }
 
     [Fact]
+    public void Zav_as_a_costume_has_every_mood_that_a_popup_may_ask_for()
+    {
+        string[] moods =
+        [
+            .. typeof(CharacterManager)
+                .GetFields()
+                .Where(field => field.IsLiteral && field.FieldType == typeof(string))
+                .Select(field => (string)field.GetRawConstantValue()!),
+        ];
+        var clips = ZavRig.Costume.Clips.Select(clip => clip.Name).ToHashSet();
+
+        Assert.Equal(9, moods.Length);
+        Assert.All(moods, mood => Assert.Contains(mood, clips));
+    }
+
+    [Fact]
     public void Characters_are_told_apart_by_kind_and_place_in_the_line_up()
     {
         Assert.Equal(

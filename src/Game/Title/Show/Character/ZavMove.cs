@@ -8,6 +8,9 @@ internal sealed record ZavMove(E_ZavAnimationState State, double Seconds, Func<d
 
     public bool IsLoop { get; init; }
 
+    /// <summary>The clip's name, when it isn't <see cref="State"/>'s.</summary>
+    public string? Name { get; init; }
+
     /// <summary>The move whose first pose this one ends in, so that it follows without blending.</summary>
     public E_ZavAnimationState LeadsInto { get; init; } = E_ZavAnimationState.NONE;
 
@@ -17,7 +20,8 @@ internal sealed record ZavMove(E_ZavAnimationState State, double Seconds, Func<d
         var steps = (int)Math.Ceiling(Seconds * FramesPerSecond);
         var poses = Enumerable.Range(0, steps + 1).Select(i => PoseAt((double)i / steps)).ToArray();
         var frames = poses.Select((pose, i) => new ZavFigure(pose, ago => Rising(poses, i, ago)).Joints()).ToArray();
-        var clip = IsLoop ? Clip.Loop($"{State}", Seconds) : Clip.Once($"{State}", Seconds);
+        var name = Name ?? $"{State}";
+        var clip = IsLoop ? Clip.Loop(name, Seconds) : Clip.Once(name, Seconds);
         return clip.Each(
             setup.Length,
             (each, bone) => AddBone(each, setup[bone], [.. frames.Select(frame => frame[bone])])
