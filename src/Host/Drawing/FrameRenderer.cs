@@ -90,6 +90,7 @@ public sealed class FrameRenderer(GRContext? gpu = null) : IDisposable
     /// </summary>
     private int FrontmostHiding(ReadOnlySpan<DrawItem> items, Camera camera, Matrix3x2 worldToPixels)
     {
+        var clip = painter.Surface.DeviceClipBounds;
         for (var i = items.Length - 1; i >= 0; i--)
         {
             ref readonly var item = ref items[i];
@@ -99,7 +100,7 @@ public sealed class FrameRenderer(GRContext? gpu = null) : IDisposable
                 && item is { Mask: -1, IsCuttable: false, Opacity: >= 1 }
                 && shown.Color.A >= 1
                 && item.IsSeenBy(camera)
-                && painter.Hides(sprite, shown.Object.ToWorld * worldToPixels)
+                && painter.Hides(sprite, shown.Object.ToWorld * worldToPixels, clip)
             )
                 return i;
         }

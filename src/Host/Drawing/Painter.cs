@@ -57,16 +57,15 @@ public sealed partial class Painter : IDisposable
     }
 
     /// <summary>
-    /// Whether the sprite drawn upright under <paramref name="transform"/> fills every pixel that the surface's clip lets
-    /// through, leaving nothing behind it to be seen.
+    /// Whether the sprite drawn upright under <paramref name="transform"/> fills every pixel of the surface's
+    /// <paramref name="clip"/>, leaving nothing behind it to be seen.
     /// </summary>
-    internal bool Hides(Sprite sprite, Matrix3x2 transform)
+    internal bool Hides(Sprite sprite, Matrix3x2 transform, SKRectI clip)
     {
         if (transform.M12 != 0 || transform.M21 != 0)
             return false;
 
         var bounds = UprightMatrix(transform).MapRect(Upright(sprite.Bounds));
-        var clip = Surface.DeviceClipBounds;
         return !clip.IsEmpty
             && bounds.Left <= clip.Left
             && bounds.Top <= clip.Top
