@@ -19,6 +19,7 @@ public sealed class Sprite
     private readonly string? bundlePath;
     private SKImage? image;
     private bool hasReportedFailure;
+    private bool? isOpaque;
 
     private Sprite(string name) => Name = name;
 
@@ -80,6 +81,52 @@ public sealed class Sprite
     }
 
     public override string ToString() => Name;
+
+    /// <summary>
+    /// Whether every pixel of the picture is fully opaque, so that it hides whatever it is drawn over. Worked out from
+    /// the decoded picture once; false for an empty sprite.
+    /// </summary>
+    internal bool IsOpaque => isOpaque ??= Image is { } picture && HasNoSeeThroughPixel(picture);
+
+    private static bool HasNoSeeThroughPixel(SKImage picture)
+    {
+        if (picture.AlphaType == SKAlphaType.Opaque)
+            return true;
+
+        // A picture made from bytes of its own is decoded only when drawn: look at a decoded copy.
+        var raster = picture.IsLazyGenerated ? picture.ToRasterImage(ensurePixelData: true) : null;
+        try
+        {
+            return HasNoSeeThroughPixelIn(raster ?? picture);
+        }
+        finally
+        {
+            if (raster != picture)
+                raster?.Dispose();
+        }
+    }
+
+    private static bool HasNoSeeThroughPixelIn(SKImage decoded)
+    {
+        if (
+            !BitConverter.IsLittleEndian
+            || decoded.ColorType is not (SKColorType.Rgba8888 or SKColorType.Bgra8888)
+            || decoded.PeekPixels() is not { } pixels
+        )
+            return false;
+
+        using (pixels)
+        {
+            // Both layouts keep alpha in the top byte of a little-endian word.
+            var words = pixels.GetPixelSpan<uint>();
+            foreach (var word in words)
+            {
+                if (word < 0xFF000000)
+                    return false;
+            }
+            return words.Length > 0;
+        }
+    }
 
     /// <summary>
     /// Frees the decoded picture of a bundle's sprite, which is read again if it is asked for. A window calls this once

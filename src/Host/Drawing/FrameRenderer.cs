@@ -49,13 +49,20 @@ public sealed class FrameRenderer(GRContext? gpu = null) : IDisposable
         var outer = Camera.Current;
         Camera.Current = camera;
         painter.Begin(painter.Surface, screenToPixels);
-        painter.FillRect(Screen.Bounds, camera.Background);
-
         var worldToPixels = camera.ToScreen * screenToPixels;
         var items = list.Items;
+        var first = FrontmostHiding(items, camera, worldToPixels);
+        if (first < 0)
+            painter.FillRect(Screen.Bounds, camera.Background);
+        for (var i = 0; i < first; i++)
+        {
+            if (items[i].IsSeenBy(camera) && items[i].Opacity * items[i].Renderer.Alpha > 0)
+                items[i].Renderer.AnnounceDrawing();
+        }
+
         var unclipped = painter.Surface.SaveCount;
         var clip = (Mask: -1, IsCut: false);
-        for (var i = 0; i < items.Length; i++)
+        for (var i = Math.Max(first, 0); i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
             if (!item.IsSeenBy(camera))
@@ -75,6 +82,29 @@ public sealed class FrameRenderer(GRContext? gpu = null) : IDisposable
         }
         painter.Surface.RestoreToCount(unclipped);
         Camera.Current = outer;
+    }
+
+    /// <summary>
+    /// The last item that fills the whole screen with opaque pixels, unclipped: what lies behind it would be painted
+    /// over, so it is not drawn. -1 if there is none.
+    /// </summary>
+    private int FrontmostHiding(ReadOnlySpan<DrawItem> items, Camera camera, Matrix3x2 worldToPixels)
+    {
+        var clip = painter.Surface.DeviceClipBounds;
+        for (var i = items.Length - 1; i >= 0; i--)
+        {
+            ref readonly var item = ref items[i];
+            if (
+                item.Renderer
+                    is SpriteRenderer { Sprite: { } sprite, Blend: Blend.Normal, FlipX: false, FlipY: false } shown
+                && item is { Mask: -1, IsCuttable: false, Opacity: >= 1 }
+                && shown.Color.A >= 1
+                && item.IsSeenBy(camera)
+                && painter.Hides(sprite, shown.Object.ToWorld * worldToPixels, clip)
+            )
+                return i;
+        }
+        return -1;
     }
 
     private void ApplyCutouts(ReadOnlySpan<DrawItem> inFront, Camera camera, Matrix3x2 worldToPixels)

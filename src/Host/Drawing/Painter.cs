@@ -56,6 +56,24 @@ public sealed partial class Painter : IDisposable
             surface.DrawImage(image, target, sampling, paint);
     }
 
+    /// <summary>
+    /// Whether the sprite drawn upright under <paramref name="transform"/> fills every pixel of the surface's
+    /// <paramref name="clip"/>, leaving nothing behind it to be seen.
+    /// </summary>
+    internal bool Hides(Sprite sprite, Matrix3x2 transform, SKRectI clip)
+    {
+        if (transform.M12 != 0 || transform.M21 != 0)
+            return false;
+
+        var bounds = UprightMatrix(transform).MapRect(Upright(sprite.Bounds));
+        return !clip.IsEmpty
+            && bounds.Left <= clip.Left
+            && bounds.Top <= clip.Top
+            && bounds.Right >= clip.Right
+            && bounds.Bottom >= clip.Bottom
+            && sprite.IsOpaque;
+    }
+
     public void FillRect(Rect area, Color color)
     {
         if (color.A > 0)
@@ -131,10 +149,11 @@ public sealed partial class Painter : IDisposable
     /// <summary>The surface under <see cref="Transform"/>, but with y down, as pictures and glyphs have it.</summary>
     private SKCanvas UprightSurface()
     {
-        var m = Transform;
-        Surface.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+        Surface.SetMatrix(UprightMatrix(Transform));
         return Surface;
     }
+
+    private static SKMatrix UprightMatrix(Matrix3x2 m) => new(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1);
 
     /// <summary>
     /// The sprite's picture, decoded on first use and uploaded once. Once uploaded, the decoded pixels are let go: the
@@ -153,6 +172,8 @@ public sealed partial class Painter : IDisposable
             return null;
 
         textures[sprite] = new(image.ToTextureImage(gpu, mipmapped: true)) { LastDrawn = frame };
+        // Asked while the pixels are still at hand.
+        _ = sprite.IsOpaque;
         sprite.ForgetPicture();
         return textures[sprite].Texture;
     }
