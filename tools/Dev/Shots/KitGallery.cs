@@ -8,7 +8,7 @@ public sealed class KitGallery : IShotList
         ["en"] =
         [
             "Out of moves!",
-            "So close! Play on with <color=#e0561b>5 extra moves</color> and keep your boosters?",
+            "Play on with <color=#e0561b>5 extra moves</color> and keep your boosters?",
             "Play on",
             "Give up",
             "Free",
