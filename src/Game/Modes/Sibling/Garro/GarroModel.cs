@@ -70,7 +70,12 @@ public sealed partial class GarroModel : OVSingleton<GarroModel>
             if (teleport != NONE_TILE && (teleport - GARRO_MONSTER_TELEPORT_MIN) % 2 == 1)
             {
                 var exit = FindFirst(Model.currentSection, tile => tile.IsExist(teleport + 1));
-                if (exit is not null)
+                // An exit that the road has reached already would send the walk round for ever.
+                if (exit is not null && road.Contains(exit))
+                    OVDebug.LogError(
+                        $"The teleport {teleport} at {current.coordinate} leads back onto the road, at {exit.coordinate}."
+                    );
+                else if (exit is not null)
                 {
                     road.Add(exit);
                     next = exit;
@@ -118,11 +123,12 @@ public sealed partial class GarroModel : OVSingleton<GarroModel>
             || current.IsRange(GARRO_MONSTER_TELEPORT_MIN, GARRO_MONSTER_TELEPORT_MAX);
     }
 
+    /// <summary>A piece that turns: its band runs from its first code to its MAX, both included, as the road finder reads it.</summary>
     private static bool IsCorner(TileInfo tile) =>
-        tile.IsRange(GARRO_ROAD_LEFT_BOTTOM_MIN, GARRO_ROAD_LEFT_BOTTOM_MAX)
-        || tile.IsRange(GARRO_ROAD_LEFT_TOP_MIN, GARRO_ROAD_LEFT_TOP_MAX)
-        || tile.IsRange(GARRO_ROAD_RIGHT_TOP_MIN, GARRO_ROAD_RIGHT_TOP_MAX)
-        || tile.IsRange(GARRO_ROAD_RIGHT_BOTTOM_MIN, GARRO_ROAD_RIGHT_BOTTOM_MAX);
+        tile.IsRange(GARRO_ROAD_LEFT_BOTTOM_MIN, GARRO_ROAD_LEFT_BOTTOM_MAX + 1)
+        || tile.IsRange(GARRO_ROAD_LEFT_TOP_MIN, GARRO_ROAD_LEFT_TOP_MAX + 1)
+        || tile.IsRange(GARRO_ROAD_RIGHT_TOP_MIN, GARRO_ROAD_RIGHT_TOP_MAX + 1)
+        || tile.IsRange(GARRO_ROAD_RIGHT_BOTTOM_MIN, GARRO_ROAD_RIGHT_BOTTOM_MAX + 1);
 
     /// <summary>The first cell in scan order, column 0 upward and each column from row 0, that matches.</summary>
     private static TileInfo? FindFirst(int nSection, Predicate<TileInfo> match)

@@ -17,6 +17,9 @@ public sealed class GarroRoadTests
     [InlineData("cave+grLR grTB grLR+den", "(0, 0) (0, 0)", "(0, 0)")]
     // Two ways on from the cave: right comes before below.
     [InlineData("grLB grLR grLR / cave+grRB grLT+den R / grRT grLR grLT", "(0, 1) (1, 1)", "(0, 1) (1, 1)")]
+    // The last code of a corner's band, LEFT_BOTTOM or RIGHT_BOTTOM, turns as its first does.
+    [InlineData("cave+grLR 800010798 / R grT+den", "(0, 1) (1, 1) (1, 0)", "(0, 1) (1, 1) (1, 0)")]
+    [InlineData("800011998 grL+den / cave+grT R", "(0, 0) (0, 1) (1, 1)", "(0, 0) (0, 1) (1, 1)")]
     // A ring ends beside its start: a cell on the road is never taken twice.
     [InlineData("cave+grRB grLB / grRT grLT", "(0, 1) (1, 1) (1, 0) (0, 0)", "(0, 1) (1, 1) (1, 0) (0, 0)")]
     public void The_road_runs_from_the_cave_and_turns_at_corners_and_teleports(
@@ -32,6 +35,24 @@ public sealed class GarroRoadTests
 
         Assert.Equal(waypoints, string.Join(' ', found!.Select(tile => tile.coordinate)));
         Assert.Equal(road, string.Join(' ', GarroModel.Instance.roadTileInfoList.Select(tile => tile.coordinate)));
+    }
+
+    [Fact]
+    public void A_teleport_whose_exit_is_on_the_road_already_says_so_and_the_road_goes_on_beside_it()
+    {
+        using var board = new BareBoard();
+        board.Load("cave+grLR+blue0+blue0x grLR+den");
+
+        var errors = board.Host.CollectErrors(() => GarroModel.Instance.GetWaypoint(0));
+
+        Assert.Equal(
+            ["The teleport GARRO_MONSTER_TELEPORT_BLUE_ENTRY_0 at (0, 0) leads back onto the road, at (0, 0)."],
+            errors
+        );
+        Assert.Equal(
+            "(0, 0) (1, 0)",
+            string.Join(' ', GarroModel.Instance.roadTileInfoList.Select(tile => tile.coordinate))
+        );
     }
 
     [Fact]
