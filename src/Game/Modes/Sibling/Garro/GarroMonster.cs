@@ -121,9 +121,11 @@ public sealed partial class GarroMonster : TransformBehaviour
             body.SortingOrder = 2;
         }
 
-        _eCollectMissionType = Enum.TryParse<E_CollectMissionType>($"{type}", out var goal)
-            ? goal
-            : (E_CollectMissionType)(-1);
+        // By name only: a kind outside the table would read as its number, and that number as some other goal.
+        _eCollectMissionType =
+            Enum.GetName(type) is { } name && Enum.TryParse<E_CollectMissionType>(name, out var goal)
+                ? goal
+                : (E_CollectMissionType)(-1);
         if ((int)_eCollectMissionType == -1)
             OVDebug.LogError($"{type}에 해당하는 수집미션이 없습니다.");
 
@@ -264,7 +266,9 @@ public sealed partial class GarroMonster : TransformBehaviour
             }
         }
 
-        if (_bLastWayPoint && IsOverlap(_rectEndPosition))
+        // The monster posed at the cave before play has not come out, and looks for no end: it would attack the house
+        // during the opening, where the wave's end is not yet known.
+        if (_bLastWayPoint && _eState != E_State.NONE && IsOverlap(_rectEndPosition))
             ArriveToNubb();
     }
 

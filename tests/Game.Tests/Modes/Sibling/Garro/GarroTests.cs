@@ -1,3 +1,5 @@
+using ContentBuild;
+
 namespace Game.Tests;
 
 /// <summary>
@@ -83,6 +85,39 @@ public sealed class GarroTests
         game.Host.PressBack();
         game.Host.Run(1);
         Assert.Equal(E_PlayingState.FAIL_LEVEL, game.State);
+    }
+
+    [Fact]
+    public void The_monster_posed_at_the_cave_before_play_stands_there_and_attacks_no_house()
+    {
+        // A straight road from the lower left corner: the monster stands on its last leg from the start.
+        using var host = GameDriving.NewHost().Boot();
+        var stage = $$"""
+            type: normal
+            mode: Garro
+            lives: 20
+            goals: GARRO_MONSTER_BAT 9
+            config: { "monster": [{{Row(
+                1,
+                hp: 10,
+                speed: 1
+            )}}], "wave": [{ "wave_delay": 60, "monster_index": 1, "monster_count": 1, "monster_delay": 1 }] }
+            V B V G B
+            R R B R G
+            cave+grR grLR grLR grLR grL+den
+            """;
+        GameDriving.EnterStage(GameDriving.AddStage(StageCompiler.Sketch(stage)));
+        host.RunUntil(PopupSingleton.Instance.IsShow<PopupGameHighlight>);
+        var posed = OVSceneObjectPool<GarroMonster>.Instance.use.Single();
+        HashSet<(GarroMonster.E_State, bool)> seen = [];
+
+        while (PopupSingleton.Instance.IsShow<PopupGameHighlight>())
+        {
+            seen.Add((posed.state, posed.Object.IsActive));
+            host.Step();
+        }
+
+        Assert.Equal([(GarroMonster.E_State.NONE, true)], seen);
     }
 
     [Fact]

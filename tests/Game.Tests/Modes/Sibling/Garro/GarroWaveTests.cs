@@ -103,6 +103,24 @@ public sealed class GarroWaveTests : IDisposable
         Assert.Equal([1], arrivals);
     }
 
+    [Theory]
+    [InlineData(GarroMonster.E_Index.GARRO_MONSTER_MOLE, E_CollectMissionType.GARRO_MONSTER_MOLE, null)]
+    [InlineData(GarroMonster.E_Index.NONE, E_CollectMissionType.NONE, "NONE")]
+    [InlineData((GarroMonster.E_Index)8, E_CollectMissionType.NONE, "8")]
+    public void A_monster_counts_for_the_goal_named_like_its_kind_and_a_kind_without_one_says_so(
+        GarroMonster.E_Index kind,
+        E_CollectMissionType goal,
+        string? missing
+    )
+    {
+        var monster = OVSceneObjectPool<GarroMonster>.Instance.Get(Template.Of(GarroMonster.Build));
+
+        var errors = board.Host.CollectErrors(() => monster.SetInfo(Row(1, kind), wave.waypointList, default, null));
+
+        Assert.Equal(goal, monster.eCollectMissionType);
+        Assert.Equal(missing is null ? [] : [$"{missing}에 해당하는 수집미션이 없습니다."], errors);
+    }
+
     private List<(double Time, GarroMonster Monster)> SpawnTimes(double seconds)
     {
         List<(double, GarroMonster)> seen = [];
