@@ -81,6 +81,12 @@ public sealed class Garro : GameModeMakeProbability<GarroConfig>
         _garroMonsterHighlight?.Remove();
         _garroMonsterHighlight = null;
         base.GameStart();
+        // An in-game lesson holds the board until it lets the player go on.
+        if (_eInGameTutorial == E_InGameTutorial.BEGIN)
+        {
+            SetUserDraggable(false);
+            return;
+        }
         StartWave();
     }
 

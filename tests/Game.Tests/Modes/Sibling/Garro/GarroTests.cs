@@ -258,6 +258,51 @@ public sealed class GarroTests
         Assert.Equal(1, lever.count);
     }
 
+    [Fact]
+    public void Two_levers_beside_one_road_cell_each_lay_and_take_away_thorns_of_their_own()
+    {
+        // The road climbs the middle; a lever stands on either side of its middle cell.
+        using var game = TestGame.OnBoard(
+            $$"""
+            mode: Garro
+            lives: 20
+            goals: GARRO_MONSTER_BAT 9
+            config: { "monster": [{{Row(
+                1,
+                hp: 10,
+                speed: 1
+            )}}], "wave": [{ "wave_delay": 60, "monster_index": 1, "monster_count": 1, "monster_delay": 1 }] }
+            V B V G B
+            R R B R G
+            V B grB+den G B
+            R spikes grTB spikes G
+            V B cave+grT G B
+            """
+        );
+        var (left, right) = (
+            Obstacle<BlockSpriteGarroLeverThorn>(game, 1, 1),
+            Obstacle<BlockSpriteGarroLeverThorn>(game, 3, 1)
+        );
+        var cell = game.Model.GetTileInfo(2, 1)!;
+        int Thorns() => cell.childList.Count(layer => layer.eTile == E_Tile.GARRO_THORN);
+        void Arm(BlockSpriteGarroBoobyTrapBase lever)
+        {
+            lever.Resolve(E_ObstacleBlock.GARRO_LEVER_THORN);
+            lever.Resolve(E_ObstacleBlock.GARRO_LEVER_THORN);
+        }
+
+        // The left lever's thorns come and go; then the right one lays its own there, and the left one again beside them.
+        Arm(left);
+        left.DecreaseCount(2);
+        Arm(right);
+        Arm(left);
+        Assert.Equal((2, 2), (Thorns(), ((GarroView)game.View).boobytrapList.Count));
+
+        right.DecreaseCount(2);
+        Assert.Equal((1, true), (Thorns(), left.isOn));
+        Assert.Equal([left], ((GarroView)game.View).boobytrapList.Select(record => record.blockSprite));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

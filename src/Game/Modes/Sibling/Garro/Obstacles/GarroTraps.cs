@@ -28,7 +28,10 @@ internal static class GarroTraps
             .FirstOrDefault();
     }
 
-    /// <summary>Lays the layer on the trap cell, choosing the cell the first time. Without a road cell nothing is laid.</summary>
+    /// <summary>
+    /// Lays the layer on the trap cell, choosing the cell the first time. Without a road cell nothing is laid. A cell may
+    /// hold the same trap of another lever or lamp: each lays and takes away a layer of its own, and acts by its own record.
+    /// </summary>
     public static void Lay(
         IBlockSpriteGarroBoobyTrap trap,
         ref TileInfo? cell,
@@ -39,7 +42,7 @@ internal static class GarroTraps
     )
     {
         cell ??= FindTrapCell(at, min, max);
-        if (cell is null || cell.IsExist(code))
+        if (cell is null)
             return;
         cell.AddTile(code);
         View?.GetTileSprite(cell.row, cell.column)?.AddChildTile(code);
