@@ -143,11 +143,11 @@ public sealed partial class GarroMonster
         OVSceneObjectPool<GarroMonster>.Instance.Release(this);
     }
 
-    /// <summary>Blown back along its leg, never past where the leg began.</summary>
-    public void GoBackByWindFan()
+    /// <summary>Blown back along its leg, never past where the leg began. Whether it was: the paused game, the house and death hold it.</summary>
+    public bool GoBackByWindFan()
     {
         if (!IsInfluenceable)
-            return;
+            return false;
         OVSound.Instance.effect.Play("garru_tornado");
         StopTweenAndRoutine();
         var (c, n) = (_listTileInfoWaypoint[_nCurrentWayPoint], _listTileInfoWaypoint[_nCurrentWayPoint + 1]);
@@ -167,6 +167,7 @@ public sealed partial class GarroMonster
                 Move();
             });
         PlayAni(E_AnimationType.WIND_FAN);
+        return true;
     }
 
     public void PlayAni(E_AnimationType eAnimationType)

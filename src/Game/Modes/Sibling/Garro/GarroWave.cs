@@ -326,9 +326,14 @@ public sealed class GarroWave : TransformBehaviour
                 || monster.damagedByBoobyTrapCoordinate == cell
             )
                 continue;
+            // A monster that the fan cannot move now is neither counted, which would swing the lever back for nothing,
+            // nor marked, which would let it walk over the fan afterwards.
+            var before = monster.damagedByBoobyTrapCoordinate;
             monster.damagedByBoobyTrapCoordinate = cell;
-            monster.GoBackByWindFan();
-            pushed++;
+            if (monster.GoBackByWindFan())
+                pushed++;
+            else
+                monster.damagedByBoobyTrapCoordinate = before;
         }
         return pushed;
     }

@@ -103,6 +103,21 @@ public sealed class GarroWaveTests : IDisposable
         Assert.Equal([1], arrivals);
     }
 
+    [Fact]
+    public void A_fan_pushes_no_monster_while_the_game_is_paused_and_pushes_it_once_play_resumes()
+    {
+        Waves((Delay: 0, Row: 1, Count: 1, Between: 100));
+        board.Host.Run(1.5);
+        var monster = wave.monsterList.Single();
+
+        wave.Pause();
+        Assert.Equal((0, Coordinate.empty), (wave.GoBackByWindFan(3, 0), monster.damagedByBoobyTrapCoordinate));
+
+        wave.Resume();
+        Assert.Equal((1, new Coordinate(3, 0)), (wave.GoBackByWindFan(3, 0), monster.damagedByBoobyTrapCoordinate));
+        Assert.Equal(0, wave.GoBackByWindFan(3, 0));
+    }
+
     [Theory]
     [InlineData(GarroMonster.E_Index.GARRO_MONSTER_MOLE, E_CollectMissionType.GARRO_MONSTER_MOLE, null)]
     [InlineData(GarroMonster.E_Index.NONE, E_CollectMissionType.NONE, "NONE")]
