@@ -143,10 +143,14 @@ public sealed partial class GarroMonster
         OVSceneObjectPool<GarroMonster>.Instance.Release(this);
     }
 
-    /// <summary>Blown back along its leg, never past where the leg began. Whether it was: the paused game, the house and death hold it.</summary>
+    /// <summary>
+    /// Blown back along its leg, never past where the leg began. Whether it was: the paused game, the house and death
+    /// hold it, and a teleport keeps it till it is out. Blown off a crosswalk, it no longer waits for that lamp, which
+    /// when it turns red lets go only of the monsters on it; on another green one it is held again at once.
+    /// </summary>
     public bool GoBackByWindFan()
     {
-        if (!IsInfluenceable)
+        if (!IsInfluenceable || _eTeleportState != E_TeleportState.NONE)
             return false;
         OVSound.Instance.effect.Play("garru_tornado");
         StopTweenAndRoutine();
@@ -164,6 +168,7 @@ public sealed partial class GarroMonster
             .Then(() =>
             {
                 damagedByBoobyTrapCoordinate = Coordinate.empty;
+                _listPauseReason.Remove(E_State.SIGNAL_LAMP);
                 Move();
             });
         PlayAni(E_AnimationType.WIND_FAN);

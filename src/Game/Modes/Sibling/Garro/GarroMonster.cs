@@ -385,8 +385,9 @@ public sealed partial class GarroMonster : TransformBehaviour
     {
         if (bOn)
         {
-            // A monster that the round's end has stilled stays still.
-            if (_eState is E_State.SIGNAL_LAMP or E_State.DIE || _bPauseGame)
+            // A monster that the round's end has stilled stays still. One inside a teleport comes out first: holding it
+            // there would cut its scaling short and leave it inside for ever, as nothing but the exit's end walks it on.
+            if (_eState is E_State.SIGNAL_LAMP or E_State.DIE || _bPauseGame || _eTeleportState != E_TeleportState.NONE)
                 return;
             AddPauseReason(E_State.SIGNAL_LAMP);
             PlayAni(E_AnimationType.SIGNAL_LAMP);

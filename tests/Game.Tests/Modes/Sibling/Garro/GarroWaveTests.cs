@@ -10,6 +10,7 @@ public sealed class GarroWaveTests : IDisposable
     public GarroWaveTests()
     {
         board.Load("cave+grLR grLR grLR grLR grLR grLR grLR grLR grLR+den");
+        (GameConfig.Instance.blockHalfSize, GameConfig.Instance.garroWindFanGoBackCount) = (34, 3);
         wave = SceneObject.Create("Wave").Add<GarroWave>();
         wave.waypointList = GarroModel.Instance.GetWaypoint(0)!;
         wave.SetRectEndPosition(new(8 * 68 - 34, -34, 68, 68));
@@ -119,6 +120,58 @@ public sealed class GarroWaveTests : IDisposable
     }
 
     [Theory]
+    [InlineData("fan")]
+    [InlineData("lamp")]
+    public void A_monster_coming_out_of_a_teleport_beside_a_trap_finishes_first_and_walks_on_to_the_end(string trap)
+    {
+        // A long monster standing on the exit reaches over the next cell, where the trap lies.
+        board.Load(
+            """
+            cave+grLR grLR grLR+blue0 R
+            blue0x+grLR grLR grLR grLR+den
+            """
+        );
+        wave.waypointList = GarroModel.Instance.GetWaypoint(0)!;
+        wave.SetRectEndPosition(new(3 * 68 - 34, -34, 68, 68));
+        GarroConfig.Instance.monster = [Row(1, GarroMonster.E_Index.GARRO_MONSTER_BAT, size: 1.6f)];
+        Waves((Delay: 0, Row: 1, Count: 1, Between: 100));
+        board.Host.RunUntil(
+            () => wave.monsterList is [{ state: GarroMonster.E_State.TELEPORT, localPosition.X: 0 }],
+            limitSeconds: 2
+        );
+
+        if (trap == "fan")
+            Assert.Equal(0, wave.GoBackByWindFan(1, 0));
+        else
+        {
+            wave.ChangeSignalLamp(1, 0, true);
+            wave.ChangeSignalLamp(1, 0, false);
+        }
+        board.Host.Run(3);
+
+        Assert.Equal([1], arrivals);
+    }
+
+    [Fact]
+    public void A_monster_that_a_fan_blows_off_a_green_crosswalk_walks_on()
+    {
+        Waves((Delay: 0, Row: 1, Count: 1, Between: 100));
+        board.Host.Run(1.5);
+        var monster = wave.monsterList.Single();
+        wave.ChangeSignalLamp(3, 0, true);
+
+        // Blown back to the cave, it no longer stands where the lamp lets monsters go when it turns red.
+        wave.GoBackByWindFan(3, 0);
+        board.Host.Run(1.1);
+        wave.ChangeSignalLamp(3, 0, false);
+        var blown = monster.localPosition.X;
+        board.Host.Run(0.5);
+
+        Assert.Equal(GarroMonster.E_State.MOVE, monster.state);
+        Assert.True(monster.localPosition.X > blown);
+    }
+
+    [Theory]
     [InlineData(GarroMonster.E_Index.GARRO_MONSTER_MOLE, E_CollectMissionType.GARRO_MONSTER_MOLE, null)]
     [InlineData(GarroMonster.E_Index.NONE, E_CollectMissionType.NONE, "NONE")]
     [InlineData((GarroMonster.E_Index)8, E_CollectMissionType.NONE, "8")]
@@ -166,14 +219,14 @@ public sealed class GarroWaveTests : IDisposable
         wave.StartWave(null, arrivals.Add, null);
     }
 
-    private static GarroMonsterInfo Row(int key, GarroMonster.E_Index kind, float[]? option = null) =>
+    private static GarroMonsterInfo Row(int key, GarroMonster.E_Index kind, float[]? option = null, float size = 1) =>
         new()
         {
             monster_index = key,
             index = kind,
             hp = 10,
             speed = 136,
-            size = 1,
+            size = size,
             option = option,
         };
 }
