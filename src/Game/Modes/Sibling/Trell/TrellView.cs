@@ -35,8 +35,6 @@ public sealed partial class TrellView : GameViewBase
 
     public bool isTrellMoveInfoOn => _bTrellMoveInfoOn;
 
-    public override float GetHintTime() => GameConfig.Instance.blockMatchHintGarroSeconds;
-
     public override void Create(
         int nCurrentSection,
         LevelMapSection blockSectionCurrent,

@@ -99,6 +99,19 @@ public sealed class TrellTests
     }
 
     [Fact]
+    public void An_idle_player_is_shown_a_move_after_the_title_modes_wait_not_the_road_monster_modes_shorter_one()
+    {
+        using var game = Play("R+TRELL_SOLE2 R B R G", Road);
+        bool Hinted() =>
+            game
+                .View.blockSpriteList.OfType<BlockSprite>()
+                .Any(sprite => sprite.spriteRendererBlockHint.Object.IsActive);
+
+        Assert.False(game.Host.TryRunUntil(Hinted, limitSeconds: GameConfig.Instance.blockMatchHintSeconds - 0.5));
+        game.Host.RunUntil(Hinted, limitSeconds: 1);
+    }
+
+    [Fact]
     public void A_walk_that_ends_on_a_platform_rides_on_with_it_in_the_same_turn()
     {
         using var game = Play(
