@@ -10,8 +10,6 @@ namespace OrvelSoft;
 /// </summary>
 public sealed class Trell : GameModeMakeProbability<TrellConfig>
 {
-    /// <summary>How long the treasure and its goal stand out before the stage is won.</summary>
-    private const float TreasureSeconds = 1.5f;
     private const float StepPauseSeconds = 0.2f;
 
     private TrellView? trellView;
@@ -156,7 +154,8 @@ public sealed class Trell : GameModeMakeProbability<TrellConfig>
         highlight.RegistWithBlackBg(CollectMissionEffectManager.Instance.Object);
         highlight.RegistWithBlackBg(trellView?.walker?.Object);
         highlight.RegistWithBlackBg(trellView?.treasure?.Object);
-        yield return Wait.Seconds(TreasureSeconds);
+        // The treasure's flight to its goal and the goal's count are over before the round is won.
+        yield return Wait.Seconds(GameConfig.Instance.missionEffectTotalSeconds);
         highlight.UnregistAll();
         trellView?.PackTreasure();
         SuccessLevel();

@@ -94,6 +94,11 @@ public sealed class TrellTests
 
         Assert.Equal((TrellWalkerRig.Cheer, TrellTreasureLook.Open), (view.walker!.Current, view.treasure.State));
         Assert.Equal(0, game.Collected());
+
+        // The treasure flies to its goal, and the round is won once that flight is wholly over.
+        game.Host.RunUntil(() => game.Host.PlayedClips.Contains("sdp_treasurebox"));
+        game.Host.Run(GameConfig.Instance.missionEffectTotalSeconds - 0.1);
+        Assert.Equal((1, E_PlayingState.PLAYING), (game.Collected(), game.State));
         game.FinishTurn();
         Assert.Equal((1, E_PlayingState.SUCCESS_LEVEL_REMOVE_REMAIN_SPECIALBLOCK), (game.Collected(), game.State));
     }
