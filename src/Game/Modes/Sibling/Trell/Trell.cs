@@ -186,8 +186,8 @@ public sealed class Trell : GameModeMakeProbability<TrellConfig>
     }
 
     /// <summary>
-    /// Spends the turn's steps one by one along the road. What the walker steps onto is hit, whole with a fire sole; it
-    /// stops at the road's end, off the road, at a live fence or at an obstacle it cannot pass. Then the board refills if
+    /// Spends the turn's steps one by one along the road. What the walker steps onto goes whole; it stops at the road's
+    /// end, off the road, at a live fence or at an obstacle it cannot pass without fire. Then the board refills if
     /// it took anything, and the turn goes on to the belts.
     /// </summary>
     private IEnumerator WalkRoutine(TrellView view)
@@ -219,7 +219,10 @@ public sealed class Trell : GameModeMakeProbability<TrellConfig>
                 bool burns = Road.ResolveAll(block);
                 if (burns)
                     OVSound.Instance.effect.Play("trell_fire_burn");
-                took |= view.ResolveBlock(block, null, E_SpecialBlockMix.NONE, burns) != BlockInfo.E_Resolve.NONE;
+                // Whatever the walker may step onto goes whole, even a layer that only a side hit would break.
+                took |=
+                    view.ResolveBlock(block, null, E_SpecialBlockMix.NONE, bResolveAll: true)
+                    != BlockInfo.E_Resolve.NONE;
                 if (isEgg)
                 {
                     // An egg that the walker breaks hatches its soles before it walks on.

@@ -26,6 +26,7 @@ public sealed class TrellTests
     [InlineData("TRELL_SOLE_FIRE3", "GUARD_BOX_4_DIRECTION", "", 2, "stops before a closed guard box even on fire")]
     [InlineData("TRELL_SOLE3", "V", "+TRELL_CUT_ROAD_LEFT_ON", 1, "stops at a live fence")]
     [InlineData("TRELL_SOLE3", "V", "+TRELL_CUT_ROAD_LEFT_OFF", 4, "passes a dead fence")]
+    [InlineData("TRELL_SOLE3", "fos", "", 4, "clears a wheel that it walks over")]
     public void The_walker_spends_the_steps_of_its_soles_along_the_road_until_something_stops_it(
         string sole,
         string second,
@@ -41,6 +42,8 @@ public sealed class TrellTests
         game.Swap((3, 2), (2, 2));
 
         Assert.True(view.walkerCell == new Coordinate(stopsAt, 0), $"The walker {what}: {view.walkerCell}");
+        // What it stepped onto went whole.
+        Assert.DoesNotContain(Enumerable.Range(1, stopsAt), x => game[x, 0].hasObstacle);
         Assert.Equal(0, TrellModel.Instance.currentTurnToolCount);
         Assert.Equal(stopsAt == 4, game.State != E_PlayingState.PLAYING);
     }
