@@ -157,6 +157,25 @@ public sealed class TrellTests
     }
 
     [Fact]
+    public void A_hole_that_a_platform_slides_into_keeps_out_of_sight_until_it_takes_the_cell_left_behind()
+    {
+        const string track = "+TRELL_MOVING_ROAD_BACK_0";
+        using var game = Play("R R B R G", Road, middle: $"Y V{track}+TRELL_MOVING_ROAD #{track} Y{track} Y");
+        var (hole, carried) = (game.View.GetBlockSprite(2, 1)!, game[1, 1].eBlock);
+
+        game.Drag((3, 2), (2, 2));
+        game.Host.RunUntil(() => game.Host.PlayedClips.Contains("movetile_move"));
+        Assert.Equal((-10000f, -10000f), (hole.Object.LocalPosition.X, hole.Object.LocalPosition.Y));
+
+        // Once the platform has arrived.
+        game.Host.Run(0.35);
+        var cell = OVUtility.GetVector3ByCoordnate(1, 1, 0);
+        Assert.Equal((cell.X, cell.Y), (hole.Object.LocalPosition.X, hole.Object.LocalPosition.Y));
+        Assert.Equal((hole, carried), (game.View.GetBlockSprite(1, 1), game[2, 1].eBlock));
+        game.FinishTurn();
+    }
+
+    [Fact]
     public void A_platform_that_cannot_move_still_hands_the_turn_on()
     {
         using var game = Play("R R B R G", Road.Replace("B+", "B+TRELL_MOVING_ROAD_BACK_0+TRELL_MOVING_ROAD+"));
