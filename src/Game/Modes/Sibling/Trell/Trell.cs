@@ -83,7 +83,8 @@ public sealed class Trell : GameModeMakeProbability<TrellConfig>
     /// <summary>The board is still: new matches go first, then the walk, then the belts.</summary>
     protected override void OnComplateFallTheBlockSprite()
     {
-        if (!IsAutoMatch() && Road.IsTakeEscapeTool())
+        // Only a look: the base asks again, and a match that it finds counts once toward the combo.
+        if (!Model.IsMatchCurrentTurn() && Road.IsTakeEscapeTool())
         {
             if (IsPlaying && trellView is { } view)
             {

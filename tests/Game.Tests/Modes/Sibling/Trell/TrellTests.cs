@@ -120,6 +120,17 @@ public sealed class TrellTests
     }
 
     [Fact]
+    public void A_cascade_counts_once_toward_the_combo()
+    {
+        // The three blues that fall in first line up once; what falls after them matches nothing.
+        using var game = Play("R R Y R G", Road, reserved: "B B B . .");
+
+        game.Swap((3, 2), (2, 2));
+
+        Assert.Equal(1, game.Model.autoMatchCount);
+    }
+
+    [Fact]
     public void A_walk_that_ends_on_a_platform_rides_on_with_it_in_the_same_turn()
     {
         using var game = Play(
@@ -266,8 +277,17 @@ public sealed class TrellTests
         Assert.Equal(new Coordinate(4, 1), view.walkerCell);
     }
 
-    /// <summary>A Trell board of three rows, each of whose lanes refills with one fruit, and its belts if any.</summary>
-    internal static TestGame Play(string top, string bottom, string middle = "Y V Y V Y", string? overlay = null) =>
+    /// <summary>
+    /// A Trell board of three rows, each of whose lanes refills with one fruit after the reserved rows, if any, and its
+    /// belts if any.
+    /// </summary>
+    internal static TestGame Play(
+        string top,
+        string bottom,
+        string middle = "Y V Y V Y",
+        string? overlay = null,
+        string? reserved = null
+    ) =>
         TestGame.OnBoard(
             $"""
             mode: Trell
@@ -279,6 +299,8 @@ public sealed class TrellTests
             lane 4: V 100
             lane 5: O 100
             {top} / {middle} / {bottom}
-            """ + (overlay is null ? "" : $"\noverlay:\n{overlay}")
+            """
+                + (overlay is null ? "" : $"\noverlay:\n{overlay}")
+                + (reserved is null ? "" : $"\nreserved:\n{reserved}")
         );
 }
