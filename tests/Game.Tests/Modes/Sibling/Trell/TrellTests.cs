@@ -48,6 +48,19 @@ public sealed class TrellTests
         Assert.Equal(stopsAt == 4, game.State != E_PlayingState.PLAYING);
     }
 
+    [Fact]
+    public void A_sole_that_its_own_match_makes_into_a_line_blast_still_gives_its_steps()
+    {
+        // The sole comes up from the middle row into the top row's four reds, and becomes their line blast.
+        using var game = Play("R R B R G", Road, middle: "Y V R+TRELL_SOLE2 Y Y");
+        var view = (TrellView)game.View;
+
+        game.Swap((2, 1), (2, 2));
+
+        Assert.Equal(new Coordinate(3, 0), view.walkerCell);
+        Assert.Contains(game.Model.AllBlocks(), block => block.eSpecialBlock.IsLine());
+    }
+
     [Theory]
     [InlineData("TRELL_SOLE2", BlockEffectTrellMoveInfo.E_TrellMoveInfoDirection.NORMAL_RIGHT)]
     [InlineData("TRELL_SOLE_FIRE2", BlockEffectTrellMoveInfo.E_TrellMoveInfoDirection.GRONE_RIGHT)]
