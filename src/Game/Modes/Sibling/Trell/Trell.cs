@@ -162,13 +162,15 @@ public sealed class Trell : GameModeMakeProbability<TrellConfig>
         SuccessLevel();
     }
 
-    /// <summary>Whether a live fence stands between the two cells, on either cell's side.</summary>
+    /// <summary>Whether a live fence stands between the two cells, on either cell's side, whatever other fences they have.</summary>
     public bool IsBlockingByCutRoad(TileInfo current, TileInfo next)
     {
         var direction = Road.GetNextRoadDirection(current, next);
         bool Live(TileInfo tile, E_Direction side) =>
-            currentView.GetTileSprite(tile.row, tile.column)?.GetChild<TileSpriteTrellCutRoad>() is { isOn: true } fence
-            && fence.eDirection == side;
+            currentView
+                .GetTileSprite(tile.row, tile.column)
+                ?.GetChildren<TileSpriteTrellCutRoad>()
+                .Any(fence => fence.isOn && fence.eDirection == side) == true;
         return Live(current, direction) || Live(next, direction.Opposite());
     }
 

@@ -26,6 +26,13 @@ public sealed class TrellTests
     [InlineData("TRELL_SOLE_FIRE3", "GUARD_BOX_4_DIRECTION", "", 2, "stops before a closed guard box even on fire")]
     [InlineData("TRELL_SOLE3", "V", "+TRELL_CUT_ROAD_LEFT_ON", 1, "stops at a live fence")]
     [InlineData("TRELL_SOLE3", "V", "+TRELL_CUT_ROAD_LEFT_OFF", 4, "passes a dead fence")]
+    [InlineData(
+        "TRELL_SOLE3",
+        "V",
+        "+TRELL_CUT_ROAD_LEFT_OFF+TRELL_CUT_ROAD_RIGHT_ON",
+        2,
+        "stops at a cell's second fence"
+    )]
     [InlineData("TRELL_SOLE3", "fos", "", 4, "clears a wheel that it walks over")]
     public void The_walker_spends_the_steps_of_its_soles_along_the_road_until_something_stops_it(
         string sole,
