@@ -80,6 +80,13 @@ public sealed class Trell : GameModeMakeProbability<TrellConfig>
         base.OnSwapBlockCorrectMatch(first, second, eDirection);
     }
 
+    /// <summary>A booster's turn starts afresh too, so that a fire sole of the turn before burns nothing in it.</summary>
+    public override void ResetDataAtCleanUpCurrentTurnByItem()
+    {
+        Road.CleanUpData();
+        base.ResetDataAtCleanUpCurrentTurnByItem();
+    }
+
     /// <summary>The board is still: new matches go first, then the walk, then the belts.</summary>
     protected override void OnComplateFallTheBlockSprite()
     {

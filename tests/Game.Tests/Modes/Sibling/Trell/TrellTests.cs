@@ -68,6 +68,28 @@ public sealed class TrellTests
         Assert.Contains(game.Model.AllBlocks(), block => block.eSpecialBlock.IsLine());
     }
 
+    [Fact]
+    public void A_fire_sole_burns_in_its_own_turn_only_and_not_in_a_booster_turn_after_it()
+    {
+        using var game = Play(
+            "R+TRELL_SOLE_FIRE1 R B R G",
+            Road.Replace("B+", "s2+"),
+            middle: "Y V Y V Y+TRELL_SOLE2",
+            prepare: () => FlowSteps.Own(E_Item.InGame_RemoveBlock, 1)
+        );
+        var view = (TrellView)game.View;
+        game.Swap((3, 2), (2, 2));
+        Assert.Equal(new Coordinate(2, 0), view.walkerCell);
+
+        // The hammer takes a sole of two steps; the stone ahead stops the walker, for this turn has no fire.
+        var sole = game.Model.AllBlocks().Single(block => block.eSpecialBlock == E_SpecialBlock.TRELL_SOLE2);
+        game.Host.ChooseBooster(E_Item.InGame_RemoveBlock);
+        game.Host.Click(game.View.GetScreenPoint(sole.row, sole.column));
+        game.FinishTurn();
+
+        Assert.Equal((new Coordinate(2, 0), true), (view.walkerCell, game[3, 0].hasObstacle));
+    }
+
     [Theory]
     [InlineData("TRELL_SOLE2", BlockEffectTrellMoveInfo.E_TrellMoveInfoDirection.NORMAL_RIGHT)]
     [InlineData("TRELL_SOLE_FIRE2", BlockEffectTrellMoveInfo.E_TrellMoveInfoDirection.GRONE_RIGHT)]
@@ -306,7 +328,8 @@ public sealed class TrellTests
         string bottom,
         string middle = "Y V Y V Y",
         string? overlay = null,
-        string? reserved = null
+        string? reserved = null,
+        Action? prepare = null
     ) =>
         TestGame.OnBoard(
             $"""
@@ -321,6 +344,7 @@ public sealed class TrellTests
             {top} / {middle} / {bottom}
             """
                 + (overlay is null ? "" : $"\noverlay:\n{overlay}")
-                + (reserved is null ? "" : $"\nreserved:\n{reserved}")
+                + (reserved is null ? "" : $"\nreserved:\n{reserved}"),
+            prepare: prepare
         );
 }
