@@ -46,6 +46,7 @@ public sealed class Trell : GameModeMakeProbability<TrellConfig>
     {
         base.Clear();
         StopRoadGuide();
+        BlockSpriteTrellEgg.ForgetBrokenEggs();
     }
 
     protected override void PrepareSection()

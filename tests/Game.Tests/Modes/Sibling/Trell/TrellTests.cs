@@ -296,6 +296,35 @@ public sealed class TrellTests
     }
 
     [Fact]
+    public void An_egg_that_broke_just_before_a_restart_hatches_nothing_in_the_new_round()
+    {
+        using var game = TestGame.OnBoard(
+            $"""
+            mode: Trell
+            moves: 9
+            goals: TRELL_TREASURE 1
+            lanes: P 25, O 25, V 25, Y 25
+            R R B R G / V egg1 V G B / s1 s1 s1 s1 s1 / {Road}
+            """
+        );
+        game.Drag((3, 3), (2, 3));
+        game.Host.RunUntil(() => game.CountOf(TRELL_EGG_1) == 0);
+
+        game.Mode.RestartGame();
+        game.Mode.ShowAllPopup();
+        game.Host.AwaitFirstMove();
+        // The next explosion's eggs hatch: the new round's egg is whole, and stays so.
+        BlockSpriteTrellEgg.ExecuteTrellEggInfoList(null);
+        game.Host.Run(0.5);
+
+        var egg = game.View.GetBlockSprite(1, 2)!.GetObstacleAtUse<BlockSpriteTrellEgg>()!;
+        Assert.Equal(
+            [TRELL_EGG_1, "block_egg_tier1_idle"],
+            new object[] { game[1, 2].eObstacleBlock, egg.Object.GetAllInChildren<Animator>()[0].State }
+        );
+    }
+
+    [Fact]
     public void Where_the_road_stops_on_a_belt_the_walk_goes_on_along_the_belt()
     {
         // A loop of belts in the lower right corner, turning clockwise; the road runs onto its lower left cell and the
