@@ -296,17 +296,22 @@ public sealed class TrellTests
     }
 
     [Fact]
+    public void An_explosion_that_breaks_an_eggs_last_tier_lasts_until_its_soles_are_on_their_way()
+    {
+        using var game = OneEgg();
+
+        game.Drag((3, 3), (2, 3));
+        game.Host.RunUntil(() => game.Host.PlayedClips.Contains("zav_pop1"));
+        var hatch = GameConfig.Instance.trellEggEffectMoveSeconds;
+        Assert.False(game.Host.TryRunUntil(() => game.Host.PlayedClips.Contains("trell_egg_remove"), hatch - 0.05));
+        game.Host.RunUntil(() => game.Host.PlayedClips.Contains("trell_egg_remove"), limitSeconds: 0.1);
+        game.FinishTurn();
+    }
+
+    [Fact]
     public void An_egg_that_broke_just_before_a_restart_hatches_nothing_in_the_new_round()
     {
-        using var game = TestGame.OnBoard(
-            $"""
-            mode: Trell
-            moves: 9
-            goals: TRELL_TREASURE 1
-            lanes: P 25, O 25, V 25, Y 25
-            R R B R G / V egg1 V G B / s1 s1 s1 s1 s1 / {Road}
-            """
-        );
+        using var game = OneEgg();
         game.Drag((3, 3), (2, 3));
         game.Host.RunUntil(() => game.CountOf(TRELL_EGG_1) == 0);
 
@@ -347,6 +352,18 @@ public sealed class TrellTests
         game.FinishTurn();
         Assert.Equal(new Coordinate(4, 1), view.walkerCell);
     }
+
+    /// <summary>An egg on its last tier under the top row, whose reds a drag of (3, 3) to the left lines up.</summary>
+    private static TestGame OneEgg() =>
+        TestGame.OnBoard(
+            $"""
+            mode: Trell
+            moves: 9
+            goals: TRELL_TREASURE 1
+            lanes: P 25, O 25, V 25, Y 25
+            R R B R G / V egg1 V G B / s1 s1 s1 s1 s1 / {Road}
+            """
+        );
 
     /// <summary>
     /// A Trell board of three rows, each of whose lanes refills with one fruit after the reserved rows, if any, and its
