@@ -62,6 +62,21 @@ public sealed class TrellFloorTests
         Assert.InRange(atEnd, 0.3, 0.3 + 2 * game.Host.FrameSeconds);
     }
 
+    [Fact]
+    public void Starting_the_round_again_stops_the_road_guide_at_once_and_it_stays_hidden_until_play()
+    {
+        using var game = TrellTests.Play("R R B R G", TeleportRoad);
+        var guide = game.View.Object.FindChild("RoadGuide")!;
+        game.Host.RunUntil(() => guide.IsActive, limitSeconds: GameConfig.Instance.trellRoadGuideLoopSeConds + 1);
+
+        game.Mode.RestartGame();
+
+        Assert.False(guide.IsActive);
+        Assert.False(
+            game.Host.TryRunUntil(() => guide.IsActive, limitSeconds: GameConfig.Instance.trellRoadGuideLoopSeConds + 1)
+        );
+    }
+
     [Theory]
     [InlineData("TRELL_CUT_ROAD_LEFT_ON", TileSpriteTrellCutRoad.VerticalOff, "trell_fence_off")]
     [InlineData("TRELL_CUT_ROAD_RIGHT_OFF", TileSpriteTrellCutRoad.VerticalOn, "trell_fence_on")]
