@@ -143,6 +143,10 @@ public sealed class TileSprite : TransformBehaviour, IObserver
     public T? GetChild<T>()
         where T : TileSpriteChildBase => _listChildUse.OfType<T>().FirstOrDefault();
 
+    /// <summary>Every layer of that class, lowest first: a cell may hold several, as fences on two of its sides.</summary>
+    public IEnumerable<T> GetChildren<T>()
+        where T : TileSpriteChildBase => _listChildUse.OfType<T>();
+
     /// <summary>Whether this is one of the chequered floor's darker cells. The pattern covers nine by nine.</summary>
     public bool IsDeepColorBaseTile() =>
         row is >= 0 and < ChequeredSize

@@ -151,6 +151,16 @@ public sealed class BlockSpriteTrellEgg : BlockSpriteObstacleBase
     }
 
     /// <summary>
+    /// Forgets also the eggs that broke and wait to hatch, when the round ends or starts again before they have: their
+    /// layers go back to the pool, and a new egg that takes one must not hatch in their stead.
+    /// </summary>
+    public static void ForgetBrokenEggs()
+    {
+        ClearTrellEggInfoList();
+        broken.Value.Clear();
+    }
+
+    /// <summary>
     /// Flies the soles of the eggs that broke out to their cells; each broken egg then hatches and its block sprite goes,
     /// once, whether it made soles or not. Calls back with true when soles flew and have all arrived, with false at once
     /// when there were none.

@@ -10,8 +10,6 @@ namespace OrvelSoft;
 /// </summary>
 public sealed class Trell : GameModeMakeProbability<TrellConfig>
 {
-    /// <summary>How long the treasure and its goal stand out before the stage is won.</summary>
-    private const float TreasureSeconds = 1.5f;
     private const float StepPauseSeconds = 0.2f;
 
     private TrellView? trellView;
@@ -48,6 +46,7 @@ public sealed class Trell : GameModeMakeProbability<TrellConfig>
     {
         base.Clear();
         StopRoadGuide();
+        BlockSpriteTrellEgg.ForgetBrokenEggs();
     }
 
     protected override void PrepareSection()
@@ -82,10 +81,18 @@ public sealed class Trell : GameModeMakeProbability<TrellConfig>
         base.OnSwapBlockCorrectMatch(first, second, eDirection);
     }
 
+    /// <summary>A booster's turn starts afresh too, so that a fire sole of the turn before burns nothing in it.</summary>
+    public override void ResetDataAtCleanUpCurrentTurnByItem()
+    {
+        Road.CleanUpData();
+        base.ResetDataAtCleanUpCurrentTurnByItem();
+    }
+
     /// <summary>The board is still: new matches go first, then the walk, then the belts.</summary>
     protected override void OnComplateFallTheBlockSprite()
     {
-        if (!IsAutoMatch() && Road.IsTakeEscapeTool())
+        // Only a look: the base asks again, and a match that it finds counts once toward the combo.
+        if (!Model.IsMatchCurrentTurn() && Road.IsTakeEscapeTool())
         {
             if (IsPlaying && trellView is { } view)
             {
@@ -156,19 +163,22 @@ public sealed class Trell : GameModeMakeProbability<TrellConfig>
         highlight.RegistWithBlackBg(CollectMissionEffectManager.Instance.Object);
         highlight.RegistWithBlackBg(trellView?.walker?.Object);
         highlight.RegistWithBlackBg(trellView?.treasure?.Object);
-        yield return Wait.Seconds(TreasureSeconds);
+        // The treasure's flight to its goal and the goal's count are over before the round is won.
+        yield return Wait.Seconds(GameConfig.Instance.missionEffectTotalSeconds);
         highlight.UnregistAll();
         trellView?.PackTreasure();
         SuccessLevel();
     }
 
-    /// <summary>Whether a live fence stands between the two cells, on either cell's side.</summary>
+    /// <summary>Whether a live fence stands between the two cells, on either cell's side, whatever other fences they have.</summary>
     public bool IsBlockingByCutRoad(TileInfo current, TileInfo next)
     {
         var direction = Road.GetNextRoadDirection(current, next);
         bool Live(TileInfo tile, E_Direction side) =>
-            currentView.GetTileSprite(tile.row, tile.column)?.GetChild<TileSpriteTrellCutRoad>() is { isOn: true } fence
-            && fence.eDirection == side;
+            currentView
+                .GetTileSprite(tile.row, tile.column)
+                ?.GetChildren<TileSpriteTrellCutRoad>()
+                .Any(fence => fence.isOn && fence.eDirection == side) == true;
         return Live(current, direction) || Live(next, direction.Opposite());
     }
 
@@ -187,8 +197,8 @@ public sealed class Trell : GameModeMakeProbability<TrellConfig>
     }
 
     /// <summary>
-    /// Spends the turn's steps one by one along the road. What the walker steps onto is hit, whole with a fire sole; it
-    /// stops at the road's end, off the road, at a live fence or at an obstacle it cannot pass. Then the board refills if
+    /// Spends the turn's steps one by one along the road. What the walker steps onto goes whole; it stops at the road's
+    /// end, off the road, at a live fence or at an obstacle it cannot pass without fire. Then the board refills if
     /// it took anything, and the turn goes on to the belts.
     /// </summary>
     private IEnumerator WalkRoutine(TrellView view)
@@ -220,7 +230,10 @@ public sealed class Trell : GameModeMakeProbability<TrellConfig>
                 bool burns = Road.ResolveAll(block);
                 if (burns)
                     OVSound.Instance.effect.Play("trell_fire_burn");
-                took |= view.ResolveBlock(block, null, E_SpecialBlockMix.NONE, burns) != BlockInfo.E_Resolve.NONE;
+                // Whatever the walker may step onto goes whole, even a layer that only a side hit would break.
+                took |=
+                    view.ResolveBlock(block, null, E_SpecialBlockMix.NONE, bResolveAll: true)
+                    != BlockInfo.E_Resolve.NONE;
                 if (isEgg)
                 {
                     // An egg that the walker breaks hatches its soles before it walks on.

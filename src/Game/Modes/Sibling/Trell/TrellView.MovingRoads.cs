@@ -3,6 +3,9 @@ namespace OrvelSoft;
 // The moving roads: platforms that slide one cell after each turn, with the belts, and carry their blocks.
 public sealed partial class TrellView
 {
+    /// <summary>Where a sprite stands while it is kept out of sight.</summary>
+    private const float OffBoard = -10000;
+
     /// <summary>Finds the section's moving roads and lays a platform sprite on each platform cell.</summary>
     public void CreateMovingRoad(int rows, int columns)
     {
@@ -102,6 +105,15 @@ public sealed partial class TrellView
             {
                 OnMoveMovingRoad();
             }
+
+            // A hole ahead would mask the blocks that slide into it: it keeps out of sight until it takes the cell that
+            // the platform leaves.
+            if (
+                Model.GetBlockInfo(move.nextRow, move.nextColumn) is { } ahead
+                && ahead.IsRange(E_ObstacleBlock.EMPTY_BLOCKING_MIN, E_ObstacleBlock.EMPTY_BLOCKING_MAX)
+                && GetBlockSprite(ahead)?.Object is { } hole
+            )
+                hole.LocalPosition = new(OffBoard, OffBoard, hole.LocalPosition.Z);
         }
         OVSound.Instance.effect.Play("movetile_move");
         PlayMovingRoadTileAni();

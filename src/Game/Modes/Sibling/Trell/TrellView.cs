@@ -35,8 +35,6 @@ public sealed partial class TrellView : GameViewBase
 
     public bool isTrellMoveInfoOn => _bTrellMoveInfoOn;
 
-    public override float GetHintTime() => GameConfig.Instance.blockMatchHintGarroSeconds;
-
     public override void Create(
         int nCurrentSection,
         LevelMapSection blockSectionCurrent,
@@ -59,10 +57,14 @@ public sealed partial class TrellView : GameViewBase
     /// <summary>An explosion that breaks an egg's last tier waits for its soles to be chosen and to start flying.</summary>
     public override IEnumerator ExplodeBlockRoutine(ExplodeBlockInfo explodeBlockInfo)
     {
-        if (explodeBlockInfo.influenceList.Exists(block => block.eObstacleBlock == E_ObstacleBlock.TRELL_EGG_1))
+        if (CheckTrellEgg(explodeBlockInfo.influenceList))
             _listRoutineExplodeEffect.Add(StartRoutine(WaitSeconds(GameConfig.Instance.trellEggEffectMoveSeconds)));
         yield return base.ExplodeBlockRoutine(explodeBlockInfo);
     }
+
+    /// <summary>Whether one of the blocks is an egg on its last tier, which a hit hatches.</summary>
+    public static bool CheckTrellEgg(List<BlockInfo> blocks) =>
+        blocks.Exists(block => block.eObstacleBlock == E_ObstacleBlock.TRELL_EGG_1);
 
     private static IEnumerator WaitSeconds(float seconds)
     {

@@ -10,6 +10,10 @@ public sealed class TrellFloorTests
         "P V+TRELL_ROAD_RIGHT_0+TRELL_ROAD_POSITION_START_0 O+TRELL_ROAD_LEFT_RIGHT_0 B+TRELL_ROAD_LEFT_RIGHT_0 "
         + "G+TRELL_ROAD_LEFT_0+TRELL_ROAD_POSITION_END_0";
 
+    private const string TeleportRoad =
+        "P V+TRELL_ROAD_TOP_0+TRELL_ROAD_POSITION_START_0+TRELL_NUBB_TELEPORT_ENTRY_0 O "
+        + "B+TRELL_ROAD_RIGHT_0+TRELL_NUBB_TELEPORT_EXIT_0 G+TRELL_ROAD_LEFT_0+TRELL_ROAD_POSITION_END_0";
+
     [Fact]
     public void The_treasure_waits_in_its_idle_animation_at_the_road_end_and_the_start_has_none()
     {
@@ -32,6 +36,45 @@ public sealed class TrellFloorTests
         game.Host.Run(GameConfig.Instance.trellRoadGuideLoopSeConds * 2 + 1);
 
         Assert.Single(game.Host.PlayedClips, clip => clip == "trell_guide");
+    }
+
+    [Fact]
+    public void The_road_guide_jumps_to_a_teleport_exit_glides_on_and_hides_after_the_end_until_its_next_run()
+    {
+        // The road: the start with a teleport entry at (1, 0), its exit at (3, 0), the end at (4, 0).
+        using var game = TrellTests.Play("R R B R G", TeleportRoad);
+        var guide = game.View.Object.FindChild("RoadGuide")!;
+        float X(int row) => OVUtility.GetVector3ByCoordnate(row, 0, 0).X;
+        game.Host.RunUntil(() => !guide.IsActive);
+
+        game.Host.RunUntil(() => guide.IsActive, limitSeconds: GameConfig.Instance.trellRoadGuideLoopSeConds);
+        List<float> run = [];
+        while (guide.IsActive && run.Count < 120)
+        {
+            run.Add(guide.LocalPosition.X);
+            game.Host.Step();
+        }
+
+        Assert.Equal(X(3), run[0]);
+        Assert.Contains(run, x => x > X(3) && x < X(4));
+        Assert.All(run, x => Assert.InRange(x, X(3), X(4)));
+        double atEnd = run.Count(x => x == X(4)) * game.Host.FrameSeconds;
+        Assert.InRange(atEnd, 0.3, 0.3 + 2 * game.Host.FrameSeconds);
+    }
+
+    [Fact]
+    public void Starting_the_round_again_stops_the_road_guide_at_once_and_it_stays_hidden_until_play()
+    {
+        using var game = TrellTests.Play("R R B R G", TeleportRoad);
+        var guide = game.View.Object.FindChild("RoadGuide")!;
+        game.Host.RunUntil(() => guide.IsActive, limitSeconds: GameConfig.Instance.trellRoadGuideLoopSeConds + 1);
+
+        game.Mode.RestartGame();
+
+        Assert.False(guide.IsActive);
+        Assert.False(
+            game.Host.TryRunUntil(() => guide.IsActive, limitSeconds: GameConfig.Instance.trellRoadGuideLoopSeConds + 1)
+        );
     }
 
     [Theory]
@@ -58,11 +101,7 @@ public sealed class TrellFloorTests
     [Fact]
     public void The_walker_goes_through_a_teleport_that_spins_up_and_then_turns_slowly_again()
     {
-        using var game = TrellTests.Play(
-            "R+TRELL_SOLE1 R B R G",
-            "P V+TRELL_ROAD_TOP_0+TRELL_ROAD_POSITION_START_0+TRELL_NUBB_TELEPORT_ENTRY_0 O "
-                + "B+TRELL_ROAD_RIGHT_0+TRELL_NUBB_TELEPORT_EXIT_0 G+TRELL_ROAD_LEFT_0+TRELL_ROAD_POSITION_END_0"
-        );
+        using var game = TrellTests.Play("R+TRELL_SOLE1 R B R G", TeleportRoad);
         var view = (TrellView)game.View;
         var entry = view.GetTileSprite(1, 0)!.GetChild<TileSpriteTrellNubbTeleport>()!;
         var exit = view.GetTileSprite(3, 0)!.GetChild<TileSpriteTrellNubbTeleport>()!;

@@ -26,6 +26,14 @@ public sealed class TrellTests
     [InlineData("TRELL_SOLE_FIRE3", "GUARD_BOX_4_DIRECTION", "", 2, "stops before a closed guard box even on fire")]
     [InlineData("TRELL_SOLE3", "V", "+TRELL_CUT_ROAD_LEFT_ON", 1, "stops at a live fence")]
     [InlineData("TRELL_SOLE3", "V", "+TRELL_CUT_ROAD_LEFT_OFF", 4, "passes a dead fence")]
+    [InlineData(
+        "TRELL_SOLE3",
+        "V",
+        "+TRELL_CUT_ROAD_LEFT_OFF+TRELL_CUT_ROAD_RIGHT_ON",
+        2,
+        "stops at a cell's second fence"
+    )]
+    [InlineData("TRELL_SOLE3", "fos", "", 4, "clears a wheel that it walks over")]
     public void The_walker_spends_the_steps_of_its_soles_along_the_road_until_something_stops_it(
         string sole,
         string second,
@@ -41,8 +49,45 @@ public sealed class TrellTests
         game.Swap((3, 2), (2, 2));
 
         Assert.True(view.walkerCell == new Coordinate(stopsAt, 0), $"The walker {what}: {view.walkerCell}");
+        // What it stepped onto went whole.
+        Assert.DoesNotContain(Enumerable.Range(1, stopsAt), x => game[x, 0].hasObstacle);
         Assert.Equal(0, TrellModel.Instance.currentTurnToolCount);
         Assert.Equal(stopsAt == 4, game.State != E_PlayingState.PLAYING);
+    }
+
+    [Fact]
+    public void A_sole_that_its_own_match_makes_into_a_line_blast_still_gives_its_steps()
+    {
+        // The sole comes up from the middle row into the top row's four reds, and becomes their line blast.
+        using var game = Play("R R B R G", Road, middle: "Y V R+TRELL_SOLE2 Y Y");
+        var view = (TrellView)game.View;
+
+        game.Swap((2, 1), (2, 2));
+
+        Assert.Equal(new Coordinate(3, 0), view.walkerCell);
+        Assert.Contains(game.Model.AllBlocks(), block => block.eSpecialBlock.IsLine());
+    }
+
+    [Fact]
+    public void A_fire_sole_burns_in_its_own_turn_only_and_not_in_a_booster_turn_after_it()
+    {
+        using var game = Play(
+            "R+TRELL_SOLE_FIRE1 R B R G",
+            Road.Replace("B+", "s2+"),
+            middle: "Y V Y V Y+TRELL_SOLE2",
+            prepare: () => FlowSteps.Own(E_Item.InGame_RemoveBlock, 1)
+        );
+        var view = (TrellView)game.View;
+        game.Swap((3, 2), (2, 2));
+        Assert.Equal(new Coordinate(2, 0), view.walkerCell);
+
+        // The hammer takes a sole of two steps; the stone ahead stops the walker, for this turn has no fire.
+        var sole = game.Model.AllBlocks().Single(block => block.eSpecialBlock == E_SpecialBlock.TRELL_SOLE2);
+        game.Host.ChooseBooster(E_Item.InGame_RemoveBlock);
+        game.Host.Click(game.View.GetScreenPoint(sole.row, sole.column));
+        game.FinishTurn();
+
+        Assert.Equal((new Coordinate(2, 0), true), (view.walkerCell, game[3, 0].hasObstacle));
     }
 
     [Theory]
@@ -94,8 +139,37 @@ public sealed class TrellTests
 
         Assert.Equal((TrellWalkerRig.Cheer, TrellTreasureLook.Open), (view.walker!.Current, view.treasure.State));
         Assert.Equal(0, game.Collected());
+
+        // The treasure flies to its goal, and the round is won once that flight is wholly over.
+        game.Host.RunUntil(() => game.Host.PlayedClips.Contains("sdp_treasurebox"));
+        game.Host.Run(GameConfig.Instance.missionEffectTotalSeconds - 0.1);
+        Assert.Equal((1, E_PlayingState.PLAYING), (game.Collected(), game.State));
         game.FinishTurn();
         Assert.Equal((1, E_PlayingState.SUCCESS_LEVEL_REMOVE_REMAIN_SPECIALBLOCK), (game.Collected(), game.State));
+    }
+
+    [Fact]
+    public void An_idle_player_is_shown_a_move_after_the_title_modes_wait_not_the_road_monster_modes_shorter_one()
+    {
+        using var game = Play("R+TRELL_SOLE2 R B R G", Road);
+        bool Hinted() =>
+            game
+                .View.blockSpriteList.OfType<BlockSprite>()
+                .Any(sprite => sprite.spriteRendererBlockHint.Object.IsActive);
+
+        Assert.False(game.Host.TryRunUntil(Hinted, limitSeconds: GameConfig.Instance.blockMatchHintSeconds - 0.5));
+        game.Host.RunUntil(Hinted, limitSeconds: 1);
+    }
+
+    [Fact]
+    public void A_cascade_counts_once_toward_the_combo()
+    {
+        // The three blues that fall in first line up once; what falls after them matches nothing.
+        using var game = Play("R R Y R G", Road, reserved: "B B B . .");
+
+        game.Swap((3, 2), (2, 2));
+
+        Assert.Equal(1, game.Model.autoMatchCount);
     }
 
     [Fact]
@@ -133,6 +207,25 @@ public sealed class TrellTests
         Assert.Equal(carried, game[1, 0].eBlock);
         Assert.Equal(new Coordinate(1, 0), view.movingRoadTile!.movingRoadAreaList[0].coordiRoadMoveList[0]);
         Assert.Equal(E_PlayingState.PLAYING, game.State);
+    }
+
+    [Fact]
+    public void A_hole_that_a_platform_slides_into_keeps_out_of_sight_until_it_takes_the_cell_left_behind()
+    {
+        const string track = "+TRELL_MOVING_ROAD_BACK_0";
+        using var game = Play("R R B R G", Road, middle: $"Y V{track}+TRELL_MOVING_ROAD #{track} Y{track} Y");
+        var (hole, carried) = (game.View.GetBlockSprite(2, 1)!, game[1, 1].eBlock);
+
+        game.Drag((3, 2), (2, 2));
+        game.Host.RunUntil(() => game.Host.PlayedClips.Contains("movetile_move"));
+        Assert.Equal((-10000f, -10000f), (hole.Object.LocalPosition.X, hole.Object.LocalPosition.Y));
+
+        // Once the platform has arrived.
+        game.Host.Run(0.35);
+        var cell = OVUtility.GetVector3ByCoordnate(1, 1, 0);
+        Assert.Equal((cell.X, cell.Y), (hole.Object.LocalPosition.X, hole.Object.LocalPosition.Y));
+        Assert.Equal((hole, carried), (game.View.GetBlockSprite(1, 1), game[2, 1].eBlock));
+        game.FinishTurn();
     }
 
     [Fact]
@@ -203,6 +296,40 @@ public sealed class TrellTests
     }
 
     [Fact]
+    public void An_explosion_that_breaks_an_eggs_last_tier_lasts_until_its_soles_are_on_their_way()
+    {
+        using var game = OneEgg();
+
+        game.Drag((3, 3), (2, 3));
+        game.Host.RunUntil(() => game.Host.PlayedClips.Contains("zav_pop1"));
+        var hatch = GameConfig.Instance.trellEggEffectMoveSeconds;
+        Assert.False(game.Host.TryRunUntil(() => game.Host.PlayedClips.Contains("trell_egg_remove"), hatch - 0.05));
+        game.Host.RunUntil(() => game.Host.PlayedClips.Contains("trell_egg_remove"), limitSeconds: 0.1);
+        game.FinishTurn();
+    }
+
+    [Fact]
+    public void An_egg_that_broke_just_before_a_restart_hatches_nothing_in_the_new_round()
+    {
+        using var game = OneEgg();
+        game.Drag((3, 3), (2, 3));
+        game.Host.RunUntil(() => game.CountOf(TRELL_EGG_1) == 0);
+
+        game.Mode.RestartGame();
+        game.Mode.ShowAllPopup();
+        game.Host.AwaitFirstMove();
+        // The next explosion's eggs hatch: the new round's egg is whole, and stays so.
+        BlockSpriteTrellEgg.ExecuteTrellEggInfoList(null);
+        game.Host.Run(0.5);
+
+        var egg = game.View.GetBlockSprite(1, 2)!.GetObstacleAtUse<BlockSpriteTrellEgg>()!;
+        Assert.Equal(
+            [TRELL_EGG_1, "block_egg_tier1_idle"],
+            new object[] { game[1, 2].eObstacleBlock, egg.Object.GetAllInChildren<Animator>()[0].State }
+        );
+    }
+
+    [Fact]
     public void Where_the_road_stops_on_a_belt_the_walk_goes_on_along_the_belt()
     {
         // A loop of belts in the lower right corner, turning clockwise; the road runs onto its lower left cell and the
@@ -226,8 +353,30 @@ public sealed class TrellTests
         Assert.Equal(new Coordinate(4, 1), view.walkerCell);
     }
 
-    /// <summary>A Trell board of three rows, each of whose lanes refills with one fruit, and its belts if any.</summary>
-    internal static TestGame Play(string top, string bottom, string middle = "Y V Y V Y", string? overlay = null) =>
+    /// <summary>An egg on its last tier under the top row, whose reds a drag of (3, 3) to the left lines up.</summary>
+    private static TestGame OneEgg() =>
+        TestGame.OnBoard(
+            $"""
+            mode: Trell
+            moves: 9
+            goals: TRELL_TREASURE 1
+            lanes: P 25, O 25, V 25, Y 25
+            R R B R G / V egg1 V G B / s1 s1 s1 s1 s1 / {Road}
+            """
+        );
+
+    /// <summary>
+    /// A Trell board of three rows, each of whose lanes refills with one fruit after the reserved rows, if any, and its
+    /// belts if any.
+    /// </summary>
+    internal static TestGame Play(
+        string top,
+        string bottom,
+        string middle = "Y V Y V Y",
+        string? overlay = null,
+        string? reserved = null,
+        Action? prepare = null
+    ) =>
         TestGame.OnBoard(
             $"""
             mode: Trell
@@ -239,6 +388,9 @@ public sealed class TrellTests
             lane 4: V 100
             lane 5: O 100
             {top} / {middle} / {bottom}
-            """ + (overlay is null ? "" : $"\noverlay:\n{overlay}")
+            """
+                + (overlay is null ? "" : $"\noverlay:\n{overlay}")
+                + (reserved is null ? "" : $"\nreserved:\n{reserved}"),
+            prepare: prepare
         );
 }
