@@ -76,7 +76,7 @@ public sealed partial class FrameRenderer
             clip
         );
         var run = RunFor(camera);
-        var isDrawn = run.Shows(lineUp) && DrawFromTexture(run);
+        var isDrawn = run.Shows(lineUp, pixels) && DrawFromTexture(run);
         if (
             !isDrawn
             && drawn >= FewestCached
@@ -150,7 +150,7 @@ public sealed partial class FrameRenderer
             DrawItem(items[member], toTexture, announce: false);
         painter.Begin(screen, transform);
         run.Texture.End();
-        run.Keep(lineUp, pixels.Location);
+        run.Keep(lineUp, pixels);
         Bakes++;
         return true;
     }
@@ -165,7 +165,7 @@ public sealed partial class FrameRenderer
         var surface = painter.Surface;
         surface.Save();
         surface.ResetMatrix();
-        surface.DrawImage(picture, run.At.X, run.At.Y, SKSamplingOptions.Default);
+        surface.DrawImage(picture, run.Pixels.Left, run.Pixels.Top, SKSamplingOptions.Default);
         surface.Restore();
         CachedDraws++;
         return true;
@@ -236,10 +236,15 @@ public sealed partial class FrameRenderer
 
         public SKImage? Picture => Texture.Picture;
 
-        /// <summary>Where the texture's top-left pixel goes on the screen.</summary>
-        public SKPointI At { get; private set; }
+        /// <summary>Where the texture goes on the screen.</summary>
+        public SKRectI Pixels { get; private set; }
 
-        public bool Shows(List<(Renderer, int)> lineUp) => Picture is not null && Same(shown, lineUp);
+        /// <summary>
+        /// Whether the texture shows these sprites as they look, over these pixels: a clip that has moved may have cut it
+        /// short.
+        /// </summary>
+        public bool Shows(List<(Renderer, int)> lineUp, SKRectI pixels) =>
+            Picture is not null && Pixels == pixels && Same(shown, lineUp);
 
         /// <summary>Whether the run was the same in the frame before, when it was drawn sprite by sprite.</summary>
         public bool WasAbout(List<(Renderer, int)> lineUp) => Same(expected, lineUp);
@@ -254,11 +259,11 @@ public sealed partial class FrameRenderer
             shown.Clear();
         }
 
-        public void Keep(List<(Renderer, int)> lineUp, SKPointI at)
+        public void Keep(List<(Renderer, int)> lineUp, SKRectI pixels)
         {
             shown.Clear();
             shown.AddRange(lineUp);
-            At = at;
+            Pixels = pixels;
         }
 
         public void Dispose() => Texture.Dispose();

@@ -136,15 +136,27 @@ public sealed class CachingTests : IDisposable
         Assert.Equal((SKColors.Orange, SKColors.Black), (frame.GetPixel(330, 460), frame.GetPixel(330, 500)));
     }
 
-    /// <summary>A sprite of 40 x 40 pixels of a colour, with the right half at half its brightness.</summary>
-    private static Sprite Tile(SKColor color)
+    [Fact]
+    public void A_mask_that_widens_over_a_still_floor_shows_what_it_uncovers()
     {
-        using var bitmap = new SKBitmap(40, 40);
+        var window = floor.Add(new SpriteMask { Sprite = Tile(SKColors.White, size: 100) });
+        Settle();
+        Assert.Equal(1, cached.Bakes);
+
+        window.Sprite = Tile(SKColors.White, size: 160);
+
+        AssertSameAsUncached("the frame in which it widens");
+    }
+
+    /// <summary>A square sprite of a colour, with the right half at half its brightness.</summary>
+    private static Sprite Tile(SKColor color, int size = 40)
+    {
+        using var bitmap = new SKBitmap(size, size);
         bitmap.Erase(color);
         using (var canvas = new SKCanvas(bitmap))
         {
             using var paint = new SKPaint { Color = new((byte)(color.Red / 2), (byte)(color.Green / 2), color.Blue) };
-            canvas.DrawRect(20, 0, 20, 40, paint);
+            canvas.DrawRect(size / 2, 0, size / 2, size, paint);
         }
         using var png = SKImage.FromBitmap(bitmap).Encode(SKEncodedImageFormat.Png, 100);
         return Sprite.FromPicture("tile", png.ToArray())!;
