@@ -4,7 +4,15 @@ namespace Host;
 
 /// <summary>One renderer with what it inherits from the objects above it.</summary>
 /// <param name="Mask">The index of its innermost mask in <see cref="DrawList.Masks"/>, or -1.</param>
-internal readonly record struct DrawItem(Renderer Renderer, Canvas? Canvas, float Opacity, int Mask, bool IsCuttable)
+/// <param name="IsCacheable">It lies under a <see cref="Cacheable"/>.</param>
+internal readonly record struct DrawItem(
+    Renderer Renderer,
+    Canvas? Canvas,
+    float Opacity,
+    int Mask,
+    bool IsCuttable,
+    bool IsCacheable = false
+)
 {
     public bool IsSeenBy(Camera camera) =>
         Canvas?.Camera is { } only ? only == camera : (Renderer.Object.Layer & camera.Mask) != 0;
@@ -27,11 +35,11 @@ internal sealed class DrawList(Predicate<Renderer>? isWanted = null)
         items.Clear();
         keys.Clear();
         Masks.Clear();
-        Visit(world.Root, canvas: null, opacity: 1, mask: -1, isCuttable: false);
+        Visit(world.Root, canvas: null, opacity: 1, mask: -1, isCuttable: false, isCacheable: false);
         CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(items));
     }
 
-    private void Visit(SceneObject node, Canvas? canvas, float opacity, int mask, bool isCuttable)
+    private void Visit(SceneObject node, Canvas? canvas, float opacity, int mask, bool isCuttable, bool isCacheable)
     {
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
@@ -51,19 +59,22 @@ internal sealed class DrawList(Predicate<Renderer>? isWanted = null)
                 case Cuttable { IsRunning: true }:
                     isCuttable = true;
                     break;
+                case Cacheable { IsRunning: true }:
+                    isCacheable = true;
+                    break;
             }
         }
 
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is Renderer { IsRunning: true } renderer && isWanted?.Invoke(renderer) != false)
-                Add(new(renderer, canvas, opacity, mask, isCuttable));
+                Add(new(renderer, canvas, opacity, mask, isCuttable, isCacheable));
         }
 
         for (var i = 0; i < node.Children.Count; i++)
         {
             if (node.Children[i].IsActive)
-                Visit(node.Children[i], canvas, opacity, mask, isCuttable);
+                Visit(node.Children[i], canvas, opacity, mask, isCuttable, isCacheable);
         }
     }
 

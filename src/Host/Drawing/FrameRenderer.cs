@@ -4,7 +4,7 @@ namespace Host;
 
 /// <summary>Draws a world as it stands. It is the one path for a GL window, a CPU window and a screenshot.</summary>
 /// <param name="gpu">The context of the surfaces that it will draw on; null for the CPU.</param>
-public sealed class FrameRenderer(GRContext? gpu = null) : IDisposable
+public sealed partial class FrameRenderer(GRContext? gpu = null) : IDisposable
 {
     private static readonly SKColor letterbox = new(0x1B, 0x2A, 0x33);
 
@@ -14,6 +14,7 @@ public sealed class FrameRenderer(GRContext? gpu = null) : IDisposable
     /// <summary>Fills a surface of that many pixels with the screen, letterboxed.</summary>
     public void Draw(World world, SKCanvas surface, Vector2 pixels)
     {
+        frame++;
         for (var i = 0; i < Camera.Offscreen.Count; i++)
             Camera.Offscreen[i].Render();
 
@@ -28,9 +29,14 @@ public sealed class FrameRenderer(GRContext? gpu = null) : IDisposable
             DrawCamera(Camera.All[i], screenToPixels);
         surface.Restore();
         painter.EndFrame();
+        ForgetUnseen();
     }
 
-    public void Dispose() => painter.Dispose();
+    public void Dispose()
+    {
+        painter.Dispose();
+        DisposeOfRuns();
+    }
 
     /// <summary>Fills a surface of that many pixels with what one camera sees, stretched to fit.</summary>
     internal void DrawAlone(Camera camera, SKCanvas surface, Vector2 pixels)
@@ -78,7 +84,11 @@ public sealed class FrameRenderer(GRContext? gpu = null) : IDisposable
                     ApplyCutouts(items[i..], camera, worldToPixels);
                 clip = wanted;
             }
-            DrawItem(item, worldToPixels);
+            var next = CachesStillRuns && item.IsCacheable ? DrawStillRun(items, i, camera, worldToPixels) : i;
+            if (next > i)
+                i = next - 1;
+            else
+                DrawItem(item, worldToPixels);
         }
         painter.Surface.RestoreToCount(unclipped);
         Camera.Current = outer;
@@ -132,12 +142,13 @@ public sealed class FrameRenderer(GRContext? gpu = null) : IDisposable
         mask.Clip(painter);
     }
 
-    private void DrawItem(in DrawItem item, Matrix3x2 worldToPixels)
+    private void DrawItem(in DrawItem item, Matrix3x2 worldToPixels, bool announce = true)
     {
         if (item.Opacity * item.Renderer.Alpha <= 0)
             return;
 
-        item.Renderer.AnnounceDrawing();
+        if (announce)
+            item.Renderer.AnnounceDrawing();
         painter.Opacity = item.Opacity;
         painter.WorldToPixels = worldToPixels;
         painter.Transform = item.Renderer.Object.ToWorld * worldToPixels;

@@ -74,6 +74,10 @@ public sealed partial class Painter : IDisposable
             && sprite.IsOpaque;
     }
 
+    /// <summary>The pixels that a whole sprite drawn under <paramref name="transform"/> lies in.</summary>
+    internal static SKRect Bounds(Sprite sprite, Matrix3x2 transform) =>
+        UprightMatrix(transform).MapRect(Upright(sprite.Bounds));
+
     public void FillRect(Rect area, Color color)
     {
         if (color.A > 0)

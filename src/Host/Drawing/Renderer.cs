@@ -28,6 +28,9 @@ public abstract class Renderer : Component, IFadable
         set => Color = Color.WithAlpha(value);
     }
 
+    /// <summary>Something listens to <see cref="Drawing"/>, and may change what is drawn as it hears it.</summary>
+    internal bool IsWatched => Drawing is not null;
+
     internal void AnnounceDrawing() => Log.Guard(Drawing);
 
     /// <summary>Draws in the coordinates of its own object.</summary>

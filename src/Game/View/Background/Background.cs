@@ -30,6 +30,8 @@ public sealed partial class Background : TransformBehaviour
         var background = root.Add<Background>();
         background.goRoot = root;
         background.trsBGO = root.Child("Frame", z: FrameZ);
+        // The frame changes only when a section is laid, so the host may keep it in a texture with the floor.
+        background.trsBGO.Add<Cacheable>();
         background.templateStaticChild = Template.Of(frame => frame.SpriteChild("Edge", sprite: null));
         return background;
     }

@@ -26,6 +26,8 @@ public sealed class TileSprite : TransformBehaviour, IObserver
     {
         var root = parent.Child(nameof(TileSprite));
         var tile = root.Add<TileSprite>();
+        // A floor seldom changes, so the host may keep it in a texture.
+        root.Add<Cacheable>();
         tile.transAdditionalParent = root.Child("Layers");
         tile.spriteBombEffect = root.SpriteChild("Flash", "floors/flash", z: -500);
         tile.spriteBombEffect.Alpha = 0;

@@ -105,8 +105,11 @@ public sealed partial class TindleView : GameViewBase
     protected override void OrvelAwake()
     {
         base.OrvelAwake();
+        // Ground and banks change only as the water spreads, so the host may keep them in a texture.
         waterCoverTile = Object.Child("Cover").Add<TindleWaterCoverTile>();
+        waterCoverTile.Object.Add<Cacheable>();
         waterOutline = Object.Child("Outline").Add<TindleWaterOutline>();
+        waterOutline.Object.Add<Cacheable>();
     }
 
     /// <summary>Covers a cell with dry road.</summary>

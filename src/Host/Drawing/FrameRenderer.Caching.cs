@@ -1,0 +1,271 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Host;
+
+// Runs of still sprites under a Cacheable, drawn from a texture that is drawn anew only when one of them changes.
+public sealed partial class FrameRenderer
+{
+    // Below this, a texture saves too little to be worth its upkeep.
+    private const int FewestCached = 8;
+
+    // A texture drawn unscaled costs less a pixel than the sprites that it stands for, so it may hold some empty space.
+    private const float MostCoverPerPixelDrawn = 1.5f;
+
+    private readonly Dictionary<Renderer, Track> tracks = [];
+    private readonly Dictionary<Camera, CameraRuns> runs = [];
+    private readonly List<int> members = [];
+    private readonly List<(Renderer, int)> lineUp = [];
+    private long frame;
+
+    /// <summary>
+    /// Whether still runs of <see cref="Cacheable"/> sprites are drawn from textures. Only on the graphics card by
+    /// default: there a texture saves the most, and screenshots on the CPU are drawn sprite by sprite, as they always were.
+    /// </summary>
+    internal bool CachesStillRuns { get; init; } = gpu is not null;
+
+    /// <summary>How many times a run has been drawn into its texture.</summary>
+    internal int Bakes { get; private set; }
+
+    /// <summary>How many times a run has been drawn from its texture.</summary>
+    internal int CachedDraws { get; private set; }
+
+    /// <summary>
+    /// Draws the run of still sprites that begins with the item at <paramref name="start"/>, either from its texture or
+    /// one by one, and gives the index after its last member; <paramref name="start"/> itself if the item starts none.
+    /// </summary>
+    private int DrawStillRun(ReadOnlySpan<DrawItem> items, int start, Camera camera, Matrix3x2 worldToPixels)
+    {
+        members.Clear();
+        lineUp.Clear();
+        var clip = painter.Surface.DeviceClipBounds;
+        var (bounds, covered, drawn) = (SKRect.Empty, 0f, 0);
+        var end = start;
+        for (; end < items.Length; end++)
+        {
+            // What draws nothing neither joins a run nor ends one, so that a cell's flash at rest keeps the floor whole.
+            ref readonly var item = ref items[end];
+            if (!item.IsSeenBy(camera) || DrawsNothing(item))
+                continue;
+            if (
+                (item.Mask, item.IsCuttable) != (items[start].Mask, items[start].IsCuttable)
+                || !IsStill(item, worldToPixels, out var version)
+            )
+                break;
+
+            members.Add(end);
+            lineUp.Add((item.Renderer, version));
+            var area = BoundsOf(((SpriteRenderer)item.Renderer).Sprite!, tracks[item.Renderer].Look);
+            if (!area.IntersectsWith(clip))
+                continue;
+            area.Intersect(clip);
+            bounds = drawn++ == 0 ? area : SKRect.Union(bounds, area);
+            covered += area.Width * area.Height;
+        }
+        if (members.Count == 0)
+            return start;
+
+        // Edge pixels that antialiasing touches lie just outside the sprites' rectangles.
+        var pixels = SKRectI.Intersect(
+            new(
+                (int)MathF.Floor(bounds.Left) - 1,
+                (int)MathF.Floor(bounds.Top) - 1,
+                (int)MathF.Ceiling(bounds.Right) + 1,
+                (int)MathF.Ceiling(bounds.Bottom) + 1
+            ),
+            clip
+        );
+        var run = RunFor(camera);
+        var isDrawn = run.Shows(lineUp, pixels) && DrawFromTexture(run);
+        if (
+            !isDrawn
+            && drawn >= FewestCached
+            && bounds.Width * bounds.Height <= covered * MostCoverPerPixelDrawn
+            && run.WasAbout(lineUp)
+        )
+            isDrawn = Bake(items, run, pixels, worldToPixels) && DrawFromTexture(run);
+        if (!isDrawn)
+        {
+            run.Expect(lineUp);
+            foreach (var member in members)
+                DrawItem(items[member], worldToPixels);
+        }
+        return end;
+    }
+
+    /// <summary>
+    /// Whether the item is a plain sprite under a <see cref="Cacheable"/> that nothing watches, and looks as it did when
+    /// this drew it last, one frame before or earlier. The first time it is drawn, it is not.
+    /// </summary>
+    private bool IsStill(in DrawItem item, Matrix3x2 worldToPixels, out int version)
+    {
+        version = 0;
+        if (!item.IsCacheable || item.Renderer is not SpriteRenderer { Blend: Blend.Normal, IsWatched: false } sprite)
+            return false;
+
+        var look = new Look(
+            sprite.Object.ToWorld * worldToPixels,
+            item.Opacity,
+            sprite.Sprite,
+            sprite.Color,
+            sprite.FlipX,
+            sprite.FlipY
+        );
+        if (!tracks.TryGetValue(sprite, out var track))
+            tracks[sprite] = track = new() { Look = look, ChangedIn = frame };
+        else if (track.Look != look)
+            (track.Look, track.ChangedIn, track.Version) = (look, frame, track.Version + 1);
+        track.SeenIn = frame;
+        version = track.Version;
+        return track.ChangedIn < frame;
+    }
+
+    private static bool DrawsNothing(in DrawItem item) =>
+        item.Opacity * item.Renderer.Alpha <= 0 || item.Renderer is SpriteRenderer { Sprite: null, IsWatched: false };
+
+    /// <summary>The pixels that the sprite covers, as it looks.</summary>
+    private static SKRect BoundsOf(Sprite sprite, in Look look) =>
+        Painter.Bounds(sprite, Matrix3x2.CreateScale(look.FlipX ? -1 : 1, look.FlipY ? -1 : 1) * look.Transform);
+
+    private CachedRun RunFor(Camera camera)
+    {
+        if (!runs.TryGetValue(camera, out var ofCamera))
+            runs[camera] = ofCamera = new();
+        if (ofCamera.DrawnIn != frame)
+            (ofCamera.DrawnIn, ofCamera.Used) = (frame, 0);
+        if (ofCamera.Runs.Count == ofCamera.Used)
+            ofCamera.Runs.Add(new(gpu));
+        return ofCamera.Runs[ofCamera.Used++];
+    }
+
+    private bool Bake(ReadOnlySpan<DrawItem> items, CachedRun run, SKRectI pixels, Matrix3x2 worldToPixels)
+    {
+        if (run.Texture.Begin(pixels.Size) is not { } canvas)
+            return false;
+
+        var (screen, transform) = (painter.Surface, painter.Transform);
+        var toTexture = worldToPixels * Matrix3x2.CreateTranslation(-pixels.Left, -pixels.Top);
+        painter.Begin(canvas, toTexture);
+        foreach (var member in members)
+            DrawItem(items[member], toTexture, announce: false);
+        painter.Begin(screen, transform);
+        run.Texture.End();
+        run.Keep(lineUp, pixels);
+        Bakes++;
+        return true;
+    }
+
+    /// <summary>Draws the run's texture in its place; false if it has none.</summary>
+    private bool DrawFromTexture(CachedRun run)
+    {
+        // Its members have no one to tell that they are drawn: a watched sprite is never still.
+        if (run.Picture is not { } picture)
+            return false;
+
+        var surface = painter.Surface;
+        surface.Save();
+        surface.ResetMatrix();
+        surface.DrawImage(picture, run.Pixels.Left, run.Pixels.Top, SKSamplingOptions.Default);
+        surface.Restore();
+        CachedDraws++;
+        return true;
+    }
+
+    /// <summary>Lets go of the textures of runs that were not drawn in this frame, and of sprites no longer seen.</summary>
+    private void ForgetUnseen()
+    {
+        foreach (var (camera, ofCamera) in runs)
+        {
+            var used = ofCamera.DrawnIn == frame ? ofCamera.Used : 0;
+            for (var i = used; i < ofCamera.Runs.Count; i++)
+                ofCamera.Runs[i].Dispose();
+            ofCamera.Runs.RemoveRange(used, ofCamera.Runs.Count - used);
+            if (used == 0)
+                runs.Remove(camera);
+        }
+        foreach (var (renderer, track) in tracks)
+        {
+            if (track.SeenIn != frame)
+                tracks.Remove(renderer);
+        }
+    }
+
+    private void DisposeOfRuns()
+    {
+        foreach (var ofCamera in runs.Values)
+            ofCamera.Runs.ForEach(run => run.Dispose());
+        runs.Clear();
+    }
+
+    /// <summary>All that the drawing of a plain sprite depends on.</summary>
+    private readonly record struct Look(
+        Matrix3x2 Transform,
+        float Opacity,
+        Sprite? Sprite,
+        Color Color,
+        bool FlipX,
+        bool FlipY
+    );
+
+    /// <summary>How a sprite looked when this last drew it, and since which frame.</summary>
+    private sealed class Track
+    {
+        public Look Look;
+        public long ChangedIn;
+        public long SeenIn;
+
+        /// <summary>Counts the changes, so that a run can tell that its members are the ones that it drew.</summary>
+        public int Version;
+    }
+
+    /// <summary>The runs that one camera drew in a frame, in the order in which it drew them.</summary>
+    private sealed class CameraRuns
+    {
+        public readonly List<CachedRun> Runs = [];
+        public long DrawnIn = -1;
+        public int Used;
+    }
+
+    /// <summary>A texture of a run, and which sprites, as they looked, it shows.</summary>
+    private sealed class CachedRun(GRContext? gpu) : IDisposable
+    {
+        private readonly List<(Renderer, int)> shown = [];
+        private readonly List<(Renderer, int)> expected = [];
+
+        public Offscreen Texture { get; } = new(gpu);
+
+        public SKImage? Picture => Texture.Picture;
+
+        /// <summary>Where the texture goes on the screen.</summary>
+        public SKRectI Pixels { get; private set; }
+
+        /// <summary>
+        /// Whether the texture shows these sprites as they look, over these pixels: a clip that has moved may have cut it
+        /// short.
+        /// </summary>
+        public bool Shows(List<(Renderer, int)> lineUp, SKRectI pixels) =>
+            Picture is not null && Pixels == pixels && Same(shown, lineUp);
+
+        /// <summary>Whether the run was the same in the frame before, when it was drawn sprite by sprite.</summary>
+        public bool WasAbout(List<(Renderer, int)> lineUp) => Same(expected, lineUp);
+
+        private static bool Same(List<(Renderer, int)> one, List<(Renderer, int)> other) =>
+            CollectionsMarshal.AsSpan(one).SequenceEqual(CollectionsMarshal.AsSpan(other));
+
+        public void Expect(List<(Renderer, int)> lineUp)
+        {
+            expected.Clear();
+            expected.AddRange(lineUp);
+            shown.Clear();
+        }
+
+        public void Keep(List<(Renderer, int)> lineUp, SKRectI pixels)
+        {
+            shown.Clear();
+            shown.AddRange(lineUp);
+            Pixels = pixels;
+        }
+
+        public void Dispose() => Texture.Dispose();
+    }
+}

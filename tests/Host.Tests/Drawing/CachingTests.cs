@@ -1,0 +1,198 @@
+using SkiaSharp;
+
+namespace Host.Tests;
+
+/// <summary>Runs of still sprites under a <see cref="Cacheable"/>, drawn from a texture, and what must bring them back.</summary>
+public sealed class CachingTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+    private readonly FrameRenderer cached = new() { CachesStillRuns = true };
+    private readonly Camera camera;
+    private readonly SceneObject floor;
+    private readonly List<SpriteRenderer> tiles = [];
+
+    /// <summary>A floor of 4 x 4 tiles of 40 units, each of its own colour, with its right half darker.</summary>
+    public CachingTests()
+    {
+        camera = SceneObject.Create("camera").Add(new Camera { Mask = Layer.Default, Background = Color.White });
+        floor = host.World.Root.Child("floor", z: 100);
+        floor.Add<Cacheable>();
+        for (var i = 0; i < 16; i++)
+        {
+            var tile = floor.Child($"tile {i}", x: i % 4 * 40 - 60, y: i / 4 * 40 - 60);
+            tiles.Add(
+                tile.Add(
+                    new SpriteRenderer { Sprite = Tile(new((byte)(i * 15), (byte)(255 - i * 15), (byte)(i % 2 * 200))) }
+                )
+            );
+        }
+    }
+
+    public enum Change
+    {
+        SpriteSwapped,
+        Moved,
+        MovedByAPart,
+        Recoloured,
+        Flipped,
+        Hidden,
+        FadedByAGroup,
+        Added,
+        MadeAdditive,
+        Watched,
+        CameraMoved,
+    }
+
+    public void Dispose()
+    {
+        cached.Dispose();
+        host.Dispose();
+    }
+
+    [Fact]
+    public void A_floor_that_stands_still_is_drawn_into_its_texture_once_and_then_from_it()
+    {
+        for (var frame = 0; frame < 6; frame++)
+            AssertSameAsUncached($"frame {frame}");
+
+        // The first frame meets the tiles, the second sees them still, the third draws them into the texture.
+        Assert.Equal((1, 4), (cached.Bakes, cached.CachedDraws));
+    }
+
+    [Theory]
+    [InlineData(Change.SpriteSwapped)]
+    [InlineData(Change.Moved)]
+    [InlineData(Change.MovedByAPart)]
+    [InlineData(Change.Recoloured)]
+    [InlineData(Change.Flipped)]
+    [InlineData(Change.Hidden)]
+    [InlineData(Change.FadedByAGroup)]
+    [InlineData(Change.Added)]
+    [InlineData(Change.MadeAdditive)]
+    [InlineData(Change.Watched)]
+    [InlineData(Change.CameraMoved)]
+    public void A_change_shows_in_the_frame_in_which_it_is_made_and_the_floor_is_cached_again(Change change)
+    {
+        Settle();
+        var tile = tiles[5];
+        switch (change)
+        {
+            case Change.SpriteSwapped:
+                tile.Sprite = tiles[10].Sprite;
+                break;
+            case Change.Moved:
+                tile.Object.LocalPosition += new Vector3(-7, 3, 0);
+                break;
+            case Change.MovedByAPart:
+                tile.Object.LocalPosition += new Vector3(0.5f, 0, 0);
+                break;
+            case Change.Recoloured:
+                tile.Color = new(1, 0.5f, 0.5f);
+                break;
+            case Change.Flipped:
+                tile.FlipX = true;
+                break;
+            case Change.Hidden:
+                tile.Object.SetActive(false);
+                break;
+            case Change.FadedByAGroup:
+                tile.Object.Add(new FadeGroup { Alpha = 0.5f });
+                break;
+            case Change.Added:
+                floor.Child("late", x: 100).Add(new SpriteRenderer { Sprite = tiles[0].Sprite });
+                break;
+            case Change.MadeAdditive:
+                tile.Blend = Blend.Additive;
+                break;
+            case Change.Watched:
+                tile.Drawing += () => tile.Color = new(0, 0, 1);
+                break;
+            case Change.CameraMoved:
+                camera.Object.LocalPosition = new(13, -9, 0);
+                break;
+        }
+
+        AssertSameAsUncached("the frame of the change");
+        var bakes = cached.Bakes;
+        Settle();
+        Assert.True(cached.Bakes > bakes, "drawn into the texture again");
+    }
+
+    [Fact]
+    public void A_sprite_of_another_kind_between_cached_ones_keeps_its_place()
+    {
+        var front = host.World.Root.Child("front", z: 0);
+        front.Add<Cacheable>();
+        for (var i = 0; i < 8; i++)
+            front.Child($"lid {i}", x: i * 40 - 140, y: 100).Add(new SpriteRenderer { Sprite = Tile(SKColors.Orange) });
+        host.World.Root.Child("between", y: 80, z: 50).Add(new SpriteRenderer { Sprite = Tile(SKColors.Black) });
+
+        Settle();
+
+        AssertSameAsUncached("settled");
+        Assert.True(cached.CachedDraws >= 2, "both runs come from textures");
+        using var frame = Draw(cached);
+        // A lid over the black tile, the black tile over the floor.
+        Assert.Equal((SKColors.Orange, SKColors.Black), (frame.GetPixel(330, 460), frame.GetPixel(330, 500)));
+    }
+
+    [Fact]
+    public void A_mask_that_widens_over_a_still_floor_shows_what_it_uncovers()
+    {
+        var window = floor.Add(new SpriteMask { Sprite = Tile(SKColors.White, size: 100) });
+        Settle();
+        Assert.Equal(1, cached.Bakes);
+
+        window.Sprite = Tile(SKColors.White, size: 160);
+
+        AssertSameAsUncached("the frame in which it widens");
+    }
+
+    /// <summary>A square sprite of a colour, with the right half at half its brightness.</summary>
+    private static Sprite Tile(SKColor color, int size = 40)
+    {
+        using var bitmap = new SKBitmap(size, size);
+        bitmap.Erase(color);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            using var paint = new SKPaint { Color = new((byte)(color.Red / 2), (byte)(color.Green / 2), color.Blue) };
+            canvas.DrawRect(size / 2, 0, size / 2, size, paint);
+        }
+        using var png = SKImage.FromBitmap(bitmap).Encode(SKEncodedImageFormat.Png, 100);
+        return Sprite.FromPicture("tile", png.ToArray())!;
+    }
+
+    private void Settle()
+    {
+        for (var frame = 0; frame < 4; frame++)
+            Draw(cached).Dispose();
+    }
+
+    private SKBitmap Draw(FrameRenderer renderer)
+    {
+        var bitmap = new SKBitmap(640, 1136);
+        using var canvas = new SKCanvas(bitmap);
+        renderer.Draw(host.World, canvas, new(bitmap.Width, bitmap.Height));
+        return bitmap;
+    }
+
+    /// <summary>The cached renderer's frame is the one that a renderer without a cache draws, to a level of rounding.</summary>
+    private void AssertSameAsUncached(string when)
+    {
+        using var plain = new FrameRenderer();
+        using var expected = Draw(plain);
+        using var seen = Draw(cached);
+        for (var y = 0; y < seen.Height; y++)
+        {
+            for (var x = 0; x < seen.Width; x++)
+            {
+                var (a, b) = (expected.GetPixel(x, y), seen.GetPixel(x, y));
+                var difference = Math.Max(
+                    Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)),
+                    Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha))
+                );
+                Assert.True(difference <= 2, $"{when}: at ({x}, {y}) {b} in place of {a}");
+            }
+        }
+    }
+}
