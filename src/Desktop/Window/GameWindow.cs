@@ -34,7 +34,6 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <exception cref="WindowException">There is no display, or it gives no window.</exception>
     public GameWindow(bool useGl = true)
     {
-        FreedMemory.ReturnLargeBlocks();
         ConnectToDisplay();
         target = (useGl ? GlTarget.TryOpen(CreateWindow) : null) ?? (IFrameTarget)new CpuTarget(CreateWindow);
         audio = new();
