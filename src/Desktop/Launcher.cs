@@ -57,6 +57,7 @@ public static class Launcher
     public static void Play(string dataPath, int seed, Action start)
     {
         using var folder = new DiskFolder(dataPath);
+        StartupProfile.Begin(dataPath);
         var settings = Settings.Read(folder);
         using var window = new GameWindow();
         using var world = new World(

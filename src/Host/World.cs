@@ -41,6 +41,9 @@ public sealed class World : IDisposable
     /// <summary>Whether the app is in the background. Frames go on; components are told of each change.</summary>
     public bool IsAppPaused { get; private set; }
 
+    /// <summary>How many times the game has left a scene behind (<see cref="Screen.LetGoOfUnseenPictures"/>).</summary>
+    internal int ScenesLeft { get; set; }
+
     internal Clock Clock { get; } = new();
     internal Lifecycle Lifecycle { get; } = new();
     internal Scheduler Scheduler { get; } = new();

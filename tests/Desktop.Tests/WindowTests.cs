@@ -102,6 +102,26 @@ public sealed class WindowTests : IDisposable
         Assert.True(File.Exists(Path.Combine(sandbox.DataFolder, Settings.FileName)));
     }
 
+    [Fact]
+    public void A_start_notes_for_the_next_what_it_compiled_and_a_damaged_note_hinders_no_start()
+    {
+        var notes = Path.Combine(sandbox.DataFolder, StartupProfile.FileName);
+        Directory.CreateDirectory(sandbox.DataFolder);
+        File.WriteAllText(notes, "not what the runtime wrote");
+
+        using (var game = Open())
+        {
+            game.Signal("TERM");
+            Assert.Equal(0, game.WaitForExit());
+            Assert.Empty(game.Errors);
+        }
+        var written = File.ReadAllBytes(notes);
+        Assert.True(written.Length > 1000, $"{written.Length} bytes");
+
+        using var again = Open();
+        ClickButton(again);
+    }
+
     /// <summary>The stretches of equal samples that follow the opening silence.</summary>
     private static List<(int Level, int Samples)> LevelsIn(string recording)
     {

@@ -43,6 +43,8 @@ internal sealed unsafe class CpuTarget : IFrameTarget
             shown->pixels,
             shown->pitch
         );
+        if (renderer.HasLetGoOfPictures)
+            FreedMemory.GiveBack();
         SDL_UpdateWindowSurface(Window);
     }
 

@@ -60,6 +60,8 @@ internal sealed unsafe class GlTarget : IFrameTarget
         renderer.Draw(world, surface.Canvas, new(width, height));
         gpu.Flush();
         SDL_GL_SwapWindow(Window);
+        if (renderer.HasLetGoOfPictures)
+            FreedMemory.GiveBack();
     }
 
     public override string ToString() => "GL";

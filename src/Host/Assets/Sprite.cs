@@ -50,6 +50,9 @@ public sealed class Sprite
     /// </summary>
     internal SKImage? Image => image ??= Decode();
 
+    /// <summary>The picture if it is decoded now, without decoding it.</summary>
+    internal SKImage? DecodedPicture => image;
+
     /// <summary>
     /// The sprite of that name, such as "ui/panel": in one world always the same object. No bundle need be open.
     /// An unknown name is an error and gives an empty sprite.

@@ -11,6 +11,12 @@ public sealed partial class FrameRenderer(GRContext? gpu = null) : IDisposable
     private readonly DrawList list = new();
     private readonly Painter painter = new(gpu);
 
+    /// <summary>
+    /// Whether the last <see cref="Draw"/> let go of pictures, whose memory the platform's allocator may now hand back
+    /// to the system.
+    /// </summary>
+    public bool HasLetGoOfPictures { get; private set; }
+
     /// <summary>Fills a surface of that many pixels with the screen, letterboxed.</summary>
     public void Draw(World world, SKCanvas surface, Vector2 pixels)
     {
@@ -28,7 +34,7 @@ public sealed partial class FrameRenderer(GRContext? gpu = null) : IDisposable
         for (var i = 0; i < Camera.All.Count; i++)
             DrawCamera(Camera.All[i], screenToPixels);
         surface.Restore();
-        painter.EndFrame();
+        HasLetGoOfPictures = painter.EndFrame(world.ScenesLeft);
         ForgetUnseen();
     }
 

@@ -19,6 +19,15 @@ public sealed partial class Painter : IDisposable
     // A minute or more: what a scene shows only now and then is not read again each time.
     private const int FramesUnseenKept = 3600;
 
+    // After a scene is left: the next one is drawn at once, behind the loading screen, and what it shows only later
+    // is read again if the old one had it too. Sooner, and the two scenes would be held side by side.
+    private const int FramesToShowAScene = 30;
+
+    private const int FramesBetweenPurges = 600;
+
+    // For turning frames into the wall-clock time of the graphics card's cache: at a lower rate, it keeps less.
+    private const int FramesASecond = 60;
+
     // Blending two mipmap levels takes fifty times as long on the CPU.
     private static readonly SKSamplingOptions sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
@@ -27,6 +36,12 @@ public sealed partial class Painter : IDisposable
     private readonly SKPaint paint = new() { IsAntialias = true };
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly Dictionary<Sprite, Upload> textures = [];
+
+    /// <summary>The sprites whose decoded pictures were used, and the last frame that used each.</summary>
+    private readonly Dictionary<Sprite, long> pictures = [];
+
+    private int scenesLeft;
+    private long? sceneLeftAt;
     private readonly Dictionary<SKImage, SKPath> outlines = [];
     private readonly Dictionary<(SKImage, SKRect), SKShader> patterns = [];
     private readonly Dictionary<(SKImage, Vector2), SKShader> repeats = [];
@@ -104,7 +119,7 @@ public sealed partial class Painter : IDisposable
 
     internal void ClipTo(Sprite sprite)
     {
-        if (sprite.Image is not { } image)
+        if (Picture(sprite) is not { } image)
             return;
 
         if (!outlines.TryGetValue(image, out var outline))
@@ -166,7 +181,7 @@ public sealed partial class Painter : IDisposable
     private SKImage? Texture(Sprite sprite)
     {
         if (gpu is null)
-            return sprite.Image;
+            return Picture(sprite);
         if (textures.TryGetValue(sprite, out var upload))
         {
             upload.LastDrawn = frame;
@@ -182,22 +197,77 @@ public sealed partial class Painter : IDisposable
         return textures[sprite].Texture;
     }
 
-    /// <summary>Now and then lets go of the textures that have not been drawn for a while: a scene left behind.</summary>
-    internal void EndFrame()
+    /// <summary>The sprite's decoded picture, noting that this frame used it.</summary>
+    private SKImage? Picture(Sprite sprite)
     {
-        if (++frame % FramesUnseenKept != 0)
-            return;
+        pictures[sprite] = frame;
+        return sprite.Image;
+    }
 
+    /// <summary>
+    /// Lets go of the pictures of a scene left behind: those not drawn in the frames that followed the news of it, and
+    /// now and then those not drawn for a while. Also now and then purges what the graphics card's cache keeps unused.
+    /// </summary>
+    /// <param name="scenesLeft">How many times the world has left a scene, so far.</param>
+    /// <returns>Whether any memory was let go.</returns>
+    internal bool EndFrame(int scenesLeft)
+    {
+        frame++;
+        if (scenesLeft != this.scenesLeft)
+            (this.scenesLeft, sceneLeftAt) = (scenesLeft, frame);
+
+        if (sceneLeftAt is { } drawnSince && frame - drawnSince >= FramesToShowAScene)
+        {
+            sceneLeftAt = null;
+            return LetGoOfPicturesUnseenSince(drawnSince) | PurgeUnused(FramesToShowAScene);
+        }
+        if (frame % FramesUnseenKept == 0)
+            return LetGoOfPicturesUnseenSince(frame - FramesUnseenKept) | PurgeUnused(FramesBetweenPurges);
+        return frame % FramesBetweenPurges == 0 && PurgeUnused(FramesBetweenPurges);
+    }
+
+    private bool LetGoOfPicturesUnseenSince(long drawnSince)
+    {
+        var count = 0;
         foreach (var (sprite, upload) in textures)
         {
-            if (frame - upload.LastDrawn <= FramesUnseenKept)
+            if (upload.LastDrawn >= drawnSince)
                 continue;
 
             DisposeOfShadersOf(upload.Texture, patterns);
             DisposeOfShadersOf(upload.Texture, repeats);
             textures.Remove(sprite);
             upload.Dispose();
+            count++;
         }
+        foreach (var (sprite, lastUsed) in pictures)
+        {
+            if (lastUsed >= drawnSince)
+                continue;
+
+            if (sprite.DecodedPicture is { } picture && outlines.Remove(picture, out var outline))
+                outline.Dispose();
+            sprite.ForgetPicture();
+            pictures.Remove(sprite);
+            count++;
+        }
+        return count > 0;
+    }
+
+    /// <summary>
+    /// Frees what the graphics card's cache holds that no frame has used for about as many frames: textures let go, and
+    /// the passing layers of effects. Otherwise it keeps them until it holds a quarter of a gigabyte.
+    /// </summary>
+    /// <returns>Whether it freed any.</returns>
+    private bool PurgeUnused(int frames)
+    {
+        if (gpu is null)
+            return false;
+
+        gpu.GetResourceCacheUsage(out _, out var before);
+        gpu.PurgeUnusedResources(frames * 1000L / FramesASecond);
+        gpu.GetResourceCacheUsage(out _, out var after);
+        return after < before;
     }
 
     private static void DisposeOfShadersOf<TShape>(SKImage texture, Dictionary<(SKImage, TShape), SKShader> shaders)

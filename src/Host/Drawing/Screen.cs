@@ -13,6 +13,12 @@ public static class Screen
 
     public static Rect Bounds => Rect.Around(Vector2.Zero, Size);
 
+    /// <summary>
+    /// Says that a scene has been left behind: the pictures that the window does not draw over the next couple of
+    /// seconds are let go, from the graphics card too. One that is drawn again later is read again.
+    /// </summary>
+    public static void LetGoOfUnseenPictures() => World.Current.ScenesLeft++;
+
     /// <summary>Takes screen coordinates to the pixels of a surface, on which the screen is centred as large as fits.</summary>
     public static Matrix3x2 FitInto(Vector2 pixels)
     {

@@ -40,6 +40,9 @@ internal static class BenchCommand
 
     private static void Run(bool asJson)
     {
+        // Timed as a player's second start is: with what the first one compiled noted down. Beside the tools, for a
+        // build of them that has not changed.
+        StartupProfile.Begin(AppContext.BaseDirectory);
         using var window = new GameWindow();
         window.StopWaitingForDisplay();
         var report = new Bench(window).Run();

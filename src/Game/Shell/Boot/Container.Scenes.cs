@@ -69,5 +69,7 @@ public sealed partial class Container
         currentScene.OrNull()?.Hide();
         _currentScene = scene;
         Show(currentScene);
+        // What the scene left behind showed, such as the world map or a stage's board, is not kept in memory meanwhile.
+        Screen.LetGoOfUnseenPictures();
     }
 }
