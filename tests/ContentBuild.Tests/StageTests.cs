@@ -129,6 +129,60 @@ public sealed class StageTests
             file.Children.SelectMany(stage => StageCompiler.Compile(stage).Assets);
     }
 
+    // The lesson's card shows the match, so the board must offer it at once: a line of this many fruits that one swap
+    // of the laid-out fruits makes, whatever the random ones turn out to be.
+    [Theory]
+    [InlineData("1", 3)]
+    [InlineData("2", 4)]
+    [InlineData("9", 5)]
+    public void A_first_map_lesson_in_a_line_lays_its_match_out_one_swap_away(string number, int length)
+    {
+        var file = StageSource.Parse(File.ReadAllText(Path.Combine(new StageBook().Folder, "map01.stages")));
+        var board = StageCompiler.Compile(file.Children.Single(stage => stage.Title == number)).Rounds[0].Boards[0];
+        E_Block?[] laid =
+        [
+            .. board.Cells.Select(cell =>
+                cell.Obstacles.Count == 0 && cell.Color.IsPlainColor() ? cell.Color : (E_Block?)null
+            ),
+        ];
+        int width = board.Width;
+
+        Assert.Contains(
+            Enumerable.Range(0, laid.Length),
+            at =>
+                (at % width + 1 < width && MakesLine(at, at + 1))
+                || (at + width < laid.Length && MakesLine(at, at + width))
+        );
+
+        bool MakesLine(int a, int b)
+        {
+            if (laid[a] is null || laid[b] is null || laid[a] == laid[b])
+                return false;
+            (laid[a], laid[b]) = (laid[b], laid[a]);
+            bool made = Longest(a) >= length || Longest(b) >= length;
+            (laid[a], laid[b]) = (laid[b], laid[a]);
+            return made;
+        }
+
+        int Longest(int at) => Math.Max(Run(at, 1, 0) + Run(at, -1, 0), Run(at, 0, 1) + Run(at, 0, -1)) - 1;
+
+        int Run(int at, int across, int down)
+        {
+            int count = 0;
+            for (
+                int x = at % width, y = at / width;
+                x >= 0 && x < width && y >= 0 && y * width + x < laid.Length;
+                x += across, y += down
+            )
+            {
+                if (laid[y * width + x] != laid[at])
+                    break;
+                count++;
+            }
+            return count;
+        }
+    }
+
     // Lines are parted by "; ", and "!" marks the one to blame.
     [Theory]
     [InlineData("Oxley", "goals: h1; h1 .; !E", "1 cells, not 2")]

@@ -22,6 +22,31 @@ public sealed class StringTests : IDisposable
         );
     }
 
+    // Every screen says "Stage", so a "Level" on one of them reads as something else.
+    [Fact]
+    public void The_English_text_calls_a_stage_a_stage()
+    {
+        string content = Path.GetDirectoryName(new StageBook().Folder)!;
+        var strings = Directory
+            .GetFiles(Path.Combine(content, "strings"), "*.strings")
+            .SelectMany(File.ReadLines)
+            .Where(line => line.StartsWith("en: "));
+        var captions = Directory
+            .GetFiles(Path.Combine(content, "art"), "*.svg", SearchOption.AllDirectories)
+            .SelectMany(File.ReadLines)
+            .Where(line => line.Contains("name=\"en\""));
+
+        Assert.DoesNotContain(
+            strings.Concat(captions),
+            line =>
+                System.Text.RegularExpressions.Regex.IsMatch(
+                    line,
+                    @"\blevels?\b",
+                    System.Text.RegularExpressions.RegexOptions.IgnoreCase
+                )
+        );
+    }
+
     [Theory]
     [InlineData("\n[1]\nen: a\nko: a\nde: a", 2, "a.strings(1)")]
     [InlineData("[2]\nen: a\nde: a", 1, "no \"ko\"")]
