@@ -1,0 +1,106 @@
+using SkiaSharp;
+
+namespace Host;
+
+/// <summary>The convex hull of a picture's visible pixels: outside it, every pixel is wholly transparent.</summary>
+internal static class Silhouette
+{
+    // The least word of a pixel that is not wholly clear.
+    private const uint Seen = 0x01000000;
+
+    /// <summary>
+    /// The hull's corners in order round it, in the picture's pixels (y down, a pixel's corners on whole numbers); empty
+    /// for a picture with no visible pixel. Null if the pixels can't be read: then all of it counts as seen.
+    /// </summary>
+    public static Vector2[]? Of(SKImage picture)
+    {
+        if (picture.AlphaType == SKAlphaType.Opaque)
+            return Corners(picture.Width, picture.Height);
+
+        // A picture made from bytes of its own is decoded only when drawn: look at a decoded copy.
+        var raster = picture.IsLazyGenerated ? picture.ToRasterImage(ensurePixelData: true) : null;
+        try
+        {
+            return OfDecoded(raster ?? picture);
+        }
+        finally
+        {
+            if (raster != picture)
+                raster?.Dispose();
+        }
+    }
+
+    /// <summary>The corners of the hull, grown all round by <paramref name="margin"/>.</summary>
+    public static Vector2[] Grown(ReadOnlySpan<Vector2> hull, float margin)
+    {
+        var corners = new List<Vector2>(hull.Length * 4);
+        foreach (var corner in hull)
+        {
+            corners.Add(corner + new Vector2(-margin, -margin));
+            corners.Add(corner + new Vector2(margin, -margin));
+            corners.Add(corner + new Vector2(margin, margin));
+            corners.Add(corner + new Vector2(-margin, margin));
+        }
+        return HullOf(corners);
+    }
+
+    private static Vector2[]? OfDecoded(SKImage decoded)
+    {
+        if (
+            !BitConverter.IsLittleEndian
+            || decoded.ColorType is not (SKColorType.Rgba8888 or SKColorType.Bgra8888)
+            || decoded.PeekPixels() is not { } pixels
+        )
+            return null;
+
+        using (pixels)
+        {
+            // Both layouts keep alpha in the top byte of a little-endian word.
+            var words = pixels.GetPixelSpan<uint>();
+            var (stride, width) = (pixels.RowBytes / sizeof(uint), pixels.Width);
+            var ends = new List<Vector2>();
+            for (var y = 0; y < pixels.Height; y++)
+            {
+                var row = words.Slice(y * stride, width);
+                var left = row.IndexOfAnyInRange(Seen, uint.MaxValue);
+                if (left < 0)
+                    continue;
+
+                var right = row.LastIndexOfAnyInRange(Seen, uint.MaxValue);
+                ends.AddRange([new(left, y), new(left, y + 1), new(right + 1, y), new(right + 1, y + 1)]);
+            }
+            return HullOf(ends);
+        }
+    }
+
+    private static Vector2[] Corners(int width, int height) =>
+        [new(0, 0), new(0, height), new(width, height), new(width, 0)];
+
+    /// <summary>Andrew's monotone chain. Points on a straight edge are left out.</summary>
+    private static Vector2[] HullOf(List<Vector2> points)
+    {
+        if (points.Count < 3)
+            return [.. points];
+
+        points.Sort((a, b) => a.X != b.X ? a.X.CompareTo(b.X) : a.Y.CompareTo(b.Y));
+        var hull = new Vector2[points.Count * 2];
+        var count = 0;
+        for (var pass = 0; pass < 2; pass++)
+        {
+            var start = count;
+            for (var i = 0; i < points.Count; i++)
+            {
+                var point = points[pass == 0 ? i : points.Count - 1 - i];
+                while (count >= start + 2 && Turn(hull[count - 2], hull[count - 1], point) <= 0)
+                    count--;
+                hull[count++] = point;
+            }
+            // The last point of one chain is the first of the other.
+            count--;
+        }
+        return hull[..Math.Max(count, 0)];
+    }
+
+    private static float Turn(Vector2 from, Vector2 via, Vector2 to) =>
+        (via.X - from.X) * (to.Y - from.Y) - (via.Y - from.Y) * (to.X - from.X);
+}
