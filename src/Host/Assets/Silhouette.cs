@@ -41,6 +41,7 @@ internal static class Silhouette
             corners.Add(corner + new Vector2(margin, margin));
             corners.Add(corner + new Vector2(-margin, margin));
         }
+        corners.Sort((a, b) => a.X != b.X ? a.X.CompareTo(b.X) : a.Y.CompareTo(b.Y));
         return HullOf(corners);
     }
 
@@ -58,16 +59,26 @@ internal static class Silhouette
             // Both layouts keep alpha in the top byte of a little-endian word.
             var words = pixels.GetPixelSpan<uint>();
             var (stride, width) = (pixels.RowBytes / sizeof(uint), pixels.Width);
+            // On each line between rows of pixels, only the outermost corners of the visible pixels above and below it
+            // can be corners of the hull. So they come in order of y, then x.
             var ends = new List<Vector2>();
-            for (var y = 0; y < pixels.Height; y++)
+            var (above, edges) = ((Left: 0, Right: -1), (Left: 0, Right: -1));
+            for (var y = 0; y <= pixels.Height; y++, above = edges)
             {
-                var row = words.Slice(y * stride, width);
+                var row = y < pixels.Height ? words.Slice(y * stride, width) : [];
                 var left = row.IndexOfAnyInRange(Seen, uint.MaxValue);
-                if (left < 0)
+                edges = left < 0 ? (0, -1) : (left, row.LastIndexOfAnyInRange(Seen, uint.MaxValue));
+                var (isAbove, isBelow) = (above.Right >= 0, edges.Right >= 0);
+                if (!isAbove && !isBelow)
                     continue;
 
-                var right = row.LastIndexOfAnyInRange(Seen, uint.MaxValue);
-                ends.AddRange([new(left, y), new(left, y + 1), new(right + 1, y), new(right + 1, y + 1)]);
+                var leftmost =
+                    isAbove && isBelow ? Math.Min(above.Left, edges.Left)
+                    : isAbove ? above.Left
+                    : edges.Left;
+                var rightmost = Math.Max(above.Right, edges.Right) + 1;
+                ends.Add(new(leftmost, y));
+                ends.Add(new(rightmost, y));
             }
             return HullOf(ends);
         }
@@ -76,13 +87,15 @@ internal static class Silhouette
     private static Vector2[] Corners(int width, int height) =>
         [new(0, 0), new(0, height), new(width, height), new(width, 0)];
 
-    /// <summary>Andrew's monotone chain. Points on a straight edge are left out.</summary>
+    /// <summary>
+    /// Andrew's monotone chain, of points in order along either axis (then along the other). Points on a straight edge are
+    /// left out.
+    /// </summary>
     private static Vector2[] HullOf(List<Vector2> points)
     {
         if (points.Count < 3)
             return [.. points];
 
-        points.Sort((a, b) => a.X != b.X ? a.X.CompareTo(b.X) : a.Y.CompareTo(b.Y));
         var hull = new Vector2[points.Count * 2];
         var count = 0;
         for (var pass = 0; pass < 2; pass++)
