@@ -150,12 +150,13 @@ public sealed partial class Painter
             return kept.Corners;
 
         covers.Remove((image, area));
-        if (sprite.Silhouette is { Length: 0 })
+        var silhouette = gpu is null || IsWorthASilhouette(image) ? sprite.Silhouette : null;
+        if (silhouette is { Length: 0 })
             return null;
 
         if (covers.Count == MostPatternsKept)
             covers.Clear();
-        var grown = Silhouette.Grown(sprite.Silhouette ?? [new(0, 0), new(image.Width, image.Height)], 1.5f * margin);
+        var grown = Silhouette.Grown(silhouette ?? [new(0, 0), new(image.Width, image.Height)], 1.5f * margin);
         var corners = Array.ConvertAll(
             grown,
             corner => new SKPoint(
@@ -166,6 +167,12 @@ public sealed partial class Painter
         covers[(image, area)] = new(corners, 1.5f * margin);
         return corners;
     }
+
+    /// <summary>
+    /// Whether the hull of a picture's visible pixels is worth reading when it is put on the graphics card. A small one,
+    /// which covers little of the screen, is drawn over its whole rectangle instead.
+    /// </summary>
+    private static bool IsWorthASilhouette(SKImage image) => image.Width * image.Height >= LeastTexelsForASilhouette;
 
     private static float Length(float x, float y) => MathF.Sqrt(x * x + y * y);
 

@@ -15,6 +15,7 @@ public sealed partial class Painter : IDisposable
 {
     private const int MostTintsKept = 512;
     private const int MostPatternsKept = 256;
+    private const int LeastTexelsForASilhouette = 256 * 256;
 
     // A minute or more: what a scene shows only now and then is not read again each time.
     private const int FramesUnseenKept = 3600;
@@ -182,7 +183,8 @@ public sealed partial class Painter : IDisposable
         textures[sprite] = new(image.ToTextureImage(gpu, mipmapped: true)) { LastDrawn = frame };
         // Asked while the pixels are still at hand.
         _ = sprite.IsOpaque;
-        _ = sprite.Silhouette;
+        if (IsWorthASilhouette(image))
+            _ = sprite.Silhouette;
         sprite.ForgetPicture();
         return textures[sprite].Texture;
     }
