@@ -58,18 +58,11 @@ public sealed partial class Painter
         if (box.IsEmpty || !toPixels.TryInvert(out var back) || CoverOf(sprite, image, area, toPixels) is not { } cover)
             return true;
 
-        // The GL smears this outline too where it cuts it, so it is cut a hair inside the screen beforehand. Pixels are
-        // sampled at their centres, which lie well within.
-        var outline = Cut(cover, toPixels, SKRect.Inflate(box, -1f / 64, -1f / 64));
-        if (outline.Count < 3)
+        if (OutlineOf(cover, toPixels, box, back) is not { } outline)
             return true;
 
         // The pattern and the outline are laid in the picture's own terms under the sprite's matrix, so that the pattern
         // can be kept from frame to frame while the sprite turns; the clip keeps the rectangle upright.
-        var corners = CollectionsMarshal.AsSpan(outline);
-        back.MapPoints(corners, corners);
-        outlineBuilder.AddPoly(corners, close: true);
-        using var path = outlineBuilder.Detach();
         Surface.Save();
         Surface.ResetMatrix();
         Surface.ClipRect(box);
@@ -77,11 +70,34 @@ public sealed partial class Painter
         paint.Shader = PatternOf(image, area);
         // Its edge lies where the pattern is clear already.
         paint.IsAntialias = false;
-        Surface.DrawPath(path, paint);
+        Surface.DrawPath(outline, paint);
         paint.IsAntialias = true;
         paint.Shader = null;
         Surface.Restore();
         return true;
+    }
+
+    /// <summary>
+    /// The cover cut to the box, in the picture's terms; null if nothing is left. A picture that stands still keeps its
+    /// outline from the frame before.
+    /// </summary>
+    private SKPath? OutlineOf(Cover cover, SKMatrix toPixels, SKRect box, SKMatrix back)
+    {
+        if (cover.Last is { } last && last.ToPixels.Equals(toPixels) && last.Box == box)
+            return last.Outline;
+
+        // The GL smears this outline too where it cuts it, so it is cut a hair inside the screen beforehand. Pixels are
+        // sampled at their centres, which lie well within.
+        var cut = Cut(cover.Corners, toPixels, SKRect.Inflate(box, -1f / 64, -1f / 64));
+        if (cut.Count < 3)
+            return null;
+
+        var corners = CollectionsMarshal.AsSpan(cut);
+        back.MapPoints(corners, corners);
+        outlineBuilder.AddPoly(corners, close: true);
+        cover.Last?.Outline.Dispose();
+        cover.Last = (outlineBuilder.Detach(), toPixels, box);
+        return cover.Last.Value.Outline;
     }
 
     /// <summary>The cover in pixels, cut to an upright rectangle (Sutherland and Hodgman's way, one side at a time).</summary>
@@ -138,7 +154,7 @@ public sealed partial class Painter
     /// The corners, in the area's terms, of all that the picture stretched over it can colour: the hull of its visible
     /// pixels, grown by as far as smoothing and the smaller copies of the picture spread them. Null if it colours nothing.
     /// </summary>
-    private SKPoint[]? CoverOf(Sprite sprite, SKImage image, SKRect area, SKMatrix toPixels)
+    private Cover? CoverOf(Sprite sprite, SKImage image, SKRect area, SKMatrix toPixels)
     {
         // Smoothing reaches half a texel past the visible ones, of the smaller copy of the picture that is drawn; a texel of
         // that copy stands for up to one and a half screen pixels' worth of the picture's own texels, and its visible ones
@@ -147,15 +163,16 @@ public sealed partial class Painter
         var texelsToAPixel = MathF.Max(image.Width / area.Width, image.Height / area.Height) / pixelsAcross;
         var margin = 2 + 3 * MathF.Max(1, texelsToAPixel);
         if (covers.TryGetValue((image, area), out var kept) && kept.Margin >= margin && kept.Margin <= 2 * margin)
-            return kept.Corners;
+            return kept;
 
+        kept?.Dispose();
         covers.Remove((image, area));
         var silhouette = gpu is null || IsWorthASilhouette(image) ? sprite.Silhouette : null;
         if (silhouette is { Length: 0 })
             return null;
 
         if (covers.Count == MostPatternsKept)
-            covers.Clear();
+            DisposeOfAll(covers);
         var grown = Silhouette.Grown(silhouette ?? [new(0, 0), new(image.Width, image.Height)], 1.5f * margin);
         var corners = Array.ConvertAll(
             grown,
@@ -164,8 +181,7 @@ public sealed partial class Painter
                 area.Top + corner.Y * area.Height / image.Height
             )
         );
-        covers[(image, area)] = new(corners, 1.5f * margin);
-        return corners;
+        return covers[(image, area)] = new(corners, 1.5f * margin);
     }
 
     /// <summary>
@@ -176,8 +192,18 @@ public sealed partial class Painter
 
     private static float Length(float x, float y) => MathF.Sqrt(x * x + y * y);
 
-    /// <summary>A cover's corners, and the margin in texels by which it was grown.</summary>
-    private sealed record Cover(SKPoint[] Corners, float Margin);
+    /// <summary>A cover's corners, the margin in texels by which it was grown, and the outline last cut from it.</summary>
+    private sealed class Cover(SKPoint[] corners, float margin) : IDisposable
+    {
+        public SKPoint[] Corners => corners;
+
+        public float Margin => margin;
+
+        /// <summary>The outline, and the matrix and box that it was cut for.</summary>
+        public (SKPath Outline, SKMatrix ToPixels, SKRect Box)? Last { get; set; }
+
+        public void Dispose() => Last?.Outline.Dispose();
+    }
 
     /// <summary>The picture as a pattern that fills an area once. Each is made once, and kept.</summary>
     private SKShader PatternOf(SKImage image, SKRect area)

@@ -97,6 +97,7 @@ public sealed partial class Painter : IDisposable
         DisposeOfAll(outlines);
         DisposeOfAll(patterns);
         DisposeOfAll(repeats);
+        DisposeOfAll(covers);
         outlineBuilder.Dispose();
     }
 
@@ -204,8 +205,8 @@ public sealed partial class Painter : IDisposable
             DisposeOfShadersOf(upload.Texture, repeats);
             foreach (var key in covers.Keys)
             {
-                if (key.Item1 == upload.Texture)
-                    covers.Remove(key);
+                if (key.Item1 == upload.Texture && covers.Remove(key, out var cover))
+                    cover.Dispose();
             }
             textures.Remove(sprite);
             upload.Dispose();

@@ -60,13 +60,23 @@ public sealed class OverCornerTests
         Assert.Equal(0, differing);
     }
 
+    /// <summary>Drawn after a frame in which it lay turned otherwise, so that what was kept from then must not be used.</summary>
     private static SKBitmap Drawn(Sprite sprite, Matrix3x2 transform)
     {
-        var bitmap = Backdrop();
-        using var surface = new SKCanvas(bitmap);
         using var painter = new Painter(gpu: null) { CutsTurnedPicturesOverCorners = true };
-        painter.Begin(surface, transform);
-        painter.DrawSprite(sprite, sprite.Bounds, Color.White);
+        using (var before = Backdrop())
+        using (var surface = new SKCanvas(before))
+        {
+            painter.Begin(surface, Matrix3x2.CreateRotation(MathF.PI / 2) * transform);
+            painter.DrawSprite(sprite, sprite.Bounds, Color.White);
+        }
+
+        var bitmap = Backdrop();
+        using (var surface = new SKCanvas(bitmap))
+        {
+            painter.Begin(surface, transform);
+            painter.DrawSprite(sprite, sprite.Bounds, Color.White);
+        }
         return bitmap;
     }
 
