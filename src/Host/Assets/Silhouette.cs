@@ -15,7 +15,7 @@ internal static class Silhouette
     public static Vector2[]? Of(SKImage picture)
     {
         if (picture.AlphaType == SKAlphaType.Opaque)
-            return Corners(picture.Width, picture.Height);
+            return Whole(picture.Width, picture.Height);
 
         // A picture made from bytes of its own is decoded only when drawn: look at a decoded copy.
         var raster = picture.IsLazyGenerated ? picture.ToRasterImage(ensurePixelData: true) : null;
@@ -84,7 +84,8 @@ internal static class Silhouette
         }
     }
 
-    private static Vector2[] Corners(int width, int height) =>
+    /// <summary>The corners of a whole picture of that size.</summary>
+    public static Vector2[] Whole(int width, int height) =>
         [new(0, 0), new(0, height), new(width, height), new(width, 0)];
 
     /// <summary>

@@ -167,13 +167,13 @@ public sealed partial class Painter
 
         kept?.Dispose();
         covers.Remove((image, area));
-        var silhouette = gpu is null || IsWorthASilhouette(image) ? sprite.Silhouette : null;
+        var silhouette = IsWorthASilhouette(image) ? sprite.Silhouette : null;
         if (silhouette is { Length: 0 })
             return null;
 
         if (covers.Count == MostPatternsKept)
             DisposeOfAll(covers);
-        var grown = Silhouette.Grown(silhouette ?? [new(0, 0), new(image.Width, image.Height)], 1.5f * margin);
+        var grown = Silhouette.Grown(silhouette ?? Silhouette.Whole(image.Width, image.Height), 1.5f * margin);
         var corners = Array.ConvertAll(
             grown,
             corner => new SKPoint(

@@ -28,25 +28,29 @@ public sealed class OverCornerTests
 
     /// <summary>
     /// Each pixel is the same as where the pattern fills the whole surface. Shrunk, the picture is drawn from its smaller
-    /// copies, whose texels are larger; stretched, each texel spreads over many pixels.
+    /// copies, whose texels are larger; stretched, each texel spreads over many pixels. A small picture is drawn over
+    /// its whole rectangle, a large one within its silhouette.
     /// </summary>
     [Theory]
-    [InlineData(30, 0.3f)]
-    [InlineData(-50, 0.6f)]
-    [InlineData(170, 1)]
-    [InlineData(12, 16)]
-    public void The_outline_leaves_out_no_pixel_that_the_picture_colours(float degrees, float pixelsPerTexel)
+    [InlineData(30, 0.3f, 1)]
+    [InlineData(30, 0.3f, 3)]
+    [InlineData(-50, 0.6f, 3)]
+    [InlineData(170, 1, 1)]
+    [InlineData(12, 16, 1)]
+    [InlineData(12, 16, 3)]
+    public void The_outline_leaves_out_no_pixel_that_the_picture_colours(float degrees, float pixelsPerTexel, int size)
     {
         // A blob on the left with a speck far from it low on the right, on clear corners, so that nothing of it touches
         // the upright box around the turned picture.
-        var sprite = Picture(128, 96, Blob().Append((120, 80)).ToArray());
+        var sprite = Picture(128 * size, 96 * size, Blob(size).Append((120 * size, 80 * size)).ToArray());
         // Small, it lies on the top-left corner; large, the speck is in sight.
-        var speck = new Vector2(120.5f - 64, 48 - 80.5f);
+        var speck = new Vector2(120 * size + 0.5f - 64 * size, 48 * size - 80 * size - 0.5f);
         var (from, to) = pixelsPerTexel <= 1 ? (Vector2.Zero, new Vector2(6, 4)) : (speck, new Vector2(40, 40));
+        var scale = pixelsPerTexel / size;
         var turned =
             Matrix3x2.CreateTranslation(-from)
             * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees))
-            * Matrix3x2.CreateScale(pixelsPerTexel, -pixelsPerTexel)
+            * Matrix3x2.CreateScale(scale, -scale)
             * Matrix3x2.CreateTranslation(to);
 
         using var drawn = Drawn(sprite, turned);
@@ -106,10 +110,12 @@ public sealed class OverCornerTests
         return bitmap;
     }
 
-    private static IEnumerable<(int X, int Y)> Blob() =>
-        from y in Enumerable.Range(20, 57)
-        from x in Enumerable.Range(10, 61)
-        where (x - 40) * (x - 40) / 900f + (y - 48) * (y - 48) / 784f <= 1
+    private static IEnumerable<(int X, int Y)> Blob(int size) =>
+        from y in Enumerable.Range(20 * size, 57 * size)
+        from x in Enumerable.Range(10 * size, 61 * size)
+        let dx = x / (float)size - 40
+        let dy = y / (float)size - 48
+        where dx * dx / 900 + dy * dy / 784 <= 1
         select (x, y);
 
     private static Sprite Picture(int width, int height, params (int X, int Y)[] seen)
