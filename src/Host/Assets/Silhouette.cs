@@ -60,8 +60,8 @@ internal static class Silhouette
             var words = pixels.GetPixelSpan<uint>();
             var (stride, width) = (pixels.RowBytes / sizeof(uint), pixels.Width);
             // On each line between rows of pixels, only the outermost corners of the visible pixels above and below it
-            // can be corners of the hull. So they come in order of y, then x.
-            var ends = new List<Vector2>();
+            // can be corners of the hull. Going down, the left ones make its left side and the right ones its right.
+            var (lefts, rights) = (new List<Vector2>(), new List<Vector2>());
             var (above, edges) = ((Left: 0, Right: -1), (Left: 0, Right: -1));
             for (var y = 0; y <= pixels.Height; y++, above = edges)
             {
@@ -77,11 +77,20 @@ internal static class Silhouette
                     : isAbove ? above.Left
                     : edges.Left;
                 var rightmost = Math.Max(above.Right, edges.Right) + 1;
-                ends.Add(new(leftmost, y));
-                ends.Add(new(rightmost, y));
+                Extend(lefts, new(leftmost, y), inward: 1);
+                Extend(rights, new(rightmost, y), inward: -1);
             }
-            return HullOf(ends);
+            rights.Reverse();
+            return [.. lefts, .. rights];
         }
+    }
+
+    /// <summary>Adds a corner to one side of a hull, dropping those before it that the new one leaves inside.</summary>
+    private static void Extend(List<Vector2> side, Vector2 corner, int inward)
+    {
+        while (side.Count >= 2 && inward * Turn(side[^2], side[^1], corner) >= 0)
+            side.RemoveAt(side.Count - 1);
+        side.Add(corner);
     }
 
     /// <summary>The corners of a whole picture of that size.</summary>
@@ -97,7 +106,7 @@ internal static class Silhouette
         if (points.Count < 3)
             return [.. points];
 
-        var hull = new Vector2[points.Count * 2];
+        var hull = new Vector2[points.Count + 1];
         var count = 0;
         for (var pass = 0; pass < 2; pass++)
         {
