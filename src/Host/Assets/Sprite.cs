@@ -20,6 +20,7 @@ public sealed class Sprite
     private SKImage? image;
     private bool hasReportedFailure;
     private bool? isOpaque;
+    private (Vector2[]? Corners, bool IsKnown) silhouette;
 
     private Sprite(string name) => Name = name;
 
@@ -90,6 +91,20 @@ public sealed class Sprite
     /// the decoded picture once; false for an empty sprite.
     /// </summary>
     internal bool IsOpaque => isOpaque ??= Image is { } picture && HasNoSeeThroughPixel(picture);
+
+    /// <summary>
+    /// The convex hull of the picture's visible pixels (see <see cref="Host.Silhouette"/>), worked out from the decoded
+    /// picture once. Null for an empty sprite, or if its pixels can't be read.
+    /// </summary>
+    internal Vector2[]? Silhouette
+    {
+        get
+        {
+            if (!silhouette.IsKnown && Image is { } picture)
+                silhouette = (Host.Silhouette.Of(picture), true);
+            return silhouette.Corners;
+        }
+    }
 
     private static bool HasNoSeeThroughPixel(SKImage picture)
     {

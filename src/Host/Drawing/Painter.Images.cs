@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Host;
@@ -39,9 +40,9 @@ public sealed partial class Painter
 
     /// <summary>
     /// Software GL smears a turned picture that it has to cut at two edges of the screen. So such a one is not drawn as a
-    /// shape of its own, but as the pattern of an upright rectangle that needs no cutting.
+    /// picture of its own, but as a pattern that fills the outline of its visible pixels, already cut to the screen.
     /// </summary>
-    private bool TryDrawOverCorner(SKImage image, SKRect area)
+    private bool TryDrawOverCorner(Sprite sprite, SKImage image, SKRect area)
     {
         if (Transform.M12 == 0)
             return false;
@@ -53,17 +54,155 @@ public sealed partial class Painter
         if (!isCutAcross || !isCutUpOrDown)
             return false;
 
-        // The pattern is laid in the picture's own terms under the sprite's matrix, so that it can be kept from frame to
-        // frame while the sprite turns; the clip keeps the rectangle upright.
+        var box = SKRect.Intersect(bounds, clip);
+        if (box.IsEmpty || !toPixels.TryInvert(out var back) || CoverOf(sprite, image, area, toPixels) is not { } cover)
+            return true;
+
+        if (OutlineOf(cover, toPixels, box, back) is not { } outline)
+            return true;
+
+        // The pattern and the outline are laid in the picture's own terms under the sprite's matrix, so that the pattern
+        // can be kept from frame to frame while the sprite turns; the clip keeps the rectangle upright.
         Surface.Save();
         Surface.ResetMatrix();
-        Surface.ClipRect(SKRect.Intersect(bounds, clip));
+        Surface.ClipRect(box);
         Surface.SetMatrix(toPixels);
         paint.Shader = PatternOf(image, area);
-        Surface.DrawPaint(paint);
+        // Its edge lies where the pattern is clear already.
+        paint.IsAntialias = false;
+        Surface.DrawPath(outline, paint);
+        paint.IsAntialias = true;
         paint.Shader = null;
         Surface.Restore();
         return true;
+    }
+
+    /// <summary>
+    /// The cover cut to the box, in the picture's terms; null if nothing is left. A picture that stands still keeps its
+    /// outline from the frame before.
+    /// </summary>
+    private SKPath? OutlineOf(Cover cover, SKMatrix toPixels, SKRect box, SKMatrix back)
+    {
+        if (cover.Last is { } last && last.ToPixels.Equals(toPixels) && last.Box == box)
+            return last.Outline;
+
+        // The GL smears this outline too where it cuts it, so it is cut a hair inside the screen beforehand. Pixels are
+        // sampled at their centres, which lie well within.
+        var cut = Cut(cover.Corners, toPixels, SKRect.Inflate(box, -1f / 64, -1f / 64));
+        if (cut.Count < 3)
+            return null;
+
+        var corners = CollectionsMarshal.AsSpan(cut);
+        back.MapPoints(corners, corners);
+        outlineBuilder.AddPoly(corners, close: true);
+        cover.Last?.Outline.Dispose();
+        cover.Last = (outlineBuilder.Detach(), toPixels, box);
+        return cover.Last.Value.Outline;
+    }
+
+    /// <summary>The cover in pixels, cut to an upright rectangle (Sutherland and Hodgman's way, one side at a time).</summary>
+    private List<SKPoint> Cut(SKPoint[] cover, SKMatrix toPixels, SKRect box)
+    {
+        var (kept, next) = (cutCorners, cutSpare);
+        kept.Clear();
+        foreach (var corner in cover)
+            kept.Add(toPixels.MapPoint(corner));
+        for (var side = 0; side < 4 && kept.Count > 0; side++)
+        {
+            next.Clear();
+            for (var i = 0; i < kept.Count; i++)
+            {
+                var (from, to) = (kept[i == 0 ? kept.Count - 1 : i - 1], kept[i]);
+                var (isFromOut, isToOut) = (Beyond(from, side, box) > 0, Beyond(to, side, box) > 0);
+                if (isFromOut != isToOut)
+                    next.Add(Crossing(from, to, side, box));
+                if (!isToOut)
+                    next.Add(to);
+            }
+            (kept, next) = (next, kept);
+        }
+        (cutCorners, cutSpare) = (kept, next);
+        return kept;
+    }
+
+    /// <summary>How far past one side of the box a point lies: left, top, right, bottom. Not past it: 0 or less.</summary>
+    private static float Beyond(SKPoint point, int side, SKRect box) =>
+        side switch
+        {
+            0 => box.Left - point.X,
+            1 => box.Top - point.Y,
+            2 => point.X - box.Right,
+            _ => point.Y - box.Bottom,
+        };
+
+    private static SKPoint Crossing(SKPoint from, SKPoint to, int side, SKRect box)
+    {
+        var (fromBeyond, toBeyond) = (Beyond(from, side, box), Beyond(to, side, box));
+        var share = fromBeyond / (fromBeyond - toBeyond);
+        var crossing = new SKPoint(from.X + (to.X - from.X) * share, from.Y + (to.Y - from.Y) * share);
+        // Exactly on the side, whatever the rounding.
+        return side switch
+        {
+            0 => crossing with { X = box.Left },
+            1 => crossing with { Y = box.Top },
+            2 => crossing with { X = box.Right },
+            _ => crossing with { Y = box.Bottom },
+        };
+    }
+
+    /// <summary>
+    /// The corners, in the area's terms, of all that the picture stretched over it can colour: the hull of its visible
+    /// pixels, grown by as far as smoothing and the smaller copies of the picture spread them. Null if it colours nothing.
+    /// </summary>
+    private Cover? CoverOf(Sprite sprite, SKImage image, SKRect area, SKMatrix toPixels)
+    {
+        // Smoothing reaches half a texel past the visible ones, of the smaller copy of the picture that is drawn; a texel of
+        // that copy stands for up to one and a half screen pixels' worth of the picture's own texels, and its visible ones
+        // cover the picture's rounded out to its size. The margin, in the picture's texels, is well beyond all of that.
+        var pixelsAcross = MathF.Min(Length(toPixels.ScaleX, toPixels.SkewY), Length(toPixels.SkewX, toPixels.ScaleY));
+        var texelsToAPixel = MathF.Max(image.Width / area.Width, image.Height / area.Height) / pixelsAcross;
+        var margin = 2 + 3 * MathF.Max(1, texelsToAPixel);
+        if (covers.TryGetValue((image, area), out var kept) && kept.Margin >= margin && kept.Margin <= 2 * margin)
+            return kept;
+
+        kept?.Dispose();
+        covers.Remove((image, area));
+        var silhouette = IsWorthASilhouette(image) ? sprite.Silhouette : null;
+        if (silhouette is { Length: 0 })
+            return null;
+
+        if (covers.Count == MostPatternsKept)
+            DisposeOfAll(covers);
+        var grown = Silhouette.Grown(silhouette ?? Silhouette.Whole(image.Width, image.Height), 1.5f * margin);
+        var corners = Array.ConvertAll(
+            grown,
+            corner => new SKPoint(
+                area.Left + corner.X * area.Width / image.Width,
+                area.Top + corner.Y * area.Height / image.Height
+            )
+        );
+        return covers[(image, area)] = new(corners, 1.5f * margin);
+    }
+
+    /// <summary>
+    /// Whether the hull of a picture's visible pixels is worth reading when it is put on the graphics card. A small one,
+    /// which covers little of the screen, is drawn over its whole rectangle instead.
+    /// </summary>
+    private static bool IsWorthASilhouette(SKImage image) => image.Width * image.Height >= LeastTexelsForASilhouette;
+
+    private static float Length(float x, float y) => MathF.Sqrt(x * x + y * y);
+
+    /// <summary>A cover's corners, the margin in texels by which it was grown, and the outline last cut from it.</summary>
+    private sealed class Cover(SKPoint[] corners, float margin) : IDisposable
+    {
+        public SKPoint[] Corners => corners;
+
+        public float Margin => margin;
+
+        /// <summary>The outline, and the matrix and box that it was cut for.</summary>
+        public (SKPath Outline, SKMatrix ToPixels, SKRect Box)? Last { get; set; }
+
+        public void Dispose() => Last?.Outline.Dispose();
     }
 
     /// <summary>The picture as a pattern that fills an area once. Each is made once, and kept.</summary>

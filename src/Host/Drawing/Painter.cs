@@ -15,6 +15,7 @@ public sealed partial class Painter : IDisposable
 {
     private const int MostTintsKept = 512;
     private const int MostPatternsKept = 256;
+    private const int LeastTexelsForASilhouette = 256 * 256;
 
     // A minute or more: what a scene shows only now and then is not read again each time.
     private const int FramesUnseenKept = 3600;
@@ -45,8 +46,15 @@ public sealed partial class Painter : IDisposable
     private readonly Dictionary<SKImage, SKPath> outlines = [];
     private readonly Dictionary<(SKImage, SKRect), SKShader> patterns = [];
     private readonly Dictionary<(SKImage, Vector2), SKShader> repeats = [];
+    private readonly Dictionary<(SKImage, SKRect), Cover> covers = [];
+    private readonly SKPathBuilder outlineBuilder = new();
+    private List<SKPoint> cutCorners = [];
+    private List<SKPoint> cutSpare = [];
 
-    internal Painter(GRContext? gpu) => this.gpu = gpu;
+    internal Painter(GRContext? gpu) => (this.gpu, CutsTurnedPicturesOverCorners) = (gpu, gpu is not null);
+
+    /// <summary>Whether a turned picture cut at two edges of the surface is drawn as a pattern: so on the GPU.</summary>
+    internal bool CutsTurnedPicturesOverCorners { get; init; }
 
     /// <summary>Takes the coordinates of the drawing calls to pixels. A renderer may change it as it goes.</summary>
     public Matrix3x2 Transform { get; set; }
@@ -67,7 +75,7 @@ public sealed partial class Painter : IDisposable
 
         var (surface, target) = (UprightSurface(), Upright(area));
         Tinting(color, blend);
-        if (gpu is null || !TryDrawOverCorner(image, target))
+        if (!CutsTurnedPicturesOverCorners || !TryDrawOverCorner(sprite, image, target))
             surface.DrawImage(image, target, sampling, paint);
     }
 
@@ -108,6 +116,8 @@ public sealed partial class Painter : IDisposable
         DisposeOfAll(outlines);
         DisposeOfAll(patterns);
         DisposeOfAll(repeats);
+        DisposeOfAll(covers);
+        outlineBuilder.Dispose();
     }
 
     internal void Begin(SKCanvas surface, Matrix3x2 transform) =>
@@ -193,6 +203,8 @@ public sealed partial class Painter : IDisposable
         textures[sprite] = new(image.ToTextureImage(gpu, mipmapped: true)) { LastDrawn = frame };
         // Asked while the pixels are still at hand.
         _ = sprite.IsOpaque;
+        if (IsWorthASilhouette(image))
+            _ = sprite.Silhouette;
         sprite.ForgetPicture();
         return textures[sprite].Texture;
     }
@@ -236,6 +248,11 @@ public sealed partial class Painter : IDisposable
 
             DisposeOfShadersOf(upload.Texture, patterns);
             DisposeOfShadersOf(upload.Texture, repeats);
+            foreach (var key in covers.Keys)
+            {
+                if (key.Item1 == upload.Texture && covers.Remove(key, out var cover))
+                    cover.Dispose();
+            }
             textures.Remove(sprite);
             upload.Dispose();
             count++;
