@@ -92,20 +92,15 @@ public sealed class GarroTests
     {
         // A straight road from the lower left corner: the monster stands on its last leg from the start.
         using var host = GameDriving.NewHost().Boot();
-        var stage = $$"""
-            type: normal
-            mode: Garro
-            lives: 20
-            goals: GARRO_MONSTER_BAT 9
-            config: { "monster": [{{Row(
-                1,
-                hp: 10,
-                speed: 1
-            )}}], "wave": [{ "wave_delay": 60, "monster_index": 1, "monster_count": 1, "monster_delay": 1 }] }
-            V B V G B
-            R R B R G
-            cave+grR grLR grLR grLR grL+den
-            """;
+        var stage =
+            "type: normal\n"
+            + LateBat(
+                """
+                V B V G B
+                R R B R G
+                cave+grR grLR grLR grLR grL+den
+                """
+            );
         GameDriving.EnterStage(GameDriving.AddStage(StageCompiler.Sketch(stage)));
         host.RunUntil(PopupSingleton.Instance.IsShow<PopupGameHighlight>);
         var posed = OVSceneObjectPool<GarroMonster>.Instance.use.Single();
@@ -219,15 +214,15 @@ public sealed class GarroTests
     public void A_teleport_pad_lies_over_the_road_piece_of_its_cell_whichever_the_stage_lays_first()
     {
         using var game = TestGame.OnBoard(
-            """
-            mode: Garro
-            lives: 5
-            goals: GARRO_MONSTER_BAT 1
-            config: { "monster": [{ "index": 1, "monster_index": 1, "hp": 10, "speed": 1, "size": 1, "stop_size": 1, "option": [] }], "wave": [{ "wave_delay": 60, "monster_index": 1, "monster_count": 1, "monster_delay": 1 }] }
-            R G B Y
-            cave+grLR grLR+blue0 B G
-            blue0x+grLR grLR+den Y R
-            """
+            LateBat(
+                """
+                R G B Y
+                cave+grLR grLR+blue0 B G
+                blue0x+grLR grLR+den Y R
+                """,
+                lives: 5,
+                goals: "GARRO_MONSTER_BAT 1"
+            )
         );
         var view = (GarroView)game.View;
 
@@ -263,21 +258,15 @@ public sealed class GarroTests
     {
         // The road climbs the middle; a lever stands on either side of its middle cell.
         using var game = TestGame.OnBoard(
-            $$"""
-            mode: Garro
-            lives: 20
-            goals: GARRO_MONSTER_BAT 9
-            config: { "monster": [{{Row(
-                1,
-                hp: 10,
-                speed: 1
-            )}}], "wave": [{ "wave_delay": 60, "monster_index": 1, "monster_count": 1, "monster_delay": 1 }] }
-            V B V G B
-            R R B R G
-            V B grB+den G B
-            R spikes grTB spikes G
-            V B cave+grT G B
-            """
+            LateBat(
+                """
+                V B V G B
+                R R B R G
+                V B grB+den G B
+                R spikes grTB spikes G
+                V B cave+grT G B
+                """
+            )
         );
         var (left, right) = (
             Obstacle<BlockSpriteGarroLeverThorn>(game, 1, 1),
@@ -507,6 +496,20 @@ public sealed class GarroTests
 
     private static string Row(int kind, int hp, float speed, float size = 1, string option = "[]", int key = 1) =>
         $$"""{ "index": {{kind}}, "monster_index": {{key}}, "hp": {{hp}}, "speed": {{speed}}, "size": {{size}}, "stop_size": 1, "option": {{option}} }""";
+
+    /// <summary>A stage of that layout whose one slow bat comes out only after a minute, so the board can be looked at first.</summary>
+    private static string LateBat(string layout, int lives = 20, string goals = "GARRO_MONSTER_BAT 9") =>
+        $$"""
+        mode: Garro
+        lives: {{lives}}
+        goals: {{goals}}
+        config: { "monster": [{{Row(
+            1,
+            hp: 10,
+            speed: 1
+        )}}], "wave": [{ "wave_delay": 60, "monster_index": 1, "monster_count": 1, "monster_delay": 1 }] }
+        {{layout}}
+        """;
 
     /// <summary>One monster, or a few, and enough lives for the test; unless told not to, it waits till the last is out.</summary>
     private static TestGame Play(
