@@ -10,11 +10,18 @@ public sealed class Store_Heart : TitlePopup
     private const int ExplanationId = 34502;
     private const int FreeId = 34503;
 
+    /// <summary>
+    /// A pack stays on offer after it is bought, so the second click of a double click would buy it again: a click on
+    /// the same pack this soon after its purchase buys nothing.
+    /// </summary>
+    private const double DoubleClickSeconds = 0.5;
+
     private static readonly WorldLocal<Store_Heart> instance = new();
 
     private readonly Text[] arrayHeartCount = new Text[PackCount];
     private readonly Text[] arrayHeartPrice = new Text[PackCount];
     private Action? onHide;
+    private (int Num, double Time) lastPurchase = (-1, double.NegativeInfinity);
 
     public static Store_Heart Instance => instance.Value;
 
@@ -48,6 +55,9 @@ public sealed class Store_Heart : TitlePopup
 
     public void OnClickPurchaseButton(int num)
     {
+        if (lastPurchase.Num == num && Time.RealNow - lastPurchase.Time < DoubleClickSeconds)
+            return;
+
         var (user, pack) = (UserInfoManager.Instance, Pack(num));
         if (!user.CanAffordRuby(pack.price_ruby))
         {
@@ -55,6 +65,7 @@ public sealed class Store_Heart : TitlePopup
             return;
         }
 
+        lastPurchase = (num, Time.RealNow);
         user.SpendRuby(pack.price_ruby);
         user.AddHeart(pack.sell_count);
     }

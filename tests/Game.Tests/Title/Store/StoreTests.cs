@@ -26,6 +26,23 @@ public class StoreTests
     }
 
     [Fact]
+    public void A_double_click_on_a_heart_pack_buys_it_once_and_a_later_click_again()
+    {
+        using var host = InLobby(rubies: 200);
+        Store_Heart.Instance.Show();
+        var pack = Store_Heart.Instance.inner.GetAllInChildren<KitButton>().First(button => button.Label.Value == "60");
+
+        host.Click(pack);
+        host.Run(0.25);
+        host.Click(pack);
+        Assert.Equal((140, 10), (User.GetRubyCount(), User.GetHeartCount()));
+
+        host.Run(0.5);
+        host.Click(pack);
+        Assert.Equal((80, 15), (User.GetRubyCount(), User.GetHeartCount()));
+    }
+
+    [Fact]
     public void Stores_opened_from_the_raised_top_bar_stack_in_the_order_that_the_back_key_closes_them()
     {
         using var host = InLobby(rubies: 0);
