@@ -127,6 +127,30 @@ public sealed class WorldMapTests : IDisposable
         Assert.Equal(0, slip, tolerance: 0.01f);
     }
 
+    // Where the road climbs straight up, an upright marker would stand on the next stage's number.
+    [Fact]
+    public void The_marker_of_any_stage_on_a_map_leaves_the_numbers_of_the_others_in_view()
+    {
+        host.OpenLobby(cleared: 30, () => App.lastStageNum = 1);
+        var pin = Planet.nowPoint.FindChild("Pin")!;
+
+        List<string> hidden = [];
+        foreach (var stage in Enumerable.Range(1, TableData.STAGES_PER_MAP))
+        {
+            Zav.Lobby.Instance.SetNowPoint(stage);
+            // The middle of the pin's round head, which stands over its tip.
+            var head = pin.LocalToWorld(new(0, 49, 0)).XY();
+            var nearest = Enumerable
+                .Range(1, TableData.STAGES_PER_MAP)
+                .Where(other => other != stage)
+                .Min(other => Vector2.Distance(head, Button(other).Object.Position.XY()));
+            // The head's radius and half the width of a number of two digits.
+            if (nearest < 29 + 21)
+                hidden.Add($"{stage}: {nearest:0}");
+        }
+        Assert.Empty(hidden);
+    }
+
     [Fact]
     public void The_sign_boards_lead_to_open_maps_only()
     {

@@ -11,6 +11,14 @@ public sealed class Lobby_Background : Background
     private const float LargestOpeningAngle = 123;
     private const float PacePerDegree = 5;
 
+    /// <summary>From the marker's tip at its button's centre to the middle of its round head.</summary>
+    private const float MarkerHeadHeight = 27 + 49;
+
+    /// <summary>The head's radius and the half-width of a stage's number, with some room between them.</summary>
+    private const float MarkerClearance = 29 + 21 + 10;
+
+    private static readonly float[] MarkerLeans = [0, 30, -30, 55, -55, 80, -80];
+
     private static readonly WorldLocal<Lobby_Background> instance = new();
 
     private static readonly Clip Beckon = Clip.Loop("beckon", 1.1)
@@ -98,7 +106,37 @@ public sealed class Lobby_Background : Background
     {
         nowPoint.SetParent(button.Object, keepWorldPose: false);
         nowPoint.LocalPosition = new(0, 0.036f, 0);
+        nowPoint.LocalAngle = MarkerLean(button);
         nowPoint.SetActive(true);
+    }
+
+    /// <summary>Where the marker's head would be, in its button's frame, leaning by an angle.</summary>
+    private static Vector2 MarkerHead(float lean) => Maths.Direction(90 + lean) * MarkerHeadHeight;
+
+    /// <summary>
+    /// The marker stands upright unless its head would hide the number of a stage nearby, as where the road climbs
+    /// straight up; then it leans the least that clears them all, or else as far from them as it can.
+    /// </summary>
+    private static float MarkerLean(Lobby_Btn_Stage button)
+    {
+        var others = (button.Object.Parent ?? button.Object)
+            .GetAllInChildren<Lobby_Btn_Stage>()
+            .Where(other => other != button)
+            .Select(other => button.Object.WorldToLocal(other.Object.Position).XY())
+            .ToList();
+        if (others.Count == 0)
+            return 0;
+
+        var (best, bestRoom) = (0f, float.MinValue);
+        foreach (var lean in MarkerLeans)
+        {
+            var room = others.Min(other => Vector2.Distance(MarkerHead(lean), other));
+            if (room >= MarkerClearance)
+                return lean;
+            if (room > bestRoom)
+                (best, bestRoom) = (lean, room);
+        }
+        return best;
     }
 
     public void SetNowPointInactive()
