@@ -73,6 +73,42 @@ public sealed class HalfTextureTests
         Assert.Equal(new SKSizeI(128, 96), uploading.TextureSizeOf(sprite));
     }
 
+    [Theory]
+    [InlineData(0.95f, true)]
+    [InlineData(1.05f, false)]
+    public void A_picture_that_a_mesh_repeats_is_put_up_at_half_its_size_as_a_sprite_would_be(
+        float pixelsPerUnit,
+        bool isHalved
+    )
+    {
+        var material = new Material { Texture = Sprite.FromPicture("noise", Noise(128, 96))!, TileSizeName = "_Size" };
+        // Repeated at half its size in units, with two texels to a unit, as the game's sprites have.
+        material.SetFloat("_Size", 64);
+        var pond = new Mesh();
+        pond.Set([new(-70, -50, 0), new(70, -50, 0), new(-70, 50, 0), new(70, 50, 0)], [0, 1, 2, 2, 1, 3]);
+        using var uploading = new Painter(gpu: null) { UploadsPictures = true };
+        using var plain = new Painter(gpu: null);
+
+        using var drawn = Drawn(uploading, pond, material, pixelsPerUnit);
+        using var whole = Drawn(plain, pond, material, pixelsPerUnit);
+
+        Assert.Equal(isHalved ? new SKSizeI(64, 48) : new SKSizeI(128, 96), uploading.TextureSizeOf(material.Texture));
+        Assert.Equal(whole.Bytes, drawn.Bytes);
+    }
+
+    private static SKBitmap Drawn(Painter painter, Mesh mesh, Material material, float pixelsPerUnit)
+    {
+        var bitmap = new SKBitmap(160, 120);
+        bitmap.Erase(SKColors.DarkSlateGray);
+        using var surface = new SKCanvas(bitmap);
+        painter.Begin(
+            surface,
+            Matrix3x2.CreateScale(pixelsPerUnit, -pixelsPerUnit) * Matrix3x2.CreateTranslation(80, 60)
+        );
+        painter.DrawMesh(mesh, material, Color.White);
+        return bitmap;
+    }
+
     /// <summary>The sprite, at its design size of half its pixels, on a backdrop.</summary>
     private static SKBitmap Drawn(Painter painter, Sprite sprite, float pixelsPerUnit, float degrees)
     {
