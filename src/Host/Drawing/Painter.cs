@@ -25,7 +25,13 @@ public sealed partial class Painter : IDisposable
     // is read again if the old one had it too. Sooner, and the two scenes would be held side by side.
     private const int FramesToShowAScene = 30;
 
-    private const int FramesBetweenPurges = 600;
+    // What the graphics card's cache keeps of passing effects (their layers, masks and buffers, and the textures let go)
+    // goes two seconds after it was last used: otherwise all that a stage's busiest moments needed would stay for as long
+    // as it is played, and on top of what the next busy moment needs.
+    private const int FramesBetweenPurges = 120;
+
+    // Less than this, freed by a purge, is not worth the time it takes to hand memory back to the system.
+    private const long LeastBytesWorthHandingBack = 1 << 20;
 
     // For turning frames into the wall-clock time of the graphics card's cache: at a lower rate, it keeps less.
     private const int FramesASecond = 60;
@@ -398,7 +404,7 @@ public sealed partial class Painter : IDisposable
     /// Frees what the graphics card's cache holds that no frame has used for about as many frames: textures let go, and
     /// the passing layers of effects. Otherwise it keeps them until it holds a quarter of a gigabyte.
     /// </summary>
-    /// <returns>Whether it freed any.</returns>
+    /// <returns>Whether it freed enough to hand back.</returns>
     private bool PurgeUnused(int frames)
     {
         if (gpu is null)
@@ -407,7 +413,7 @@ public sealed partial class Painter : IDisposable
         gpu.GetResourceCacheUsage(out _, out var before);
         gpu.PurgeUnusedResources(frames * 1000L / FramesASecond);
         gpu.GetResourceCacheUsage(out _, out var after);
-        return after < before;
+        return before - after >= LeastBytesWorthHandingBack;
     }
 
     /// <summary>Lets go of a sprite's texture, and of all that was made of it.</summary>
