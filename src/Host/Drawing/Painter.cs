@@ -214,7 +214,8 @@ public sealed partial class Painter : IDisposable
             return Picture(sprite);
         if (textures.TryGetValue(sprite, out var upload))
         {
-            if (!upload.IsHalf || ShowsOnlySmallerCopies(area, upload.Width, upload.Height))
+            // Drawn larger than its half can show, the picture is read again; if it can't be, the half stands in.
+            if (!upload.IsHalf || ShowsOnlySmallerCopies(area, upload.Width, upload.Height) || sprite.Image is null)
             {
                 upload.LastDrawn = frame;
                 return upload.Texture;
