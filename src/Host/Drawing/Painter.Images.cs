@@ -159,27 +159,26 @@ public sealed partial class Painter
         // Smoothing reaches half a texel past the visible ones, of the smaller copy of the picture that is drawn; a texel of
         // that copy stands for up to one and a half screen pixels' worth of the picture's own texels, and its visible ones
         // cover the picture's rounded out to its size. The margin, in the picture's texels, is well beyond all of that.
+        // In the whole picture's texels: a half of it on the card is sampled as its smaller copy would be.
+        var (width, height) = WholeSizeOf(sprite, image);
         var pixelsAcross = MathF.Min(Length(toPixels.ScaleX, toPixels.SkewY), Length(toPixels.SkewX, toPixels.ScaleY));
-        var texelsToAPixel = MathF.Max(image.Width / area.Width, image.Height / area.Height) / pixelsAcross;
+        var texelsToAPixel = MathF.Max(width / area.Width, height / area.Height) / pixelsAcross;
         var margin = 2 + 3 * MathF.Max(1, texelsToAPixel);
         if (covers.TryGetValue((image, area), out var kept) && kept.Margin >= margin && kept.Margin <= 2 * margin)
             return kept;
 
         kept?.Dispose();
         covers.Remove((image, area));
-        var silhouette = IsWorthASilhouette(image) ? sprite.Silhouette : null;
+        var silhouette = IsWorthASilhouette(width, height) ? sprite.Silhouette : null;
         if (silhouette is { Length: 0 })
             return null;
 
         if (covers.Count == MostPatternsKept)
             DisposeOfAll(covers);
-        var grown = Silhouette.Grown(silhouette ?? Silhouette.Whole(image.Width, image.Height), 1.5f * margin);
+        var grown = Silhouette.Grown(silhouette ?? Silhouette.Whole(width, height), 1.5f * margin);
         var corners = Array.ConvertAll(
             grown,
-            corner => new SKPoint(
-                area.Left + corner.X * area.Width / image.Width,
-                area.Top + corner.Y * area.Height / image.Height
-            )
+            corner => new SKPoint(area.Left + corner.X * area.Width / width, area.Top + corner.Y * area.Height / height)
         );
         return covers[(image, area)] = new(corners, 1.5f * margin);
     }
@@ -188,7 +187,7 @@ public sealed partial class Painter
     /// Whether the hull of a picture's visible pixels is worth reading when it is put on the graphics card. A small one,
     /// which covers little of the screen, is drawn over its whole rectangle instead.
     /// </summary>
-    private static bool IsWorthASilhouette(SKImage image) => image.Width * image.Height >= LeastTexelsForASilhouette;
+    private static bool IsWorthASilhouette(int width, int height) => width * height >= LeastTexelsForASilhouette;
 
     private static float Length(float x, float y) => MathF.Sqrt(x * x + y * y);
 

@@ -22,8 +22,7 @@ public sealed partial class Painter
         if (mesh.Triangles.IsEmpty)
             return;
 
-        var (image, size, isKept) = PictureOf(material);
-        var tile = TileOf(mesh, material, size);
+        var (image, tile, isKept) = PictureOf(mesh, material);
         var shader = image is null ? null : RepeatOf(image, tile, isKept);
         (image is null ? Filling(color, material.Blend) : Tinting(color, material.Blend)).Shader = shader;
         if (image is null || mesh.Texcoords.IsEmpty)
@@ -67,14 +66,22 @@ public sealed partial class Painter
         : ownSize;
 
     /// <summary>
-    /// The material's picture, and whether it stays from frame to frame: an uploaded texture does until this painter
-    /// lets it go, and takes its shaders with it.
+    /// The material's picture, the size of one repeat of it, and whether it stays from frame to frame: an uploaded texture
+    /// does until this painter lets it go, and takes its shaders with it.
     /// </summary>
-    private (SKImage? Image, Vector2 Size, bool IsKept) PictureOf(Material material) =>
-        material.GetRenderTexture(material.RenderTextureName) is { Image: { } rendered }
-            ? (rendered, Screen.Size, false)
-        : material.Texture is { } sprite ? (Texture(sprite), sprite.Size, gpu is not null)
-        : default;
+    private (SKImage? Image, Vector2 Tile, bool IsKept) PictureOf(Mesh mesh, Material material)
+    {
+        if (material.GetRenderTexture(material.RenderTextureName) is { Image: { } rendered })
+            return (rendered, TileOf(mesh, material, Screen.Size), false);
+        if (material.Texture is not { } sprite)
+            return default;
+
+        // A repeat is drawn as a sprite over its tile would be, and may be uploaded at half its size as one; a picture laid
+        // by texture coordinates may be stretched anyhow.
+        var tile = TileOf(mesh, material, sprite.Size);
+        var repeat = mesh.Texcoords.IsEmpty ? new SKRect(0, 0, tile.X, tile.Y) : (SKRect?)null;
+        return (Texture(sprite, repeat), tile, UploadsPictures);
+    }
 
     private void FillOutline(Mesh mesh)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Host;
@@ -24,10 +25,20 @@ public sealed partial class Painter : IDisposable
     // is read again if the old one had it too. Sooner, and the two scenes would be held side by side.
     private const int FramesToShowAScene = 30;
 
-    private const int FramesBetweenPurges = 600;
+    // What the graphics card's cache keeps of passing effects (their layers, masks and buffers, and the textures let go)
+    // goes two seconds after it was last used: otherwise all that a stage's busiest moments needed would stay for as long
+    // as it is played, and on top of what the next busy moment needs.
+    private const int FramesBetweenPurges = 120;
+
+    // Less than this, freed by a purge, is not worth the time it takes to hand memory back to the system.
+    private const long LeastBytesWorthHandingBack = 1 << 20;
 
     // For turning frames into the wall-clock time of the graphics card's cache: at a lower rate, it keeps less.
     private const int FramesASecond = 60;
+
+    // Drawn with at least this many texels of the whole picture to a pixel, in every direction, a picture shows only its
+    // smaller copies, also on a card that sharpens them by half a level.
+    private const float TexelsAPixelForAHalf = 2;
 
     // Blending two mipmap levels takes fifty times as long on the CPU.
     private static readonly SKSamplingOptions sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
@@ -51,7 +62,14 @@ public sealed partial class Painter : IDisposable
     private List<SKPoint> cutCorners = [];
     private List<SKPoint> cutSpare = [];
 
-    internal Painter(GRContext? gpu) => (this.gpu, CutsTurnedPicturesOverCorners) = (gpu, gpu is not null);
+    internal Painter(GRContext? gpu) =>
+        (this.gpu, CutsTurnedPicturesOverCorners, UploadsPictures) = (gpu, gpu is not null, gpu is not null);
+
+    /// <summary>
+    /// Whether pictures are drawn from textures of their own, made once and kept, as on the graphics card. Off the card,
+    /// a texture is a copy of the decoded picture.
+    /// </summary>
+    internal bool UploadsPictures { get; init; }
 
     /// <summary>Whether a turned picture cut at two edges of the surface is drawn as a pattern: so on the GPU.</summary>
     internal bool CutsTurnedPicturesOverCorners { get; init; }
@@ -70,10 +88,10 @@ public sealed partial class Painter : IDisposable
     /// <summary>Stretches a whole sprite over an area.</summary>
     public void DrawSprite(Sprite sprite, Rect area, Color color, Blend blend = Blend.Normal)
     {
-        if (Texture(sprite) is not { } image)
+        var (surface, target) = (UprightSurface(), Upright(area));
+        if (Texture(sprite, target) is not { } image)
             return;
 
-        var (surface, target) = (UprightSurface(), Upright(area));
         Tinting(color, blend);
         if (!CutsTurnedPicturesOverCorners || !TryDrawOverCorner(sprite, image, target))
             surface.DrawImage(image, target, sampling, paint);
@@ -186,28 +204,148 @@ public sealed partial class Painter : IDisposable
 
     /// <summary>
     /// The sprite's picture, decoded on first use and uploaded once. Once uploaded, the decoded pixels are let go: the
-    /// texture is the only copy kept.
+    /// texture is the only copy kept. A picture first drawn over <paramref name="area"/> so small that only its smaller
+    /// copies show is uploaded at half its size, a quarter of the memory; drawn larger later, or with no area (nine-slices
+    /// and meshes), it is read again and uploaded whole.
     /// </summary>
-    private SKImage? Texture(Sprite sprite)
+    private SKImage? Texture(Sprite sprite, SKRect? area = null)
     {
-        if (gpu is null)
+        if (!UploadsPictures)
             return Picture(sprite);
         if (textures.TryGetValue(sprite, out var upload))
         {
-            upload.LastDrawn = frame;
-            return upload.Texture;
+            // Drawn larger than its half can show, the picture is read again; if it can't be, the half stands in.
+            if (!upload.IsHalf || ShowsOnlySmallerCopies(area, upload.Width, upload.Height) || sprite.Image is null)
+            {
+                upload.LastDrawn = frame;
+                return upload.Texture;
+            }
+            LetGo(sprite, upload);
         }
         if (sprite.Image is not { } image)
             return null;
 
-        textures[sprite] = new(image.ToTextureImage(gpu, mipmapped: true)) { LastDrawn = frame };
+        using (var half = ShowsOnlySmallerCopies(area, image.Width, image.Height) ? Halved(image) : null)
+        {
+            textures[sprite] = upload = new(ToTexture(half ?? image), image.Width, image.Height, half is not null)
+            {
+                LastDrawn = frame,
+            };
+        }
         // Asked while the pixels are still at hand.
         _ = sprite.IsOpaque;
-        if (IsWorthASilhouette(image))
+        if (IsWorthASilhouette(image.Width, image.Height))
             _ = sprite.Silhouette;
         sprite.ForgetPicture();
-        return textures[sprite].Texture;
+        return upload.Texture;
     }
+
+    private SKImage ToTexture(SKImage picture)
+    {
+        if (gpu is not null)
+            return picture.ToTextureImage(gpu, mipmapped: true);
+
+        var raster = picture.ToRasterImage(ensurePixelData: true);
+        try
+        {
+            using var pixels = raster.PeekPixels();
+            return SKImage.FromPixelCopy(pixels);
+        }
+        finally
+        {
+            if (raster != picture)
+                raster.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// Whether a picture of that many texels drawn over the area, under the <see cref="Transform"/>, has at least
+    /// <see cref="TexelsAPixelForAHalf"/> of them to a pixel in every direction. A card takes the scale of a turned
+    /// picture to be no less than the largest step in texels that a step of one pixel makes, so that is what counts.
+    /// </summary>
+    private bool ShowsOnlySmallerCopies(SKRect? area, int width, int height)
+    {
+        if (area is not { } target || width <= 0 || height <= 0)
+            return false;
+
+        var m = UprightMatrix(Transform);
+        var (x, y) = (target.Width / width, target.Height / height);
+        // The pixels that one texel spans along each side of the picture; a pixel's steps in texels are their inverse.
+        var (a, b, c, d) = (m.ScaleX * x, m.SkewY * x, m.SkewX * y, m.ScaleY * y);
+        var largest = MathF.Max(MathF.Max(MathF.Abs(a), MathF.Abs(b)), MathF.Max(MathF.Abs(c), MathF.Abs(d)));
+        return largest / MathF.Abs(a * d - b * c) >= TexelsAPixelForAHalf;
+    }
+
+    /// <summary>
+    /// The picture at half its size, each pixel the mean of four, rounded down: the same pixels as the smaller copy that
+    /// Skia makes of it for the card. Null if a side is odd or its pixels can't be read.
+    /// </summary>
+    internal static SKImage? Halved(SKImage picture)
+    {
+        if (picture.Width % 2 != 0 || picture.Height % 2 != 0)
+            return null;
+
+        // A picture made from bytes of its own is decoded only when drawn: halve a decoded copy.
+        var raster = picture.IsLazyGenerated ? picture.ToRasterImage(ensurePixelData: true) : null;
+        try
+        {
+            return HalvedDecoded(raster ?? picture);
+        }
+        finally
+        {
+            if (raster != picture)
+                raster?.Dispose();
+        }
+    }
+
+    private static SKImage? HalvedDecoded(SKImage picture)
+    {
+        if (
+            picture.ColorType is not (SKColorType.Rgba8888 or SKColorType.Bgra8888)
+            || picture.PeekPixels() is not { } pixels
+        )
+            return null;
+
+        // Rounding down, as Skia does, and in the same premultiplied bytes.
+        using (pixels)
+        {
+            var info = new SKImageInfo(picture.Width / 2, picture.Height / 2, picture.ColorType, picture.AlphaType);
+            using var half = new SKBitmap(info);
+            var from = pixels.GetPixelSpan<byte>();
+            var to = half.GetPixelSpan();
+            for (var y = 0; y < info.Height; y++)
+            {
+                var upper = MemoryMarshal.Cast<byte, uint>(from.Slice(2 * y * pixels.RowBytes, 2 * info.Width * 4));
+                var lower = MemoryMarshal.Cast<byte, uint>(
+                    from.Slice((2 * y + 1) * pixels.RowBytes, 2 * info.Width * 4)
+                );
+                var row = MemoryMarshal.Cast<byte, uint>(to.Slice(y * half.RowBytes, info.Width * 4));
+                for (var x = 0; x < row.Length; x++)
+                    row[x] = MeanOf(upper[2 * x], upper[2 * x + 1], lower[2 * x], lower[2 * x + 1]);
+            }
+            half.SetImmutable();
+            return SKImage.FromBitmap(half);
+        }
+    }
+
+    /// <summary>Each byte the mean of the four pixels' bytes, rounded down; two bytes at a time, in 16-bit lanes.</summary>
+    private static uint MeanOf(uint p, uint q, uint r, uint s)
+    {
+        const uint everyOther = 0x00FF00FF;
+        var even = (p & everyOther) + (q & everyOther) + (r & everyOther) + (s & everyOther);
+        var odd = (p >> 8 & everyOther) + (q >> 8 & everyOther) + (r >> 8 & everyOther) + (s >> 8 & everyOther);
+        return (even >> 2 & everyOther) | (odd >> 2 & everyOther) << 8;
+    }
+
+    /// <summary>The size of the uploaded texture of a sprite; null if it has none.</summary>
+    internal SKSizeI? TextureSizeOf(Sprite sprite) =>
+        textures.GetValueOrDefault(sprite)?.Texture is { } texture ? new(texture.Width, texture.Height) : null;
+
+    /// <summary>The size of the whole picture that a texture was made of.</summary>
+    private (int Width, int Height) WholeSizeOf(Sprite sprite, SKImage texture) =>
+        textures.TryGetValue(sprite, out var upload) && upload.Texture == texture
+            ? (upload.Width, upload.Height)
+            : (texture.Width, texture.Height);
 
     /// <summary>The sprite's decoded picture, noting that this frame used it.</summary>
     private SKImage? Picture(Sprite sprite)
@@ -246,15 +384,7 @@ public sealed partial class Painter : IDisposable
             if (upload.LastDrawn >= drawnSince)
                 continue;
 
-            DisposeOfShadersOf(upload.Texture, patterns);
-            DisposeOfShadersOf(upload.Texture, repeats);
-            foreach (var key in covers.Keys)
-            {
-                if (key.Item1 == upload.Texture && covers.Remove(key, out var cover))
-                    cover.Dispose();
-            }
-            textures.Remove(sprite);
-            upload.Dispose();
+            LetGo(sprite, upload);
             count++;
         }
         foreach (var (sprite, lastUsed) in pictures)
@@ -275,7 +405,7 @@ public sealed partial class Painter : IDisposable
     /// Frees what the graphics card's cache holds that no frame has used for about as many frames: textures let go, and
     /// the passing layers of effects. Otherwise it keeps them until it holds a quarter of a gigabyte.
     /// </summary>
-    /// <returns>Whether it freed any.</returns>
+    /// <returns>Whether it freed enough to hand back.</returns>
     private bool PurgeUnused(int frames)
     {
         if (gpu is null)
@@ -284,7 +414,21 @@ public sealed partial class Painter : IDisposable
         gpu.GetResourceCacheUsage(out _, out var before);
         gpu.PurgeUnusedResources(frames * 1000L / FramesASecond);
         gpu.GetResourceCacheUsage(out _, out var after);
-        return after < before;
+        return before - after >= LeastBytesWorthHandingBack;
+    }
+
+    /// <summary>Lets go of a sprite's texture, and of all that was made of it.</summary>
+    private void LetGo(Sprite sprite, Upload upload)
+    {
+        DisposeOfShadersOf(upload.Texture, patterns);
+        DisposeOfShadersOf(upload.Texture, repeats);
+        foreach (var key in covers.Keys)
+        {
+            if (key.Item1 == upload.Texture && covers.Remove(key, out var cover))
+                cover.Dispose();
+        }
+        textures.Remove(sprite);
+        upload.Dispose();
     }
 
     private static void DisposeOfShadersOf<TShape>(SKImage texture, Dictionary<(SKImage, TShape), SKShader> shaders)
@@ -296,10 +440,19 @@ public sealed partial class Painter : IDisposable
         }
     }
 
-    /// <summary>A picture on the graphics card, and the last frame that drew it.</summary>
-    private sealed class Upload(SKImage texture) : IDisposable
+    /// <summary>
+    /// A picture on the graphics card, the size of the whole picture, whether the texture has half of it, and the last
+    /// frame that drew it.
+    /// </summary>
+    private sealed class Upload(SKImage texture, int width, int height, bool isHalf) : IDisposable
     {
         public SKImage Texture => texture;
+
+        public int Width => width;
+
+        public int Height => height;
+
+        public bool IsHalf => isHalf;
 
         public long LastDrawn { get; set; }
 
