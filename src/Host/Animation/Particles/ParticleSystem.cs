@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Host;
 
 /// <summary>
@@ -13,6 +15,7 @@ public sealed class ParticleSystem(params Emitter[] emitters) : Renderer
         emitters,
         emitter => emitter.InWorld ? new Trail(emitter) : null
     );
+    private readonly List<SpriteCopy> copies = [];
     private bool isRequested;
     private double? startTime;
     private double stopAge;
@@ -94,10 +97,12 @@ public sealed class ParticleSystem(params Emitter[] emitters) : Renderer
 
     protected override void OnDisable() => Clear();
 
+    /// <summary>Draws the living particles of an emitter; those that follow one another with the same sprite, at once.</summary>
     private void DrawEmitter(int number, Painter painter, Matrix3x2 toPixels)
     {
         var (emitter, trail) = (emitters[number], trails[number]);
         var born = emitter.BornBy(Math.Min(Age, stopAge));
+        Sprite? sprite = null;
         for (var index = emitter.BornBy(Age - emitter.LongestLife); index < born; index++)
         {
             var particle = new Particle(emitter, seed ^ number, index);
@@ -105,12 +110,23 @@ public sealed class ParticleSystem(params Emitter[] emitters) : Renderer
             if (age >= particle.Life)
                 continue;
 
-            var sprite = Sprite.Named(particle.Sprite);
-            painter.Transform =
+            var named = Sprite.Named(particle.Sprite);
+            if (named != sprite)
+                DrawCopies(painter, sprite, emitter.Blend);
+            sprite = named;
+            var transform =
                 particle.PoseAt(age)
                 * (trail is null ? toPixels : FromBirthplace(trail, index) * painter.WorldToPixels);
-            painter.DrawSprite(sprite, sprite.Bounds, particle.ColorAt(age) * Color, emitter.Blend);
+            copies.Add(new(transform, particle.ColorAt(age) * Color));
         }
+        DrawCopies(painter, sprite, emitter.Blend);
+    }
+
+    private void DrawCopies(Painter painter, Sprite? sprite, Blend blend)
+    {
+        if (sprite is not null && copies.Count > 0)
+            painter.DrawSprites(sprite, CollectionsMarshal.AsSpan(copies), blend);
+        copies.Clear();
     }
 
     private Matrix3x2 FromBirthplace(Trail trail, int index) =>
