@@ -10,6 +10,9 @@ public sealed partial class Painter
     // Longer runs are drawn in several calls, so that the arrays kept for them stay few.
     private const int MostCopiesACall = 128;
 
+    // A call takes arrays of its own length, so a run is padded with copies that cover nothing up to a multiple of this.
+    private const int CopiesInAStep = 8;
+
     // How far a copy's matrix may be from turning and scaling alike in both directions, relative to its scale.
     private const float Unevenness = 1e-4f;
 
@@ -100,14 +103,18 @@ public sealed partial class Painter
         if (copiesHeld == 0)
             return;
 
-        var (areas, poses, colors) = Atlas(copiesHeld);
-        if (copiesHeld != MostCopiesACall)
+        var (areas, poses, colors) = Atlas((copiesHeld + CopiesInAStep - 1) / CopiesInAStep * CopiesInAStep);
+        if (areas.Length != MostCopiesACall)
         {
             var held = Atlas(MostCopiesACall);
             held.Areas.AsSpan(0, copiesHeld).CopyTo(areas);
             held.Poses.AsSpan(0, copiesHeld).CopyTo(poses);
             held.Colors.AsSpan(0, copiesHeld).CopyTo(colors);
         }
+        // Shrunk to a point and clear.
+        areas.AsSpan(copiesHeld).Fill(image.Info.Rect);
+        poses.AsSpan(copiesHeld).Clear();
+        colors.AsSpan(copiesHeld).Clear();
         copiesHeld = 0;
 
         // Each copy's colour tints it and fades it; the paint brings the fading of the groups above.
