@@ -26,6 +26,9 @@ public sealed partial class Painter
     /// </summary>
     internal bool DrawsCopiesTogether { get; init; }
 
+    /// <summary>Where a renderer may gather the copies for <see cref="DrawSprites"/>, to be cleared after: one list for all.</summary>
+    internal List<SpriteCopy> Copies { get; } = [];
+
     /// <summary>How many calls have drawn copies together, so far.</summary>
     internal int CallsForCopies { get; private set; }
 

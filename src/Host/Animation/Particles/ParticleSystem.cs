@@ -15,7 +15,6 @@ public sealed class ParticleSystem(params Emitter[] emitters) : Renderer
         emitters,
         emitter => emitter.InWorld ? new Trail(emitter) : null
     );
-    private readonly List<SpriteCopy> copies = [];
     private bool isRequested;
     private double? startTime;
     private double stopAge;
@@ -69,6 +68,8 @@ public sealed class ParticleSystem(params Emitter[] emitters) : Renderer
             return;
 
         var toPixels = painter.Transform;
+        // Nothing is left over from a renderer that failed halfway.
+        painter.Copies.Clear();
         for (var i = 0; i < emitters.Length; i++)
             DrawEmitter(i, painter, toPixels);
     }
@@ -117,16 +118,16 @@ public sealed class ParticleSystem(params Emitter[] emitters) : Renderer
             var transform =
                 particle.PoseAt(age)
                 * (trail is null ? toPixels : FromBirthplace(trail, index) * painter.WorldToPixels);
-            copies.Add(new(transform, particle.ColorAt(age) * Color));
+            painter.Copies.Add(new(transform, particle.ColorAt(age) * Color));
         }
         DrawCopies(painter, sprite, emitter.Blend);
     }
 
-    private void DrawCopies(Painter painter, Sprite? sprite, Blend blend)
+    private static void DrawCopies(Painter painter, Sprite? sprite, Blend blend)
     {
-        if (sprite is not null && copies.Count > 0)
-            painter.DrawSprites(sprite, CollectionsMarshal.AsSpan(copies), blend);
-        copies.Clear();
+        if (sprite is not null && painter.Copies.Count > 0)
+            painter.DrawSprites(sprite, CollectionsMarshal.AsSpan(painter.Copies), blend);
+        painter.Copies.Clear();
     }
 
     private Matrix3x2 FromBirthplace(Trail trail, int index) =>
