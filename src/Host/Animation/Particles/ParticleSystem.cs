@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Host;
 
 /// <summary>
@@ -66,6 +68,8 @@ public sealed class ParticleSystem(params Emitter[] emitters) : Renderer
             return;
 
         var toPixels = painter.Transform;
+        // Nothing is left over from a renderer that failed halfway.
+        painter.Copies.Clear();
         for (var i = 0; i < emitters.Length; i++)
             DrawEmitter(i, painter, toPixels);
     }
@@ -94,10 +98,12 @@ public sealed class ParticleSystem(params Emitter[] emitters) : Renderer
 
     protected override void OnDisable() => Clear();
 
+    /// <summary>Draws the living particles of an emitter; those that follow one another with the same sprite, at once.</summary>
     private void DrawEmitter(int number, Painter painter, Matrix3x2 toPixels)
     {
         var (emitter, trail) = (emitters[number], trails[number]);
         var born = emitter.BornBy(Math.Min(Age, stopAge));
+        Sprite? sprite = null;
         for (var index = emitter.BornBy(Age - emitter.LongestLife); index < born; index++)
         {
             var particle = new Particle(emitter, seed ^ number, index);
@@ -105,12 +111,23 @@ public sealed class ParticleSystem(params Emitter[] emitters) : Renderer
             if (age >= particle.Life)
                 continue;
 
-            var sprite = Sprite.Named(particle.Sprite);
-            painter.Transform =
+            var named = Sprite.Named(particle.Sprite);
+            if (named != sprite)
+                DrawCopies(painter, sprite, emitter.Blend);
+            sprite = named;
+            var transform =
                 particle.PoseAt(age)
                 * (trail is null ? toPixels : FromBirthplace(trail, index) * painter.WorldToPixels);
-            painter.DrawSprite(sprite, sprite.Bounds, particle.ColorAt(age) * Color, emitter.Blend);
+            painter.Copies.Add(new(transform, particle.ColorAt(age) * Color));
         }
+        DrawCopies(painter, sprite, emitter.Blend);
+    }
+
+    private static void DrawCopies(Painter painter, Sprite? sprite, Blend blend)
+    {
+        if (sprite is not null && painter.Copies.Count > 0)
+            painter.DrawSprites(sprite, CollectionsMarshal.AsSpan(painter.Copies), blend);
+        painter.Copies.Clear();
     }
 
     private Matrix3x2 FromBirthplace(Trail trail, int index) =>
