@@ -66,8 +66,16 @@ public sealed class ParticleSystem(params Emitter[] emitters) : Renderer
             return;
 
         var toPixels = painter.Transform;
-        for (var i = 0; i < emitters.Length; i++)
-            DrawEmitter(i, painter, toPixels);
+        painter.BeginBatch();
+        try
+        {
+            for (var i = 0; i < emitters.Length; i++)
+                DrawEmitter(i, painter, toPixels);
+        }
+        finally
+        {
+            painter.EndBatch();
+        }
     }
 
     // A misspelt sprite is reported in a world that is never drawn, too.
