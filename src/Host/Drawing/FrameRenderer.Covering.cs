@@ -5,11 +5,19 @@ namespace Host;
 public sealed partial class FrameRenderer
 {
     /// <summary>
+    /// Whether what lies under an <see cref="OpaqueDisc"/> is left undrawn there: so on the GPU. The CPU's rasterizer
+    /// may round an edge pixel of a clipped picture otherwise, and screenshots stay as they were.
+    /// </summary>
+    internal bool LeavesOutWhatDiscsCover { get; init; } = gpu is not null;
+
+    /// <summary>
     /// The items before <c>Until</c> are painted over by the pieces of an <see cref="OpaqueDisc"/> everywhere outside
     /// <c>Shown</c>, a part of the clip above a band that the disc covers. <c>Until</c> is 0 where no disc covers one.
     /// </summary>
     private (int Until, SKRectI Shown) CoveredBand(ReadOnlySpan<DrawItem> items, Camera camera, Matrix3x2 worldToPixels)
     {
+        if (!LeavesOutWhatDiscsCover)
+            return (0, default);
         for (var i = 0; i < items.Length; i++)
         {
             if (items[i].Renderer is OpaqueDisc disc && items[i].IsSeenBy(camera))

@@ -119,7 +119,7 @@ public sealed class CoveringTests : IDisposable
 
     private SKBitmap Drawn()
     {
-        using var renderer = new FrameRenderer();
+        using var renderer = new FrameRenderer { LeavesOutWhatDiscsCover = true };
         var bitmap = new SKBitmap((int)Screen.Width, (int)Screen.Height);
         using var surface = new SKCanvas(bitmap);
         renderer.Draw(host.World, surface, new(bitmap.Width, bitmap.Height));

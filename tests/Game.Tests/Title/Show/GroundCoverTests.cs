@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Game.Tests;
 
 /// <summary>The stage's ground hides the sky and hills behind it, so they are drawn only above its rim.</summary>
@@ -21,12 +23,31 @@ public sealed class GroundCoverTests
         }
         show.UpdateSurface(turned);
         show.UpdateBack(turned / 5);
-        var cover = show.transformEarth!.FindChild("Cover")!.Get<OpaqueDisc>()!;
 
-        using var covered = game.Host.DrawFrame(0.5f);
-        cover.Enabled = false;
-        using var whole = game.Host.DrawFrame(0.5f);
+        using var covered = Drawn(game.Host.World, new FrameRenderer { LeavesOutWhatDiscsCover = true });
+        using var whole = Drawn(game.Host.World, new FrameRenderer());
 
-        Assert.True(covered.Bytes.AsSpan().SequenceEqual(whole.Bytes), $"turned {turned}");
+        // The software rasterizer may round a pixel of a clipped picture by one; a gap would show the sky's colours.
+        Assert.True(Worst(covered, whole) <= 2, $"turned {turned}");
+    }
+
+    private static int Worst(SKBitmap one, SKBitmap other)
+    {
+        var (a, b) = (one.Bytes, other.Bytes);
+        var worst = 0;
+        for (var i = 0; i < a.Length; i++)
+            worst = Math.Max(worst, Math.Abs(a[i] - b[i]));
+        return worst;
+    }
+
+    private static SKBitmap Drawn(World world, FrameRenderer renderer)
+    {
+        using (renderer)
+        {
+            var bitmap = new SKBitmap(Maths.RoundToInt(Screen.Width / 2), Maths.RoundToInt(Screen.Height / 2));
+            using var surface = new SKCanvas(bitmap);
+            renderer.Draw(world, surface, new(bitmap.Width, bitmap.Height));
+            return bitmap;
+        }
     }
 }
