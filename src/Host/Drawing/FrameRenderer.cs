@@ -11,13 +11,6 @@ public sealed partial class FrameRenderer(GRContext? gpu = null) : IDisposable
     private readonly DrawList list = new();
     private readonly Painter painter = new(gpu);
 
-    /// <summary>Whether a particle system's sprites go to the surface in batches: so on the GPU.</summary>
-    internal bool BatchesSprites
-    {
-        get => painter.BatchesSprites;
-        init => painter.BatchesSprites = value;
-    }
-
     /// <summary>
     /// Whether the last <see cref="Draw"/> let go of pictures, whose memory the platform's allocator may now hand back
     /// to the system.

@@ -51,8 +51,7 @@ public sealed partial class Painter : IDisposable
     private List<SKPoint> cutCorners = [];
     private List<SKPoint> cutSpare = [];
 
-    internal Painter(GRContext? gpu) =>
-        (this.gpu, CutsTurnedPicturesOverCorners, BatchesSprites) = (gpu, gpu is not null, gpu is not null);
+    internal Painter(GRContext? gpu) => (this.gpu, CutsTurnedPicturesOverCorners) = (gpu, gpu is not null);
 
     /// <summary>Whether a turned picture cut at two edges of the surface is drawn as a pattern: so on the GPU.</summary>
     internal bool CutsTurnedPicturesOverCorners { get; init; }
@@ -75,9 +74,6 @@ public sealed partial class Painter : IDisposable
             return;
 
         var (surface, target) = (UprightSurface(), Upright(area));
-        if (TryBatch(image, target, color, blend))
-            return;
-
         Tinting(color, blend);
         if (!CutsTurnedPicturesOverCorners || !TryDrawOverCorner(sprite, image, target))
             surface.DrawImage(image, target, sampling, paint);

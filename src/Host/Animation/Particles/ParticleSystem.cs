@@ -66,16 +66,8 @@ public sealed class ParticleSystem(params Emitter[] emitters) : Renderer
             return;
 
         var toPixels = painter.Transform;
-        painter.BeginBatch();
-        try
-        {
-            for (var i = 0; i < emitters.Length; i++)
-                DrawEmitter(i, painter, toPixels);
-        }
-        finally
-        {
-            painter.EndBatch();
-        }
+        for (var i = 0; i < emitters.Length; i++)
+            DrawEmitter(i, painter, toPixels);
     }
 
     // A misspelt sprite is reported in a world that is never drawn, too.
