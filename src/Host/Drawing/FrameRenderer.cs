@@ -64,8 +64,6 @@ public sealed partial class FrameRenderer(GRContext? gpu = null) : IDisposable
         var worldToPixels = camera.ToScreen * screenToPixels;
         var items = list.Items;
         var first = FrontmostHiding(items, camera, worldToPixels);
-        if (first < 0)
-            painter.FillRect(Screen.Bounds, camera.Background);
         for (var i = 0; i < first; i++)
         {
             if (items[i].IsSeenBy(camera) && items[i].Opacity * items[i].Renderer.Alpha > 0)
@@ -73,9 +71,26 @@ public sealed partial class FrameRenderer(GRContext? gpu = null) : IDisposable
         }
 
         var unclipped = painter.Surface.SaveCount;
+        // What lies under an opaque disc is drawn only above the band that the disc covers, up to its pieces.
+        var (covered, shown) = CoveredBand(items, camera, worldToPixels);
+        if (covered > Math.Max(first, 0))
+        {
+            painter.Surface.Save();
+            painter.Surface.ResetMatrix();
+            painter.Surface.ClipRect(shown);
+        }
+        var bottom = painter.Surface.SaveCount;
+        if (first < 0)
+            painter.FillRect(Screen.Bounds, camera.Background);
+
         var clip = (Mask: -1, IsCut: false);
         for (var i = Math.Max(first, 0); i < items.Length; i++)
         {
+            if (i >= covered && bottom != unclipped)
+            {
+                painter.Surface.RestoreToCount(unclipped);
+                (bottom, clip) = (unclipped, (Mask: -2, IsCut: false));
+            }
             ref readonly var item = ref items[i];
             if (!item.IsSeenBy(camera))
                 continue;
@@ -84,7 +99,7 @@ public sealed partial class FrameRenderer(GRContext? gpu = null) : IDisposable
             var wanted = (item.Mask, IsCut: item.IsCuttable && item.Renderer is not Cutout);
             if (wanted != clip)
             {
-                painter.Surface.RestoreToCount(unclipped);
+                painter.Surface.RestoreToCount(bottom);
                 ApplyMask(wanted.Mask, worldToPixels);
                 if (wanted.IsCut)
                     ApplyCutouts(items[i..], camera, worldToPixels);

@@ -9,6 +9,9 @@ public partial class Earth
     public const float GroundZ = 600;
 
     private const float HillsZ = 700;
+
+    // Each piece of ground is opaque to some 945 units from the centre, and neighbours overlap well inside that.
+    private const float OpaqueRadius = 930;
     private const int Pieces = 3;
     private const int TreeProp = 1;
     private const int FirstLowProp = 4;
@@ -29,6 +32,8 @@ public partial class Earth
         var look = PlanetLook.OfTemplate(name);
         var planet = Build<Earth>(parent.Child(name), look);
         planet.PlantRim(look);
+        var pieces = Array.ConvertAll(planet.arrayTransSurface, piece => piece.Get<SpriteRenderer>()!);
+        planet.earth.Child("Cover", z: GroundZ).Add(new OpaqueDisc(OpaqueRadius, pieces));
         return planet.Object;
     }
 
