@@ -76,6 +76,26 @@ public class ClearTests
         Assert.Equal((0, false), (GameRoomUI.Instance.score.acquireScore, GameRoomUI.Instance.isCanvasHide));
     }
 
+    [Theory]
+    [InlineData("hide")]
+    [InlineData("hide all")]
+    public void A_clear_popup_that_is_hidden_leaves_the_screen_with_its_stars_boxed(string how)
+    {
+        using var host = Finish(ThreeStars);
+        host.RunUntil(() => Popup is not null);
+        host.Run(1);
+
+        if (how == "hide")
+            PopupSingleton.Instance.Hide<PopupGameClearSpecial>();
+        else
+            PopupSingleton.Instance.HideAll();
+        host.Run(1);
+
+        Assert.False(Popup?.Object.IsActive ?? false);
+        Assert.False(PopupSingleton.Instance.IsShow<PopupGameClearSpecial>());
+        Assert.Equal(3, Player.userInfo.collectedStarNowCount);
+    }
+
     [Fact]
     public void Hammering_the_back_key_ends_in_the_lobby_with_everything_due_and_no_pause_popup()
     {

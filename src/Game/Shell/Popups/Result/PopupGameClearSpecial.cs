@@ -105,6 +105,19 @@ public sealed partial class PopupGameClearSpecial : PopupGameClearMainStageBase
         }
     }
 
+    /// <summary>
+    /// Takes it off the screen at once, as when it is left. Its own buttons keep it up while they see to the leaving, so
+    /// its <see cref="OnHide"/> leaves it up.
+    /// </summary>
+    public override void HideImmediately()
+    {
+        if (IsHide())
+            return;
+
+        base.HideImmediately();
+        Object.SetActive(false);
+    }
+
     public override void OnRight() { }
 
     public override void RestartGame()
