@@ -15,13 +15,20 @@ public sealed partial class Painter
         paint.Style = SKPaintStyle.Fill;
     }
 
-    /// <summary>Until the surface is restored, what is drawn fades as one picture: no layer shows through another.</summary>
-    internal void BeginFading(Rect area, float alpha)
+    /// <summary>
+    /// Until the surface is restored, what is drawn fades by <paramref name="alpha"/>. Layers that overlap fade as one
+    /// picture, so that none shows through another, at the price of drawing them offscreen first; layers that don't
+    /// overlap simply take the alpha.
+    /// </summary>
+    internal void BeginFading(Rect area, float alpha, bool overlapping = true)
     {
-        if (alpha * Opacity >= 1)
+        if (alpha * Opacity >= 1 || !overlapping)
+        {
             Surface.Save();
-        else
-            UprightSurface().SaveLayer(Upright(area), Filling(Color.White.WithAlpha(alpha)));
+            Opacity *= alpha;
+            return;
+        }
+        UprightSurface().SaveLayer(Upright(area), Filling(Color.White.WithAlpha(alpha)));
         Opacity = 1;
     }
 }

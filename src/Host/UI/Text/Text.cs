@@ -87,7 +87,12 @@ public class Text : Graphic
         var layout = Shown;
         var outline = OutlineWidth * layout.Scale;
         var margin = new Vector2(FontSize + 2 * (outline + ShadowOffset.Length()));
-        painter.BeginFading(Host.Rect.Around(layout.Bounds.Center, layout.Size + margin), Alpha);
+        // Letters alone don't overlap one another; a shadow or an outline lies under them.
+        painter.BeginFading(
+            Host.Rect.Around(layout.Bounds.Center, layout.Size + margin),
+            Alpha,
+            overlapping: ShadowColor.A > 0 || outline > 0
+        );
         if (ShadowColor.A > 0)
             DrawBacking(painter, layout, ShadowOffset * layout.Scale, ShadowColor, outline);
         if (outline > 0)
