@@ -27,15 +27,58 @@ public sealed partial class Painter
         paint.IsAntialias = true;
     }
 
+    /// <summary>
+    /// Whether a wedge clip is cut by straight edges alone, as on the GPU: the card then cuts it as it draws, where a
+    /// curved clip is first drawn into a mask of its own, which costs a long frame the first time.
+    /// </summary>
+    internal bool CutsWedgesStraight { get; init; }
+
     /// <summary>Narrows the clip to a slice of pie around the area's centre. Angles run counter-clockwise.</summary>
     internal void ClipToWedge(Rect area, float fromDegrees, float sweepDegrees)
     {
+        if (CutsWedgesStraight)
+        {
+            ClipToStraightWedge(area, fromDegrees, sweepDegrees);
+            return;
+        }
+
         using var builder = new SKPathBuilder();
         builder.MoveTo(area.Center.X, -area.Center.Y);
         var circle = Upright(Rect.Around(area.Center, new(area.Width + area.Height)));
         builder.ArcTo(circle, -fromDegrees, -sweepDegrees, forceMoveTo: false);
         using var wedge = builder.Detach();
         UprightSurface().ClipPath(wedge, antialias: true);
+    }
+
+    /// <summary>
+    /// The same slice as <see cref="ClipToWedge"/> within the area, as a polygon whose far edges all lie outside it. One
+    /// wider than half a turn is cut as the rest of the turn taken away, so the polygon is always convex.
+    /// </summary>
+    private void ClipToStraightWedge(Rect area, float fromDegrees, float sweepDegrees)
+    {
+        var sweep = Math.Clamp(sweepDegrees, -360, 360);
+        var (from, operation) = (fromDegrees, SKClipOperation.Intersect);
+        if (MathF.Abs(sweep) > 180)
+            (from, sweep, operation) = (
+                fromDegrees + sweep,
+                MathF.CopySign(360 - MathF.Abs(sweep), sweep),
+                SKClipOperation.Difference
+            );
+
+        // Corners no more than a quarter turn apart, far enough out that the edges between them clear the area's corners.
+        var steps = Math.Max(1, (int)MathF.Ceiling(MathF.Abs(sweep) / 90));
+        var step = sweep / steps;
+        var reach = (area.Width + area.Height) / 2 / MathF.Cos(float.DegreesToRadians(step / 2));
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(area.Center.X, -area.Center.Y);
+        for (var i = 0; i <= steps; i++)
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(from + step * i));
+            builder.LineTo(area.Center.X + reach * cos, -(area.Center.Y + reach * sin));
+        }
+        builder.Close();
+        using var wedge = builder.Detach();
+        UprightSurface().ClipPath(wedge, operation, antialias: true);
     }
 
     /// <summary>

@@ -63,8 +63,9 @@ public sealed partial class Painter : IDisposable
     private List<SKPoint> cutSpare = [];
 
     internal Painter(GRContext? gpu) =>
-        (this.gpu, CutsTurnedPicturesOverCorners, UploadsPictures, DrawsCopiesTogether) = (
+        (this.gpu, CutsTurnedPicturesOverCorners, UploadsPictures, DrawsCopiesTogether, CutsWedgesStraight) = (
             gpu,
+            gpu is not null,
             gpu is not null,
             gpu is not null,
             gpu is not null
