@@ -17,17 +17,7 @@ internal static class Silhouette
         if (picture.AlphaType == SKAlphaType.Opaque)
             return Whole(picture.Width, picture.Height);
 
-        // A picture made from bytes of its own is decoded only when drawn: look at a decoded copy.
-        var raster = picture.IsLazyGenerated ? picture.ToRasterImage(ensurePixelData: true) : null;
-        try
-        {
-            return OfDecoded(raster ?? picture);
-        }
-        finally
-        {
-            if (raster != picture)
-                raster?.Dispose();
-        }
+        return DecodedPixels.Read(picture, OfDecoded);
     }
 
     /// <summary>The corners of the hull, grown all round by <paramref name="margin"/>.</summary>
@@ -45,44 +35,37 @@ internal static class Silhouette
         return HullOf(corners);
     }
 
-    private static Vector2[]? OfDecoded(SKImage decoded)
+    private static Vector2[]? OfDecoded(SKPixmap pixels)
     {
-        if (
-            !BitConverter.IsLittleEndian
-            || decoded.ColorType is not (SKColorType.Rgba8888 or SKColorType.Bgra8888)
-            || decoded.PeekPixels() is not { } pixels
-        )
+        if (!BitConverter.IsLittleEndian)
             return null;
 
-        using (pixels)
+        // Both layouts keep alpha in the top byte of a little-endian word.
+        var words = pixels.GetPixelSpan<uint>();
+        var (stride, width) = (pixels.RowBytes / sizeof(uint), pixels.Width);
+        // On each line between rows of pixels, only the outermost corners of the visible pixels above and below it
+        // can be corners of the hull. Going down, the left ones make its left side and the right ones its right.
+        var (lefts, rights) = (new List<Vector2>(), new List<Vector2>());
+        var (above, edges) = ((Left: 0, Right: -1), (Left: 0, Right: -1));
+        for (var y = 0; y <= pixels.Height; y++, above = edges)
         {
-            // Both layouts keep alpha in the top byte of a little-endian word.
-            var words = pixels.GetPixelSpan<uint>();
-            var (stride, width) = (pixels.RowBytes / sizeof(uint), pixels.Width);
-            // On each line between rows of pixels, only the outermost corners of the visible pixels above and below it
-            // can be corners of the hull. Going down, the left ones make its left side and the right ones its right.
-            var (lefts, rights) = (new List<Vector2>(), new List<Vector2>());
-            var (above, edges) = ((Left: 0, Right: -1), (Left: 0, Right: -1));
-            for (var y = 0; y <= pixels.Height; y++, above = edges)
-            {
-                var row = y < pixels.Height ? words.Slice(y * stride, width) : [];
-                var left = row.IndexOfAnyInRange(Seen, uint.MaxValue);
-                edges = left < 0 ? (0, -1) : (left, row.LastIndexOfAnyInRange(Seen, uint.MaxValue));
-                var (isAbove, isBelow) = (above.Right >= 0, edges.Right >= 0);
-                if (!isAbove && !isBelow)
-                    continue;
+            var row = y < pixels.Height ? words.Slice(y * stride, width) : [];
+            var left = row.IndexOfAnyInRange(Seen, uint.MaxValue);
+            edges = left < 0 ? (0, -1) : (left, row.LastIndexOfAnyInRange(Seen, uint.MaxValue));
+            var (isAbove, isBelow) = (above.Right >= 0, edges.Right >= 0);
+            if (!isAbove && !isBelow)
+                continue;
 
-                var leftmost =
-                    isAbove && isBelow ? Math.Min(above.Left, edges.Left)
-                    : isAbove ? above.Left
-                    : edges.Left;
-                var rightmost = Math.Max(above.Right, edges.Right) + 1;
-                Extend(lefts, new(leftmost, y), inward: 1);
-                Extend(rights, new(rightmost, y), inward: -1);
-            }
-            rights.Reverse();
-            return [.. lefts, .. rights];
+            var leftmost =
+                isAbove && isBelow ? Math.Min(above.Left, edges.Left)
+                : isAbove ? above.Left
+                : edges.Left;
+            var rightmost = Math.Max(above.Right, edges.Right) + 1;
+            Extend(lefts, new(leftmost, y), inward: 1);
+            Extend(rights, new(rightmost, y), inward: -1);
         }
+        rights.Reverse();
+        return [.. lefts, .. rights];
     }
 
     /// <summary>Adds a corner to one side of a hull, dropping those before it that the new one leaves inside.</summary>

@@ -111,39 +111,22 @@ public sealed class Sprite
         if (picture.AlphaType == SKAlphaType.Opaque)
             return true;
 
-        // A picture made from bytes of its own is decoded only when drawn: look at a decoded copy.
-        var raster = picture.IsLazyGenerated ? picture.ToRasterImage(ensurePixelData: true) : null;
-        try
-        {
-            return HasNoSeeThroughPixelIn(raster ?? picture);
-        }
-        finally
-        {
-            if (raster != picture)
-                raster?.Dispose();
-        }
+        return DecodedPixels.Read(picture, HasNoSeeThroughPixelIn);
     }
 
-    private static bool HasNoSeeThroughPixelIn(SKImage decoded)
+    private static bool HasNoSeeThroughPixelIn(SKPixmap pixels)
     {
-        if (
-            !BitConverter.IsLittleEndian
-            || decoded.ColorType is not (SKColorType.Rgba8888 or SKColorType.Bgra8888)
-            || decoded.PeekPixels() is not { } pixels
-        )
+        if (!BitConverter.IsLittleEndian)
             return false;
 
-        using (pixels)
+        // Both layouts keep alpha in the top byte of a little-endian word.
+        var words = pixels.GetPixelSpan<uint>();
+        foreach (var word in words)
         {
-            // Both layouts keep alpha in the top byte of a little-endian word.
-            var words = pixels.GetPixelSpan<uint>();
-            foreach (var word in words)
-            {
-                if (word < 0xFF000000)
-                    return false;
-            }
-            return words.Length > 0;
+            if (word < 0xFF000000)
+                return false;
         }
+        return words.Length > 0;
     }
 
     /// <summary>

@@ -291,47 +291,26 @@ public sealed partial class Painter : IDisposable
         if (picture.Width % 2 != 0 || picture.Height % 2 != 0)
             return null;
 
-        // A picture made from bytes of its own is decoded only when drawn: halve a decoded copy.
-        var raster = picture.IsLazyGenerated ? picture.ToRasterImage(ensurePixelData: true) : null;
-        try
-        {
-            return HalvedDecoded(raster ?? picture);
-        }
-        finally
-        {
-            if (raster != picture)
-                raster?.Dispose();
-        }
+        return DecodedPixels.Read(picture, HalvedPixels);
     }
 
-    private static SKImage? HalvedDecoded(SKImage picture)
+    private static SKImage HalvedPixels(SKPixmap pixels)
     {
-        if (
-            picture.ColorType is not (SKColorType.Rgba8888 or SKColorType.Bgra8888)
-            || picture.PeekPixels() is not { } pixels
-        )
-            return null;
-
         // Rounding down, as Skia does, and in the same premultiplied bytes.
-        using (pixels)
+        var info = new SKImageInfo(pixels.Width / 2, pixels.Height / 2, pixels.ColorType, pixels.AlphaType);
+        using var half = new SKBitmap(info);
+        var from = pixels.GetPixelSpan<byte>();
+        var to = half.GetPixelSpan();
+        for (var y = 0; y < info.Height; y++)
         {
-            var info = new SKImageInfo(picture.Width / 2, picture.Height / 2, picture.ColorType, picture.AlphaType);
-            using var half = new SKBitmap(info);
-            var from = pixels.GetPixelSpan<byte>();
-            var to = half.GetPixelSpan();
-            for (var y = 0; y < info.Height; y++)
-            {
-                var upper = MemoryMarshal.Cast<byte, uint>(from.Slice(2 * y * pixels.RowBytes, 2 * info.Width * 4));
-                var lower = MemoryMarshal.Cast<byte, uint>(
-                    from.Slice((2 * y + 1) * pixels.RowBytes, 2 * info.Width * 4)
-                );
-                var row = MemoryMarshal.Cast<byte, uint>(to.Slice(y * half.RowBytes, info.Width * 4));
-                for (var x = 0; x < row.Length; x++)
-                    row[x] = MeanOf(upper[2 * x], upper[2 * x + 1], lower[2 * x], lower[2 * x + 1]);
-            }
-            half.SetImmutable();
-            return SKImage.FromBitmap(half);
+            var upper = MemoryMarshal.Cast<byte, uint>(from.Slice(2 * y * pixels.RowBytes, 2 * info.Width * 4));
+            var lower = MemoryMarshal.Cast<byte, uint>(from.Slice((2 * y + 1) * pixels.RowBytes, 2 * info.Width * 4));
+            var row = MemoryMarshal.Cast<byte, uint>(to.Slice(y * half.RowBytes, info.Width * 4));
+            for (var x = 0; x < row.Length; x++)
+                row[x] = MeanOf(upper[2 * x], upper[2 * x + 1], lower[2 * x], lower[2 * x + 1]);
         }
+        half.SetImmutable();
+        return SKImage.FromBitmap(half);
     }
 
     /// <summary>Each byte the mean of the four pixels' bytes, rounded down; two bytes at a time, in 16-bit lanes.</summary>
