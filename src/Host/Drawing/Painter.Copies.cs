@@ -96,9 +96,7 @@ public sealed partial class Painter
         if (!CutsTurnedPicturesOverCorners || pose.SkewY == 0)
             return false;
 
-        var bounds = pose.MapRect(image.Info.Rect);
-        return (bounds.Left < clip.Left || bounds.Right > clip.Right)
-            && (bounds.Top < clip.Top || bounds.Bottom > clip.Bottom);
+        return IsCutAtTwoEdges(pose.MapRect(image.Info.Rect), clip);
     }
 
     private void DrawHeldCopies(SKImage image, Blend blend)

@@ -92,9 +92,7 @@ public sealed partial class Painter
 
         var toPixels = Surface.TotalMatrix;
         var (bounds, clip) = (toPixels.MapRect(area), (SKRect)Surface.DeviceClipBounds);
-        var isCutAcross = bounds.Left < clip.Left || bounds.Right > clip.Right;
-        var isCutUpOrDown = bounds.Top < clip.Top || bounds.Bottom > clip.Bottom;
-        if (!isCutAcross || !isCutUpOrDown)
+        if (!IsCutAtTwoEdges(bounds, clip))
             return false;
 
         var box = SKRect.Intersect(bounds, clip);
@@ -119,6 +117,11 @@ public sealed partial class Painter
         Surface.Restore();
         return true;
     }
+
+    /// <summary>Whether what covers <paramref name="bounds"/> is cut by the clip both across and up or down.</summary>
+    private static bool IsCutAtTwoEdges(SKRect bounds, SKRect clip) =>
+        (bounds.Left < clip.Left || bounds.Right > clip.Right)
+        && (bounds.Top < clip.Top || bounds.Bottom > clip.Bottom);
 
     /// <summary>
     /// The cover cut to the box, in the picture's terms; null if nothing is left. A picture that stands still keeps its
