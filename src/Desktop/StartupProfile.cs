@@ -17,4 +17,17 @@ public static class StartupProfile
         ProfileOptimization.SetProfileRoot(folder);
         ProfileOptimization.StartProfile(FileName);
     }
+
+    /// <summary>
+    /// Whether the folder's notes were written after every assembly beside them, so that a start from that folder can
+    /// use them. The runtime passes over notes that an assembly's new build no longer matches.
+    /// </summary>
+    public static bool IsCurrent(string folder)
+    {
+        var notes = new FileInfo(Path.Combine(folder, FileName));
+        if (!notes.Exists)
+            return false;
+        var assemblies = Directory.EnumerateFiles(folder, "*.dll").Select(File.GetLastWriteTimeUtc);
+        return assemblies.All(written => written <= notes.LastWriteTimeUtc);
+    }
 }

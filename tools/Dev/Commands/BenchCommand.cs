@@ -25,7 +25,25 @@ internal static class BenchCommand
     /// </summary>
     private static int RunAsTheGame()
     {
-        var start = new ProcessStartInfo("dotnet") { UseShellExecute = false };
+        // A first run after a build would time the compiling of each method on its first use, which a player's
+        // second start does on the other cores ahead of need: an untimed run writes the notes for that first.
+        if (!StartupProfile.IsCurrent(AppContext.BaseDirectory))
+        {
+            Console.Error.WriteLine(
+                "This build has no notes yet of what a start compiles: an untimed run writes them."
+            );
+            var written = RunChild(showing: false);
+            if (written != 0)
+                return written;
+            if (!StartupProfile.IsCurrent(AppContext.BaseDirectory))
+                Console.Error.WriteLine("The notes could not be written: this run times a first start.");
+        }
+        return RunChild(showing: true);
+    }
+
+    private static int RunChild(bool showing)
+    {
+        var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = !showing };
         start.ArgumentList.Add(typeof(BenchCommand).Assembly.Location);
         foreach (var argument in Environment.GetCommandLineArgs().Skip(1))
             start.ArgumentList.Add(argument);
@@ -34,6 +52,8 @@ internal static class BenchCommand
         start.Environment["DOTNET_GCRetainVM"] = "0";
         start.Environment["DOTNET_TieredCompilation"] = "1";
         using var bench = Process.Start(start)!;
+        if (!showing)
+            bench.StandardOutput.ReadToEnd();
         bench.WaitForExit();
         return bench.ExitCode;
     }
