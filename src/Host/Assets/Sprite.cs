@@ -114,6 +114,9 @@ public sealed class Sprite
         return DecodedPixels.Read(picture, HasNoSeeThroughPixelIn);
     }
 
+    // Optimised from its first call, and so compiled ahead of need from a start's notes: left to the tiers, its long loop
+    // would be recompiled in the middle of a frame, on the main thread.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool HasNoSeeThroughPixelIn(SKPixmap pixels)
     {
         if (!BitConverter.IsLittleEndian)

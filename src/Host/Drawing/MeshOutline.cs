@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Host;
@@ -21,6 +22,9 @@ internal sealed class MeshOutline : IDisposable
         return path;
     }
 
+    // Optimised from its first call, and so compiled ahead of need from a start's notes: left to the tiers, its long loop
+    // would be recompiled in the middle of a frame, on the main thread.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private SKPath Trace(Mesh mesh)
     {
         var vertices = mesh.Vertices;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -294,6 +295,9 @@ public sealed partial class Painter : IDisposable
         return DecodedPixels.Read(picture, HalvedPixels);
     }
 
+    // Optimised from its first call, and so compiled ahead of need from a start's notes: left to the tiers, its long loop
+    // would be recompiled in the middle of a frame, on the main thread.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static SKImage HalvedPixels(SKPixmap pixels)
     {
         // Rounding down, as Skia does, and in the same premultiplied bytes.

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace FERNLOCK;
@@ -26,6 +27,9 @@ public sealed partial class Water
     private readonly Dictionary<Vector2, int> crestVertexAt = [];
     private readonly List<Crest.Bead> crestBeads = [];
 
+    // Optimised from its first call, and so compiled ahead of need from a start's notes: left to the tiers, its long loop
+    // would be recompiled in the middle of a frame, on the main thread.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void TraceCrest()
     {
         if (crest_renderer is null)
@@ -40,6 +44,9 @@ public sealed partial class Water
         crest_renderer.SetBeads(crestBeads);
     }
 
+    // Optimised from its first call, and so compiled ahead of need from a start's notes: left to the tiers, its long loop
+    // would be recompiled in the middle of a frame, on the main thread.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void TraceBand(Crest.Band band)
     {
         crestVertices.Clear();

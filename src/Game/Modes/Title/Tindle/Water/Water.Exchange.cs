@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace FERNLOCK;
 
 // How the values move. Filling cells gain a share of their neighbours' water, drying cells a share of their neighbours'
@@ -28,6 +30,9 @@ public sealed partial class Water
     /// <summary>One exchange among the open blocks that are drying, or among those that are not.</summary>
     /// <param name="restLevel">The value at which a neighbour has no effect.</param>
     /// <returns>Whether any value changed.</returns>
+    // Optimised from its first call, and so compiled ahead of need from a start's notes: left to the tiers, its long loop
+    // would be recompiled in the middle of a frame, on the main thread.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool Exchange(bool isDry, float restLevel, float rate)
     {
         foreach (var block in blocks)

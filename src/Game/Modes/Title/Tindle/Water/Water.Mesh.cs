@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace FERNLOCK;
 
 // Finding the water's outline by marching squares: once for all that is wet, which shows foam, and once for the deeper
@@ -61,6 +63,9 @@ public sealed partial class Water
         renderer.End();
     }
 
+    // Optimised from its first call, and so compiled ahead of need from a start's notes: left to the tiers, its long loop
+    // would be recompiled in the middle of a frame, on the main thread.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void UpdateCacheVertex(BlockRenderer renderer, float level)
     {
         var (width, height) = (CellCols, CellRows);
