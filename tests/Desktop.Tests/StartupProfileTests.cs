@@ -7,19 +7,21 @@ public sealed class StartupProfileTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Theory]
-    [InlineData(false, 0, false)]
-    [InlineData(true, -60, false)]
-    [InlineData(true, 60, true)]
-    [InlineData(true, 0, true)]
+    [InlineData(false, 0, "Host.dll", false)]
+    [InlineData(true, -60, "Host.dll", false)]
+    [InlineData(true, -60, "Game.dll", false)]
+    [InlineData(true, 60, "Game.dll", true)]
+    [InlineData(true, 0, "Host.dll", true)]
     public void Notes_count_only_when_written_after_every_assembly_beside_them(
         bool hasNotes,
         int notesAfterSeconds,
+        string newest,
         bool isCurrent
     )
     {
         var built = new DateTime(2026, 5, 1, 12, 0, 0, DateTimeKind.Utc);
-        Write("Game.dll", built.AddSeconds(-300));
-        Write("Host.dll", built);
+        foreach (var assembly in (string[])["Game.dll", "Host.dll"])
+            Write(assembly, assembly == newest ? built : built.AddSeconds(-300));
         Write("settings.json", built.AddSeconds(600));
         if (hasNotes)
             Write(StartupProfile.FileName, built.AddSeconds(notesAfterSeconds));
