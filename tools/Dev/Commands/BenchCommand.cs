@@ -12,7 +12,10 @@ internal static class BenchCommand
     public static Command Create()
     {
         var json = new Option<bool>("--json") { Description = "Prints the figures as one JSON object." };
-        var command = new Command("bench", "Times the frames of the heaviest scenes in the window.") { json };
+        var command = new Command("bench", "Times the frames of the heaviest scenes in the window, as a second start.")
+        {
+            json,
+        };
         command.SetAction(line =>
             GCSettings.IsServerGC ? RunAsTheGame() : Launcher.ReportingFaults(() => Run(line.GetValue(json)))
         );
