@@ -193,6 +193,16 @@ public sealed partial class FrameRenderer
         return true;
     }
 
+    /// <summary>Settles the textures drawn in earlier frames: a frame begins with nothing else for the card to finish.</summary>
+    private void SettleRuns()
+    {
+        foreach (var ofCamera in runs.Values)
+        {
+            foreach (var run in ofCamera.Runs)
+                run.Settle();
+        }
+    }
+
     /// <summary>Lets go of the textures of runs that were not drawn in this frame, and of sprites no longer seen.</summary>
     private void ForgetUnseen()
     {
@@ -253,7 +263,6 @@ public sealed partial class FrameRenderer
     {
         private readonly List<(Renderer, int)> shown = [];
         private readonly List<(Renderer, int)> expected = [];
-        private SKRectI? opaque;
 
         public Offscreen Texture { get; } = new(gpu);
 
@@ -287,26 +296,24 @@ public sealed partial class FrameRenderer
             shown.Clear();
             shown.AddRange(lineUp);
             Pixels = pixels;
-            opaque = null;
+            Opaque = SKRectI.Empty;
         }
 
         /// <summary>
-        /// The largest rectangle of the screen's pixels that the texture paints over with opaque ones. It is read back from
-        /// the texture the first time it is asked for after each drawing into it: best at the start of a frame, when the
-        /// graphics card has nothing else to finish first.
+        /// The largest rectangle of the screen's pixels that the texture paints over with opaque ones, once it is settled;
+        /// empty before.
         /// </summary>
-        public SKRectI Opaque
+        public SKRectI Opaque { get; private set; }
+
+        /// <inheritdoc cref="Offscreen.Settle"/>
+        public void Settle()
         {
-            get
-            {
-                if (opaque is null)
-                {
-                    var area = Picture is { } picture ? OpaqueArea.Largest(picture) : SKRectI.Empty;
-                    area.Offset(Pixels.Left, Pixels.Top);
-                    opaque = area;
-                }
-                return opaque.Value;
-            }
+            if (Texture.IsSettled || Picture is null)
+                return;
+
+            var area = Texture.Settle();
+            area.Offset(Pixels.Left, Pixels.Top);
+            Opaque = area;
         }
 
         public void Dispose() => Texture.Dispose();

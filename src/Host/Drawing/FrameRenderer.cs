@@ -32,6 +32,7 @@ public sealed partial class FrameRenderer(GRContext? gpu = null) : IDisposable
             Camera.Offscreen[i].Render();
 
         list.Collect(world);
+        SettleRuns();
         var screenToPixels = Screen.FitInto(pixels);
 
         surface.Clear(letterbox);

@@ -3,25 +3,22 @@ using SkiaSharp;
 
 namespace Host;
 
-/// <summary>Finds where a picture is wholly opaque.</summary>
+/// <summary>Finds where a picture's pixels are wholly opaque.</summary>
 internal static class OpaqueArea
 {
     /// <summary>
-    /// The largest upright rectangle of the picture's pixels that are all opaque; empty if there is none, or if the pixels
-    /// can't be read.
+    /// The largest upright rectangle of pixels whose alpha is 255; empty if there is none. The pixels lie in rows of
+    /// <paramref name="rowBytes"/>, each of <paramref name="pixelBytes"/>, of which the alpha is the one at
+    /// <paramref name="alphaByte"/>.
     /// </summary>
-    public static SKRectI Largest(SKImage picture)
-    {
-        var info = new SKImageInfo(picture.Width, picture.Height, SKColorType.Alpha8, SKAlphaType.Premul);
-        using var alphas = new SKBitmap(info);
-        if (alphas.GetPixels() == IntPtr.Zero || !picture.ReadPixels(info, alphas.GetPixels(), alphas.RowBytes, 0, 0))
-            return SKRectI.Empty;
-
-        return Largest(alphas.GetPixelSpan(), info.Width, info.Height, alphas.RowBytes);
-    }
-
-    /// <summary>The largest rectangle of alphas of 255, in rows of <paramref name="rowBytes"/>.</summary>
-    internal static SKRectI Largest(ReadOnlySpan<byte> alphas, int width, int height, int rowBytes)
+    public static SKRectI Largest(
+        ReadOnlySpan<byte> pixels,
+        int width,
+        int height,
+        int rowBytes,
+        int pixelBytes = 1,
+        int alphaByte = 0
+    )
     {
         // Row by row, each column's height is the number of opaque pixels that end in this row; the largest rectangle
         // that ends in the row is the largest under that skyline.
@@ -33,9 +30,9 @@ internal static class OpaqueArea
             var (best, bestArea) = (SKRectI.Empty, 0L);
             for (var y = 0; y < height; y++)
             {
-                var row = alphas.Slice(y * rowBytes, width);
+                var row = pixels.Slice(y * rowBytes + alphaByte);
                 for (var x = 0; x < width; x++)
-                    heights[x] = row[x] == 255 ? heights[x] + 1 : 0;
+                    heights[x] = row[x * pixelBytes] == 255 ? heights[x] + 1 : 0;
 
                 // A stack of columns whose heights rise; a lower column closes the rectangles of the higher ones before it.
                 var depth = 0;
