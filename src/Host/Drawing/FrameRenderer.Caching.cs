@@ -36,9 +36,44 @@ public sealed partial class FrameRenderer
     /// </summary>
     private int DrawStillRun(ReadOnlySpan<DrawItem> items, int start, Camera camera, Matrix3x2 worldToPixels)
     {
+        var (end, pixels, isWorthATexture) = FindRun(
+            items,
+            start,
+            camera,
+            worldToPixels,
+            painter.Surface.DeviceClipBounds
+        );
+        if (members.Count == 0)
+            return start;
+
+        var run = RunFor(camera);
+        var isDrawn = run.Shows(lineUp, pixels) && DrawFromTexture(run);
+        if (!isDrawn && isWorthATexture && run.WasAbout(lineUp))
+            isDrawn = Bake(items, run, pixels, worldToPixels) && DrawFromTexture(run);
+        if (!isDrawn)
+        {
+            run.Expect(lineUp);
+            foreach (var member in members)
+                DrawItem(items[member], worldToPixels);
+        }
+        return end;
+    }
+
+    /// <summary>
+    /// Gathers the <see cref="members"/> and the <see cref="lineUp"/> of the run of still sprites that begins with the
+    /// item at <paramref name="start"/>, if it begins one, and gives the index after its last member, the pixels that it
+    /// covers within the clip, and whether it is worth drawing into a texture.
+    /// </summary>
+    private (int End, SKRectI Pixels, bool IsWorthATexture) FindRun(
+        ReadOnlySpan<DrawItem> items,
+        int start,
+        Camera camera,
+        Matrix3x2 worldToPixels,
+        SKRectI clip
+    )
+    {
         members.Clear();
         lineUp.Clear();
-        var clip = painter.Surface.DeviceClipBounds;
         var (bounds, covered, drawn) = (SKRect.Empty, 0f, 0);
         var end = start;
         for (; end < items.Length; end++)
@@ -63,7 +98,7 @@ public sealed partial class FrameRenderer
             covered += area.Width * area.Height;
         }
         if (members.Count == 0)
-            return start;
+            return (start, SKRectI.Empty, false);
 
         // Edge pixels that antialiasing touches lie just outside the sprites' rectangles.
         var pixels = SKRectI.Intersect(
@@ -75,22 +110,7 @@ public sealed partial class FrameRenderer
             ),
             clip
         );
-        var run = RunFor(camera);
-        var isDrawn = run.Shows(lineUp, pixels) && DrawFromTexture(run);
-        if (
-            !isDrawn
-            && drawn >= FewestCached
-            && bounds.Width * bounds.Height <= covered * MostCoverPerPixelDrawn
-            && run.WasAbout(lineUp)
-        )
-            isDrawn = Bake(items, run, pixels, worldToPixels) && DrawFromTexture(run);
-        if (!isDrawn)
-        {
-            run.Expect(lineUp);
-            foreach (var member in members)
-                DrawItem(items[member], worldToPixels);
-        }
-        return end;
+        return (end, pixels, drawn >= FewestCached && bounds.Width * bounds.Height <= covered * MostCoverPerPixelDrawn);
     }
 
     /// <summary>
@@ -143,12 +163,14 @@ public sealed partial class FrameRenderer
         if (run.Texture.Begin(pixels.Size) is not { } canvas)
             return false;
 
-        var (screen, transform) = (painter.Surface, painter.Transform);
+        var (screen, transform, hidden) = (painter.Surface, painter.Transform, painter.Hidden);
         var toTexture = worldToPixels * Matrix3x2.CreateTranslation(-pixels.Left, -pixels.Top);
         painter.Begin(canvas, toTexture);
+        painter.Hidden = SKRectI.Empty;
         foreach (var member in members)
             DrawItem(items[member], toTexture, announce: false);
         painter.Begin(screen, transform);
+        painter.Hidden = hidden;
         run.Texture.End();
         run.Keep(lineUp, pixels);
         Bakes++;
@@ -169,6 +191,16 @@ public sealed partial class FrameRenderer
         surface.Restore();
         CachedDraws++;
         return true;
+    }
+
+    /// <summary>Settles the textures drawn in earlier frames: a frame begins with nothing else for the card to finish.</summary>
+    private void SettleRuns()
+    {
+        foreach (var ofCamera in runs.Values)
+        {
+            foreach (var run in ofCamera.Runs)
+                run.Settle();
+        }
     }
 
     /// <summary>Lets go of the textures of runs that were not drawn in this frame, and of sprites no longer seen.</summary>
@@ -264,6 +296,24 @@ public sealed partial class FrameRenderer
             shown.Clear();
             shown.AddRange(lineUp);
             Pixels = pixels;
+            Opaque = SKRectI.Empty;
+        }
+
+        /// <summary>
+        /// The largest rectangle of the screen's pixels that the texture paints over with opaque ones, once it is settled;
+        /// empty before.
+        /// </summary>
+        public SKRectI Opaque { get; private set; }
+
+        /// <inheritdoc cref="Offscreen.Settle"/>
+        public void Settle()
+        {
+            if (Texture.IsSettled || Picture is null)
+                return;
+
+            var area = Texture.Settle();
+            area.Offset(Pixels.Left, Pixels.Top);
+            Opaque = area;
         }
 
         public void Dispose() => Texture.Dispose();

@@ -17,6 +17,13 @@ public sealed partial class FrameRenderer(GRContext? gpu = null) : IDisposable
     /// </summary>
     public bool HasLetGoOfPictures { get; private set; }
 
+    /// <inheritdoc cref="Painter.CutsTurnedPicturesOverCorners"/>
+    internal bool CutsTurnedPicturesOverCorners
+    {
+        get => painter.CutsTurnedPicturesOverCorners;
+        init => painter.CutsTurnedPicturesOverCorners = value;
+    }
+
     /// <summary>Fills a surface of that many pixels with the screen, letterboxed.</summary>
     public void Draw(World world, SKCanvas surface, Vector2 pixels)
     {
@@ -25,14 +32,16 @@ public sealed partial class FrameRenderer(GRContext? gpu = null) : IDisposable
             Camera.Offscreen[i].Render();
 
         list.Collect(world);
+        SettleRuns();
         var screenToPixels = Screen.FitInto(pixels);
 
         surface.Clear(letterbox);
         surface.Save();
         painter.Begin(surface, screenToPixels);
         painter.ClipTo(Screen.Bounds);
+        FindWhatRunsAheadHide(screenToPixels);
         for (var i = 0; i < Camera.All.Count; i++)
-            DrawCamera(Camera.All[i], screenToPixels);
+            DrawCamera(Camera.All[i], screenToPixels, hiddenBefore[i]);
         surface.Restore();
         HasLetGoOfPictures = painter.EndFrame(world.ScenesLeft);
         ForgetUnseen();
@@ -56,11 +65,13 @@ public sealed partial class FrameRenderer(GRContext? gpu = null) : IDisposable
         DrawCamera(camera, screenToPixels);
     }
 
-    private void DrawCamera(Camera camera, Matrix3x2 screenToPixels)
+    /// <param name="hidden">The pixels that a later camera will paint over with opaque ones.</param>
+    private void DrawCamera(Camera camera, Matrix3x2 screenToPixels, SKRectI hidden = default)
     {
         var outer = Camera.Current;
         Camera.Current = camera;
         painter.Begin(painter.Surface, screenToPixels);
+        painter.Hidden = hidden;
         var worldToPixels = camera.ToScreen * screenToPixels;
         var items = list.Items;
         var first = FrontmostHiding(items, camera, worldToPixels);
@@ -112,6 +123,7 @@ public sealed partial class FrameRenderer(GRContext? gpu = null) : IDisposable
                 DrawItem(item, worldToPixels);
         }
         painter.Surface.RestoreToCount(unclipped);
+        painter.Hidden = SKRectI.Empty;
         Camera.Current = outer;
     }
 

@@ -14,11 +14,14 @@ internal sealed class Offscreen(GRContext? gpu) : IDisposable
     /// <summary>What was last drawn, once <see cref="End"/> has been called.</summary>
     public SKImage? Picture { get; private set; }
 
+    /// <summary>Whether the <see cref="Picture"/> is a copy of what was drawn, made by <see cref="Settle"/>.</summary>
+    public bool IsSettled { get; private set; }
+
     /// <summary>A cleared surface of that many pixels to draw on; null if none could be made.</summary>
     public SKCanvas? Begin(SKSizeI pixels)
     {
         Picture?.Dispose();
-        Picture = null;
+        (Picture, IsSettled) = (null, false);
         if (surface is null || size != pixels)
         {
             surface?.Dispose();
@@ -32,6 +35,35 @@ internal sealed class Offscreen(GRContext? gpu) : IDisposable
 
     /// <summary>Keeps what was drawn since <see cref="Begin"/> as the <see cref="Picture"/>.</summary>
     public SKImage End() => Picture = surface!.Snapshot();
+
+    /// <summary>
+    /// Puts a copy of the picture's pixels in its place, on the graphics card a texture of its own made from them, and
+    /// lets go of the surface until the next <see cref="Begin"/>. Software GL was seen to wait, in the middle of a frame,
+    /// for all that came before a picture that it drew itself, before drawing it; not so for one that it was handed.
+    /// Reading the pixels back costs least at the start of a frame, when the card has nothing else to finish first.
+    /// </summary>
+    /// <returns>The largest rectangle of the picture's pixels that are all opaque; empty if they can't be read.</returns>
+    public SKRectI Settle()
+    {
+        if (Picture is not { } drawn || IsSettled)
+            return SKRectI.Empty;
+
+        IsSettled = true;
+        using var pixels = new SKBitmap(drawn.Info);
+        if (
+            pixels.GetPixels() == IntPtr.Zero
+            || !drawn.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0)
+        )
+            return SKRectI.Empty;
+
+        pixels.SetImmutable();
+        using (var copy = SKImage.FromBitmap(pixels))
+            Picture = gpu is null ? SKImage.FromPixelCopy(pixels.PeekPixels()) : copy.ToTextureImage(gpu);
+        drawn.Dispose();
+        surface?.Dispose();
+        surface = null;
+        return OpaqueArea.Largest(pixels.GetPixelSpan(), pixels.Width, pixels.Height, pixels.RowBytes, 4, alphaByte: 3);
+    }
 
     public void Dispose()
     {

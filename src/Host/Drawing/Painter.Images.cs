@@ -124,26 +124,51 @@ public sealed partial class Painter
         && (bounds.Top < clip.Top || bounds.Bottom > clip.Bottom);
 
     /// <summary>
-    /// The cover cut to the box, in the picture's terms; null if nothing is left. A picture that stands still keeps its
-    /// outline from the frame before.
+    /// The cover cut to the box, less the <see cref="Hidden"/> pixels, in the picture's terms; null if nothing is left. A
+    /// picture that stands still keeps its outline from the frame before.
     /// </summary>
     private SKPath? OutlineOf(Cover cover, SKMatrix toPixels, SKRect box, SKMatrix back)
     {
-        if (cover.Last is { } last && last.ToPixels.Equals(toPixels) && last.Box == box)
+        var hidden = SKRect.Intersect(Hidden, box);
+        if (cover.Last is { } last && last.ToPixels.Equals(toPixels) && last.Box == box && last.Hidden == hidden)
             return last.Outline;
+
+        // The box less the hidden rectangle is up to four bands around it, each cut from the cover on its own: convex
+        // outlines side by side, meeting on whole pixels.
+        var isCut = false;
+        if (hidden.IsEmpty)
+            isCut = AddCut(cover, toPixels, box, back);
+        else
+        {
+            isCut |= AddCut(cover, toPixels, box with { Bottom = hidden.Top }, back);
+            isCut |= AddCut(cover, toPixels, box with { Top = hidden.Bottom }, back);
+            isCut |= AddCut(cover, toPixels, hidden with { Left = box.Left, Right = hidden.Left }, back);
+            isCut |= AddCut(cover, toPixels, hidden with { Left = hidden.Right, Right = box.Right }, back);
+        }
+        if (!isCut)
+            return null;
+
+        cover.Last?.Outline.Dispose();
+        cover.Last = (outlineBuilder.Detach(), toPixels, box, hidden);
+        return cover.Last.Value.Outline;
+    }
+
+    /// <summary>Adds the cover cut to the box to the outline; false if nothing is left of it.</summary>
+    private bool AddCut(Cover cover, SKMatrix toPixels, SKRect box, SKMatrix back)
+    {
+        if (box.Width <= 0 || box.Height <= 0)
+            return false;
 
         // The GL smears this outline too where it cuts it, so it is cut a hair inside the screen beforehand. Pixels are
         // sampled at their centres, which lie well within.
         var cut = Cut(cover.Corners, toPixels, SKRect.Inflate(box, -1f / 64, -1f / 64));
         if (cut.Count < 3)
-            return null;
+            return false;
 
         var corners = CollectionsMarshal.AsSpan(cut);
         back.MapPoints(corners, corners);
         outlineBuilder.AddPoly(corners, close: true);
-        cover.Last?.Outline.Dispose();
-        cover.Last = (outlineBuilder.Detach(), toPixels, box);
-        return cover.Last.Value.Outline;
+        return true;
     }
 
     /// <summary>The cover in pixels, cut to an upright rectangle (Sutherland and Hodgman's way, one side at a time).</summary>
@@ -244,8 +269,8 @@ public sealed partial class Painter
 
         public float Margin => margin;
 
-        /// <summary>The outline, and the matrix and box that it was cut for.</summary>
-        public (SKPath Outline, SKMatrix ToPixels, SKRect Box)? Last { get; set; }
+        /// <summary>The outline, and the matrix, box and hidden pixels that it was cut for.</summary>
+        public (SKPath Outline, SKMatrix ToPixels, SKRect Box, SKRect Hidden)? Last { get; set; }
 
         public void Dispose() => Last?.Outline.Dispose();
     }

@@ -79,7 +79,13 @@ public sealed partial class Painter : IDisposable
     internal bool UploadsPictures { get; init; }
 
     /// <summary>Whether a turned picture cut at two edges of the surface is drawn as a pattern: so on the GPU.</summary>
-    internal bool CutsTurnedPicturesOverCorners { get; init; }
+    internal bool CutsTurnedPicturesOverCorners { get; set; }
+
+    /// <summary>
+    /// Pixels of the surface that will be painted over with opaque ones before the frame ends. A picture drawn over a
+    /// corner leaves them out, being cut to an outline anyway; other drawing does not, as a clip would cost more than it saves.
+    /// </summary>
+    internal SKRectI Hidden { get; set; }
 
     /// <summary>Takes the coordinates of the drawing calls to pixels. A renderer may change it as it goes.</summary>
     public Matrix3x2 Transform { get; set; }
