@@ -37,6 +37,23 @@ internal sealed class Bench(GameWindow window)
 
     private void Measure(HeadlessHost host, string scene, Action play) => scenes[scene] = meter.Measure(host, play);
 
+    /// <summary>
+    /// Goes into a stage as a player does: its loading screen and its entry are drawn in the window, though not timed,
+    /// since the game always shows them before the first move can be made.
+    /// </summary>
+    private void StartStage(HeadlessHost host, int number)
+    {
+        host.RunFrame = window.RunFrame;
+        try
+        {
+            host.StartStage(number);
+        }
+        finally
+        {
+            host.RunFrame = null;
+        }
+    }
+
     private double BootInRealTime(HeadlessHost host)
     {
         GameApp.Start();
@@ -63,7 +80,8 @@ internal sealed class Bench(GameWindow window)
 
     private void MeasureCascade(HeadlessHost host)
     {
-        host.StartStage(
+        StartStage(
+            host,
             GameDriving.AddStage(
                 StageCompiler.Sketch(
                     """
@@ -109,7 +127,7 @@ internal sealed class Bench(GameWindow window)
     private void MeasureWater(HeadlessHost host)
     {
         PopupSingleton.Instance.HideAll();
-        host.StartStage(GameDriving.FindStage("tindle-2"));
+        StartStage(host, GameDriving.FindStage("tindle-2"));
         Measure(
             host,
             "water",

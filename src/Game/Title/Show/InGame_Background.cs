@@ -37,6 +37,24 @@ public sealed partial class InGame_Background : Background
         InGame_ScoreSignBoard.Instance.OnReset();
     }
 
+    /// <summary>
+    /// Has the window ready the pictures of fever time while a round begins, so that a fever does not stall on them
+    /// in the middle of play.
+    /// </summary>
+    public void PrepareFever()
+    {
+        Screen.Prepare(goFeverBackground);
+        Screen.Prepare(aniZav.feverEffect);
+        SceneObject?[] alsoLit =
+        [
+            InGame_Fever.Instance.OrNull()?.Object,
+            InGame_PraiseText.Instance.OrNull()?.Object,
+            GameRoomUI.Registered?.background.OrNull()?.Object,
+        ];
+        foreach (var shown in alsoLit.OfType<SceneObject>())
+            Screen.Prepare(shown);
+    }
+
     public void FeverOn()
     {
         OVSound.Instance.bgm.Play("bx_bgm_fever");
