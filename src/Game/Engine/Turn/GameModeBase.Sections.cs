@@ -60,6 +60,7 @@ public abstract partial class GameModeBase
         _queueNextStep.Clear();
         Model.SetHintList();
         InGame_Background.Instance.PrepareFever();
+        PremakeClearPopup();
         ShowAllPopupAction();
     }
 
