@@ -20,7 +20,7 @@ public static class Screen
     public static void LetGoOfUnseenPictures() => World.Current.ScenesLeft++;
 
     // Without a window to take them, requests would pile up; the oldest give way.
-    private const int MostPreparesWaiting = 32;
+    private const int MostPreparesWaiting = 256;
 
     /// <summary>
     /// Asks the window to have the pictures of an object and of all below it, shown or hidden, ready on the graphics card

@@ -74,9 +74,9 @@ public sealed class PreparingTests : IDisposable
     {
         using var window = new FrameRenderer();
         var bundled = hidden.SpriteChild("bundled", "water/bead");
-        for (var i = 0; i < 40; i++)
+        for (var i = 0; i < 300; i++)
             Screen.Prepare(hidden);
-        Assert.Equal(32, host.World.PicturesToPrepare.Count);
+        Assert.Equal(256, host.World.PicturesToPrepare.Count);
 
         Frames(window, 1);
 

@@ -45,11 +45,11 @@ public sealed partial class InGame_Background : Background
     {
         Screen.Prepare(goFeverBackground);
         Screen.Prepare(aniZav.feverEffect);
+        // Only what a fever shows, as other banners may never show in this stage. The frame readies its lights as it is laid.
         SceneObject?[] alsoLit =
         [
             InGame_Fever.Instance.OrNull()?.Object,
-            InGame_PraiseText.Instance.OrNull()?.Object,
-            GameRoomUI.Registered?.background.OrNull()?.Object,
+            InGame_PraiseText.Instance.OrNull()?.ani.Object,
         ];
         foreach (var shown in alsoLit.OfType<SceneObject>())
             Screen.Prepare(shown);
