@@ -59,7 +59,6 @@ public abstract partial class GameModeBase
         _viewCurrent.SetBlockMaskPosition();
         _queueNextStep.Clear();
         Model.SetHintList();
-        InGame_Background.Instance.PrepareFever();
         PremakeClearPopup();
         ShowAllPopupAction();
     }

@@ -38,14 +38,14 @@ public sealed partial class InGame_Background : Background
     }
 
     /// <summary>
-    /// Has the window ready the pictures of fever time while a round begins, so that a fever does not stall on them
-    /// in the middle of play.
+    /// Has the window ready the pictures of fever time while its letters are being collected, so that the fever does not
+    /// stall on them when it comes. Not sooner: a stage without a fever would hold them for nothing.
     /// </summary>
     public void PrepareFever()
     {
         Screen.Prepare(goFeverBackground);
         Screen.Prepare(aniZav.feverEffect);
-        // Only what a fever shows, as other banners may never show in this stage. The frame readies its lights as it is laid.
+        // Only what a fever shows: the other banners may never show in this stage.
         SceneObject?[] alsoLit =
         [
             InGame_Fever.Instance.OrNull()?.Object,
@@ -53,6 +53,7 @@ public sealed partial class InGame_Background : Background
         ];
         foreach (var shown in alsoLit.OfType<SceneObject>())
             Screen.Prepare(shown);
+        GameRoomUI.Registered?.background.OrNull()?.PrepareFever();
     }
 
     public void FeverOn()

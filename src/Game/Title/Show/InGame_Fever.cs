@@ -35,6 +35,8 @@ public sealed partial class InGame_Fever : Component
     {
         OVSound.Instance.effect.Play("gauge_charge");
         Light(typeNum, true);
+        if (!isFever)
+            InGame_Background.Instance.PrepareFever();
         if (IsFeverOn())
             StartFever();
         else

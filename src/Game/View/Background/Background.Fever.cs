@@ -19,7 +19,7 @@ public sealed partial class Background
     }
 
     /// <summary>Has the window ready the pictures of the frame's lights, before a fever first lights them.</summary>
-    private void PrepareFever()
+    public void PrepareFever()
     {
         feverLines.Prepare();
         feverDots.Prepare();

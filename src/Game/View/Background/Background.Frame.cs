@@ -13,7 +13,6 @@ public sealed partial class Background
     {
         foreach (var (shape, place) in FindEdges(ThreeMatchModel.Instance).OrderBy(edge => edge.Shape))
             DrawEdge(shape, origin + OVUtility.GetVector2ByCoordnate(place.x, place.y));
-        PrepareFever();
     }
 
     public void HideTileEdge()

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Game.Tests;
 
-/// <summary>A round's entry readies the pictures of fever time, so that a fever in the middle of play need not read them.</summary>
+/// <summary>
+/// The pictures of fever time are readied while its letters are collected, so that a fever in the middle of play need
+/// not read them, and a stage without a fever does not hold them.
+/// </summary>
 public sealed class FeverPicturesTests
 {
     private static readonly string[] feverPictures =
@@ -16,11 +19,12 @@ public sealed class FeverPicturesTests
     [Fact]
     public void The_first_frame_of_a_fever_finds_its_sky_glow_and_lights_on_the_card_already()
     {
-        var prepared = FeverAfterEntry(isPrepared: true);
-        var unprepared = FeverAfterEntry(isPrepared: false);
+        var prepared = Fever(isPrepared: true);
+        var unprepared = Fever(isPrepared: false);
 
-        Assert.Equal(feverPictures, prepared.Ready);
-        Assert.Empty(unprepared.Ready);
+        Assert.Empty(prepared.ReadyAfterEntry);
+        Assert.Equal(feverPictures, prepared.ReadyBeforeFever);
+        Assert.Empty(unprepared.ReadyBeforeFever);
         Assert.True(
             prepared.FirstFrameUploads + feverPictures.Length <= unprepared.FirstFrameUploads,
             $"{prepared.FirstFrameUploads} uploads against {unprepared.FirstFrameUploads}"
@@ -28,27 +32,36 @@ public sealed class FeverPicturesTests
     }
 
     /// <summary>
-    /// Enters a stage drawn as on a graphics card, then lights all three letters. Gives which of the fever's pictures
-    /// were up before, and how many pictures the fever's first frame put up.
+    /// Enters a stage drawn as on a graphics card, lights two letters, and some turns later the third. Gives which of the
+    /// fever's pictures were up after the entry and before the fever, and how many pictures the fever's first frame put up.
     /// </summary>
-    private static (List<string> Ready, int FirstFrameUploads) FeverAfterEntry(bool isPrepared)
+    private static (List<string> ReadyAfterEntry, List<string> ReadyBeforeFever, int FirstFrameUploads) Fever(
+        bool isPrepared
+    )
     {
         using var game = TestGame.InStage("1");
         using var window = new FrameRenderer { UploadsPictures = true };
         using var pixels = new SKBitmap(Screen.Width / 4, Screen.Height / 4);
+        // Past the frames in which the window lets go of the scene left behind.
+        Frames(game, window, pixels, 40);
+        var afterEntry = Ready(window);
+
+        for (var letter = 0; letter < 2; letter++)
+            InGame_Fever.Instance.ArriveEffect(letter);
         if (!isPrepared)
             game.Host.World.PicturesToPrepare.Clear();
-        // Past the frames in which the window lets go of the scene left behind, and readies what was asked meanwhile.
-        Frames(game, window, pixels, 40);
+        Frames(game, window, pixels, 30);
+        var beforeFever = Ready(window);
 
-        var ready = feverPictures.Where(name => window.TextureSizeOf(Sprite.Named(name)) is not null).ToList();
         var before = window.Uploads;
-        for (var letter = 0; letter < 3; letter++)
-            InGame_Fever.Instance.ArriveEffect(letter);
+        InGame_Fever.Instance.ArriveEffect(2);
         Frames(game, window, pixels, 1);
-        Assert.All(feverPictures, name => Assert.NotNull(window.TextureSizeOf(Sprite.Named(name))));
-        return (ready, window.Uploads - before);
+        Assert.Equal(feverPictures, Ready(window));
+        return (afterEntry, beforeFever, window.Uploads - before);
     }
+
+    private static List<string> Ready(FrameRenderer window) =>
+        [.. feverPictures.Where(name => window.TextureSizeOf(Sprite.Named(name)) is not null)];
 
     private static void Frames(TestGame game, FrameRenderer window, SKBitmap pixels, int count)
     {
