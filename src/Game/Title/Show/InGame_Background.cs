@@ -38,8 +38,8 @@ public sealed partial class InGame_Background : Background
     }
 
     /// <summary>
-    /// Has the window ready the pictures of fever time while its letters are being collected, so that the fever does not
-    /// stall on them when it comes. Not sooner: a stage without a fever would hold them for nothing.
+    /// Has the window ready the pictures of fever time while its last letter is awaited, so that the fever does not stall
+    /// on them when it comes. Not sooner: a stage without a fever would hold them for nothing.
     /// </summary>
     public void PrepareFever()
     {

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Game.Tests;
 
 /// <summary>
-/// The pictures of fever time are readied while its letters are collected, so that a fever in the middle of play need
+/// The pictures of fever time are readied while its last letter is awaited, so that a fever in the middle of play need
 /// not read them, and a stage without a fever does not hold them.
 /// </summary>
 public sealed class FeverPicturesTests
@@ -22,7 +22,7 @@ public sealed class FeverPicturesTests
         var prepared = Fever(isPrepared: true);
         var unprepared = Fever(isPrepared: false);
 
-        Assert.Empty(prepared.ReadyAfterEntry);
+        Assert.Empty(prepared.ReadyAfterOneLetter);
         Assert.Equal(feverPictures, prepared.ReadyBeforeFever);
         Assert.Empty(unprepared.ReadyBeforeFever);
         Assert.True(
@@ -32,10 +32,11 @@ public sealed class FeverPicturesTests
     }
 
     /// <summary>
-    /// Enters a stage drawn as on a graphics card, lights two letters, and some turns later the third. Gives which of the
-    /// fever's pictures were up after the entry and before the fever, and how many pictures the fever's first frame put up.
+    /// Enters a stage drawn as on a graphics card and lights the letters one by one, some turns apart. Gives which of the
+    /// fever's pictures were up after the first letter and before the fever, and how many pictures the fever's first
+    /// frame put up.
     /// </summary>
-    private static (List<string> ReadyAfterEntry, List<string> ReadyBeforeFever, int FirstFrameUploads) Fever(
+    private static (List<string> ReadyAfterOneLetter, List<string> ReadyBeforeFever, int FirstFrameUploads) Fever(
         bool isPrepared
     )
     {
@@ -44,10 +45,11 @@ public sealed class FeverPicturesTests
         using var pixels = new SKBitmap(Screen.Width / 4, Screen.Height / 4);
         // Past the frames in which the window lets go of the scene left behind.
         Frames(game, window, pixels, 40);
-        var afterEntry = Ready(window);
+        InGame_Fever.Instance.ArriveEffect(0);
+        Frames(game, window, pixels, 30);
+        var afterOneLetter = Ready(window);
 
-        for (var letter = 0; letter < 2; letter++)
-            InGame_Fever.Instance.ArriveEffect(letter);
+        InGame_Fever.Instance.ArriveEffect(1);
         if (!isPrepared)
             game.Host.World.PicturesToPrepare.Clear();
         Frames(game, window, pixels, 30);
@@ -57,7 +59,7 @@ public sealed class FeverPicturesTests
         InGame_Fever.Instance.ArriveEffect(2);
         Frames(game, window, pixels, 1);
         Assert.Equal(feverPictures, Ready(window));
-        return (afterEntry, beforeFever, window.Uploads - before);
+        return (afterOneLetter, beforeFever, window.Uploads - before);
     }
 
     private static List<string> Ready(FrameRenderer window) =>
