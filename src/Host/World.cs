@@ -44,6 +44,9 @@ public sealed class World : IDisposable
     /// <summary>How many times the game has left a scene behind (<see cref="Screen.LetGoOfUnseenPictures"/>).</summary>
     internal int ScenesLeft { get; set; }
 
+    /// <summary>The objects whose pictures the game would have ready before they show (<see cref="Screen.Prepare"/>).</summary>
+    internal List<SceneObject> PicturesToPrepare { get; } = [];
+
     internal Clock Clock { get; } = new();
     internal Lifecycle Lifecycle { get; } = new();
     internal Scheduler Scheduler { get; } = new();

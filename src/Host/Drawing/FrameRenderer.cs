@@ -12,6 +12,26 @@ public sealed partial class FrameRenderer(GRContext? gpu = null) : IDisposable
     private readonly Painter painter = new(gpu);
 
     /// <summary>
+    /// Whether pictures are put up as textures of their own, as on the graphics card. Set, it makes a renderer for the CPU
+    /// that does so too, for tests.
+    /// </summary>
+    internal bool UploadsPictures
+    {
+        get => painter.UploadsPictures;
+        init
+        {
+            painter.Dispose();
+            painter = new(gpu: null) { UploadsPictures = value };
+        }
+    }
+
+    /// <summary>How many pictures have been put up as textures so far.</summary>
+    internal int Uploads => painter.Uploads;
+
+    /// <inheritdoc cref="Painter.TextureSizeOf"/>
+    internal SKSizeI? TextureSizeOf(Sprite sprite) => painter.TextureSizeOf(sprite);
+
+    /// <summary>
     /// Whether the last <see cref="Draw"/> let go of pictures, whose memory the platform's allocator may now hand back
     /// to the system.
     /// </summary>
@@ -43,6 +63,7 @@ public sealed partial class FrameRenderer(GRContext? gpu = null) : IDisposable
         for (var i = 0; i < Camera.All.Count; i++)
             DrawCamera(Camera.All[i], screenToPixels, hiddenBefore[i]);
         surface.Restore();
+        PrepareSome(world, screenToPixels, new((int)pixels.X, (int)pixels.Y));
         HasLetGoOfPictures = painter.EndFrame(world.ScenesLeft);
         ForgetUnseen();
     }
@@ -50,6 +71,7 @@ public sealed partial class FrameRenderer(GRContext? gpu = null) : IDisposable
     public void Dispose()
     {
         painter.Dispose();
+        nowhere?.Dispose();
         DisposeOfRuns();
     }
 

@@ -87,6 +87,9 @@ public sealed partial class Painter : IDisposable
     /// </summary>
     internal SKRectI Hidden { get; set; }
 
+    /// <summary>How many pictures have been put up as textures so far.</summary>
+    internal int Uploads { get; private set; }
+
     /// <summary>Takes the coordinates of the drawing calls to pixels. A renderer may change it as it goes.</summary>
     public Matrix3x2 Transform { get; set; }
 
@@ -245,6 +248,7 @@ public sealed partial class Painter : IDisposable
                 LastDrawn = frame,
             };
         }
+        Uploads++;
         // Asked while the pixels are still at hand.
         _ = sprite.IsOpaque;
         if (IsWorthASilhouette(image.Width, image.Height))
@@ -348,6 +352,10 @@ public sealed partial class Painter : IDisposable
         pictures[sprite] = frame;
         return sprite.Image;
     }
+
+    /// <summary>Whether the pictures of a scene left behind are yet to be let go.</summary>
+    /// <param name="scenesLeft">How many times the world has left a scene, so far.</param>
+    internal bool IsLettingGoOfAScene(int scenesLeft) => sceneLeftAt is not null || scenesLeft != this.scenesLeft;
 
     /// <summary>
     /// Lets go of the pictures of a scene left behind: those not drawn in the frames that followed the news of it, and

@@ -19,6 +19,22 @@ public static class Screen
     /// </summary>
     public static void LetGoOfUnseenPictures() => World.Current.ScenesLeft++;
 
+    // Without a window to take them, requests would pile up; the oldest give way.
+    private const int MostPreparesWaiting = 256;
+
+    /// <summary>
+    /// Asks the window to have the pictures of an object and of all below it, shown or hidden, ready on the graphics card
+    /// before they show, a few each frame, at the size at which they stand now. The first frame that shows them then has
+    /// nothing to read or upload. A window that draws on the CPU does nothing.
+    /// </summary>
+    public static void Prepare(SceneObject root)
+    {
+        var waiting = World.Current.PicturesToPrepare;
+        if (waiting.Count == MostPreparesWaiting)
+            waiting.RemoveAt(0);
+        waiting.Add(root);
+    }
+
     /// <summary>Takes screen coordinates to the pixels of a surface, on which the screen is centred as large as fits.</summary>
     public static Matrix3x2 FitInto(Vector2 pixels)
     {

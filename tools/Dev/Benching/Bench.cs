@@ -37,6 +37,36 @@ internal sealed class Bench(GameWindow window)
 
     private void Measure(HeadlessHost host, string scene, Action play) => scenes[scene] = meter.Measure(host, play);
 
+    /// <summary>
+    /// Goes into a stage as a player does: its loading screen and its entry are drawn in the window, though not timed,
+    /// since the game always shows them before the first move can be made.
+    /// </summary>
+    private void StartStage(HeadlessHost host, int number)
+    {
+        host.RunFrame = window.RunFrame;
+        try
+        {
+            host.StartStage(number);
+        }
+        finally
+        {
+            host.RunFrame = null;
+        }
+    }
+
+    /// <summary>
+    /// Lights the fever's first two letters, drawn but not timed, and lets a second pass, as the turns before the last
+    /// letter do in a game: the fever comes with the third.
+    /// </summary>
+    private void LightLettersBeforeTheLast(HeadlessHost host)
+    {
+        host.RunFrame = window.RunFrame;
+        for (var letter = 0; letter < 2; letter++)
+            InGame_Fever.Instance.ArriveEffect(letter);
+        host.Run(1);
+        host.RunFrame = null;
+    }
+
     private double BootInRealTime(HeadlessHost host)
     {
         GameApp.Start();
@@ -63,7 +93,8 @@ internal sealed class Bench(GameWindow window)
 
     private void MeasureCascade(HeadlessHost host)
     {
-        host.StartStage(
+        StartStage(
+            host,
             GameDriving.AddStage(
                 StageCompiler.Sketch(
                     """
@@ -81,13 +112,13 @@ internal sealed class Bench(GameWindow window)
                 )
             )
         );
+        LightLettersBeforeTheLast(host);
         Measure(
             host,
             "feverCascade",
             () =>
             {
-                for (var letter = 0; letter < 3; letter++)
-                    InGame_Fever.Instance.ArriveEffect(letter);
+                InGame_Fever.Instance.ArriveEffect(2);
                 host.DragBlock(new(4, 4), new(5, 4));
                 host.Run(SceneSeconds);
             }
@@ -109,7 +140,7 @@ internal sealed class Bench(GameWindow window)
     private void MeasureWater(HeadlessHost host)
     {
         PopupSingleton.Instance.HideAll();
-        host.StartStage(GameDriving.FindStage("tindle-2"));
+        StartStage(host, GameDriving.FindStage("tindle-2"));
         Measure(
             host,
             "water",

@@ -203,6 +203,21 @@ public abstract partial class GameModeBase
         }
     }
 
+    /// <summary>
+    /// Has the window ready the pictures of the offer of more moves and of the fail panel, which the last move may open,
+    /// while the player still has a few moves to make.
+    /// </summary>
+    private static void PrepareEndOfMoves()
+    {
+        SceneObject?[] popups =
+        [
+            InGame_ContinuePopup.Instance.OrNull()?.inner,
+            Lobby_Ready_Popup.Instance_F.OrNull()?.inner,
+        ];
+        foreach (var popup in popups.OfType<SceneObject>())
+            Screen.Prepare(popup);
+    }
+
     private void WarnOfFewMoves()
     {
         int left = Moves.remainCount;
@@ -210,7 +225,10 @@ public abstract partial class GameModeBase
             return;
 
         if (left == Constants.warningMoveCount)
+        {
             Hud.mission.PlayWarningAni();
+            PrepareEndOfMoves();
+        }
         if (left == MovesLeftAtAdOffer)
             InGame_TopCanvas.Instance.ShowAd();
     }

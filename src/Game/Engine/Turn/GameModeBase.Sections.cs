@@ -59,6 +59,7 @@ public abstract partial class GameModeBase
         _viewCurrent.SetBlockMaskPosition();
         _queueNextStep.Clear();
         Model.SetHintList();
+        PremakeClearPopup();
         ShowAllPopupAction();
     }
 

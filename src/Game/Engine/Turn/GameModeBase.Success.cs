@@ -24,7 +24,11 @@ public abstract partial class GameModeBase
         Model.SetStageBlocksAllType();
         SetPlayingState(E_PlayingState.SUCCESS_LEVEL_REMOVE_REMAIN_SPECIALBLOCK);
         if (!HasRoundsToCome)
+        {
             InGame_Background.Instance.SetFinalFly();
+            // Bonus time runs for some seconds before the clear popup, which finds its pictures ready.
+            PopupSingleton.Instance.PreparePictures<PopupGameClearSpecial>();
+        }
         StartRoutine(ShowSuccessCongratulationRoutine());
     }
 
@@ -136,8 +140,17 @@ public abstract partial class GameModeBase
     private void ShowPopupGameClear()
     {
         isClearPopupShown = true;
-        if (Stage.GetStageType() is E_StageType.SPECIAL_DUNGEON or E_StageType.NORMAL)
+        if (HasClearPopup)
             MyInfo.Instance.ui.popupGameClear.Show();
+    }
+
+    private static bool HasClearPopup => Stage.GetStageType() is E_StageType.SPECIAL_DUNGEON or E_StageType.NORMAL;
+
+    /// <summary>Builds the clear popup while the round is set up, so that the end of the stage does not stall on it.</summary>
+    private static void PremakeClearPopup()
+    {
+        if (HasClearPopup)
+            PopupSingleton.Instance.Premake<PopupGameClearSpecial>();
     }
 
     private void ResetLevelEnd() => isDoComplete = isLevelEnded = isSkipVemmTime = isClearPopupShown = false;

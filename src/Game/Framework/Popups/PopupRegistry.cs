@@ -13,6 +13,12 @@ public abstract class PopupRegistry<TRegistry, TPopup> : OVSceneSingleton<TRegis
 
     private readonly Dictionary<string, TPopup> dicPopups = [];
 
+    /// <summary>Copies of templates made ahead, not yet awake, each for the next popup of its class to take.</summary>
+    private readonly Dictionary<string, SceneObject> premade = [];
+
+    /// <summary>Holds the copies made ahead, switched off, so that they neither show nor wake.</summary>
+    private SceneObject? _goPremade;
+
     public IReadOnlyDictionary<string, TPopup> popups => dicPopups;
 
     /// <summary>The frontmost popup that is switched on.</summary>
@@ -98,6 +104,46 @@ public abstract class PopupRegistry<TRegistry, TPopup> : OVSceneSingleton<TRegis
     /// <summary>Forgets a popup; none and the empty key are ignored.</summary>
     public void Remove(string? strKey_) => dicPopups.Remove(strKey_ ?? "");
 
+    /// <summary>
+    /// Makes a copy of a popup's template ahead, unseen and not yet awake, which the popup's next making takes in place of
+    /// a copy of its own: so that the frame in which it opens need not build it. Nothing if the popup exists or one is made.
+    /// </summary>
+    public void Premake<T>()
+        where T : TPopup
+    {
+        var strClass = typeof(T).Name;
+        if (Live(strClass) is not null || premade.GetValueOrDefault(strClass).OrNull() is not null)
+            return;
+
+        LoadTemplate(
+            strClass,
+            template =>
+            {
+                if (
+                    template is null
+                    || Live(strClass) is not null
+                    || premade.GetValueOrDefault(strClass).OrNull() is not null
+                )
+                    return;
+                if (_goPremade.OrNull() is null)
+                {
+                    _goPremade = Object.Child("Premade");
+                    _goPremade.SetActive(false);
+                }
+                premade[strClass] = template.Copy(_goPremade);
+            }
+        );
+    }
+
+    /// <summary>Has the window ready the pictures of a popup made ahead, or of one that exists, before it shows.</summary>
+    public void PreparePictures<T>()
+        where T : TPopup
+    {
+        var strClass = typeof(T).Name;
+        if ((Live(strClass)?.Object ?? premade.GetValueOrDefault(strClass).OrNull()) is { } popup)
+            Screen.Prepare(popup);
+    }
+
     /// <summary>Loads a popup's template, and makes nothing of it.</summary>
     public void PreloadAsync<T>(Action? onComplete_)
         where T : TPopup => LoadTemplate(typeof(T).Name, _ => onComplete_?.Invoke());
@@ -129,9 +175,19 @@ public abstract class PopupRegistry<TRegistry, TPopup> : OVSceneSingleton<TRegis
     /// <summary>The popup registered under a class name, unless something else has destroyed it since.</summary>
     private TPopup? Live(string strClass) => dicPopups.GetValueOrDefault(strClass).OrNull();
 
+    /// <summary>The copy made ahead for a class, brought in among the popups, where it wakes; null if there is none.</summary>
+    private SceneObject? TakePremade(string strClass)
+    {
+        if (!premade.Remove(strClass, out var copy) || copy.OrNull() is null)
+            return null;
+
+        copy.SetParent(Object, keepWorldPose: false);
+        return copy;
+    }
+
     private TPopup? Make(string strClass, Template template)
     {
-        var copy = template.Copy(Object);
+        var copy = TakePremade(strClass) ?? template.Copy(Object);
         if (copy.Components.OfType<TPopup>().FirstOrDefault(found => found.GetType().Name == strClass) is not { } popup)
         {
             OVDebug.LogError($"The template {strClass} carries no popup of that class.");

@@ -37,6 +37,25 @@ public sealed partial class InGame_Background : Background
         InGame_ScoreSignBoard.Instance.OnReset();
     }
 
+    /// <summary>
+    /// Has the window ready the pictures of fever time while its last letter is awaited, so that the fever does not stall
+    /// on them when it comes. Not sooner: a stage without a fever would hold them for nothing.
+    /// </summary>
+    public void PrepareFever()
+    {
+        Screen.Prepare(goFeverBackground);
+        Screen.Prepare(aniZav.feverEffect);
+        // Only what a fever shows: the other banners may never show in this stage.
+        SceneObject?[] alsoLit =
+        [
+            InGame_Fever.Instance.OrNull()?.Object,
+            InGame_PraiseText.Instance.OrNull()?.ani.Object,
+        ];
+        foreach (var shown in alsoLit.OfType<SceneObject>())
+            Screen.Prepare(shown);
+        GameRoomUI.Registered?.background.OrNull()?.PrepareFever();
+    }
+
     public void FeverOn()
     {
         OVSound.Instance.bgm.Play("bx_bgm_fever");

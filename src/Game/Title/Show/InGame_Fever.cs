@@ -35,6 +35,9 @@ public sealed partial class InGame_Fever : Component
     {
         OVSound.Instance.effect.Play("gauge_charge");
         Light(typeNum, true);
+        // With one letter to go, the fever is near enough for its pictures to be worth holding.
+        if (!isFever && arrayIsCollected.Count(isLit => !isLit) == 1)
+            InGame_Background.Instance.PrepareFever();
         if (IsFeverOn())
             StartFever();
         else

@@ -18,6 +18,13 @@ public sealed partial class Background
         feverDots.SetActive(isOn);
     }
 
+    /// <summary>Has the window ready the pictures of the frame's lights, before a fever first lights them.</summary>
+    public void PrepareFever()
+    {
+        feverLines.Prepare();
+        feverDots.Prepare();
+    }
+
     /// <summary>As <see cref="SetFever"/>, but the frame, with all that is on it, is hidden for as long as the fever lasts.</summary>
     public void ChangeFeverMode(bool isFever)
     {
@@ -109,6 +116,8 @@ public sealed partial class Background
         }
 
         public void SetActive(bool isOn) => used.ForEach(light => light.SetActive(isOn));
+
+        public void Prepare() => used.ForEach(Screen.Prepare);
 
         public void ReturnAll(SceneObject keeper)
         {

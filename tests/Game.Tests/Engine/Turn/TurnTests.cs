@@ -106,6 +106,20 @@ public class TurnTests
     }
 
     [Fact]
+    public void The_warning_of_few_moves_readies_the_pictures_of_the_offer_of_more_and_of_the_fail_panel()
+    {
+        using var game = TestGame.OnBoard(moves: 6, Boards.Plain);
+        var waiting = game.Host.World.PicturesToPrepare;
+        SceneObject[] popups = [InGame_ContinuePopup.Instance.inner, Lobby_Ready_Popup.Instance_F.inner];
+        Assert.DoesNotContain(popups[0], waiting);
+
+        game.PlayHint();
+
+        Assert.Equal(5, game.MovesLeft);
+        Assert.All(popups, popup => Assert.Contains(popup, waiting));
+    }
+
+    [Fact]
     public void A_board_without_a_move_is_shuffled_for_free()
     {
         using var game = TestGame.OnBoard(
