@@ -23,8 +23,9 @@ internal static class BenchCommand
     }
 
     /// <summary>
-    /// The other tools collect garbage on every core, and keep what they have collected. The game does neither, and its
-    /// frames and memory are measured as it runs: in a process of its own, with the game's settings.
+    /// The other tools collect garbage on every core, keep what they have collected and hold large texts in the small
+    /// objects' heap. The game does none of this, and its frames and memory are measured as it runs: in a process of its
+    /// own, with the runtime settings the game's own build ships with.
     /// </summary>
     private static int RunAsTheGame()
     {
@@ -46,14 +47,23 @@ internal static class BenchCommand
 
     private static int RunChild(bool showing)
     {
+        var tools = typeof(BenchCommand).Assembly.Location;
+        var folder = Path.GetDirectoryName(tools)!;
+        var game = typeof(GameWindow).Assembly.GetName().Name;
         var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = !showing };
-        start.ArgumentList.Add(typeof(BenchCommand).Assembly.Location);
-        foreach (var argument in Environment.GetCommandLineArgs().Skip(1))
+        string[] exec =
+        [
+            "exec",
+            "--runtimeconfig",
+            Path.Combine(folder, $"{game}.runtimeconfig.json"),
+            "--depsfile",
+            Path.ChangeExtension(tools, ".deps.json"),
+            tools,
+        ];
+        foreach (var argument in exec.Concat(Environment.GetCommandLineArgs().Skip(1)))
             start.ArgumentList.Add(argument);
+        // Were the server kind asked for from outside, the child would start a child of its own, and so on.
         start.Environment["DOTNET_gcServer"] = "0";
-        start.Environment["DOTNET_gcConcurrent"] = "1";
-        start.Environment["DOTNET_GCRetainVM"] = "0";
-        start.Environment["DOTNET_TieredCompilation"] = "1";
         using var bench = Process.Start(start)!;
         if (!showing)
             bench.StandardOutput.ReadToEnd();
