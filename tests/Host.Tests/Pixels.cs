@@ -10,4 +10,15 @@ internal static class Pixels
         using var frame = host.DrawFrame();
         return frame.GetPixel(Screen.Width / 2 + x, Screen.Height / 2 - y);
     }
+
+    /// <summary>A PNG of pixels of every colour and opacity, at random.</summary>
+    public static byte[] Noise(int width, int height)
+    {
+        var random = new Random(width * height);
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        random.NextBytes(bitmap.GetPixelSpan());
+        using var image = SKImage.FromBitmap(bitmap);
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
 }

@@ -10,7 +10,7 @@ public sealed class HalfTextureTests
     [Fact]
     public void A_half_has_the_pixels_of_the_smaller_copy_that_Skia_makes_itself()
     {
-        using var picture = SKImage.FromEncodedData(Noise(66, 40));
+        using var picture = SKImage.FromEncodedData(Pixels.Noise(66, 40));
         using var half = Painter.Halved(picture)!;
 
         // At exactly half its size and sampled without smoothing, a picture shows its second level texel for texel.
@@ -24,7 +24,7 @@ public sealed class HalfTextureTests
         using var halfPixels = SKBitmap.FromImage(half);
         Assert.Equal((33, 20), (half.Width, half.Height));
         Assert.Equal(level.Bytes, halfPixels.Bytes);
-        Assert.Null(Painter.Halved(SKImage.FromEncodedData(Noise(65, 40))));
+        Assert.Null(Painter.Halved(SKImage.FromEncodedData(Pixels.Noise(65, 40))));
     }
 
     /// <summary>
@@ -45,7 +45,7 @@ public sealed class HalfTextureTests
         bool isHalved
     )
     {
-        var sprite = Sprite.FromPicture("noise", Noise(128, 96))!;
+        var sprite = Sprite.FromPicture("noise", Pixels.Noise(128, 96))!;
         using var uploading = new Painter(gpu: null) { UploadsPictures = true };
 
         using var plain = new Painter(gpu: null);
@@ -60,7 +60,7 @@ public sealed class HalfTextureTests
     [Fact]
     public void A_half_drawn_larger_than_it_can_show_is_put_up_whole_and_stays_so()
     {
-        var sprite = Sprite.FromPicture("noise", Noise(128, 96))!;
+        var sprite = Sprite.FromPicture("noise", Pixels.Noise(128, 96))!;
         using var uploading = new Painter(gpu: null) { UploadsPictures = true };
         Drawn(uploading, sprite, 0.5f, 0).Dispose();
 
@@ -81,7 +81,11 @@ public sealed class HalfTextureTests
         bool isHalved
     )
     {
-        var material = new Material { Texture = Sprite.FromPicture("noise", Noise(128, 96))!, TileSizeName = "_Size" };
+        var material = new Material
+        {
+            Texture = Sprite.FromPicture("noise", Pixels.Noise(128, 96))!,
+            TileSizeName = "_Size",
+        };
         // Repeated at half its size in units, with two texels to a unit, as the game's sprites have.
         material.SetFloat("_Size", 64);
         var pond = new Mesh();
@@ -123,16 +127,5 @@ public sealed class HalfTextureTests
         );
         painter.DrawSprite(sprite, Rect.Around(default, sprite.Size / 2), Color.White);
         return bitmap;
-    }
-
-    /// <summary>A PNG of pixels of every colour and opacity, at random.</summary>
-    private static byte[] Noise(int width, int height)
-    {
-        var random = new Random(width * height);
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        random.NextBytes(bitmap.GetPixelSpan());
-        using var image = SKImage.FromBitmap(bitmap);
-        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
-        return png.ToArray();
     }
 }

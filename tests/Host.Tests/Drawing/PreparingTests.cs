@@ -17,9 +17,9 @@ public sealed class PreparingTests : IDisposable
         // At a tenth of a pixel to a unit, a picture of a unit to a texel shows only its smaller copies, unless enlarged.
         hidden = host.World.Root.Child("hidden");
         small = hidden.SpriteChild("small", null, x: -200);
-        small.Sprite = Sprite.FromPicture("small", Noise(128, 96))!;
+        small.Sprite = Sprite.FromPicture("small", Pixels.Noise(128, 96))!;
         large = hidden.SpriteChild("large", null, x: 100);
-        large.Sprite = Sprite.FromPicture("large", Noise(32, 24))!;
+        large.Sprite = Sprite.FromPicture("large", Pixels.Noise(32, 24))!;
         large.Object.SetLocalScale(10);
         hidden.SetActive(false);
     }
@@ -98,16 +98,5 @@ public sealed class PreparingTests : IDisposable
     {
         Frames(window, 1);
         return pixels.Copy();
-    }
-
-    /// <summary>A PNG of pixels of every colour and opacity, at random.</summary>
-    private static byte[] Noise(int width, int height)
-    {
-        var random = new Random(width * height);
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        random.NextBytes(bitmap.GetPixelSpan());
-        using var image = SKImage.FromBitmap(bitmap);
-        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
-        return png.ToArray();
     }
 }
