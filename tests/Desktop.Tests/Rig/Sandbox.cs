@@ -12,10 +12,11 @@ internal sealed class Sandbox : IDisposable
     /// <summary>Unless <paramref name="environment"/> says otherwise, it finds no display and no sound device.</summary>
     public ChildProcess Launch(string[] arguments, params (string Name, string? Value)[] environment) =>
         new(
-            // Tests that were started in the background would otherwise pass on their deafness to SIGINT.
+            // Tests that were started in the background would otherwise pass on their deafness to SIGINT, and tests
+            // started under nohup theirs to SIGHUP: a program is right to keep a signal ignored that it was started with.
             "env",
             [
-                "--default-signal=INT",
+                "--default-signal=INT,HUP",
                 "dotnet",
                 typeof(TestScene).Assembly.Location,
                 "--data-dir",
