@@ -100,21 +100,20 @@ public sealed class HalfTextureTests
         Assert.Equal(whole.Bytes, drawn.Bytes);
     }
 
-    private static SKBitmap Drawn(Painter painter, Mesh mesh, Material material, float pixelsPerUnit)
-    {
-        var bitmap = new SKBitmap(160, 120);
-        bitmap.Erase(SKColors.DarkSlateGray);
-        using var surface = new SKCanvas(bitmap);
-        painter.Begin(
-            surface,
-            Matrix3x2.CreateScale(pixelsPerUnit, -pixelsPerUnit) * Matrix3x2.CreateTranslation(80, 60)
-        );
-        painter.DrawMesh(mesh, material, Color.White);
-        return bitmap;
-    }
+    private static SKBitmap Drawn(Painter painter, Mesh mesh, Material material, float pixelsPerUnit) =>
+        Drawn(painter, pixelsPerUnit, degrees: 0, () => painter.DrawMesh(mesh, material, Color.White));
 
     /// <summary>The sprite, at its design size of half its pixels, on a backdrop.</summary>
-    private static SKBitmap Drawn(Painter painter, Sprite sprite, float pixelsPerUnit, float degrees)
+    private static SKBitmap Drawn(Painter painter, Sprite sprite, float pixelsPerUnit, float degrees) =>
+        Drawn(
+            painter,
+            pixelsPerUnit,
+            degrees,
+            () => painter.DrawSprite(sprite, Rect.Around(default, sprite.Size / 2), Color.White)
+        );
+
+    /// <summary>What <paramref name="draw"/> draws on a backdrop, turned and scaled about its middle.</summary>
+    private static SKBitmap Drawn(Painter painter, float pixelsPerUnit, float degrees, Action draw)
     {
         var bitmap = new SKBitmap(160, 120);
         bitmap.Erase(SKColors.DarkSlateGray);
@@ -125,7 +124,7 @@ public sealed class HalfTextureTests
                 * Matrix3x2.CreateScale(pixelsPerUnit, -pixelsPerUnit)
                 * Matrix3x2.CreateTranslation(80, 60)
         );
-        painter.DrawSprite(sprite, Rect.Around(default, sprite.Size / 2), Color.White);
+        draw();
         return bitmap;
     }
 }
