@@ -107,6 +107,38 @@ public partial class NamedContentTests
         Assert.Empty(missing);
     }
 
+    /// <summary>
+    /// The server's failure messages and the notifications take their words from the framework's own table, which ships
+    /// beside the title's. A row that is missing there would leave a bare code, or nothing, on the screen.
+    /// </summary>
+    [Fact]
+    public void Every_framework_text_that_the_server_s_messages_and_the_notifications_name_is_in_its_table()
+    {
+        using var host = GameDriving.NewHost(new()).Boot();
+        var table = Json.Read<OVData_stringtableBrix>(
+            Json.WithoutNulls(ResourceManager.Instance.assetBundleLoaderJsonData.GetText("stringtableBrix")!)
+        );
+        Assert.True(table.Index());
+
+        var named =
+            from type in new[] { typeof(HttpLoaderError), typeof(NativePluginConnector) }
+            from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+            where field.IsLiteral && field.FieldType == typeof(int) && field.Name.EndsWith("Id")
+            select (Name: $"{type.Name}.{field.Name}", Id: (int)field.GetRawConstantValue()!);
+        // Of the results that are no success, only a refused ad reward is never shown.
+        var shownResults =
+            from result in Enum.GetValues<E_Packet_Result>()
+            where result is not (E_Packet_Result.NONE or E_Packet_Result.SUCCESS or E_Packet_Result.FAIL_AD_REWARD)
+            select (Name: $"{nameof(E_Packet_Result)}.{result}", Id: (int)result);
+
+        var missing =
+            from text in named.Concat(shownResults)
+            where table.Find(text.Id) is not { en: not "", kor: not "" }
+            select $"{text.Name} ({text.Id})";
+        Assert.NotEmpty(named);
+        Assert.Empty(missing);
+    }
+
     /// <summary>The literals that a pattern's group "name" captures, with the file of each.</summary>
     internal static IEnumerable<NamedIn> Named(Regex pattern) =>
         (

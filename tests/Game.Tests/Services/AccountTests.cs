@@ -42,6 +42,26 @@ public class AccountTests
         );
     }
 
+    [Theory]
+    [InlineData(27, 4)]
+    [InlineData(28, 5)]
+    public void Signing_in_again_reports_the_achievements_of_the_stages_below_the_last_one_cleared(
+        int lastCleared,
+        int reported
+    )
+    {
+        using var host = SignedIn(new());
+
+        UserInfoManager.Instance.SetStageClearInfo(lastCleared, new(clearStar: 1, maxScore: 100));
+        OVGameServices.SetAchievements();
+        host.Step();
+
+        var account = Json.Read<Dictionary<string, System.Text.Json.JsonElement>>(
+            DataFolder.Current.ReadText(LocalAccount.FileName)!
+        );
+        Assert.Equal(reported, account["unlocked"].GetArrayLength());
+    }
+
     [Fact]
     public void Of_two_devices_cloud_saves_the_later_stays_whatever_the_time_of_day()
     {
