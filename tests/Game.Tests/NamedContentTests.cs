@@ -176,6 +176,7 @@ public partial class NamedContentTests
     [GeneratedRegex("""\b(?:GetTemplate|FindTemplate|TemplateName)\("(?<name>[^"{}]+)"\)""")]
     private static partial Regex TemplateRequest();
 
-    [GeneratedRegex("""\b(?:Show|Get|Preload|Hide)\w*<(?<name>\w+)>\(""")]
+    // The registry's calls that name a popup class, those that make it ahead unseen among them.
+    [GeneratedRegex("""\b(?:Show|Get|Create|Preload|Premake|Hide)\w*<(?<name>\w+)>\(""")]
     private static partial Regex PopupRequest();
 }
