@@ -5,7 +5,16 @@ public sealed class InGame_SpriteObject() : InGame_SpawnedObject(E_Object.FOOD)
 {
     public const int Points = 200;
 
-    private const int Kinds = 6;
+    /// <summary>Written out in full, so that the check of the content finds each of them.</summary>
+    private static readonly string[] Snacks =
+    [
+        "show/food_1",
+        "show/food_2",
+        "show/food_3",
+        "show/food_4",
+        "show/food_5",
+        "show/food_6",
+    ];
 
     private static readonly Clip Hover = Clip.Loop("hover", 0.9)
         .Wave("", Channel.Y, 4)
@@ -33,7 +42,7 @@ public sealed class InGame_SpriteObject() : InGame_SpawnedObject(E_Object.FOOD)
     public void Init(Vector3 position, float angle)
     {
         Place(position, angle);
-        spriteRenderer.Sprite = Sprite.Named($"show/food_{Rng.Visual.Range(0, Kinds) + 1}");
+        spriteRenderer.Sprite = Sprite.Named(Snacks[Rng.Visual.Range(0, Snacks.Length)]);
         var height = Planet.zavSpeedLevel switch
         {
             E_ZavSpeedLevel.FLY => 40,
