@@ -296,9 +296,10 @@ public partial class NamedContentTests
             select new NamedIn(name, file.Key)
         ).Distinct();
 
-    // On an animator, a clip player or a skeleton, or through AnimationPlayer; to the end of the statement.
+    // On an animator, a clip player or a skeleton, named or at the end of a chain of calls, or through AnimationPlayer;
+    // to the end of the statement.
     [GeneratedRegex(
-        """(?:(?<receiver>\w+)(?:\[[^\]]*\])?\.(?:Play|Enqueue|SetMix)|\bPlay(?:Animator|AnimatorRoutine|Skeleton|SkeletonLate|Legacy|LegacyRoutine))\((?<arguments>[^;]*)"""
+        """(?:(?:(?<receiver>\w+)(?:\[[^\]]*\])?|\))\s*\.(?:Play|Enqueue|SetMix)|\bPlay(?:Animator|AnimatorRoutine|Skeleton|SkeletonLate|Legacy|LegacyRoutine))\((?<arguments>[^;]*)"""
     )]
     private static partial Regex StateRequest();
 

@@ -69,6 +69,7 @@ public partial class NamedContentTests
 
         var missing = bundledSingletons
             .Concat(Named(TemplateRequest()))
+            .Concat(NamedAcrossLines(TypedTemplateRequest()))
             .Concat(popups)
             .Where(named => !held.Contains(named.Name))
             .Select(named => named.ToString());
@@ -147,6 +148,14 @@ public partial class NamedContentTests
             select new NamedIn(match.Groups["name"].Value, line.File)
         ).Distinct();
 
+    /// <summary>The same over whole files, for a call whose arguments go on to the next lines.</summary>
+    internal static IEnumerable<NamedIn> NamedAcrossLines(Regex pattern) =>
+        (
+            from file in code.Value.GroupBy(line => line.File, line => line.Line)
+            from Match match in pattern.Matches(string.Join('\n', file))
+            select new NamedIn(match.Groups["name"].Value, file.Key)
+        ).Distinct();
+
     internal static string SourceFolder([CallerFilePath] string thisFile = "") =>
         Path.GetFullPath(Path.Combine(thisFile, "../../../src"));
 
@@ -175,6 +184,10 @@ public partial class NamedContentTests
 
     [GeneratedRegex("""\b(?:GetTemplate|FindTemplate|TemplateName)\("(?<name>[^"{}]+)"\)""")]
     private static partial Regex TemplateRequest();
+
+    // A template of a component's class, asked for by that class's name.
+    [GeneratedRegex("""\bGetAssetFromAssetBundle\w*<Template<(?<name>\w+)>>\(\s*nameof\(\k<name>\)""")]
+    private static partial Regex TypedTemplateRequest();
 
     // The registry's calls that name a popup class, those that make it ahead unseen among them.
     [GeneratedRegex("""\b(?:Show|Get|Create|Preload|Premake|Hide)\w*<(?<name>\w+)>\(""")]

@@ -44,7 +44,7 @@ public sealed partial class SceneLoading
             return;
         }
 
-        InGame_Background.Instance.aniZav.Object.LocalPosition = ZavAnimation.HomePosition;
+        InGame_Background.Instance.OrNull()?.aniZav.Object.LocalPosition = ZavAnimation.HomePosition;
         SceneResources.Entry[] loads =
         [
             SceneResources.Of<ScoreEffectManager>(),
@@ -79,7 +79,8 @@ public sealed partial class SceneLoading
 
     private bool IsPlanetAwaited()
     {
-        var earth = _bGotoLobby ? Lobby_Background.Instance.earth : InGame_Background.Instance.earth;
+        var planet = _bGotoLobby ? (Zav.Background?)Lobby_Background.Instance : InGame_Background.Instance;
+        var earth = planet.OrNull()?.earth;
         return earth.OrNull()?.mapNum != Container.Instance.nowMapNum;
     }
 }

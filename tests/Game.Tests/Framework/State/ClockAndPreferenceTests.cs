@@ -75,6 +75,20 @@ public sealed class ClockAndPreferenceTests : IDisposable
     }
 
     [Fact]
+    public void A_cool_time_has_passed_once_its_end_is_behind_or_when_there_is_none()
+    {
+        MyInfo.Instance.account.user_id = "77";
+        bool PassesWithEndIn(int seconds)
+        {
+            PreferenceStore.SetString("77_cool", OVDate.GetDateTimeToString(Time.LocalNow.AddSeconds(seconds)));
+            return VemmPreferences.IsPassCoolTime("cool");
+        }
+
+        Assert.True(VemmPreferences.IsPassCoolTime("cool"));
+        Assert.Equal([true, false], new[] { -1, 60 }.Select(PassesWithEndIn));
+    }
+
+    [Fact]
     public void The_mail_advert_shows_and_hides_in_turn()
     {
         GameConfig.Instance.LoadFromText("""{"mailAdShowSeconds": 100, "mailAdHiddenNotShowSeconds": 50}""");
