@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Game.Tests;
 
 public partial class NamedContentTests
@@ -123,5 +125,43 @@ public partial class NamedContentTests
             where known.GetValueOrDefault(want.Owner)?.Contains(name) != true
             select $"\"{name}\" on {want.Owner}";
         AssertNone(missing);
+    }
+
+    /// <summary>The pictures that the board's layers and floors name by a colour, a level, a side or a shape.</summary>
+    [Fact]
+    public void Every_sprite_that_the_board_puts_together_exists()
+    {
+        using var index = JsonDocument.Parse(
+            File.ReadAllText(Path.Combine(ContentFolder.Default, SpriteInfo.IndexFile))
+        );
+        var sprites = index.RootElement.EnumerateArray().Select(sprite => sprite.GetProperty("Name").GetString()!);
+        string[] straights = ["leftright", "rightleft", "topbottom", "bottomtop"];
+        string[] bends = ["leftbottom", "lefttop", "righttop", "rightbottom"];
+        string[] banks = ["long", "short", "ahead", "behind", "cape", "bay"];
+        string[] guarded = ["4", "6", "8", "2", "1", "3", "9", "7", "248", "268", "486", "426", "46", "28", "all"];
+
+        string[] wanted =
+        [
+            .. colourWords.Select(word => $"blocks/{word}_shine"),
+            "blocks/rainbow_shine",
+            .. Enumerable.Range(1, 5).Select(tier => $"obstacles/cookie_{tier}"),
+            .. Enumerable.Range(1, 5).Select(level => $"obstacles/stone_{level}"),
+            .. Enumerable.Range(1, 6).Select(pips => $"obstacles/dice_{pips}"),
+            .. guarded.Select(sides => $"obstacles/guard_{sides}"),
+            .. Enumerable.Range(0, 4).Select(charge => $"obstacles/ice_machine_{charge}"),
+            .. from word in colourWords
+            from part in new[] { "0", "1", "2", "3", "lid" }
+            select $"obstacles/juicer_{word}_{part}",
+            .. new[] { "small", "middle", "large" }.Select(size => $"obstacles/spring_pad_{size}"),
+            .. straights.Concat(bends).Select(shape => $"floors/belt_{shape}"),
+            .. bends.Select(shape => $"floors/belt_{shape}_anti"),
+            .. from form in new[] { "straight", "bend" }
+            from phase in Enumerable.Range(0, 4)
+            select $"floors/track_{form}_{phase}",
+            .. from bank in banks from side in Enumerable.Range(0, 4) select $"water/bank_{bank}_{side}",
+            .. "zav".Select(letter => $"show/letter_{letter}_on"),
+        ];
+
+        AssertNone(wanted.Except(sprites));
     }
 }
