@@ -140,12 +140,13 @@ public partial class NamedContentTests
         Assert.Empty(missing);
     }
 
-    /// <summary>The literals that a pattern's group "name" captures, with the file of each.</summary>
+    /// <summary>The literals that a pattern's group "name" captures, each time it does, with the file of each.</summary>
     internal static IEnumerable<NamedIn> Named(Regex pattern) =>
         (
             from line in code.Value
             from Match match in pattern.Matches(line.Line)
-            select new NamedIn(match.Groups["name"].Value, line.File)
+            from Capture name in match.Groups["name"].Captures
+            select new NamedIn(name.Value, line.File)
         ).Distinct();
 
     /// <summary>The same over whole files, for a call whose arguments go on to the next lines.</summary>

@@ -128,7 +128,11 @@ public sealed partial class SoundTests : IDisposable
         Assert.Equal([_bgm_Result], host.PlayedClips);
     }
 
-    [GeneratedRegex(@"\beffect\.Play\(""(?<name>[^""{}]+)""")]
+    // Also through the helpers of the obstacle layers, the skill tiles and the boosters, and both sounds of a break that
+    // chooses between two.
+    [GeneratedRegex(
+        @"(?:\beffect\.Play\(|\bPlaySound\(|\bBreak\([^;""]*?,\s*(?:[^;""]*\?\s*""(?<name>[^""{}]+)""\s*:\s*)?)""(?<name>[^""{}]+)"""
+    )]
     private static partial Regex EffectName();
 
     [GeneratedRegex(@"\bbgm\.Play\((?:[^"")]*\? )?""(?<name>[^""{}]+)""")]

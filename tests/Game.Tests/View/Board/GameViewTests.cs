@@ -134,6 +134,34 @@ public class GameViewTests
         Assert.Empty(board.View.FindMismatches());
     }
 
+    // The making of a special is scored once for its match, every fruit of the match once each.
+    [Theory]
+    [InlineData("P R P / V P R", 1, 3, null, null)]
+    [InlineData("P P V P / V Y P B", 2, 4, E_ScoreType.CreateLineBlock, "bx_make_block_line block_line")]
+    [InlineData("P P V P P / V Y P B Y", 2, 5, E_ScoreType.CreateColorBlock, "bx_make_block_nubb block_nubb")]
+    public void A_match_scores_its_fruits_and_the_special_that_it_makes(
+        string picture,
+        int dragged,
+        int fruits,
+        E_ScoreType? making,
+        string? sounds
+    )
+    {
+        using var board = new ViewedBoard(picture);
+        var score = GameRoomUI.Instance.score;
+        int before = score.acquireScore;
+        var combo = fruits == 4 ? Score.E_ComboScore.MATCH_4_CREATE : Score.E_ComboScore.MATCH_5_CREATE;
+        int made = making is { } kind ? ScoreConfig.Instance.GetScore(kind) + score.GetSpecialScore(combo) : 0;
+        int fruit = GameConfig.Instance.GetDefaultScore(E_Block.TINDLE) + board.Model.defaultComboScore;
+
+        Assert.True(board.Swap(board[dragged, 0], TOP));
+        board.Explode();
+
+        Assert.Equal(before + fruits * fruit + made, score.acquireScore);
+        string[] announced = ["bx_make_block_line", "block_line", "bx_make_block_nubb", "block_nubb"];
+        Assert.Equal(sounds ?? "", string.Join(' ', board.Host.PlayedClips.Where(announced.Contains)));
+    }
+
     [Theory]
     [InlineData(GUARD_BOX_LEFT, true)]
     [InlineData(GUARD_BOX_RIGHT_TOP_BOTTOM, false)]
