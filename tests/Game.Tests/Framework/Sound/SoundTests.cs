@@ -39,7 +39,12 @@ public sealed partial class SoundTests : IDisposable
     [Fact]
     public void Every_effect_and_track_that_the_code_names_plays()
     {
-        var effects = NamedContentTests.Named(EffectName()).Select(named => named.Name).Distinct().Order().ToList();
+        var effects = NamedContentTests
+            .ArgumentsOf(EffectCall(), skippedReceivers: null)
+            .Select(named => named.Name)
+            .Distinct()
+            .Order()
+            .ToList();
         var tracks = NamedContentTests.Named(TrackName()).Select(named => named.Name).Distinct().ToList();
 
         effects.ForEach(sound.effect.Play);
@@ -128,8 +133,11 @@ public sealed partial class SoundTests : IDisposable
         Assert.Equal([_bgm_Result], host.PlayedClips);
     }
 
-    [GeneratedRegex(@"\beffect\.Play\(""(?<name>[^""{}]+)""")]
-    private static partial Regex EffectName();
+    // A call that plays an effect, or hands one to a helper that does; each literal in its arguments is an effect.
+    [GeneratedRegex(
+        """(?:\b(?:effect\.Play|PlaySound|BoruSlateBase)\(|\bBreak\([^,;]*,|\bStrike\((?:[^,;]*,){2})(?<arguments>[^;]*)"""
+    )]
+    private static partial Regex EffectCall();
 
     [GeneratedRegex(@"\bbgm\.Play\((?:[^"")]*\? )?""(?<name>[^""{}]+)""")]
     private static partial Regex TrackName();
