@@ -61,6 +61,17 @@ public partial class NamedContentTests
             from name in new[] { $"PopupGameClear_{count}", $"PopupGameClear_{count}_idle" }
             select name;
 
+        var palm = StatesOf(typeof(BlockSpriteBoruGemTree), "states");
+        var palmGrowing =
+            from nuts in Enumerable.Range(1, 3)
+            from name in new[] { $"Block_RedgemTree_{nuts}tier", $"Block_RedgemTree_{nuts}tier_idle" }
+            select name;
+        var ground = StatesOf(typeof(TindleWaterCoverTile), "groundStates");
+        var groundLevels =
+            from layers in Enumerable.Range(1, 2)
+            from name in new[] { $"block_tindle_ice_idle_{layers}", $"block_tindle_ice_broken_{layers}" }
+            select name;
+
         var banner = InGame_PraiseText.LargeBanner.Clips.Select(clip => clip.Name);
         var praises = Enum.GetValues<E_PraiseAnimation>().Where(praise => praise != E_PraiseAnimation.NONE);
 
@@ -68,7 +79,9 @@ public partial class NamedContentTests
             .Concat(Lacking("the praise banner", banner, praises.Select(praise => $"{praise}")))
             .Concat(kemble)
             .Concat(garro)
-            .Concat(Lacking("the clear popup's stars in PopupGameClearMainStageBase.cs", clearStars, stars));
+            .Concat(Lacking("the clear popup's stars in PopupGameClearMainStageBase.cs", clearStars, stars))
+            .Concat(Lacking("the palm", palm, ["Block_RedgemTree_none", .. palmGrowing]))
+            .Concat(Lacking("the Tindle ground", ground, groundLevels));
         AssertNone(missing);
     }
 
@@ -284,11 +297,15 @@ public partial class NamedContentTests
     }
 
     /// <summary>The literals among the arguments of each call that a pattern finds, with the file of each.</summary>
-    private static IEnumerable<NamedIn> ArgumentsOf(Regex call) =>
+    /// <param name="skippedReceivers">Calls on these are of other kinds: the sound players' and the preferences'.</param>
+    internal static IEnumerable<NamedIn> ArgumentsOf(
+        Regex call,
+        string? skippedReceivers = "^(bgm|effect)$|Sound|Preference"
+    ) =>
         (
             from file in code.Value.GroupBy(line => line.File, line => line.Line)
             from Match match in call.Matches(string.Join('\n', file))
-            where !Regex.IsMatch(match.Groups["receiver"].Value, "^(bgm|effect)$|Sound|Preference")
+            where skippedReceivers is null || !Regex.IsMatch(match.Groups["receiver"].Value, skippedReceivers)
             from Match literal in Literal().Matches(match.Groups["arguments"].Value)
             let name = literal.Groups["name"].Value
             where literal.Groups["interpolated"].Value == "" && literal.Groups["joined"].Value == ""

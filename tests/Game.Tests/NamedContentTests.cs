@@ -88,15 +88,23 @@ public partial class NamedContentTests
             .Value.Deserialize<List<Dictionary<string, JsonElement>>>()!
             .ToDictionary(row => row["id"].GetInt32());
 
-        // The title's texts are numbered from 20001; its other tables' ids start at 80000.
+        // The title's texts are numbered from 20001; its other tables' ids start at 80000. The shell's popups name them
+        // too, beside a few numbers of other kinds in that range: the framework's own table, and the notifications' ids.
+        string[] otherNumbers =
+        [
+            $"{nameof(NativePluginConnector)}.{nameof(NativePluginConnector.LOCAL_PUSH_LAB_BASE_ID)}",
+        ];
         var named =
             from type in game.GetTypes()
-            where type.Namespace == nameof(Zav) && !type.IsDefined(typeof(CompilerGeneratedAttribute))
+            where type.Namespace is nameof(Zav) or nameof(OrvelSoft) && type != typeof(OVData_stringtableBrixRow)
+            where !type.IsDefined(typeof(CompilerGeneratedAttribute))
             from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
             where field.IsLiteral && field.FieldType == typeof(int)
             let id = (int)field.GetRawConstantValue()!
             where id is > 20000 and < 80000
-            select (Field: $"{type.Name}.{field.Name}", Id: id);
+            select (Field: $"{type.Name}.{field.Name}", Id: id) into text
+            where !otherNumbers.Contains(text.Field)
+            select text;
 
         var missing =
             from text in named
@@ -105,7 +113,7 @@ public partial class NamedContentTests
                 || new[] { "en", "kor", "de" }.Any(language => row[language].GetString() is null or "")
             select $"{text.Field} ({text.Id})";
         Assert.NotEmpty(named);
-        Assert.Empty(missing);
+        AssertNone(missing);
     }
 
     /// <summary>
@@ -191,6 +199,6 @@ public partial class NamedContentTests
     private static partial Regex TypedTemplateRequest();
 
     // The registry's calls that name a popup class, those that make it ahead unseen among them.
-    [GeneratedRegex("""\b(?:Show|Get|Create|Preload|Premake|Hide)\w*<(?<name>\w+)>\(""")]
+    [GeneratedRegex("""\b(?:Show|Get|Create|Preload|Hide|Premake|PreparePictures)\w*<(?<name>\w+)>\(""")]
     private static partial Regex PopupRequest();
 }

@@ -39,7 +39,12 @@ public sealed partial class SoundTests : IDisposable
     [Fact]
     public void Every_effect_and_track_that_the_code_names_plays()
     {
-        var effects = NamedContentTests.Named(EffectName()).Select(named => named.Name).Distinct().Order().ToList();
+        var effects = NamedContentTests
+            .ArgumentsOf(EffectCall(), skippedReceivers: null)
+            .Select(named => named.Name)
+            .Distinct()
+            .Order()
+            .ToList();
         var tracks = NamedContentTests.Named(TrackName()).Select(named => named.Name).Distinct().ToList();
 
         effects.ForEach(sound.effect.Play);
@@ -128,12 +133,11 @@ public sealed partial class SoundTests : IDisposable
         Assert.Equal([_bgm_Result], host.PlayedClips);
     }
 
-    // Also through the helpers of the obstacle layers, the skill tiles and the boosters, and both sounds of a break that
-    // chooses between two.
+    // A call that plays an effect, or hands one to a helper that does; each literal in its arguments is an effect.
     [GeneratedRegex(
-        @"(?:\beffect\.Play\(|\bPlaySound\(|\bBreak\([^;""]*?,\s*(?:[^;""]*\?\s*""(?<name>[^""{}]+)""\s*:\s*)?)""(?<name>[^""{}]+)"""
+        """(?:\b(?:effect\.Play|PlaySound|BoruSlateBase)\(|\bBreak\([^,;]*,|\bStrike\((?:[^,;]*,){2})(?<arguments>[^;]*)"""
     )]
-    private static partial Regex EffectName();
+    private static partial Regex EffectCall();
 
     [GeneratedRegex(@"\bbgm\.Play\((?:[^"")]*\? )?""(?<name>[^""{}]+)""")]
     private static partial Regex TrackName();
