@@ -25,6 +25,22 @@ public partial class NamedContentTests
         AssertNone(missing);
     }
 
+    /// <summary>A rig joins its prefix to the sprites of its bones, skins and clips, so no name of them is whole in the code.</summary>
+    [Fact]
+    public void Every_sprite_that_a_rig_or_an_animator_shows_exists()
+    {
+        var shown = animations.Value.Sprites;
+
+        var missing =
+            from owner in shown
+            from name in owner.Value
+            where !SpriteNames.Value.Contains(name)
+            select $"sprite \"{name}\" of {owner.Key}";
+
+        Assert.Contains("hud/warning_de", shown["Mission"]);
+        AssertNone(missing);
+    }
+
     /// <summary>Names that are put together at run time, each from every one of its inputs.</summary>
     [Fact]
     public void Every_animation_name_that_the_code_puts_together_exists_on_what_plays_it()
@@ -102,7 +118,8 @@ public partial class NamedContentTests
     /// </summary>
     private sealed record Animations(
         Dictionary<string, HashSet<string>> Clips,
-        Dictionary<string, HashSet<string>> Parameters
+        Dictionary<string, HashSet<string>> Parameters,
+        Dictionary<string, HashSet<string>> Sprites
     )
     {
         /// <summary>Classes that play what another class builds and hands them, and that other class.</summary>
@@ -133,7 +150,7 @@ public partial class NamedContentTests
 
         public static Animations Gather()
         {
-            var found = new Animations([], []);
+            var found = new Animations([], [], []);
             foreach (var type in game.GetTypes().Where(type => !type.ContainsGenericParameters))
             {
                 var owner = OwnerOf(type);
@@ -147,7 +164,7 @@ public partial class NamedContentTests
                 foreach (var method in type.GetMethods(TemplateAddress.Statics).Where(ReturnsAnimation))
                     if (method.GetParameters() is [{ ParameterType.IsEnum: true } parameter])
                         foreach (var value in Enum.GetValues(parameter.ParameterType))
-                            found.Take(owner, Safely(() => method.Invoke(null, [value])));
+                            found.Take(owner, Safely(() => method.Invoke(null, [value])), $"{value}" != "NONE");
             }
 
             using var host = GameDriving.NewHost(new() { Seed = 1 });
@@ -157,8 +174,8 @@ public partial class NamedContentTests
             // Parts built outside their screen may lack what their screen gives them; the sprites have a check of their own.
             host.CollectErrors(() =>
             {
-                foreach (var (owner, built) in BuildEveryTemplate(root))
-                    found.TakeTree(owner, built);
+                foreach (var (owner, built, isGuessed) in BuildEveryTemplate(root))
+                    found.TakeTree(owner, built, !isGuessed);
             });
             return found;
         }
@@ -178,7 +195,10 @@ public partial class NamedContentTests
         /// Runs every template, and every other method of that shape that builds a part for the game to copy or to keep: an
         /// obstacle's look, a root object's child. One that is built for each value of an enum is built for every value.
         /// </summary>
-        private static IEnumerable<(string Owner, SceneObject Built)> BuildEveryTemplate(SceneObject root)
+        /// <returns>Also whether an argument had to be made up, so that the part may show what none of the game's would.</returns>
+        private static IEnumerable<(string Owner, SceneObject Built, bool IsGuessed)> BuildEveryTemplate(
+            SceneObject root
+        )
         {
             foreach (var type in game.GetTypes().Where(type => !type.ContainsGenericParameters))
             foreach (var method in type.GetMethods(TemplateAddress.Statics | BindingFlags.DeclaredOnly))
@@ -200,11 +220,21 @@ public partial class NamedContentTests
                             from value in ValuesFor(parameter, names)
                             select (object?[])[.. head, value]
                     );
+                bool isGuessed = method.GetParameters().Skip(1).Any(parameter => IsGuessed(parameter, names));
                 foreach (var arguments in calls)
                     if (Safely(() => method.Invoke(null, arguments)) is { } built)
-                        yield return (OwnerOf(type), built as SceneObject ?? ((Component)built).Object);
+                    {
+                        var tree = built as SceneObject ?? ((Component)built).Object;
+                        // One that hands back what it was given hands back all that was built before.
+                        yield return (OwnerOf(type), tree, isGuessed || tree == root);
+                    }
             }
         }
+
+        private static bool IsGuessed(ParameterInfo parameter, List<object?> templateNames) =>
+            !(parameter.ParameterType == typeof(string) && templateNames.Count > 0)
+            && !parameter.ParameterType.IsEnum
+            && !parameter.HasDefaultValue;
 
         /// <summary>A template's names, an enum's values, or else the parameter's default.</summary>
         private static IEnumerable<object?> ValuesFor(ParameterInfo parameter, List<object?> templateNames) =>
@@ -226,12 +256,13 @@ public partial class NamedContentTests
         // Its files are named after the outermost class.
         private static string OwnerOf(Type type) => type.DeclaringType is { } outer ? OwnerOf(outer) : type.Name;
 
-        private void TakeTree(string owner, SceneObject tree)
+        /// <param name="withSprites">Whether the sprites that it shows are the game's, and so must exist.</param>
+        private void TakeTree(string owner, SceneObject tree, bool withSprites)
         {
             foreach (var animator in tree.GetAllInChildren<Animator>(includeInactive: true))
-                Take(owner, animator.States);
+                Take(owner, animator.States, withSprites);
             foreach (var skeleton in tree.GetAllInChildren<Skeleton>(includeInactive: true))
-                Take(owner, skeleton.Rig);
+                Take(owner, skeleton.Rig, withSprites);
             foreach (var player in tree.GetAllInChildren<ClipPlayer>(includeInactive: true))
                 Take(
                     owner,
@@ -241,7 +272,7 @@ public partial class NamedContentTests
                 );
         }
 
-        private void Take(string owner, object? value)
+        private void Take(string owner, object? value, bool withSprites = true)
         {
             switch (value)
             {
@@ -250,10 +281,14 @@ public partial class NamedContentTests
                     break;
                 case Rig rig:
                     Take(owner, rig.Clips);
+                    if (withSprites)
+                        Own(Sprites, owner).UnionWith(SpritesOf(rig));
                     break;
                 case StateMachine states:
                     Take(owner, states.Clips);
                     Own(Parameters, owner).UnionWith(ParametersOf(states));
+                    if (withSprites)
+                        Own(Sprites, owner).UnionWith(states.Clips.SelectMany(SwappedIn).OfType<string>());
                     break;
                 case System.Collections.IEnumerable many and not string:
                     foreach (var each in many)
@@ -264,6 +299,18 @@ public partial class NamedContentTests
 
         private static HashSet<string> Own(Dictionary<string, HashSet<string>> names, string owner) =>
             names.TryGetValue(owner, out var own) ? own : names[owner] = [];
+
+        /// <summary>The sprites of its bones, skins and clips, named as a skeleton asks for them.</summary>
+        private static IEnumerable<string> SpritesOf(Rig rig) =>
+            from name in rig
+                .Bones.Select(bone => bone.Setup.Sprite)
+                .Concat(rig.Skins.Values.SelectMany(skin => skin.Values))
+                .Concat(rig.Clips.SelectMany(SwappedIn))
+                .OfType<string>()
+            select name.Contains('/') ? name : rig.SpritePrefix + name;
+
+        private static IEnumerable<string?> SwappedIn(Clip clip) =>
+            clip.Tracks.Where(track => track.Channel == Channel.Sprite).SelectMany(track => track.Sprites ?? []);
 
         // A state machine tells only the animator which parameters its transitions ask for.
         private static IEnumerable<string> ParametersOf(StateMachine states)

@@ -23,16 +23,19 @@ public partial class NamedContentTests
         ]
     );
 
-    [Fact]
-    public void Every_sprite_that_the_code_names_exists()
+    /// <summary>The names of the built sprites.</summary>
+    private static readonly Lazy<HashSet<string>> SpriteNames = new(() =>
     {
         using var index = JsonDocument.Parse(
             File.ReadAllText(Path.Combine(ContentFolder.Default, SpriteInfo.IndexFile))
         );
-        var sprites = index
-            .RootElement.EnumerateArray()
-            .Select(sprite => sprite.GetProperty("Name").GetString()!)
-            .ToHashSet();
+        return [.. index.RootElement.EnumerateArray().Select(sprite => sprite.GetProperty("Name").GetString()!)];
+    });
+
+    [Fact]
+    public void Every_sprite_that_the_code_names_exists()
+    {
+        var sprites = SpriteNames.Value;
         var folders = sprites.Select(name => name.Split('/')[0]).ToHashSet();
 
         var missing =

@@ -35,7 +35,9 @@ public sealed class PreparingTests : IDisposable
     {
         using var window = new FrameRenderer { UploadsPictures = true };
         Screen.Prepare(hidden);
-        Frames(window, 1);
+        // A frame readies pictures for a few milliseconds and at least one, so a busy machine may take more than one.
+        do Frames(window, 1);
+        while (window.PicturesToPrepare > 0);
 
         Assert.Equal(new SKSizeI(64, 48), window.TextureSizeOf(small.Sprite!));
         Assert.Equal(new SKSizeI(32, 24), window.TextureSizeOf(large.Sprite!));

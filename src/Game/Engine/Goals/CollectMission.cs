@@ -118,7 +118,8 @@ public sealed class CollectMission : DisplayBehaviour
         inGameCollectMissionSetter =
             Get<InGameCollectMissionSetter>() ?? templateInGameCollectMissionSetter.Copy(Object);
 
-    private static string? SoundOf(E_CollectMissionType type) =>
+    /// <summary>The sound of a piece that starts to fly to a goal of that type; none for most.</summary>
+    internal static string? SoundOf(E_CollectMissionType type) =>
         type switch
         {
             > OXLEY_MIN and < OXLEY_MAX => "tindletreasure_move",

@@ -23,6 +23,9 @@ public sealed partial class Score
     public SceneObject goClearScoreBG = null!;
     public Animator aniGetScoreEffect = null!;
 
+    /// <summary>Lights the gauge up as it reaches a star.</summary>
+    private Animator aniGaugeLight = null!;
+
     private int _nCurrentScoreForDisplay;
     private int _nTextScore;
     private Routine? displayRoutine;
@@ -59,7 +62,7 @@ public sealed partial class Score
         foreach (var star in arrScoreStar)
         {
             if (star.CheckTurnOn(nScore))
-                semiCircleScore.Get<Animator>()!.Play("gauge_light");
+                aniGaugeLight.Play("gauge_light");
         }
     }
 

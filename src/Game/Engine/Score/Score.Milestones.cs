@@ -49,11 +49,15 @@ public sealed partial class Score
         goalSignBoardNum++;
     }
 
-    /// <summary>Shows the final score in ten thousands, unless the last board said the same.</summary>
+    /// <summary>
+    /// Shows the final score in ten thousands, unless the last board said the same. Below ten thousand it would say 0, and
+    /// shows nothing.
+    /// </summary>
     public void SpawnLastSignBoard()
     {
         var rounded = acquireScore / LastBoardStep * LastBoardStep;
-        if (rounded != arraySignBoardScore[Math.Clamp(goalSignBoardNum - 1, 0, arraySignBoardScore.Length - 1)])
+        var last = arraySignBoardScore[Math.Clamp(goalSignBoardNum - 1, 0, arraySignBoardScore.Length - 1)];
+        if (rounded > 0 && rounded != last)
             InGame_ScoreSignBoard.Instance.Show(rounded);
     }
 

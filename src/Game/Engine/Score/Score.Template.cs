@@ -43,7 +43,7 @@ public sealed partial class Score
         semiCircleScore = Arc(dial, "Filling", "hud/dial_fill");
         semiCircleScoreEff = Arc(semiCircleScore.Object, "Glow", "hud/dial_glow");
         semiCircleScoreEff.Alpha = 0;
-        semiCircleScore.Object.Add(new Animator(gaugeStates));
+        aniGaugeLight = semiCircleScore.Object.Add(new Animator(gaugeStates));
 
         float[] evenGoals = [1, 2, 3];
         arrayStarLine = Array.ConvertAll(evenGoals, _ => dial.ImageChild("Line", "hud/dial_line").Rect);

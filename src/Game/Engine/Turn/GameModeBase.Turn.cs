@@ -4,7 +4,8 @@ namespace OrvelSoft;
 // fever bomb, and the next a step of the belts, each followed by rounds of its own.
 public abstract partial class GameModeBase
 {
-    private const int HighestPopSound = 8;
+    /// <summary>The pop sound of a turn's eighth round, which its later rounds play too.</summary>
+    internal const int HighestPopSound = 8;
 
     /// <summary>The turn's first refill, the only one that brings scripted kinds, is still to come.</summary>
     protected bool _bPossibleCreateToolBlock;
@@ -38,9 +39,12 @@ public abstract partial class GameModeBase
     public override void CleanUpCurrentTurn()
     {
         soundStep = Math.Min(soundStep + 1, HighestPopSound);
-        OVSound.Instance.effect.Play($"zav_pop{soundStep}");
+        OVSound.Instance.effect.Play(PopSound(soundStep));
         ExplodeRemoveList();
     }
+
+    /// <summary>The pop sound of a turn's round, from 1 to <see cref="HighestPopSound"/>.</summary>
+    internal static string PopSound(int step) => $"zav_pop{step}";
 
     /// <summary>Sets off what the model has listed for removal, and the specials caught in it; then the board refills.</summary>
     protected void ExplodeRemoveList()

@@ -84,4 +84,18 @@ public sealed class ScoreTests : IDisposable
 
         Assert.Equal(["5000", "20000", "120000"], boards);
     }
+
+    [Fact]
+    public void A_stage_that_ends_below_ten_thousand_puts_up_no_final_board_of_nought()
+    {
+        host.Run(3);
+        Score.AddScore(8_000);
+        host.Run(1.5);
+        Score.StoptSignBoardRoutine();
+        Score.SpawnLastSignBoard();
+        host.Run(0.1);
+
+        var boards = InGame_ScoreSignBoard.Instance.Object.GetAllInChildren<Text>().Select(number => number.Value);
+        Assert.Equal(["5000"], boards);
+    }
 }

@@ -63,6 +63,23 @@ public sealed partial class SoundTests : IDisposable
         );
     }
 
+    /// <summary>Names that the code puts together or picks at run time, which the test above cannot read.</summary>
+    [Fact]
+    public void Every_effect_that_the_code_puts_together_or_picks_plays()
+    {
+        List<string> effects =
+        [
+            .. Enumerable.Range(1, GameModeBase.HighestPopSound).Select(GameModeBase.PopSound),
+            .. Enum.GetValues<E_CollectMissionType>().Select(CollectMission.SoundOf).OfType<string>().Distinct(),
+        ];
+
+        effects.ForEach(sound.effect.Play);
+        host.Run(1);
+
+        Assert.Contains("sabbotreasure_move", effects);
+        Assert.Equal(effects.Order(), host.PlayedClips.Order());
+    }
+
     [Fact]
     public void An_effect_does_not_restart_within_a_tenth_of_a_second()
     {
