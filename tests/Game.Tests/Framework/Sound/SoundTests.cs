@@ -39,7 +39,12 @@ public sealed partial class SoundTests : IDisposable
     [Fact]
     public void Every_effect_and_track_that_the_code_names_plays()
     {
-        var effects = NamedContentTests.Named(EffectName()).Select(named => named.Name).Distinct().Order().ToList();
+        var effects = NamedContentTests
+            .Named(EffectCall())
+            .SelectMany(call => PlainText().Matches(call.Name).Select(text => text.Groups["name"].Value))
+            .Distinct()
+            .Order()
+            .ToList();
         var tracks = NamedContentTests.Named(TrackName()).Select(named => named.Name).Distinct().ToList();
 
         effects.ForEach(sound.effect.Play);
@@ -128,8 +133,13 @@ public sealed partial class SoundTests : IDisposable
         Assert.Equal([_bgm_Result], host.PlayedClips);
     }
 
-    [GeneratedRegex(@"\beffect\.Play\(""(?<name>[^""{}]+)""")]
-    private static partial Regex EffectName();
+    // The arguments of a call that plays an effect, also through an obstacle's helper, to the end of the statement.
+    [GeneratedRegex(@"\b(?:effect\.Play|PlaySound)\((?<name>[^;]*)")]
+    private static partial Regex EffectCall();
+
+    // Each string in turn, so that the quotes pair up; one that is interpolated is not a name.
+    [GeneratedRegex(@"(?<![$@\w])""(?<name>\w+)""")]
+    private static partial Regex PlainText();
 
     [GeneratedRegex(@"\bbgm\.Play\((?:[^"")]*\? )?""(?<name>[^""{}]+)""")]
     private static partial Regex TrackName();
