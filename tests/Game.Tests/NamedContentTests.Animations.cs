@@ -55,6 +55,22 @@ public partial class NamedContentTests
             where GarroMonsterRig.Of(kind).Find(name) is null
             select $"\"{name}\" ({field.Name}) on the Garro monster {kind}";
 
+        var mirror = StatesOf(typeof(ReflectorStates), "mirrorStates");
+        var body = StatesOf(typeof(ReflectorStates), "bodyStates");
+        var reflectors =
+            from directions in new[] { 4, 8, 0 }
+            from color in Enum.GetValues<E_LaserColor>()
+            from isCorrect in new[] { true, false }
+            from named in new[]
+            {
+                (Name: ReflectorStates.Mirror(directions, color, isCorrect), On: "a mirror", Have: mirror),
+                (Name: ReflectorStates.MirrorEnd(color), On: "a mirror", Have: mirror),
+                (Name: ReflectorStates.Body(directions, color, isCorrect), On: "a lens or prism", Have: body),
+                (Name: ReflectorStates.BodyEnd(color), On: "a lens or prism", Have: body),
+            }
+            where named.Name != "" && !named.Have.Contains(named.Name)
+            select $"\"{named.Name}\" on {named.On}";
+
         var clearStars = StatesOf(typeof(PopupGameClearSpecial), "StarStates");
         var stars =
             from count in Enumerable.Range(1, 3)
@@ -68,6 +84,7 @@ public partial class NamedContentTests
             .Concat(Lacking("the praise banner", banner, praises.Select(praise => $"{praise}")))
             .Concat(kemble)
             .Concat(garro)
+            .Concat(reflectors.Distinct())
             .Concat(Lacking("the clear popup's stars in PopupGameClearMainStageBase.cs", clearStars, stars));
         AssertNone(missing);
     }
