@@ -89,6 +89,24 @@ public partial class NamedContentTests
         AssertNone(missing);
     }
 
+    /// <summary>Sprites that a clip swaps in are often named from a colour or a tier at build time: each must exist.</summary>
+    [Fact]
+    public void Every_sprite_that_a_clip_swaps_in_exists()
+    {
+        var swapped = animations.Value.Found.ToList();
+        var missing =
+            from found in swapped
+            from track in found.Clip.Tracks
+            from sprite in track.Sprites ?? []
+            // A skeleton's clips swap its skin's attachments, which are named without a folder. A look that takes a
+            // name, which the gathering can only give as empty, makes names such as "floors/_1" that nothing plays.
+            where sprite is not null && sprite.Contains('/') && !sprite.Contains("/_") && !IsSprite(sprite)
+            select $"\"{sprite}\" in the clip \"{found.Clip.Name}\" of {found.Owner}";
+
+        Assert.Contains(swapped, found => found.Clip.Tracks.Any(track => track.Sprites is { Length: > 0 }));
+        AssertNone(missing.Distinct());
+    }
+
     // Each on its own line: there may be several, and the usual failure message cuts them short.
     private static void AssertNone(IEnumerable<string> missing)
     {
@@ -109,6 +127,9 @@ public partial class NamedContentTests
         Dictionary<string, HashSet<string>> Parameters
     )
     {
+        /// <summary>Every clip found, with the class that declares or builds it.</summary>
+        public HashSet<(string Owner, Clip Clip)> Found { get; } = [];
+
         /// <summary>Classes that play what another class builds and hands them, and that other class.</summary>
         private static readonly Dictionary<string, string> handedOver = new()
         {
@@ -251,6 +272,7 @@ public partial class NamedContentTests
             {
                 case Clip clip:
                     Own(Clips, owner).Add(clip.Name);
+                    Found.Add((owner, clip));
                     break;
                 case Rig rig:
                     Take(owner, rig.Clips);

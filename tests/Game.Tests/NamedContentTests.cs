@@ -23,27 +23,30 @@ public partial class NamedContentTests
         ]
     );
 
-    [Fact]
-    public void Every_sprite_that_the_code_names_exists()
+    private static readonly Lazy<HashSet<string>> spriteIndex = new(() =>
     {
         using var index = JsonDocument.Parse(
             File.ReadAllText(Path.Combine(ContentFolder.Default, SpriteInfo.IndexFile))
         );
-        var sprites = index
-            .RootElement.EnumerateArray()
-            .Select(sprite => sprite.GetProperty("Name").GetString()!)
-            .ToHashSet();
+        return index.RootElement.EnumerateArray().Select(sprite => sprite.GetProperty("Name").GetString()!).ToHashSet();
+    });
+
+    /// <summary>A sprite of that name, or one in each language.</summary>
+    private static bool IsSprite(string name) =>
+        spriteIndex.Value.Contains(name)
+        || new[] { "_en", "_ko", "_de" }.All(lang => spriteIndex.Value.Contains(name + lang));
+
+    [Fact]
+    public void Every_sprite_that_the_code_names_exists()
+    {
+        var sprites = spriteIndex.Value;
         var folders = sprites.Select(name => name.Split('/')[0]).ToHashSet();
 
         var missing =
             from named in Named(SpriteName())
             let name = named.Name
             where folders.Contains(name.Split('/')[0])
-            where
-                name.EndsWith('_')
-                    ? !sprites.Any(sprite => sprite.StartsWith(name))
-                    : !sprites.Contains(name)
-                        && !new[] { "_en", "_ko", "_de" }.All(lang => sprites.Contains(name + lang))
+            where name.EndsWith('_') ? !sprites.Any(sprite => sprite.StartsWith(name)) : !IsSprite(name)
             select named.ToString();
 
         Assert.Empty(missing);
