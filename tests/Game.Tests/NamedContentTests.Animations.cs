@@ -43,6 +43,13 @@ public partial class NamedContentTests
                 KembleMonsterRig.Damage,
                 KembleMonsterRig.Death,
                 KembleMonsterRig.Avoid,
+                // A skill plays the clip of its own name.
+                "near_block",
+                "random_block",
+                "swap_move",
+                "near_move",
+                "random_move",
+                "match_avoid",
             }
             where KembleMonsterRig.Of(kind).Find(name) is null
             select $"\"{name}\" on the Kemble monster {kind}";
@@ -71,6 +78,14 @@ public partial class NamedContentTests
             where named.Name != "" && !named.Have.Contains(named.Name)
             select $"\"{named.Name}\" on {named.On}";
 
+        var tower = Lacking(
+            "the Garro tower",
+            animations.Value.Clips.GetValueOrDefault(nameof(GarroLeverLook)) ?? [],
+            from side in Enum.GetValues<E_Direction>()
+            from state in new[] { "idle", "shot" }
+            select $"block_cannon_{state}_{BlockSpriteGarroAttackTower.Side(side)}"
+        );
+
         var clearStars = StatesOf(typeof(PopupGameClearSpecial), "StarStates");
         var stars =
             from count in Enumerable.Range(1, 3)
@@ -85,6 +100,7 @@ public partial class NamedContentTests
             .Concat(kemble)
             .Concat(garro)
             .Concat(reflectors.Distinct())
+            .Concat(tower.Distinct())
             .Concat(Lacking("the clear popup's stars in PopupGameClearMainStageBase.cs", clearStars, stars));
         AssertNone(missing);
     }
