@@ -43,12 +43,12 @@ internal static class SiblingRules
                 var (width, height) = Extent(body);
                 body.First()
                     .Require(body.Count() == width * height, "the cells of one monster code must form a rectangle.");
+                // The round takes the first row of a code, whatever rows follow it.
+                var first = monsters.Find(monster => monster.obstacle == body.Key);
                 body.First()
                     .Require(
-                        monsters.Exists(monster =>
-                            (monster.obstacle, monster.row_size, monster.column_size) == (body.Key, width, height)
-                        ),
-                        $"the config has no monster of {width}x{height} cells with the obstacle {body.Key:D}."
+                        (first.obstacle, first.row_size, first.column_size) == (body.Key, width, height),
+                        $"the config has no monster of {width}x{height} cells with the obstacle {body.Key:D} in the first row of that obstacle."
                     );
             }
         }
