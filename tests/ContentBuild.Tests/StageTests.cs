@@ -228,6 +228,16 @@ public sealed class StageTests
     [InlineData("Sabbo", "goals: crR 1; !laserR0 orb(purpleSequence=-1) crR", "cycle")]
     [InlineData("Garro", "goals: GARRO_MONSTER_BAT 1; !config: {; \"monster\": [{}] }; .", "speed")]
     [InlineData(
+        "Garro",
+        "goals: GARRO_MONSTER_BAT 1; !config: {; \"monster\": [{ \"index\": 1, \"monster_index\": 1, \"speed\": 30 }] }; .",
+        "needs a wave"
+    )]
+    [InlineData(
+        "Garro",
+        "goals: GARRO_MONSTER_BAT 1; !config: {; \"monster\": [{ \"index\": 1, \"monster_index\": 1, \"speed\": 30 }], \"wave\": [{ \"monster_index\": 2, \"monster_count\": 1 }] }; .",
+        "monster_index of a monster row"
+    )]
+    [InlineData(
         "Trell",
         "goals: TRELL_TREASURE 1; !TRELL_ROAD_POSITION_START_0 . TRELL_ROAD_POSITION_END_0",
         "No road"

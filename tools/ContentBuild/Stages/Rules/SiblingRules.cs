@@ -91,9 +91,18 @@ internal static class SiblingRules
 
     public static void CheckGarro(CompiledRound round)
     {
+        var monsters = Monsters(round);
+        var waves = Read<List<Wave>>(round, "wave", "waves");
         round
             .PlaceOf("config")
-            .Require(Monsters(round).TrueForAll(monster => monster.speed > 0), "Every monster needs a speed.");
+            .Require(monsters.TrueForAll(monster => monster.speed > 0), "Every monster needs a speed.");
+        round.PlaceOf("config").Require(waves.Count > 0, "A road round needs a wave, or no monster ever comes.");
+        round
+            .PlaceOf("config")
+            .Require(
+                waves.TrueForAll(wave => monsters.Exists(monster => monster.monster_index == wave.monster_index)),
+                "Every wave needs the monster_index of a monster row."
+            );
         foreach (var board in round.Boards)
         {
             board.Place.Require(
@@ -189,16 +198,24 @@ internal static class SiblingRules
             cells.Max(cell => cell.At.column) - cells.Min(cell => cell.At.column) + 1
         );
 
-    private static List<Monster> Monsters(CompiledRound round)
+    private static List<Monster> Monsters(CompiledRound round) => Read<List<Monster>>(round, "monster", "monsters");
+
+    private static T Read<T>(CompiledRound round, string key, string what)
     {
         try
         {
-            return Json.Read<List<Monster>>(round.Extras["monster"]!.ToJsonString());
+            return Json.Read<T>(round.Extras[key]!.ToJsonString());
         }
         catch (JsonException e)
         {
-            throw round.PlaceOf("config").Fault($"The monsters can't be read at {e.Path}.");
+            throw round.PlaceOf("config").Fault($"The {what} can't be read at {e.Path}.");
         }
+    }
+
+    /// <summary>The key of a Garro wave row that the rules look at.</summary>
+    private struct Wave()
+    {
+        public int monster_index = 0;
     }
 
     /// <summary>The keys of Kemble's and Garro's monster rows that the rules look at.</summary>
@@ -206,6 +223,7 @@ internal static class SiblingRules
     {
         public E_ObstacleBlock obstacle = NONE_OBSTACLE;
         public int index = 0;
+        public int monster_index = 0;
         public int hp = 0;
         public int row_size = 0;
         public int column_size = 0;
