@@ -28,6 +28,13 @@ internal static class SiblingRules
                 ),
                 "Every monster needs an index from 1 to 9, the kind of its body."
             );
+        string[] skills = ["near_block", "random_block", "swap_move", "near_move", "random_move", "match_avoid"];
+        round
+            .PlaceOf("config")
+            .Require(
+                monsters.TrueForAll(monster => monster.skill_id_arr.All(skill => skills.Contains(skill.skill_type))),
+                $"A skill_type is one of {string.Join(", ", skills)}; any other is no skill at all."
+            );
 
         foreach (var board in round.Boards)
         {
@@ -212,6 +219,12 @@ internal static class SiblingRules
         }
     }
 
+    /// <summary>The key of a Kemble skill that the rules look at.</summary>
+    private struct Skill()
+    {
+        public string skill_type = "";
+    }
+
     /// <summary>The key of a Garro wave row that the rules look at.</summary>
     private struct Wave()
     {
@@ -228,6 +241,7 @@ internal static class SiblingRules
         public int row_size = 0;
         public int column_size = 0;
         public int[] condition_value = [];
+        public Skill[] skill_id_arr = [];
         public float speed = 0;
     }
 }
