@@ -220,8 +220,28 @@ public sealed class StageTests
         "goals: KEMBLE_MONSTER_M_M_FU 1; !config: {; \"monster\": [{ \"obstacle\": 400010000, \"index\": 10, \"row_size\": 1, \"column_size\": 1, \"condition_value\": [1] }] }; KEMBLE_MONSTER_POSITION_0",
         "from 1 to 9"
     )]
+    [InlineData(
+        "Kemble",
+        "goals: KEMBLE_MONSTER_M_M_FU 1; config: {; \"monster\": [{ \"obstacle\": 400010000, \"index\": 4, \"condition_value\": [1] }, { \"obstacle\": 400010000, \"index\": 4, \"row_size\": 1, \"column_size\": 1, \"condition_value\": [1] }] }; !KEMBLE_MONSTER_POSITION_0",
+        "first row"
+    )]
+    [InlineData(
+        "Kemble",
+        "goals: KEMBLE_MONSTER_M_M_FU 1; !config: {; \"monster\": [{ \"obstacle\": 400010000, \"index\": 4, \"row_size\": 1, \"column_size\": 1, \"condition_value\": [1], \"skill_id_arr\": [{ \"skill_type\": \"near_blocks\" }] }] }; KEMBLE_MONSTER_POSITION_0",
+        "skill_type"
+    )]
     [InlineData("Sabbo", "goals: crR 1; !laserR0 orb(purpleSequence=-1) crR", "cycle")]
     [InlineData("Garro", "goals: GARRO_MONSTER_BAT 1; !config: {; \"monster\": [{}] }; .", "speed")]
+    [InlineData(
+        "Garro",
+        "goals: GARRO_MONSTER_BAT 1; !config: {; \"monster\": [{ \"index\": 1, \"monster_index\": 1, \"speed\": 30 }] }; .",
+        "needs a wave"
+    )]
+    [InlineData(
+        "Garro",
+        "goals: GARRO_MONSTER_BAT 1; !config: {; \"monster\": [{ \"index\": 1, \"monster_index\": 1, \"speed\": 30 }], \"wave\": [{ \"monster_index\": 2, \"monster_count\": 1 }] }; .",
+        "monster_index of a monster row"
+    )]
     [InlineData(
         "Trell",
         "goals: TRELL_TREASURE 1; !TRELL_ROAD_POSITION_START_0 . TRELL_ROAD_POSITION_END_0",

@@ -59,6 +59,13 @@ public partial class NamedContentTests
                 KembleMonsterRig.Damage,
                 KembleMonsterRig.Death,
                 KembleMonsterRig.Avoid,
+                // A skill plays the clip of its own name.
+                "near_block",
+                "random_block",
+                "swap_move",
+                "near_move",
+                "random_move",
+                "match_avoid",
             }
             where KembleMonsterRig.Of(kind).Find(name) is null
             select $"\"{name}\" on the Kemble monster {kind}";
@@ -70,6 +77,30 @@ public partial class NamedContentTests
             let name = (string)field.GetValue(names)!
             where GarroMonsterRig.Of(kind).Find(name) is null
             select $"\"{name}\" ({field.Name}) on the Garro monster {kind}";
+
+        var mirror = StatesOf(typeof(ReflectorStates), "mirrorStates");
+        var body = StatesOf(typeof(ReflectorStates), "bodyStates");
+        var reflectors =
+            from directions in new[] { 4, 8, 0 }
+            from color in Enum.GetValues<E_LaserColor>()
+            from isCorrect in new[] { true, false }
+            from named in new[]
+            {
+                (Name: ReflectorStates.Mirror(directions, color, isCorrect), On: "a mirror", Have: mirror),
+                (Name: ReflectorStates.MirrorEnd(color), On: "a mirror", Have: mirror),
+                (Name: ReflectorStates.Body(directions, color, isCorrect), On: "a lens or prism", Have: body),
+                (Name: ReflectorStates.BodyEnd(color), On: "a lens or prism", Have: body),
+            }
+            where named.Name != "" && !named.Have.Contains(named.Name)
+            select $"\"{named.Name}\" on {named.On}";
+
+        var tower = Lacking(
+            "the Garro tower",
+            animations.Value.Clips.GetValueOrDefault(nameof(GarroLeverLook)) ?? [],
+            from side in Enum.GetValues<E_Direction>()
+            from state in new[] { "idle", "shot" }
+            select $"block_cannon_{state}_{BlockSpriteGarroAttackTower.Side(side)}"
+        );
 
         var clearStars = StatesOf(typeof(PopupGameClearSpecial), "StarStates");
         var stars =
@@ -95,10 +126,30 @@ public partial class NamedContentTests
             .Concat(Lacking("the praise banner", banner, praises.Select(praise => $"{praise}")))
             .Concat(kemble)
             .Concat(garro)
+            .Concat(reflectors.Distinct())
+            .Concat(tower.Distinct())
             .Concat(Lacking("the clear popup's stars in PopupGameClearMainStageBase.cs", clearStars, stars))
             .Concat(Lacking("the palm", palm, ["Block_RedgemTree_none", .. palmGrowing]))
             .Concat(Lacking("the Tindle ground", ground, groundLevels));
         AssertNone(missing);
+    }
+
+    /// <summary>Sprites that a clip swaps in are often named from a colour or a tier at build time: each must exist.</summary>
+    [Fact]
+    public void Every_sprite_that_a_clip_swaps_in_exists()
+    {
+        var swapped = animations.Value.Found.ToList();
+        var missing =
+            from found in swapped
+            from track in found.Clip.Tracks
+            from sprite in track.Sprites ?? []
+            // A skeleton's clips swap its skin's attachments, which are named without a folder. A look that takes a
+            // name, which the gathering can only give as empty, makes names such as "floors/_1" that nothing plays.
+            where sprite is not null && sprite.Contains('/') && !sprite.Contains("/_") && !IsSprite(sprite)
+            select $"\"{sprite}\" in the clip \"{found.Clip.Name}\" of {found.Owner}";
+
+        Assert.Contains(swapped, found => found.Clip.Tracks.Any(track => track.Sprites is { Length: > 0 }));
+        AssertNone(missing.Distinct());
     }
 
     // Each on its own line: there may be several, and the usual failure message cuts them short.
@@ -122,6 +173,9 @@ public partial class NamedContentTests
         Dictionary<string, HashSet<string>> Sprites
     )
     {
+        /// <summary>Every clip found, with the class that declares or builds it.</summary>
+        public HashSet<(string Owner, Clip Clip)> Found { get; } = [];
+
         /// <summary>Classes that play what another class builds and hands them, and that other class.</summary>
         private static readonly Dictionary<string, string> handedOver = new()
         {
@@ -278,6 +332,7 @@ public partial class NamedContentTests
             {
                 case Clip clip:
                     Own(Clips, owner).Add(clip.Name);
+                    Found.Add((owner, clip));
                     break;
                 case Rig rig:
                     Take(owner, rig.Clips);

@@ -29,8 +29,13 @@ public partial class NamedContentTests
         using var index = JsonDocument.Parse(
             File.ReadAllText(Path.Combine(ContentFolder.Default, SpriteInfo.IndexFile))
         );
-        return [.. index.RootElement.EnumerateArray().Select(sprite => sprite.GetProperty("Name").GetString()!)];
+        return index.RootElement.EnumerateArray().Select(sprite => sprite.GetProperty("Name").GetString()!).ToHashSet();
     });
+
+    /// <summary>A sprite of that name, or one in each language.</summary>
+    private static bool IsSprite(string name) =>
+        SpriteNames.Value.Contains(name)
+        || new[] { "_en", "_ko", "_de" }.All(lang => SpriteNames.Value.Contains(name + lang));
 
     [Fact]
     public void Every_sprite_that_the_code_names_exists()
@@ -42,11 +47,7 @@ public partial class NamedContentTests
             from named in Named(SpriteName())
             let name = named.Name
             where folders.Contains(name.Split('/')[0])
-            where
-                name.EndsWith('_')
-                    ? !sprites.Any(sprite => sprite.StartsWith(name))
-                    : !sprites.Contains(name)
-                        && !new[] { "_en", "_ko", "_de" }.All(lang => sprites.Contains(name + lang))
+            where name.EndsWith('_') ? !sprites.Any(sprite => sprite.StartsWith(name)) : !IsSprite(name)
             select named.ToString();
 
         Assert.Empty(missing);

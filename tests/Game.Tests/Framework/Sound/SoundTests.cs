@@ -80,6 +80,23 @@ public sealed partial class SoundTests : IDisposable
         Assert.Equal(effects.Order(), host.PlayedClips.Order());
     }
 
+    /// <summary>The effects that a mode picks by the kind of a monster or by a step count, from every input.</summary>
+    [Fact]
+    public void Every_effect_that_a_mode_picks_by_kind_plays()
+    {
+        var kembles = Enum.GetValues<KembleMonster.E_Index>()
+            .SelectMany(kind => new[] { KembleMonster.HitSound(kind), KembleMonster.DieSound(kind) })
+            .OfType<string>();
+        var garros = Enum.GetValues<GarroMonster.E_Index>().Select(GarroMonster.DamageSound);
+        var steps = Enumerable.Range(0, 4).Select(TrellView.StepSound);
+        var names = kembles.Concat(garros).Concat(steps).Distinct().Order().ToList();
+
+        names.ForEach(sound.effect.Play);
+        host.Run(1);
+
+        Assert.Equal(names, host.PlayedClips.Order());
+    }
+
     [Fact]
     public void An_effect_does_not_restart_within_a_tenth_of_a_second()
     {

@@ -28,6 +28,13 @@ internal static class SiblingRules
                 ),
                 "Every monster needs an index from 1 to 9, the kind of its body."
             );
+        string[] skills = ["near_block", "random_block", "swap_move", "near_move", "random_move", "match_avoid"];
+        round
+            .PlaceOf("config")
+            .Require(
+                monsters.TrueForAll(monster => monster.skill_id_arr.All(skill => skills.Contains(skill.skill_type))),
+                $"A skill_type is one of {string.Join(", ", skills)}; any other is no skill at all."
+            );
 
         foreach (var board in round.Boards)
         {
@@ -43,12 +50,12 @@ internal static class SiblingRules
                 var (width, height) = Extent(body);
                 body.First()
                     .Require(body.Count() == width * height, "the cells of one monster code must form a rectangle.");
+                // The round takes the first row of a code, whatever rows follow it.
+                var first = monsters.Find(monster => monster.obstacle == body.Key);
                 body.First()
                     .Require(
-                        monsters.Exists(monster =>
-                            (monster.obstacle, monster.row_size, monster.column_size) == (body.Key, width, height)
-                        ),
-                        $"the config has no monster of {width}x{height} cells with the obstacle {body.Key:D}."
+                        (first.obstacle, first.row_size, first.column_size) == (body.Key, width, height),
+                        $"the config has no monster of {width}x{height} cells with the obstacle {body.Key:D} in the first row of that obstacle."
                     );
             }
         }
@@ -91,9 +98,18 @@ internal static class SiblingRules
 
     public static void CheckGarro(CompiledRound round)
     {
+        var monsters = Monsters(round);
+        var waves = Read<List<Wave>>(round, "wave", "waves");
         round
             .PlaceOf("config")
-            .Require(Monsters(round).TrueForAll(monster => monster.speed > 0), "Every monster needs a speed.");
+            .Require(monsters.TrueForAll(monster => monster.speed > 0), "Every monster needs a speed.");
+        round.PlaceOf("config").Require(waves.Count > 0, "A road round needs a wave, or no monster ever comes.");
+        round
+            .PlaceOf("config")
+            .Require(
+                waves.TrueForAll(wave => monsters.Exists(monster => monster.monster_index == wave.monster_index)),
+                "Every wave needs the monster_index of a monster row."
+            );
         foreach (var board in round.Boards)
         {
             board.Place.Require(
@@ -189,16 +205,30 @@ internal static class SiblingRules
             cells.Max(cell => cell.At.column) - cells.Min(cell => cell.At.column) + 1
         );
 
-    private static List<Monster> Monsters(CompiledRound round)
+    private static List<Monster> Monsters(CompiledRound round) => Read<List<Monster>>(round, "monster", "monsters");
+
+    private static T Read<T>(CompiledRound round, string key, string what)
     {
         try
         {
-            return Json.Read<List<Monster>>(round.Extras["monster"]!.ToJsonString());
+            return Json.Read<T>(round.Extras[key]!.ToJsonString());
         }
         catch (JsonException e)
         {
-            throw round.PlaceOf("config").Fault($"The monsters can't be read at {e.Path}.");
+            throw round.PlaceOf("config").Fault($"The {what} can't be read at {e.Path}.");
         }
+    }
+
+    /// <summary>The key of a Kemble skill that the rules look at.</summary>
+    private struct Skill()
+    {
+        public string skill_type = "";
+    }
+
+    /// <summary>The key of a Garro wave row that the rules look at.</summary>
+    private struct Wave()
+    {
+        public int monster_index = 0;
     }
 
     /// <summary>The keys of Kemble's and Garro's monster rows that the rules look at.</summary>
@@ -206,10 +236,12 @@ internal static class SiblingRules
     {
         public E_ObstacleBlock obstacle = NONE_OBSTACLE;
         public int index = 0;
+        public int monster_index = 0;
         public int hp = 0;
         public int row_size = 0;
         public int column_size = 0;
         public int[] condition_value = [];
+        public Skill[] skill_id_arr = [];
         public float speed = 0;
     }
 }

@@ -116,7 +116,7 @@ public sealed partial class KembleMonster
         block.eObstacleBlock is >= KEMBLE_MONSTER_POSITION_MIN and <= KEMBLE_MONSTER_POSITION_MAX
         && block.coordinate == cell;
 
-    private static string? HitSound(E_Index kind) =>
+    internal static string? HitSound(E_Index kind) =>
         kind switch
         {
             E_Index.KEMBLE_MONSTER_B_M_DOL => "dollmuge_hit",
@@ -130,7 +130,7 @@ public sealed partial class KembleMonster
             _ => null,
         };
 
-    private static string? DieSound(E_Index kind) => HitSound(kind)?.Replace("_hit", "_die");
+    internal static string? DieSound(E_Index kind) => HitSound(kind)?.Replace("_hit", "_die");
 
     private void PlayOnceThenIdle(string clip)
     {

@@ -42,7 +42,7 @@ public sealed class BlockSpriteGarroAttackTower : BlockSpriteObstacleBase
         Play($"block_cannon_idle_{Side(aim)}");
     }
 
-    private static string Side(E_Direction direction) =>
+    internal static string Side(E_Direction direction) =>
         direction switch
         {
             E_Direction.RIGHT => "right",
