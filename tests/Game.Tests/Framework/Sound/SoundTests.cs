@@ -63,38 +63,35 @@ public sealed partial class SoundTests : IDisposable
         );
     }
 
-    /// <summary>Names that the code puts together or picks at run time, which the test above cannot read.</summary>
+    /// <summary>
+    /// Names that the code puts together or picks at run time, which the test above cannot read: from a turn's round, a
+    /// goal's type, a monster's kind or a walker's step count, for every input.
+    /// </summary>
     [Fact]
     public void Every_effect_that_the_code_puts_together_or_picks_plays()
     {
         List<string> effects =
         [
-            .. Enumerable.Range(1, GameModeBase.HighestPopSound).Select(GameModeBase.PopSound),
-            .. Enum.GetValues<E_CollectMissionType>().Select(CollectMission.SoundOf).OfType<string>().Distinct(),
+            .. Enumerable
+                .Range(1, GameModeBase.HighestPopSound)
+                .Select(GameModeBase.PopSound)
+                .Concat(Enum.GetValues<E_CollectMissionType>().Select(CollectMission.SoundOf).OfType<string>())
+                .Concat(
+                    Enum.GetValues<KembleMonster.E_Index>()
+                        .SelectMany(kind => new[] { KembleMonster.HitSound(kind), KembleMonster.DieSound(kind) })
+                        .OfType<string>()
+                )
+                .Concat(Enum.GetValues<GarroMonster.E_Index>().Select(GarroMonster.DamageSound))
+                .Concat(Enumerable.Range(0, 4).Select(TrellView.StepSound))
+                .Distinct()
+                .Order(),
         ];
 
         effects.ForEach(sound.effect.Play);
         host.Run(1);
 
         Assert.Contains("sabbotreasure_move", effects);
-        Assert.Equal(effects.Order(), host.PlayedClips.Order());
-    }
-
-    /// <summary>The effects that a mode picks by the kind of a monster or by a step count, from every input.</summary>
-    [Fact]
-    public void Every_effect_that_a_mode_picks_by_kind_plays()
-    {
-        var kembles = Enum.GetValues<KembleMonster.E_Index>()
-            .SelectMany(kind => new[] { KembleMonster.HitSound(kind), KembleMonster.DieSound(kind) })
-            .OfType<string>();
-        var garros = Enum.GetValues<GarroMonster.E_Index>().Select(GarroMonster.DamageSound);
-        var steps = Enumerable.Range(0, 4).Select(TrellView.StepSound);
-        var names = kembles.Concat(garros).Concat(steps).Distinct().Order().ToList();
-
-        names.ForEach(sound.effect.Play);
-        host.Run(1);
-
-        Assert.Equal(names, host.PlayedClips.Order());
+        Assert.Equal(effects, host.PlayedClips.Order());
     }
 
     [Fact]
