@@ -25,7 +25,10 @@ public partial class NamedContentTests
         AssertNone(missing);
     }
 
-    /// <summary>A rig joins its prefix to the sprites of its bones, skins and clips, so no name of them is whole in the code.</summary>
+    /// <summary>
+    /// A rig joins its prefix to the sprites of its bones, skins and clips, so no name of them is whole in the code. The
+    /// sprites that other clips swap in are whole names, which the test of clips below reads.
+    /// </summary>
     [Fact]
     public void Every_sprite_that_a_rig_or_an_animator_shows_exists()
     {
@@ -342,8 +345,6 @@ public partial class NamedContentTests
                 case StateMachine states:
                     Take(owner, states.Clips);
                     Own(Parameters, owner).UnionWith(ParametersOf(states));
-                    if (withSprites)
-                        Own(Sprites, owner).UnionWith(states.Clips.SelectMany(SwappedIn).OfType<string>());
                     break;
                 case System.Collections.IEnumerable many and not string:
                     foreach (var each in many)
