@@ -206,6 +206,23 @@ public class StageTuningTests
     }
 
     [Fact]
+    public void Where_quick_wins_pull_two_stars_down_one_star_comes_down_with_it()
+    {
+        int[] stars = StarsOf(
+            new(9000, 12),
+            new(16000, 12),
+            new(23000, 12),
+            new(40000, 2),
+            new(42000, 2),
+            new(44000, 2),
+            new(46000, 2)
+        );
+
+        Assert.True(stars[1] <= 9000, $"two stars at {stars[1]}");
+        Assert.InRange(stars[0], 100, stars[1] * Tuner.OneStarShare);
+    }
+
+    [Fact]
     public void The_target_is_a_saw_tooth_that_is_sure_at_first_and_slowly_harder()
     {
         double[] rates = [.. Enumerable.Range(1, 990).Select(Difficulty.ClearRate)];

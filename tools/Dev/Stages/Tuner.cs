@@ -301,19 +301,22 @@ public sealed class Tuner(int plays, int firstSeed, Func<StageSource, int, Stage
 
     /// <summary>
     /// One star for every win, two for the better half, three for the best quarter; in hundreds. Where the wins score
-    /// alike, two stars come at most at <see cref="TwoStarsShare"/> of three, so that the ring shows the marks apart. Bonus
-    /// time makes less of a move left than play makes of a move, so a quick win scores less than a slow one: two stars
-    /// come at most at <see cref="QuickTwo"/>, so that a win with more moves left than the typical one earns its two stars.
+    /// alike, two stars come at most at <see cref="TwoStarsShare"/> of three, and one at most at <see cref="OneStarShare"/>
+    /// of two, so that the ring shows the marks apart. Bonus time makes less of a move left than play makes of a move, so a
+    /// quick win scores less than a slow one: two stars come at most at <see cref="QuickTwo"/>, so that a win with more
+    /// moves left than the typical one earns its two stars.
     /// </summary>
     public static string StarsOf(IReadOnlyList<Win> wins)
     {
         int[] scores = [.. wins.Select(win => win.Score).Order()];
         int At(double share) => Hundreds(scores[Math.Min(scores.Length - 1, (int)(share * scores.Length))]);
-        int one = Math.Max(100, Hundreds(scores[0] / 2));
-        int three = Math.Max(one + 200, At(0.75));
-        int two = Math.Clamp(Math.Min(At(0.5), QuickTwo(wins)), one + 100, Math.Max(one + 100, SpreadTwo(three)));
+        int three = Math.Max(300, At(0.75));
+        int two = Math.Clamp(Math.Min(At(0.5), QuickTwo(wins)), 200, Math.Max(200, SpreadTwo(three)));
+        int one = Math.Clamp(Math.Min(scores[0] / 2, Hundreds(two * OneStarShare)), 100, two - 100) / 100 * 100;
         return $"{one} {two} {three}";
     }
+
+    public const double OneStarShare = 0.6;
 
     /// <summary>The share of the wins, the slowest, that <see cref="QuickTwo"/> does not count as quick.</summary>
     public const double SlowShare = 0.25;
