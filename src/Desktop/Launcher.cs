@@ -57,7 +57,7 @@ public static class Launcher
     public static void Play(string dataPath, int seed, Action start)
     {
         using var folder = new DiskFolder(dataPath);
-        StartupProfile.Begin(dataPath);
+        var profileNote = StartupProfile.Begin(dataPath);
         var settings = Settings.Read(folder);
         using var window = new GameWindow();
         using var world = new World(
@@ -76,6 +76,8 @@ public static class Launcher
         LogFile.Start();
         EchoErrors();
         Log.Info($"Started with {window}, language {world.Options.Language}, seed {world.Options.Seed}.");
+        if (profileNote is not null)
+            Log.Warning(profileNote);
         Settings.WriteDefaultsIfAbsent();
         try
         {
