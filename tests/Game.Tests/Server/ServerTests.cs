@@ -103,6 +103,32 @@ public sealed class ServerTests : IDisposable
         Assert.Equal(attempts ?? server.Requests.Count, server.Requests.Count);
     }
 
+    [Theory]
+    [InlineData(false, "success")]
+    [InlineData(true, "")]
+    public void A_redirect_is_followed_only_on_the_server_s_own_host(bool isElsewhere, string outcome)
+    {
+        using var elsewhere = new LoopbackServer();
+        var movedTo = isElsewhere ? elsewhere.Address.Replace("127.0.0.1", "localhost") : server.Address;
+        server.Answer = elsewhere.Answer = request =>
+            request.Path.StartsWith("/moved/") ? LoopbackServer.Ok("""{"result":100}""") : (307, []);
+        server.Location = request => request.Path.StartsWith("/moved/") ? null : $"{movedTo}moved{request.Path}";
+        List<string> logged = [];
+        Log.Written += entry => logged.Add(entry.Message);
+
+        Exchange(() => PostSendHeart(false, "friend", () => heard += "success", null));
+
+        Assert.Equal(outcome, heard);
+        Assert.Empty(elsewhere.Requests);
+        Assert.All(server.Requests, request => Assert.Contains("\"user_id\":\"u\"", request.Body));
+        Assert.Equal(
+            isElsewhere,
+            logged.Any(line =>
+                line.Contains("ProtocolError :: The reply 307 sends the request on to another host, localhost,")
+            )
+        );
+    }
+
     [Fact]
     public void A_connection_that_always_drops_is_tried_eleven_times_200_ms_apart_and_a_second_start_is_ignored()
     {
