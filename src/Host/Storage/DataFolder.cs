@@ -34,12 +34,15 @@ public abstract class DataFolder
     public bool Exists(string name) => KindOf(Plain(name)) != FileKind.None;
 
     /// <summary>A file's bytes, or null if there is no such file.</summary>
+    /// <param name="throughLink">
+    /// Whether a link to a regular file is read too: for a file that the game only reads, and its owner may keep elsewhere.
+    /// </param>
     /// <exception cref="IOException">It is there but cannot be read, or is no regular file.</exception>
-    public byte[]? ReadBytes(string name)
+    public byte[]? ReadBytes(string name, bool throughLink = false)
     {
         try
         {
-            return Exists(name) ? ReadFile(name) : null;
+            return Exists(name) ? ReadFile(name, throughLink) : null;
         }
         catch (UnauthorizedAccessException denied)
         {
@@ -49,8 +52,8 @@ public abstract class DataFolder
 
     /// <inheritdoc cref="ReadBytes"/>
     /// <summary>A file's text, or null if there is no such file.</summary>
-    public string? ReadText(string name) =>
-        ReadBytes(name) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
+    public string? ReadText(string name, bool throughLink = false) =>
+        ReadBytes(name, throughLink) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
 
     /// <summary>
     /// Parses a text file; null if there is none. One that cannot be read, or that <paramref name="parse"/> rejects with a
@@ -138,8 +141,8 @@ public abstract class DataFolder
     /// <summary>Null if there is no such regular file.</summary>
     protected abstract long? SizeOf(string name);
 
-    /// <exception cref="IOException">It is no regular file.</exception>
-    protected abstract byte[] ReadFile(string name);
+    /// <inheritdoc cref="ReadBytes"/>
+    protected abstract byte[] ReadFile(string name, bool throughLink);
 
     /// <summary>Replaces a file whole, and keeps what it held before as its <see cref="PreviousOf"/>.</summary>
     protected abstract void Replace(string name, byte[] bytes);

@@ -59,7 +59,8 @@ public sealed class DiskFolder : DataFolder, IDisposable
     protected override long? SizeOf(string name) =>
         KindOf(name) == FileKind.Regular ? new FileInfo(PathOf(name)).Length : null;
 
-    protected override byte[] ReadFile(string name) => RegularFile.ReadAllBytes(PathOf(name));
+    protected override byte[] ReadFile(string name, bool throughLink) =>
+        RegularFile.ReadAllBytes(PathOf(name), throughLink);
 
     protected override void Replace(string name, byte[] bytes)
     {

@@ -20,7 +20,7 @@ public sealed class MemoryFolder : DataFolder
 
     protected override long? SizeOf(string name) => files.GetValueOrDefault(name)?.Count;
 
-    protected override byte[] ReadFile(string name) => [.. files[name]];
+    protected override byte[] ReadFile(string name, bool throughLink) => [.. files[name]];
 
     protected override void Replace(string name, byte[] bytes)
     {

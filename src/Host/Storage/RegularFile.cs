@@ -57,10 +57,11 @@ public static class RegularFile
             _ => $"'{path}' is a file",
         };
 
+    /// <param name="throughLink">Whether a link to a regular file is read too.</param>
     /// <exception cref="IOException">It is no regular file, or cannot be read.</exception>
-    public static byte[] ReadAllBytes(string path)
+    public static byte[] ReadAllBytes(string path, bool throughLink = false)
     {
-        using var file = Open(path, FileAccess.Read);
+        using var file = Open(path, FileAccess.Read, throughLink);
         var bytes = new byte[file.Length];
         file.ReadExactly(bytes);
         return bytes;
@@ -139,22 +140,25 @@ public static class RegularFile
     private static FileStream CreateNew(string path) =>
         new(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
 
-    private static FileStream Open(string path, FileAccess access)
+    private static FileStream Open(string path, FileAccess access, bool throughLink = false)
     {
         if (Posix.Flags is not { } flags)
         {
             var kind = KindOf(path);
-            if (kind is FileKind.Link or FileKind.Folder)
+            if (kind is FileKind.Folder || kind == FileKind.Link && !throughLink)
                 throw new IOException($"{Describe(path, kind)}.");
             return new(path, FileMode.Open, access, FileShare.Read, bufferSize: 0);
         }
 
         var mode = access == FileAccess.Read ? 0 : flags.WriteOnly;
-        var descriptor = Posix.open(path, mode | flags.NonBlocking | flags.NoFollow | flags.CloseOnExec);
+        var descriptor = Posix.open(
+            path,
+            mode | flags.NonBlocking | (throughLink ? 0 : flags.NoFollow) | flags.CloseOnExec
+        );
         if (descriptor < 0)
         {
             var error = Marshal.GetLastPInvokeError();
-            if (new FileInfo(path).LinkTarget is not null)
+            if (!throughLink && new FileInfo(path).LinkTarget is not null)
                 throw new IOException($"{Describe(path, FileKind.Link)}.");
             throw new IOException($"'{path}' cannot be opened: {Marshal.GetPInvokeErrorMessage(error)}.");
         }

@@ -49,7 +49,8 @@ public sealed partial record Settings
     {
         try
         {
-            return JsonSerializer.Deserialize<Settings>(folder.ReadText(FileName) ?? "{}", format)
+            // The game never writes over the file, so it may be a link to the player's own.
+            return JsonSerializer.Deserialize<Settings>(folder.ReadText(FileName, throughLink: true) ?? "{}", format)
                 ?? throw new JsonException("It holds no settings.");
         }
         catch (Exception fault) when (fault is JsonException or IOException)

@@ -126,10 +126,15 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void A_pipe_in_place_of_the_settings_is_refused_by_name()
+    public void The_settings_may_be_a_link_to_a_file_of_the_player_s_but_a_pipe_is_refused_by_name()
     {
-        Pipe.Make(Path.Combine(path, Settings.FileName));
+        var settings = Path.Combine(path, Settings.FileName);
+        File.WriteAllText(elsewhere, """{ "offline": true }""");
+        File.CreateSymbolicLink(settings, elsewhere);
+        Assert.True(Settings.Read(disk).Offline);
 
+        File.Delete(settings);
+        Pipe.Make(settings);
         var refusal = Pipe.Guarded(path, () => Record.Exception(() => Settings.Read(disk)));
 
         Assert.Contains(
