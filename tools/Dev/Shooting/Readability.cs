@@ -43,6 +43,12 @@ public enum Reading
     /// glance, the mean of its pixels, so that thin lines and glints count for little.
     /// </summary>
     Tone,
+
+    /// <summary>
+    /// As a figure seen through a tinted layer over it, such as an idol in the ice: the layer dims it by design, so
+    /// less contrast is asked of it.
+    /// </summary>
+    Through,
 }
 
 /// <summary>A board of specimens in named rows, in a stage of one mode.</summary>
@@ -125,10 +131,16 @@ public static class Readability
         FirstKin = 4;
 
     /// <summary>The least difference from its ground at which a thing reads at a glance, by how it is read.</summary>
-    public static double LeastFromGround(Reading reading) => reading == Reading.Tone ? 20 : 12;
+    public static double LeastFromGround(Reading reading) =>
+        reading switch
+        {
+            Reading.Tone => 20,
+            Reading.Through => 6,
+            _ => 12,
+        };
 
     /// <summary>The least difference between two levels or two kin.</summary>
-    public static double LeastFromKin(Reading reading) => reading == Reading.Tone ? 12 : 12;
+    public static double LeastFromKin(Reading reading) => reading == Reading.Through ? 6 : 12;
 
     /// <summary>The least share of the measured area that must tell a figure apart.</summary>
     public const double LeastFigure = 0.04;
@@ -137,10 +149,10 @@ public static class Readability
     private const double Alike = 5;
 
     /// <summary>Where less of a cell than this is in view, what lies under its top is not asked to show.</summary>
-    public const double LeastInView = 0.08;
+    public const double LeastInView = 0.07;
 
     /// <summary>Pixels of the covers' board that differ less than this from the bare board's show the floor.</summary>
-    private const double FloorShows = 2;
+    private const double FloorShows = 1;
 
     private const int Cell = 68;
 
@@ -168,11 +180,11 @@ public static class Readability
 
         public double Least => IsGround ? LeastFromGround(ReadsAs) : LeastFromKin(ReadsAs);
 
-        public bool Fails => Excuse is null && (Difference < Least || ReadsAs == Reading.Figure && Apart < LeastFigure);
+        public bool Fails => Excuse is null && (Difference < Least || ReadsAs != Reading.Tone && Apart < LeastFigure);
 
         public override string ToString() =>
             $"{Difference, 5:0.0}  {Page} on {World}: {Specimen} against {Against}; {InView:0%} in view"
-            + (ReadsAs == Reading.Figure ? $", {Apart:0%} apart" : ", as a tone")
+            + (ReadsAs == Reading.Tone ? ", as a tone" : $", {Apart:0%} apart")
             + (
                 Fails ? "   TOO ALIKE"
                 : Excuse is null ? ""

@@ -132,6 +132,7 @@ public sealed class ReadabilityShots : IShotList
                             )
                             {
                                 Cover = top,
+                                ReadsAs = Reading.Through,
                             }
                             : null
                 )
