@@ -57,10 +57,14 @@ public sealed class ReadabilityTests
             [],
             ["things"],
             [
+                // Bare cells between them, since a cookie's shadow falls on its neighbours.
                 [
                     new("a cookie", "c1", Readability.Bare, "c2"),
+                    null,
                     new("a strawberry taken for a cookie", "R", "R", "c1"),
+                    null,
                     new("ice under a stone", "s2+i1", "s2") { ReadsAs = Reading.Tone },
+                    null,
                     new("ice under frost", "R+fz+i1", "R+fz") { ReadsAs = Reading.Tone },
                 ],
             ]
