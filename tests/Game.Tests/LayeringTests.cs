@@ -1,9 +1,5 @@
-using System.Collections.Immutable;
 using System.Reflection;
 using System.Reflection.Emit;
-using System.Reflection.Metadata;
-using System.Reflection.Metadata.Ecma335;
-using System.Reflection.PortableExecutable;
 
 namespace Game.Tests;
 
@@ -21,6 +17,7 @@ public class LayeringTests
     public void The_framework_and_engine_name_no_title_type_beyond_those_listed()
     {
         var found = TitleTypesNamedBelowTheTitle(typeof(GameApp).Assembly);
+        found.UnionWith(TitleTypesNamedBelowTheTitle(typeof(SiblingModes).Assembly));
         var listed = File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, ListFile))
             .Where(line => line.Length > 0 && !line.StartsWith('#'))
             .ToHashSet();
@@ -49,207 +46,158 @@ public class LayeringTests
         Assert.DoesNotContain(found, use => use.StartsWith("Zav.", StringComparison.Ordinal));
     }
 
-    static bool IsLower(string ns) =>
-        ns == "OrvelSoft" || ns.StartsWith("OrvelSoft.", StringComparison.Ordinal) || ns == "FERNLOCK";
+    static bool IsLower(string? ns) =>
+        ns == "OrvelSoft" || ns?.StartsWith("OrvelSoft.", StringComparison.Ordinal) == true || ns == "FERNLOCK";
 
-    static bool IsTitle(string ns) => ns == "Zav" || ns.StartsWith("Zav.", StringComparison.Ordinal);
+    static bool IsTitle(string? ns) => ns == "Zav" || ns?.StartsWith("Zav.", StringComparison.Ordinal) == true;
+
+    const BindingFlags Declared =
+        BindingFlags.DeclaredOnly
+        | BindingFlags.Public
+        | BindingFlags.NonPublic
+        | BindingFlags.Instance
+        | BindingFlags.Static;
+
+    static readonly Dictionary<short, OperandType> operands = typeof(OpCodes)
+        .GetFields(BindingFlags.Public | BindingFlags.Static)
+        .Select(field => (OpCode)field.GetValue(null)!)
+        .ToDictionary(code => code.Value, code => code.OperandType);
 
     /// <summary>"Lower.Type -> Zav.Type" for each title type that a lower type names in its signatures or its code;
     /// nested and compiler-made types count as the outermost type that holds them.</summary>
     static HashSet<string> TitleTypesNamedBelowTheTitle(Assembly assembly)
     {
-        using var file = File.OpenRead(assembly.Location);
-        using var pe = new PEReader(file);
-        var reader = pe.GetMetadataReader();
         var uses = new HashSet<string>();
-
-        foreach (var handle in reader.TypeDefinitions)
+        foreach (var type in assembly.GetTypes())
         {
-            var outer = Outermost(reader, handle);
-            var owner = reader.GetTypeDefinition(outer);
-            if (!IsLower(reader.GetString(owner.Namespace)))
+            var owner = Outermost(type);
+            if (!IsLower(owner.Namespace))
                 continue;
 
-            var named = new HashSet<TypeDefinitionHandle>();
-            new Collector(reader, pe, named).Type(handle);
-            foreach (var type in named.Select(type => Outermost(reader, type)))
-            {
-                var definition = reader.GetTypeDefinition(type);
-                if (IsTitle(reader.GetString(definition.Namespace)))
-                    uses.Add($"{FullName(reader, outer)} -> {FullName(reader, type)}");
-            }
+            var named = new HashSet<Type>();
+            NamedBy(type, named);
+            foreach (
+                var title in named
+                    .Where(each => !each.HasElementType)
+                    .Select(Outermost)
+                    .Where(each => IsTitle(each.Namespace))
+            )
+                uses.Add($"{NameOf(owner)} -> {NameOf(title)}");
         }
         return uses;
     }
 
-    static TypeDefinitionHandle Outermost(MetadataReader reader, TypeDefinitionHandle handle)
+    static Type Outermost(Type type)
     {
-        while (true)
+        while (type.DeclaringType is { } outer)
+            type = outer;
+        return type;
+    }
+
+    static string NameOf(Type type)
+    {
+        var tick = type.Name.IndexOf('`');
+        return $"{type.Namespace}.{(tick < 0 ? type.Name : type.Name[..tick])}";
+    }
+
+    /// <summary>Gathers the types that a type's base, interfaces, fields, signatures, locals and IL name.</summary>
+    static void NamedBy(Type type, HashSet<Type> named)
+    {
+        Add(type.BaseType, named);
+        foreach (var each in type.GetInterfaces())
+            Add(each, named);
+        foreach (var field in type.GetFields(Declared))
+            Add(field.FieldType, named);
+        foreach (var property in type.GetProperties(Declared))
+            Add(property.PropertyType, named);
+
+        foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
         {
-            var outer = reader.GetTypeDefinition(handle).GetDeclaringType();
-            if (outer.IsNil)
-                return handle;
-            handle = outer;
+            if (method is MethodInfo { ReturnType: var returned })
+                Add(returned, named);
+            foreach (var parameter in method.GetParameters())
+                Add(parameter.ParameterType, named);
+            if (method.GetMethodBody() is not { } body)
+                continue;
+            foreach (var local in body.LocalVariables)
+                Add(local.LocalType, named);
+            foreach (var clause in body.ExceptionHandlingClauses)
+                if (clause.Flags == ExceptionHandlingClauseOptions.Clause)
+                    Add(clause.CatchType, named);
+            Code(method, body.GetILAsByteArray() ?? [], named);
         }
     }
 
-    static string FullName(MetadataReader reader, TypeDefinitionHandle handle)
+    /// <summary>Walks the IL, and gathers the types of the members and the types that its operands name.</summary>
+    static void Code(MethodBase method, byte[] il, HashSet<Type> named)
     {
-        var type = reader.GetTypeDefinition(handle);
-        var name = reader.GetString(type.Name);
-        var tick = name.IndexOf('`');
-        return $"{reader.GetString(type.Namespace)}.{(tick < 0 ? name : name[..tick])}";
+        var module = method.Module;
+        var typeArguments = method.DeclaringType is { IsGenericType: true } owner ? owner.GetGenericArguments() : null;
+        var methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
+
+        for (var at = 0; at < il.Length; )
+        {
+            short value = il[at++];
+            if (value == 0xFE)
+                value = (short)(0xFE00 | il[at++]);
+            switch (operands[value])
+            {
+                case OperandType.InlineNone:
+                    break;
+                case OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar:
+                    at += 1;
+                    break;
+                case OperandType.InlineVar:
+                    at += 2;
+                    break;
+                case OperandType.InlineI8 or OperandType.InlineR:
+                    at += 8;
+                    break;
+                case OperandType.InlineSwitch:
+                    at += 4 + 4 * BitConverter.ToInt32(il, at);
+                    break;
+                case OperandType.InlineField
+                or OperandType.InlineMethod
+                or OperandType.InlineTok
+                or OperandType.InlineType:
+                    var member = module.ResolveMember(BitConverter.ToInt32(il, at), typeArguments, methodArguments);
+                    at += 4;
+                    switch (member)
+                    {
+                        case Type operand:
+                            Add(operand, named);
+                            break;
+                        case FieldInfo field:
+                            Add(field.DeclaringType, named);
+                            Add(field.FieldType, named);
+                            break;
+                        case MethodBase called:
+                            Add(called.DeclaringType, named);
+                            if (called.IsGenericMethod)
+                                foreach (var argument in called.GetGenericArguments())
+                                    Add(argument, named);
+                            break;
+                    }
+                    break;
+                default:
+                    at += 4;
+                    break;
+            }
+        }
     }
 
-    /// <summary>Walks a type's base, interfaces, fields, method signatures, locals and IL, and gathers every type of
-    /// this assembly that they name.</summary>
-    sealed class Collector(MetadataReader reader, PEReader pe, HashSet<TypeDefinitionHandle> named)
-        : ISignatureTypeProvider<bool, object?>
+    /// <summary>A type, and the types that it is made of: its elements and its generic arguments.</summary>
+    static void Add(Type? type, HashSet<Type> named)
     {
-        static readonly Dictionary<short, OperandType> operands = typeof(OpCodes)
-            .GetFields(BindingFlags.Public | BindingFlags.Static)
-            .Select(field => (OpCode)field.GetValue(null)!)
-            .ToDictionary(code => code.Value, code => code.OperandType);
-
-        public void Type(TypeDefinitionHandle handle)
+        if (type is null || type.IsGenericParameter || !named.Add(type))
+            return;
+        if (type.HasElementType)
+            Add(type.GetElementType(), named);
+        if (type.IsConstructedGenericType)
         {
-            var type = reader.GetTypeDefinition(handle);
-            Entity(type.BaseType);
-            foreach (var implementation in type.GetInterfaceImplementations())
-                Entity(reader.GetInterfaceImplementation(implementation).Interface);
-            foreach (var parameter in type.GetGenericParameters())
-                Constraints(parameter);
-
-            foreach (var field in type.GetFields())
-                reader.GetFieldDefinition(field).DecodeSignature(this, null);
-            foreach (var property in type.GetProperties())
-                reader.GetPropertyDefinition(property).DecodeSignature(this, null);
-            foreach (var method in type.GetMethods())
-                Method(reader.GetMethodDefinition(method));
+            Add(type.GetGenericTypeDefinition(), named);
+            foreach (var argument in type.GetGenericArguments())
+                Add(argument, named);
         }
-
-        void Constraints(GenericParameterHandle handle)
-        {
-            foreach (var constraint in reader.GetGenericParameter(handle).GetConstraints())
-                Entity(reader.GetGenericParameterConstraint(constraint).Type);
-        }
-
-        void Method(MethodDefinition method)
-        {
-            method.DecodeSignature(this, null);
-            foreach (var parameter in method.GetGenericParameters())
-                Constraints(parameter);
-            if (method.RelativeVirtualAddress == 0)
-                return;
-
-            var body = pe.GetMethodBody(method.RelativeVirtualAddress);
-            if (!body.LocalSignature.IsNil)
-                reader.GetStandaloneSignature(body.LocalSignature).DecodeLocalSignature(this, null);
-            foreach (var region in body.ExceptionRegions)
-                Entity(region.CatchType);
-
-            var il = body.GetILReader();
-            while (il.RemainingBytes > 0)
-            {
-                short value = il.ReadByte();
-                if (value == 0xFE)
-                    value = (short)(0xFE00 | il.ReadByte());
-                switch (operands[value])
-                {
-                    case OperandType.InlineNone:
-                        break;
-                    case OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar:
-                        il.ReadByte();
-                        break;
-                    case OperandType.InlineVar:
-                        il.ReadInt16();
-                        break;
-                    case OperandType.InlineI8 or OperandType.InlineR:
-                        il.ReadInt64();
-                        break;
-                    case OperandType.InlineSwitch:
-                        var targets = il.ReadInt32();
-                        il.Offset += 4 * targets;
-                        break;
-                    case OperandType.InlineField
-                    or OperandType.InlineMethod
-                    or OperandType.InlineTok
-                    or OperandType.InlineType:
-                        Entity(MetadataTokens.EntityHandle(il.ReadInt32()));
-                        break;
-                    default:
-                        il.ReadInt32();
-                        break;
-                }
-            }
-        }
-
-        void Entity(EntityHandle handle)
-        {
-            if (handle.IsNil)
-                return;
-            switch (handle.Kind)
-            {
-                case HandleKind.TypeDefinition:
-                    named.Add((TypeDefinitionHandle)handle);
-                    break;
-                case HandleKind.TypeSpecification:
-                    reader.GetTypeSpecification((TypeSpecificationHandle)handle).DecodeSignature(this, null);
-                    break;
-                case HandleKind.FieldDefinition:
-                    named.Add(reader.GetFieldDefinition((FieldDefinitionHandle)handle).GetDeclaringType());
-                    break;
-                case HandleKind.MethodDefinition:
-                    named.Add(reader.GetMethodDefinition((MethodDefinitionHandle)handle).GetDeclaringType());
-                    break;
-                case HandleKind.MemberReference:
-                    var member = reader.GetMemberReference((MemberReferenceHandle)handle);
-                    Entity(member.Parent);
-                    if (member.GetKind() == MemberReferenceKind.Field)
-                        member.DecodeFieldSignature(this, null);
-                    else
-                        member.DecodeMethodSignature(this, null);
-                    break;
-                case HandleKind.MethodSpecification:
-                    var specification = reader.GetMethodSpecification((MethodSpecificationHandle)handle);
-                    Entity(specification.Method);
-                    specification.DecodeSignature(this, null);
-                    break;
-            }
-        }
-
-        public bool GetTypeFromDefinition(MetadataReader _, TypeDefinitionHandle handle, byte rawTypeKind) =>
-            named.Add(handle);
-
-        public bool GetTypeFromSpecification(
-            MetadataReader _,
-            object? context,
-            TypeSpecificationHandle handle,
-            byte rawTypeKind
-        ) => reader.GetTypeSpecification(handle).DecodeSignature(this, context);
-
-        public bool GetTypeFromReference(MetadataReader _, TypeReferenceHandle handle, byte rawTypeKind) => false;
-
-        public bool GetPrimitiveType(PrimitiveTypeCode typeCode) => false;
-
-        public bool GetSZArrayType(bool elementType) => false;
-
-        public bool GetArrayType(bool elementType, ArrayShape shape) => false;
-
-        public bool GetByReferenceType(bool elementType) => false;
-
-        public bool GetPointerType(bool elementType) => false;
-
-        public bool GetPinnedType(bool elementType) => false;
-
-        public bool GetGenericInstantiation(bool genericType, ImmutableArray<bool> typeArguments) => false;
-
-        public bool GetGenericMethodParameter(object? context, int index) => false;
-
-        public bool GetGenericTypeParameter(object? context, int index) => false;
-
-        public bool GetFunctionPointerType(MethodSignature<bool> signature) => false;
-
-        public bool GetModifiedType(bool modifier, bool unmodifiedType, bool isRequired) => false;
     }
 }
