@@ -22,7 +22,8 @@ public sealed class StringTests : IDisposable
         );
     }
 
-    // Every screen says "Stage", so a "Level" on one of them reads as something else.
+    // Every screen says "Stage", so a "Level" on one of them reads as something else. The one exception is the label in
+    // the gap of a missing piece of a picture, whose text is given as it stands.
     [Fact]
     public void The_English_text_calls_a_stage_a_stage()
     {
@@ -30,7 +31,7 @@ public sealed class StringTests : IDisposable
         var strings = Directory
             .GetFiles(Path.Combine(content, "strings"), "*.strings")
             .SelectMany(File.ReadLines)
-            .Where(line => line.StartsWith("en: "));
+            .Where(line => line.StartsWith("en: ") && line != @"en: <size=20>LEVEL\n</size>{0}");
         var captions = Directory
             .GetFiles(Path.Combine(content, "art"), "*.svg", SearchOption.AllDirectories)
             .SelectMany(File.ReadLines)
