@@ -52,7 +52,9 @@ public sealed class DownloadTests : IDisposable
                 new()
                 {
                     DataFolder = folder,
-                    Settings = new() { DownloadAddress = server.Address.TrimEnd('/'), CachePassword = "password" },
+                    Settings = new Settings().With(
+                        new GameSettings { DownloadAddress = server.Address.TrimEnd('/'), CachePassword = "password" }
+                    ),
                 }
             )
             .Boot();
@@ -130,7 +132,9 @@ public sealed class DownloadTests : IDisposable
             .NewHost(
                 new()
                 {
-                    Settings = new() { DownloadAddress = server.Address.TrimEnd('/'), CachePassword = "password" },
+                    Settings = new Settings().With(
+                        new GameSettings { DownloadAddress = server.Address.TrimEnd('/'), CachePassword = "password" }
+                    ),
                 }
             )
             .Boot();
@@ -153,7 +157,9 @@ public sealed class DownloadTests : IDisposable
     [Fact]
     public void The_cache_cipher_pads_to_whole_blocks_and_reads_nothing_from_a_missing_or_cut_file()
     {
-        using var host = new HeadlessHost(new() { Settings = new() { CachePassword = "password" } });
+        using var host = new HeadlessHost(
+            new() { Settings = new Settings().With(new GameSettings { CachePassword = "password" }) }
+        );
         var path = Path.Combine(data.FullName, "cached");
         List<long> lengths = [];
 
@@ -182,7 +188,9 @@ public sealed class DownloadTests : IDisposable
     [Fact]
     public void The_cache_cipher_writes_through_no_link()
     {
-        using var host = new HeadlessHost(new() { Settings = new() { CachePassword = "password" } });
+        using var host = new HeadlessHost(
+            new() { Settings = new Settings().With(new GameSettings { CachePassword = "password" }) }
+        );
         var elsewhere = Path.Combine(data.FullName, "elsewhere");
         File.WriteAllText(elsewhere, "mine");
         var (drafted, linked) = (Path.Combine(data.FullName, "drafted"), Path.Combine(data.FullName, "linked"));
@@ -201,7 +209,9 @@ public sealed class DownloadTests : IDisposable
     [Fact]
     public void The_general_cipher_never_repeats_itself_and_gives_back_what_it_got()
     {
-        using var host = new HeadlessHost(new() { Settings = new() { CipherPhrase = "sixteen letters!" } });
+        using var host = new HeadlessHost(
+            new() { Settings = new Settings().With(new GameSettings { CipherPhrase = "sixteen letters!" }) }
+        );
 
         Assert.NotEqual(AesEncryptor.Encrypt("자브"), AesEncryptor.Encrypt("자브"));
         Assert.Equal(
@@ -264,7 +274,9 @@ public sealed class DownloadTests : IDisposable
             new()
             {
                 DataFolder = folder,
-                Settings = new() { DownloadAddress = server.Address.TrimEnd('/'), CachePassword = "password" },
+                Settings = new Settings().With(
+                    new GameSettings { DownloadAddress = server.Address.TrimEnd('/'), CachePassword = "password" }
+                ),
             }
         );
         var loader = new AssetBundleLoaderDownloadResource();
