@@ -59,17 +59,20 @@ public sealed class DownloadTests : IDisposable
             )
             .Boot();
         var loader = new AssetBundleLoaderDownloadResource();
+        var refusal = $"'{player.FullName}/AssetBundles' is a link";
+        var isRefused = false;
+        Log.Written += entry => isRefused |= entry.Message.Contains(refusal);
 
-        var errors = host.CollectErrors(() =>
+        host.CollectErrors(() =>
         {
             OVUtility.SetStartRoutine(
                 loader.CheckVersionAssetBundle(() => loader.DownloadAssetBundleByThemeList([3], null))
             );
-            LoopbackServer.Await(host, () => server.Requests.Count == 3);
+            LoopbackServer.Await(host, () => isRefused || loader.isLoadComplete);
             host.Run(0.5);
         });
 
-        Assert.Contains(errors, error => error.Contains($"'{player.FullName}/AssetBundles' is a link"));
+        Assert.True(isRefused);
         Assert.Empty(elsewhere.GetFileSystemInfos());
         Assert.Equal((3, false), (server.Requests.Count, loader.isLoadComplete));
     }
