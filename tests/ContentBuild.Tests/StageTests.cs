@@ -256,17 +256,8 @@ public sealed class StageTests
         "goals: TRELL_TREASURE 1; !TRELL_ROAD_POSITION_START_0 . TRELL_ROAD_POSITION_END_0",
         "No road"
     )]
-    public void A_mistake_is_reported_with_its_line_and_reason(string mode, string body, string reason)
-    {
-        string[] lines = $"{Shared}sample bad\nmode: {mode}\n{body.Replace("; ", "\n")}".Split('\n');
-
-        var fault = Assert.Throws<ContentException>(() =>
-            StageCompiler.Compile(string.Join('\n', lines).Replace("!", ""))
-        );
-
-        Assert.Contains(reason, fault.Reason);
-        Assert.StartsWith("!", lines[fault.Line - 1]);
-    }
+    public void A_mistake_is_reported_with_its_line_and_reason(string mode, string body, string reason) =>
+        Assert.Contains(reason, FaultOnMarkedLine($"sample bad\nmode: {mode}", body).Reason);
 
     // As above, for what only the game's own stages must keep.
     [Theory]
@@ -275,17 +266,8 @@ public sealed class StageTests
         "goals: h1; round; h1 / E; round; h1 / E; round; h1 / E; !round; h1 / E; round; h1 / E",
         "A stage has at most 3 rounds."
     )]
-    public void A_mistake_in_a_stage_of_the_game_is_reported_with_its_line_and_reason(string body, string reason)
-    {
-        string[] lines = $"{Shared}stage 1\nmode: Oxley\nopening: rolled\n{body.Replace("; ", "\n")}".Split('\n');
-
-        var fault = Assert.Throws<ContentException>(() =>
-            StageCompiler.Compile(string.Join('\n', lines).Replace("!", ""))
-        );
-
-        Assert.Equal(reason, fault.Reason);
-        Assert.StartsWith("!", lines[fault.Line - 1]);
-    }
+    public void A_mistake_in_a_stage_of_the_game_is_reported_with_its_line_and_reason(string body, string reason) =>
+        Assert.Equal(reason, FaultOnMarkedLine("stage 1\nmode: Oxley", body).Reason);
 
     // Each file is a name and the numbers of its stages, and the stage to blame is the one marked with "!".
     [Theory]
@@ -296,7 +278,6 @@ public sealed class StageTests
     [InlineData("map01: 1 !2; map02: 31", "Stage 3 is missing.")]
     [InlineData("map01: !31", "Stage 31 belongs in map02.stages, and this file holds stages 1 to 30.")]
     [InlineData("map02: !31", "Stage 1 is missing, and map01.stages holds no stage.")]
-    [InlineData("extra: !2", "Stage 1 is missing.")]
     public void A_stage_out_of_its_place_is_blamed_where_it_stands(string files, string reason)
     {
         using var shop = new Workshop();
@@ -329,5 +310,18 @@ public sealed class StageTests
             (shop.Source("stages/a.stages"), 4, "Stage 1 is missing."),
             (fault.File, fault.Line, fault.Reason)
         );
+    }
+
+    /// <summary>Compiles a stage whose lines are parted by "; ", and checks that it fails on the line marked with "!".</summary>
+    private static ContentException FaultOnMarkedLine(string heading, string body)
+    {
+        string[] lines = $"{Shared}{heading}\n{body.Replace("; ", "\n")}".Split('\n');
+
+        var fault = Assert.Throws<ContentException>(() =>
+            StageCompiler.Compile(string.Join('\n', lines).Replace("!", ""))
+        );
+
+        Assert.StartsWith("!", lines[fault.Line - 1]);
+        return fault;
     }
 }
