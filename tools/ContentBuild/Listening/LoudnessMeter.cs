@@ -53,6 +53,26 @@ internal static class LoudnessMeter
 
     public static LoudnessReading Measure(float[][] channels, int sampleRate)
     {
+        var power = Power(channels, sampleRate);
+        var momentary = Windows(power, MomentarySteps);
+        return new LoudnessReading(
+            (double)channels[0].Length / sampleRate,
+            Gated(momentary),
+            Lufs(momentary.Max()),
+            [.. Windows(power, ShortTermSteps).Select(Lufs)],
+            Decibels(channels.Max(channel => channel.Max(Math.Abs))),
+            Decibels(channels.Max(TruePeak)),
+            channels.Sum(channel => channel.Count(sample => Math.Abs(sample) >= Waveform.FullScale))
+        );
+    }
+
+    /// <summary>The integrated loudness alone, which is quicker to take than a whole reading.</summary>
+    public static double Integrated(float[][] channels, int sampleRate) =>
+        Gated(Windows(Power(channels, sampleRate), MomentarySteps));
+
+    /// <summary>The weighted power of each step, summed over the channels.</summary>
+    private static double[] Power(float[][] channels, int sampleRate)
+    {
         int step = (int)Math.Round(StepSeconds * sampleRate);
         int frames = channels[0].Length;
         // A sound shorter than a block is heard within one, and a last part step counts as a whole one.
@@ -63,17 +83,7 @@ internal static class LoudnessMeter
             for (int at = 0; at < weighted.Length; at++)
                 power[at / step] += weighted[at] * weighted[at] / step;
         }
-
-        var momentary = Windows(power, MomentarySteps);
-        return new LoudnessReading(
-            (double)frames / sampleRate,
-            Gated(momentary),
-            Lufs(momentary.Max()),
-            [.. Windows(power, ShortTermSteps).Select(Lufs)],
-            Decibels(channels.Max(channel => channel.Max(Math.Abs))),
-            Decibels(channels.Max(TruePeak)),
-            channels.Sum(channel => channel.Count(sample => Math.Abs(sample) >= Waveform.FullScale))
-        );
+        return power;
     }
 
     /// <summary>A channel through the ear's weighting: a shelf that lifts the highs by 4 dB, and a cut under 38 Hz.</summary>

@@ -29,7 +29,7 @@ internal static class SoundsCommand
     {
         var readings = BuiltSounds.Measure(folder);
         Console.WriteLine(
-            $"{"sound", -24} {"s", 6} {"peak", 6} {"loud", 6} {"dc", 7} {"edge", 7} {"quiet", 5}  "
+            $"{"sound", -24} {"s", 6} {"peak", 6} {"true", 6} {"loud", 6} {"lufs", 6} {"dc", 7} {"edge", 7} {"quiet", 5}  "
                 + $"{"jump", 5} {"level", 11} {"colour", 10}"
         );
         foreach (var reading in readings)
@@ -39,7 +39,8 @@ internal static class SoundsCommand
                     + $"{reading.SeamColourDb, 4:0.0}/{reading.ColourStepDb, -5:0.0}"
                 : "";
             Console.WriteLine(
-                $"{reading.Name, -24} {reading.Seconds, 6:0.00} {reading.PeakDb, 6:0.0} {reading.LoudestDb, 6:0.0} "
+                $"{reading.Name, -24} {reading.Seconds, 6:0.00} {reading.PeakDb, 6:0.0} {reading.TruePeakDb, 6:0.0} "
+                    + $"{reading.LoudestDb, 6:0.0} {reading.Lufs, 6:0.0} "
                     + $"{reading.DcOffset, 7:0.0000} {reading.EdgeLevel, 7:0.0000} {reading.QuietSeconds, 5:0.00}  {seam}"
             );
             foreach (var fault in reading.Faults())
