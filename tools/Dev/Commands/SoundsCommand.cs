@@ -47,11 +47,36 @@ internal static class SoundsCommand
                 Console.WriteLine($"  ! {fault}");
         }
 
+        PrintMix(readings, BuiltSounds.MusicVolume(folder));
+
         int faulty = readings.Count(reading => reading.Faults().Any());
         Console.WriteLine(
             $"{readings.Count} sounds ({readings.Count(reading => reading.IsLoop)} loops), "
                 + (faulty == 0 ? "none with a fault." : $"{faulty} with faults.")
         );
         return faulty == 0 ? 0 : 1;
+    }
+
+    /// <summary>How loud the loops are at the game's music volume, and how far the effects stand over a stage's music.</summary>
+    private static void PrintMix(List<SoundReading> readings, double musicVolume)
+    {
+        double volumeDb = 20 * Math.Log10(musicVolume);
+        var loops = readings.Where(reading => reading.IsLoop).ToList();
+        Console.WriteLine(
+            $"At the game's music volume of {musicVolume:0.##} ({volumeDb:+0.0;-0.0} dB): "
+                + string.Join(", ", loops.Select(loop => $"{loop.Name} {loop.Lufs + volumeDb:0.0}"))
+                + " LUFS."
+        );
+
+        var stage = loops.FirstOrDefault(loop => loop.Name == BGMFileName._bgm_Ingame_01);
+        var effects = readings.Where(reading => !reading.IsLoop).OrderBy(reading => reading.Lufs).ToList();
+        if (stage is null || effects.Count == 0)
+            return;
+        double Over(SoundReading effect) => effect.Lufs - (stage.Lufs + volumeDb);
+        Console.WriteLine(
+            $"Effects at their loudest 0.4 s over a stage's music: {Over(effects[0]):+0.0;-0.0} LU ({effects[0].Name}), "
+                + $"{Over(effects[effects.Count / 2]):+0.0;-0.0} in the middle, "
+                + $"{Over(effects[^1]):+0.0;-0.0} ({effects[^1].Name})."
+        );
     }
 }
