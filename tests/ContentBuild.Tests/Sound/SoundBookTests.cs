@@ -56,7 +56,7 @@ public sealed class SoundBookTests : IDisposable
             Sine
                 + "instrument click tones=1 ring=.01 attack=.001\n"
                 + "section a\n  chords C | G\n  sine 1 3 5 3\nmusic loop tempo=120 level=-20 room=0\n  play a\n"
-                + "effect spiky level=-9 room=0\n  click C8\n  sine C5 at=.3 gain=-10\n"
+                + "effect spiky level=-11 room=0\n  click C8\n  sine C5 at=.3 gain=-10\n"
         );
 
         var loop = Waveform.Read("loop", sounds.Single(sound => sound.IsMusic).RenderWav());
@@ -69,7 +69,7 @@ public sealed class SoundBookTests : IDisposable
         Assert.InRange(spiky.PeakDb, Mixdown.Ceiling - 0.2, Mixdown.Ceiling);
         // The click alone would pass the ceiling by some 3 dB; the note after it, which is the loudest moment, is untouched.
         // (The meter's moments start on 10 ms blocks, so it may catch a little less of the note's onset.)
-        Assert.Equal(-9, spiky.LoudestDb, tolerance: 0.6);
+        Assert.Equal(-11, spiky.LoudestDb, tolerance: 0.6);
     }
 
     [Theory]

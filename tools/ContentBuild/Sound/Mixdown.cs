@@ -4,10 +4,10 @@ namespace ContentBuild;
 internal static class Mixdown
 {
     /// <summary>
-    /// No sample is louder than this, in decibels: the ceiling of the game's output, so that a sound alone is never
-    /// turned down there. Sounds that play together and add up past it meet the output's limiter.
+    /// No sample is louder than this, in decibels. It leaves sounds that play together 2 dB of room under the ceiling of
+    /// the game's output, where a limiter meets those that still add up past it.
     /// </summary>
-    public const double Ceiling = -1;
+    public const double Ceiling = -3;
 
     /// <summary>
     /// By how many decibels a sound's few loudest peaks may be held down to fit under <see cref="Ceiling"/>, which the
