@@ -17,6 +17,7 @@ internal static class Program
             StagesCommand.Create(),
             SaveKillsCommand.Create(),
             SoundsCommand.Create(),
+            ReleaseCommand.Create(),
         }
             .Parse(args)
             .Invoke();
