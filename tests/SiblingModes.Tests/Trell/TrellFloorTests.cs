@@ -1,4 +1,4 @@
-namespace Game.Tests;
+namespace SiblingModes.Tests;
 
 /// <summary>
 /// The mode's floors as the player sees them: the treasure, teleports, fences and tracks are layers that animate, and

@@ -1,6 +1,6 @@
 using static OrvelSoft.E_ObstacleBlock;
 
-namespace Game.Tests;
+namespace SiblingModes.Tests;
 
 /// <summary>
 /// Monsters on small boards. Unless a test says otherwise the drag from (3, top) to the left matches three strawberries

@@ -1,6 +1,6 @@
 using static OrvelSoft.E_Tile;
 
-namespace Game.Tests;
+namespace SiblingModes.Tests;
 
 /// <summary>Platforms sliding on their tracks, one cell a turn, carrying their blocks in the board data.</summary>
 public sealed class MovingRoadTests

@@ -1,4 +1,4 @@
-namespace Game.Tests;
+namespace SiblingModes.Tests;
 
 /// <summary>The road found from its cave, and the waypoints that a monster walks.</summary>
 public sealed class GarroRoadTests

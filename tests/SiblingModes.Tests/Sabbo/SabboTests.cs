@@ -1,7 +1,7 @@
 using static OrvelSoft.E_LaserColor;
 using static OrvelSoft.E_ObstacleBlock;
 
-namespace Game.Tests;
+namespace SiblingModes.Tests;
 
 public class SabboTests
 {

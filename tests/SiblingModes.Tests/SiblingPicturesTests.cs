@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Game.Tests;
+namespace SiblingModes.Tests;
 
 /// <summary>
 /// The sibling modes' inspectors name most of their pictures from an angle, a colour or a tier as they are asked for

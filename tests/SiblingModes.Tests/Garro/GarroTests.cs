@@ -1,6 +1,6 @@
 using ContentBuild;
 
-namespace Game.Tests;
+namespace SiblingModes.Tests;
 
 /// <summary>
 /// The road runs along the bottom line, from the cave on the left to the house on the right. Unless a test says

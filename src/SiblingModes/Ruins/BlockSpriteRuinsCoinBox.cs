@@ -16,8 +16,6 @@ public sealed class BlockSpriteRuinsCoinBox : BlockSpriteObstacleBase
     private const string RedIdle = "block_coinbox_red_idle_1";
     private const string RedOpen = "block_coinbox_red_open";
 
-    private static readonly WorldLocal<List<BlockInfo>> targets = new(() => []);
-
     private static readonly StateMachine states = StateMachine
         .Of(
             Showing(GreenIdle, "ruins/coinbox_green"),
@@ -40,7 +38,7 @@ public sealed class BlockSpriteRuinsCoinBox : BlockSpriteObstacleBase
     private Action? _onComplete;
 
     /// <summary>The blocks that the coins of this after-turn step are flying to.</summary>
-    public static List<BlockInfo> blockInfoTargetList => targets.Value;
+    public static List<BlockInfo> blockInfoTargetList => TurnState.Current.Shared<BlockSpriteRuinsCoinBox, BlockInfo>();
 
     public int hitCount => _nInfluenceCurrentCount;
 

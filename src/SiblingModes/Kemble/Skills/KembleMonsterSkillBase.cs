@@ -30,8 +30,6 @@ public class KembleMonsterSkillBase : TransformBehaviour
         E_Direction.BOTTOM,
     ];
 
-    private static readonly WorldLocal<List<BlockInfo>> claims = new(() => []);
-
     /// <summary>The relocation callback of the skill's order; none for block skills.</summary>
     public KembleMonsterSkillOrder.DelegateChangeCoordinate? delegateChangeCoordinate;
 
@@ -46,7 +44,8 @@ public class KembleMonsterSkillBase : TransformBehaviour
     /// <summary>
     /// The blocks that the skills of this monster phase have changed or taken as a destination, so that no two claim one.
     /// </summary>
-    public static List<BlockInfo> _listBlockInfoDestination => claims.Value;
+    public static List<BlockInfo> _listBlockInfoDestination =>
+        TurnState.Current.Shared<KembleMonsterSkillBase, BlockInfo>();
 
     public E_SKillType eSkillType { get; private set; }
 

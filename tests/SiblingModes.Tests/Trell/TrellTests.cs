@@ -1,7 +1,7 @@
 using static OrvelSoft.E_Block;
 using static OrvelSoft.E_ObstacleBlock;
 
-namespace Game.Tests;
+namespace SiblingModes.Tests;
 
 /// <summary>
 /// The walker on small boards. The road runs along the bottom row from the start at (1, 0) to the treasure at (4, 0);

@@ -1,6 +1,6 @@
 using static OrvelSoft.E_ObstacleBlock;
 
-namespace Game.Tests;
+namespace SiblingModes.Tests;
 
 /// <summary>Coin boxes on small boards, hit by the strawberries matched in the top row.</summary>
 public class RuinsTests

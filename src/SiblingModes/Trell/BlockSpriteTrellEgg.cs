@@ -48,18 +48,18 @@ public sealed class BlockSpriteTrellEgg : BlockSpriteObstacleBase
             .Emit(Debris, 0),
     ]);
 
-    // Shared by every egg, for the turn.
-    private static readonly WorldLocal<List<BlockInfo>> targets = new(() => []);
-    private static readonly WorldLocal<List<TrellEggInfo>> eggInfos = new(() => []);
-    private static readonly WorldLocal<List<BlockSpriteTrellEgg>> broken = new(() => []);
-
     private int _nAddSoleCount = VALUE_ADD_SOLE_COUNT;
     private int _nSoleType = VALUE_SOLE_TYPE;
     private BlockSprite? _blockSpriteParent;
 
-    private static List<BlockInfo> _listTrellEggTarget => targets.Value;
+    // Shared by every egg, for the turn.
+    private static List<BlockInfo> _listTrellEggTarget => TurnState.Current.Shared<BlockSpriteTrellEgg, BlockInfo>();
 
-    private static List<TrellEggInfo> _listTrellEggInfo => eggInfos.Value;
+    private static List<BlockSpriteTrellEgg> _listBrokenEgg =>
+        TurnState.Current.Shared<BlockSpriteTrellEgg, BlockSpriteTrellEgg>();
+
+    private static List<TrellEggInfo> _listTrellEggInfo =>
+        TurnState.Current.Shared<BlockSpriteTrellEgg, TrellEggInfo>();
 
     public int addSoleCount => _nAddSoleCount;
 
@@ -101,7 +101,7 @@ public sealed class BlockSpriteTrellEgg : BlockSpriteObstacleBase
                 break;
             case TRELL_EGG_MIN or NONE_OBSTACLE:
                 AddSole();
-                broken.Value.Add(this);
+                _listBrokenEgg.Add(this);
                 Play(BrokenIdle);
                 // The block sprite stays until the soles have flown out of it.
                 ExecuteEndAnimationCallback(false);
@@ -157,7 +157,7 @@ public sealed class BlockSpriteTrellEgg : BlockSpriteObstacleBase
     public static void ForgetBrokenEggs()
     {
         ClearTrellEggInfoList();
-        broken.Value.Clear();
+        _listBrokenEgg.Clear();
     }
 
     /// <summary>
@@ -167,8 +167,8 @@ public sealed class BlockSpriteTrellEgg : BlockSpriteObstacleBase
     /// </summary>
     public static void ExecuteTrellEggInfoList(Action<bool>? onCompleteAll)
     {
-        var eggs = broken.Value.ToList();
-        broken.Value.Clear();
+        var eggs = _listBrokenEgg.ToList();
+        _listBrokenEgg.Clear();
         foreach (var egg in eggs)
             egg.HatchAndRelease();
 

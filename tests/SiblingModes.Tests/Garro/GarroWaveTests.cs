@@ -1,4 +1,4 @@
-namespace Game.Tests;
+namespace SiblingModes.Tests;
 
 /// <summary>Waves on a straight road of nine cells, walked at two cells a second, on the model alone: monsters without bodies, and a clock that the test runs.</summary>
 public sealed class GarroWaveTests : IDisposable

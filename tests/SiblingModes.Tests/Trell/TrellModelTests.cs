@@ -1,6 +1,6 @@
 using static OrvelSoft.E_Tile;
 
-namespace Game.Tests;
+namespace SiblingModes.Tests;
 
 /// <summary>The road found on small boards, the steps of soles and what stands in the walker's way.</summary>
 public sealed class TrellModelTests
