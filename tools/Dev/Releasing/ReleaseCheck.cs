@@ -27,7 +27,14 @@ public static class ReleaseCheck
     private const string RuntimeConfig = "zav.runtimeconfig.json";
 
     /// <summary>The game's own assemblies, which a start would otherwise compile method by method.</summary>
-    public static readonly string[] GameAssemblies = ["zav.dll", "Game.dll", "Host.dll", "LocalServices.dll"];
+    public static readonly string[] GameAssemblies =
+    [
+        "zav.dll",
+        "Game.dll",
+        "SiblingModes.dll",
+        "Host.dll",
+        "LocalServices.dll",
+    ];
 
     /// <param name="release">The release's folder.</param>
     /// <param name="content">The content as the build wrote it, which the release must hold unchanged.</param>
