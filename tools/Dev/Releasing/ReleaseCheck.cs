@@ -6,8 +6,6 @@ namespace Dev;
 /// <summary>What a check of one release found: a line for each part, and each fault.</summary>
 public sealed record CheckReport(Platform Platform, List<(string Part, string Finding)> Found, List<string> Faults)
 {
-    public bool IsSound => Faults.Count == 0;
-
     public override string ToString() =>
         string.Join(
             '\n',
@@ -27,7 +25,7 @@ public static class ReleaseCheck
     private const string RuntimeConfig = "zav.runtimeconfig.json";
 
     /// <summary>The game's own assemblies, which a start would otherwise compile method by method.</summary>
-    public static readonly string[] GameAssemblies =
+    public static readonly IReadOnlyList<string> GameAssemblies =
     [
         "zav.dll",
         "Game.dll",
