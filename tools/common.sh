@@ -57,8 +57,10 @@ is_built() {
 build() {
   local name=${1##*/}
   local stamp=$stamps/$name${2:+-$2} command=(build "$1")
-  [ -z "${2:-}" ] ||
+  if [ -n "${2:-}" ]; then
     command=(publish "$1" --use-current-runtime --no-self-contained -p:PublishContent=false -o "artifacts/bin/$name/$2")
+    [ -d "$root/artifacts/bin/$name/$2" ] || rm -f "$stamp"
+  fi
   is_built "$stamp" && return 0
 
   echo "Building ..." >&2
