@@ -80,9 +80,12 @@ internal sealed class ReleaseFixture : IDisposable
         );
 
     public void WriteInfoPlist(string executable) =>
-        AppBundle
-            .InfoPlist(executable, "zav.icns", "1.0.0")
-            .Save(Path.Combine(Release, Platform.BundleName, "Contents", "Info.plist"));
+        AppBundle.WriteInfoPlist(
+            Path.Combine(Release, Platform.BundleName, "Contents", "Info.plist"),
+            executable,
+            "zav.icns",
+            "1.0.0"
+        );
 
     public void Dispose() => Directory.Delete(root, recursive: true);
 

@@ -81,6 +81,12 @@ public class ReleaseTests
                 : "executable",
             parts
         );
+        if (release.Platform.IsMac)
+        {
+            // macOS's own description files start with the declaration, not a byte-order mark.
+            var plist = File.ReadAllBytes(Path.Combine(release.Release, Platform.BundleName, "Contents", "Info.plist"));
+            Assert.Equal("<?xml"u8.ToArray(), plist[..5]);
+        }
     }
 
     public static TheoryData<string, string, string> Spoilt =>

@@ -1,3 +1,5 @@
+using System.Text;
+using System.Xml;
 using System.Xml.Linq;
 
 namespace Dev;
@@ -10,8 +12,14 @@ public static class AppBundle
 {
     public const string Identifier = "app.zav.match3puzzle";
 
-    /// <summary>The description that macOS reads before it starts the program.</summary>
-    public static XDocument InfoPlist(string executable, string iconFile, string version) =>
+    /// <summary>Writes the description that macOS reads before it starts the program, in UTF-8 without a byte-order mark.</summary>
+    public static void WriteInfoPlist(string path, string executable, string iconFile, string version)
+    {
+        using var writer = XmlWriter.Create(path, new() { Encoding = new UTF8Encoding(false), Indent = true });
+        InfoPlist(executable, iconFile, version).Save(writer);
+    }
+
+    private static XDocument InfoPlist(string executable, string iconFile, string version) =>
         new(
             new XDeclaration("1.0", "UTF-8", null),
             new XDocumentType(

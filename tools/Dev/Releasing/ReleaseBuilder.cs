@@ -49,9 +49,12 @@ internal sealed class ReleaseBuilder(string repository, string output)
             Directory.CreateDirectory(Path.Combine(contents, "Resources"));
             File.Copy(IcnsPath, Path.Combine(contents, "Resources", Path.GetFileName(IcnsPath)));
             var version = AssemblyName.GetAssemblyName(Path.Combine(program, "zav.dll")).Version ?? new(1, 0);
-            AppBundle
-                .InfoPlist(platform.Executable, Path.GetFileName(IcnsPath), version.ToString(3))
-                .Save(Path.Combine(contents, "Info.plist"));
+            AppBundle.WriteInfoPlist(
+                Path.Combine(contents, "Info.plist"),
+                platform.Executable,
+                Path.GetFileName(IcnsPath),
+                version.ToString(3)
+            );
         }
         ReleaseArchive.Write(platform.IsMac ? Path.Combine(folder, Platform.BundleName) : folder, ArchiveOf(platform));
     }
