@@ -59,6 +59,8 @@ public static class Launcher
         using var folder = new DiskFolder(dataPath);
         StartupProfile.Begin(dataPath);
         var settings = Settings.Read(folder);
+        // A broken value of the game's own is named now, as the host's are, not when the game first asks for it.
+        settings.Part<OrvelSoft.GameSettings>();
         using var window = new GameWindow();
         using var world = new World(
             new()
@@ -76,7 +78,7 @@ public static class Launcher
         LogFile.Start();
         EchoErrors();
         Log.Info($"Started with {window}, language {world.Options.Language}, seed {world.Options.Seed}.");
-        Settings.WriteDefaultsIfAbsent();
+        Settings.WriteDefaultsIfAbsent(new OrvelSoft.GameSettings());
         try
         {
             start();

@@ -33,6 +33,15 @@ public sealed class BadInputTests : IDisposable
     }
 
     [Fact]
+    public void A_broken_setting_of_the_game_s_own_is_named_at_start()
+    {
+        var settings = Path.Combine(Directory.CreateDirectory(sandbox.DataFolder).FullName, Settings.FileName);
+        File.WriteAllText(settings, "{ \"offline\": true, \"serverAddress\": 3 }");
+
+        AssertRefuses("$.serverAddress");
+    }
+
+    [Fact]
     public void A_second_copy()
     {
         using var first = new DiskFolder(sandbox.DataFolder);

@@ -113,7 +113,9 @@ public sealed class DownloadTests : IDisposable
             .NewHost(
                 new()
                 {
-                    Settings = new() { DownloadAddress = server.Address.TrimEnd('/'), CachePassword = "password" },
+                    Settings = new Settings().With(
+                        new GameSettings { DownloadAddress = server.Address.TrimEnd('/'), CachePassword = "password" }
+                    ),
                 }
             )
             .Boot();
@@ -136,7 +138,9 @@ public sealed class DownloadTests : IDisposable
     [Fact]
     public void The_cache_cipher_pads_to_whole_blocks_and_reads_nothing_from_a_missing_or_cut_file()
     {
-        using var host = new HeadlessHost(new() { Settings = new() { CachePassword = "password" } });
+        using var host = new HeadlessHost(
+            new() { Settings = new Settings().With(new GameSettings { CachePassword = "password" }) }
+        );
         var path = Path.Combine(data.FullName, "cached");
         List<long> lengths = [];
 
@@ -165,7 +169,9 @@ public sealed class DownloadTests : IDisposable
     [Fact]
     public void The_general_cipher_never_repeats_itself_and_gives_back_what_it_got()
     {
-        using var host = new HeadlessHost(new() { Settings = new() { CipherPhrase = "sixteen letters!" } });
+        using var host = new HeadlessHost(
+            new() { Settings = new Settings().With(new GameSettings { CipherPhrase = "sixteen letters!" }) }
+        );
 
         Assert.NotEqual(AesEncryptor.Encrypt("자브"), AesEncryptor.Encrypt("자브"));
         Assert.Equal(
@@ -209,7 +215,9 @@ public sealed class DownloadTests : IDisposable
             new()
             {
                 DataFolder = folder,
-                Settings = new() { DownloadAddress = server.Address.TrimEnd('/'), CachePassword = "password" },
+                Settings = new Settings().With(
+                    new GameSettings { DownloadAddress = server.Address.TrimEnd('/'), CachePassword = "password" }
+                ),
             }
         );
         var loader = new AssetBundleLoaderDownloadResource();

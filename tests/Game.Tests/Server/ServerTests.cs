@@ -12,7 +12,9 @@ public sealed class ServerTests : IDisposable
 
     public ServerTests()
     {
-        host = GameDriving.NewHost(new() { Settings = new() { ServerAddress = server.Address } }).Boot();
+        host = GameDriving
+            .NewHost(new() { Settings = new Settings().With(new GameSettings { ServerAddress = server.Address }) })
+            .Boot();
         (Account.user_id, Account.multi_check_time, Account.d_id) = ("u", "m", "d");
     }
 

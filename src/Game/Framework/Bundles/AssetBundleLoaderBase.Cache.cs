@@ -97,7 +97,7 @@ public abstract partial class AssetBundleLoaderBase
     /// <summary>AES-128 whose key, and vector too, is the eight-character password in UTF-16.</summary>
     private static Aes CreateCacheCipher()
     {
-        var key = Encoding.Unicode.GetBytes(Settings.Current.CachePassword);
+        var key = Encoding.Unicode.GetBytes(GameSettings.Current.CachePassword);
         if (key.Length != 16)
             throw new CryptographicException("The cache password in the settings must have 8 characters.");
 
