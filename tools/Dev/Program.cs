@@ -18,6 +18,7 @@ internal static class Program
             SaveKillsCommand.Create(),
             SoundsCommand.Create(),
             LoudnessCommand.Create(),
+            ReleaseCommand.Create(),
         }
             .Parse(args)
             .Invoke();
