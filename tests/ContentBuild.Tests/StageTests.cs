@@ -185,9 +185,10 @@ public sealed class StageTests
 
     // Lines are parted by "; ", and "!" marks the one to blame.
     [Theory]
-    [InlineData("Oxley", "goals: h1; h1 .; !E", "1 cells, not 2")]
+    [InlineData("Oxley", "goals: h1; h1 .; !E", "This row has 1 cell, not 2.")]
     [InlineData("Oxley", "goals: h1; !h1 .; E . .; . . .", "This row has 2 cells, not 3")]
     [InlineData("Oxley", "goals: h1; !h1 . . / E . / . . .", "Row 2 of this line has 2 cells, not 3")]
+    [InlineData("Oxley", "goals: h1; h1 . .; !E . . .; . . .", "This row has 4 cells, not 3.")]
     [InlineData("Oxley", "goals: h1; h1 / E; !overlay:", "The overlay has 0 rows, the board 2")]
     [InlineData("Oxley", "goals: h1; h1 / E; overlay:; .; .; !.", "The overlay has 3 rows, the board 2")]
     [InlineData("Oxley", "goals: h1; h1; E; .; .; .; .; .; .; .; !.; .", "at most 9 rows")]

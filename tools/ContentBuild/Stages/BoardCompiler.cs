@@ -76,7 +76,9 @@ internal static class BoardCompiler
         {
             var texts = row.Words;
             if (texts.Length != width)
-                throw row.Place.Fault($"{NameOf(row, grid)} has {texts.Length} cells, not {width}.");
+                throw row.Place.Fault(
+                    $"{NameOf(row, grid)} has {texts.Length} {(texts.Length == 1 ? "cell" : "cells")}, not {width}."
+                );
             foreach (var (x, text) in texts.Index())
             {
                 var cell = onto?[cells.Count] ?? new(new(x, grid.Rows.Count - 1 - fromTop), row.Place);
