@@ -7,7 +7,8 @@ namespace Game.Tests;
 /// The framework and the engine (<c>OrvelSoft</c>, and the water of <c>FERNLOCK</c>) sit under the title (<c>Zav</c>).
 /// Some of their uses of title types are the game's own rules and stay, but none may be added:
 /// <c>LayeringTests.txt</c> lists each type of the lower layers with the title types it names today, and the list may
-/// only shrink.
+/// only shrink. It reads the compiled types, so it does not see what the compiler leaves no trace of: a title enum's
+/// value folded into a number, or a <c>nameof</c> of a title type.
 /// </summary>
 public class LayeringTests
 {
@@ -43,6 +44,17 @@ public class LayeringTests
         Assert.Contains("OrvelSoft.LayeringSample -> Zav.LayeringSampleArgument", found);
         Assert.Contains("OrvelSoft.LayeringSample -> Zav.LayeringSampleLambda", found);
         Assert.Contains("OrvelSoft.LayeringSample -> Zav.LayeringSampleCast", found);
+    }
+
+    [Fact]
+    public void The_guard_sees_a_title_type_named_in_an_attribute_or_a_constraint()
+    {
+        var found = TitleTypesNamedBelowTheTitle(typeof(LayeringTests).Assembly);
+
+        Assert.Contains("OrvelSoft.LayeringSampleOfMarks -> Zav.LayeringSampleAttribute", found);
+        Assert.Contains("OrvelSoft.LayeringSampleOfMarks -> Zav.LayeringSampleAttributeArgument", found);
+        Assert.Contains("OrvelSoft.LayeringSampleOfMarks -> Zav.LayeringSampleConstraint", found);
+        Assert.Contains("OrvelSoft.LayeringSampleOfMarks -> Zav.LayeringSampleNested", found);
         Assert.DoesNotContain(found, use => use.StartsWith("Zav.", StringComparison.Ordinal));
     }
 
@@ -100,9 +112,14 @@ public class LayeringTests
         return $"{type.Namespace}.{(tick < 0 ? type.Name : type.Name[..tick])}";
     }
 
-    /// <summary>Gathers the types that a type's base, interfaces, fields, signatures, locals and IL name.</summary>
+    /// <summary>Gathers the types that a type's base, interfaces, fields, signatures, locals, IL, attributes and
+    /// constraints name.</summary>
     static void NamedBy(Type type, HashSet<Type> named)
     {
+        Marks(type.CustomAttributes, named);
+        Constraints(type.IsGenericTypeDefinition ? type.GetGenericArguments() : [], named);
+        foreach (var member in type.GetMembers(Declared))
+            Marks(member.CustomAttributes, named);
         Add(type.BaseType, named);
         foreach (var each in type.GetInterfaces())
             Add(each, named);
@@ -116,7 +133,14 @@ public class LayeringTests
             if (method is MethodInfo { ReturnType: var returned })
                 Add(returned, named);
             foreach (var parameter in method.GetParameters())
+            {
                 Add(parameter.ParameterType, named);
+                Marks(parameter.CustomAttributes, named);
+            }
+            if (method is MethodInfo { ReturnParameter: { } result })
+                Marks(result.CustomAttributes, named);
+            if (method.IsGenericMethodDefinition)
+                Constraints(method.GetGenericArguments(), named);
             if (method.GetMethodBody() is not { } body)
                 continue;
             foreach (var local in body.LocalVariables)
@@ -126,6 +150,42 @@ public class LayeringTests
                     Add(clause.CatchType, named);
             Code(method, body.GetILAsByteArray() ?? [], named);
         }
+    }
+
+    /// <summary>The attributes' own types, and the types that their arguments give or are.</summary>
+    static void Marks(IEnumerable<CustomAttributeData> marks, HashSet<Type> named)
+    {
+        foreach (var mark in marks)
+        {
+            Add(mark.AttributeType, named);
+            foreach (
+                var argument in mark.ConstructorArguments.Concat(mark.NamedArguments.Select(each => each.TypedValue))
+            )
+                Argument(argument, named);
+        }
+    }
+
+    static void Argument(CustomAttributeTypedArgument argument, HashSet<Type> named)
+    {
+        Add(argument.ArgumentType, named);
+        switch (argument.Value)
+        {
+            case Type given:
+                Add(given, named);
+                break;
+            case IEnumerable<CustomAttributeTypedArgument> elements:
+                foreach (var element in elements)
+                    Argument(element, named);
+                break;
+        }
+    }
+
+    /// <summary>The types that the generic parameters are constrained to.</summary>
+    static void Constraints(Type[] parameters, HashSet<Type> named)
+    {
+        foreach (var parameter in parameters.Where(each => each.IsGenericParameter))
+        foreach (var constraint in parameter.GetGenericParameterConstraints())
+            Add(constraint, named);
     }
 
     /// <summary>Walks the IL, and gathers the types of the members and the types that its operands name.</summary>

@@ -34,8 +34,11 @@ public sealed partial record Settings
     /// <summary>Makes every service behave as if the device had no network.</summary>
     public bool Offline { get; init; }
 
-    /// <summary>The file as it was read, from which a game's own settings are read.</summary>
-    private JsonElement File { get; init; }
+    /// <summary>
+    /// The file's text as it was read, from which a game's own settings are read: the text itself, so that a fault in
+    /// them is told on the line of the file where it stands.
+    /// </summary>
+    private string? Text { get; init; }
 
     /// <summary>Where the file was read from, for a message about it.</summary>
     private string Origin { get; init; } = "";
@@ -52,7 +55,7 @@ public sealed partial record Settings
             var settings =
                 JsonSerializer.Deserialize<Settings>(text, format) ?? throw new JsonException("It holds no settings.");
             // The text has parsed already, so this adds no fault of its own.
-            return settings with { File = JsonSerializer.Deserialize<JsonElement>(text, format), Origin = origin };
+            return settings with { Text = text, Origin = origin };
         }
         catch (Exception fault) when (fault is JsonException or IOException)
         {
@@ -68,11 +71,11 @@ public sealed partial record Settings
     /// <inheritdoc cref="Part{T}"/>
     public object Part(Type type)
     {
-        if (File.ValueKind == JsonValueKind.Undefined)
+        if (Text is null)
             return Activator.CreateInstance(type)!;
         try
         {
-            return File.Deserialize(type, format) ?? throw new JsonException("It holds no settings.");
+            return JsonSerializer.Deserialize(Text, type, format) ?? throw new JsonException("It holds no settings.");
         }
         catch (JsonException fault)
         {
@@ -82,7 +85,14 @@ public sealed partial record Settings
 
     /// <summary>These settings, with those of <paramref name="part"/> in place of the file's.</summary>
     public Settings With<T>(T part)
-        where T : notnull => this with { File = JsonSerializer.SerializeToElement(Merged(File, part), format) };
+        where T : notnull =>
+        this with
+        {
+            Text = JsonSerializer.Serialize(
+                Merged(Text is null ? default : JsonSerializer.Deserialize<JsonElement>(Text, format), part),
+                format
+            ),
+        };
 
     /// <summary>
     /// Gives the current world's folder a file of the defaults to edit, unless it has one: the host's, and those of each

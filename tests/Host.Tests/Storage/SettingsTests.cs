@@ -67,4 +67,14 @@ public sealed class SettingsTests
         Assert.Contains(Settings.FileName, message);
         Assert.Contains("line 2 ($.lives)", message);
     }
+
+    [Fact]
+    public void A_broken_setting_of_a_game_s_own_is_found_on_its_line_below_a_note_at_the_top()
+    {
+        var folder = new MemoryFolder();
+        folder.Write(Settings.FileName, "// My own servers.\n\n{\n\"offline\": true,\n\"lives\": \"many\"}");
+
+        var message = Assert.Throws<DataFolderException>(() => Settings.Read(folder).Part<GameOwn>()).Message;
+        Assert.Contains("line 5 ($.lives)", message);
+    }
 }
