@@ -29,6 +29,44 @@ public class StageReportTests
     }
 
     [Fact]
+    public void Quick_wins_are_checked_against_the_typical_win_of_their_stage()
+    {
+        static PlayRecord Win(string stage, int moves, int score, int stars) =>
+            new(stage, 0, PlayResult.Cleared, [moves], score, stars, 10, null);
+        PlayRecord[] records =
+        [
+            // Given 20 moves, the wins leave 18, 17, 10, 8 and 5; the typical one scores 19000, for two stars.
+            Win("31", 2, 17000, 1),
+            Win("31", 3, 18000, 2),
+            Win("31", 10, 20000, 2),
+            Win("31", 12, 25000, 3),
+            Win("31", 15, 19000, 2),
+            new("31", 0, PlayResult.Failed, [20], 30000, 0, 10, null),
+            // All alike, so none is quicker than the others.
+            Win("32", 5, 9000, 1),
+            Win("32", 5, 12000, 2),
+            Win("33", 5, 30000, 3),
+        ];
+        var moves = new Dictionary<int, int>
+        {
+            [31] = 20,
+            [32] = 15,
+            [33] = 40,
+        };
+
+        Assert.Equal(new Report.QuickWins(Quick: 2, Fewer: 1), Report.CheckQuickWins(records, moves));
+
+        var lines = Report.StarsByMovesLeft(records, moves);
+        Assert.Equal(Report.MostMovesLeft + 1, lines.Count);
+        Assert.Equal((1, 0, 0), (lines[18].One, lines[18].Two, lines[18].Three));
+        Assert.Equal((1, 2, 0), (lines[10].One, lines[10].Two, lines[10].Three));
+        // 35 left: on the last line, with those that left 20 or more.
+        Assert.Equal(3.0, lines[^1].Mean);
+        Assert.Equal(8, lines.Sum(line => line.Wins));
+        Assert.StartsWith("moves_left,", Report.StarsCsv(lines));
+    }
+
+    [Fact]
     public void A_contact_sheet_shows_each_board_as_it_opens_and_says_of_one_that_did_not()
     {
         var stages = new StageBook().CompileStages();

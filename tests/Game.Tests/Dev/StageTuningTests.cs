@@ -60,15 +60,22 @@ public class StageTuningTests
           E E E  E E  E E
         """;
 
-    [Fact]
-    public void A_stage_that_takes_too_many_moves_gets_fewer_hives_and_as_few_fall_in()
+    [Theory]
+    [InlineData(80, false, 5)]
+    // Within the moves, but short of its target even with moves to spare.
+    [InlineData(30, true, 9)]
+    public void A_stage_that_takes_too_many_moves_or_falls_short_gets_fewer_hives_and_as_few_fall_in(
+        double neededMoves,
+        bool shortOfTarget,
+        int hives
+    )
     {
         var stage = StageOf(LongHiveStage);
 
-        Assert.True(Tuner.Resize(stage, neededMoves: 80));
+        Assert.True(Tuner.Resize(stage, neededMoves, shortOfTarget));
 
-        Assert.Equal("h1 5", stage["goals"]);
-        Assert.Equal("h1 total=5 board=2 turn=1", stage["spawn"]);
+        Assert.Equal($"h1 {hives}", stage["goals"]);
+        Assert.Equal($"h1 total={hives} board=2 turn=1", stage["spawn"]);
         StageCompiler.Compile(stage);
     }
 
@@ -140,26 +147,79 @@ public class StageTuningTests
         bool tunable
     ) => Assert.Equal(tunable, Tuner.Untunability(plays, [40], target) == 0);
 
+    private static int[] StarsOf(params Tuner.Win[] wins) => [.. Tuner.StarsOf(wins).Split(' ').Select(int.Parse)];
+
+    private static int StarsAt(int[] stars, int score) => 1 + (score >= stars[1] ? 1 : 0) + (score >= stars[2] ? 1 : 0);
+
     [Fact]
     public void Every_win_earns_a_star_and_about_a_quarter_three()
     {
         int[] scores = [.. Enumerable.Range(1, 20).Select(i => i * 1000)];
 
-        int[] stars = [.. Tuner.StarsOf(scores).Split(' ').Select(int.Parse)];
+        int[] stars = StarsOf([.. scores.Select(score => new Tuner.Win(score, 5))]);
 
         Assert.True(stars[0] <= scores.Min() && stars[0] < stars[1] && stars[1] < stars[2]);
+        // All wins left as many moves, so two stars are for the better half.
+        Assert.Equal(10, scores.Count(score => score >= stars[1]));
         Assert.Equal(5, scores.Count(score => score >= stars[2]));
     }
 
     [Fact]
     public void Wins_that_score_alike_still_get_their_two_and_three_stars_apart()
     {
-        int[] scores = [.. Enumerable.Range(0, 20).Select(i => 40000 + i * 100)];
-
-        int[] stars = [.. Tuner.StarsOf(scores).Split(' ').Select(int.Parse)];
+        int[] stars = StarsOf([.. Enumerable.Range(0, 20).Select(i => new Tuner.Win(40000 + i * 100, 3))]);
 
         Assert.Equal(41500, stars[2]);
         Assert.True(stars[1] <= stars[2] * Tuner.TwoStarsShare && stars[0] < stars[1]);
+    }
+
+    [Fact]
+    public void A_win_with_more_moves_left_than_the_typical_one_earns_no_fewer_stars()
+    {
+        // As on the first river: most wins take a move or two and leave the rest to bonus time, which makes less of a
+        // move than play does, so the quick wins score under the slow ones.
+        Tuner.Win[] wins =
+        [
+            new(17600, 14),
+            new(18200, 14),
+            new(18900, 13),
+            new(19300, 14),
+            new(20200, 13),
+            new(21700, 10),
+            new(23200, 9),
+            new(25400, 7),
+            new(26000, 5),
+        ];
+
+        int[] stars = StarsOf(wins);
+
+        var typical = wins.OrderBy(win => win.Score).ElementAt(wins.Length / 2);
+        Assert.Equal(2, StarsAt(stars, typical.Score));
+        Assert.All(
+            wins.Where(win => win.MovesLeft > typical.MovesLeft),
+            win => Assert.True(StarsAt(stars, win.Score) >= 2, $"{win} earns {StarsAt(stars, win.Score)} star")
+        );
+        // A little under the quickest wins' lowest score, for those that the plays did not see.
+        Assert.InRange(stars[1], 10000, 17600);
+        // Three stars are still for the best of them.
+        Assert.Equal(3, wins.Count(win => StarsAt(stars, win.Score) == 3));
+    }
+
+    [Fact]
+    public void Where_quick_wins_pull_two_stars_down_one_star_comes_down_with_it()
+    {
+        int[] stars = StarsOf(
+            new(9000, 12),
+            new(16000, 12),
+            new(23000, 12),
+            new(40000, 2),
+            new(42000, 2),
+            new(44000, 2),
+            new(46000, 2)
+        );
+
+        Assert.True(stars[1] <= 9000, $"two stars at {stars[1]}");
+        Assert.InRange(stars[0], 100, stars[1] * Tuner.OneStarShare);
     }
 
     [Fact]

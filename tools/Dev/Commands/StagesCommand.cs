@@ -14,7 +14,7 @@ internal static class StagesCommand
     {
         var folder = new Argument<DirectoryInfo>("DIR")
         {
-            Description = "Where curve.png, curve.svg, curve.csv and a contact sheet of each map go.",
+            Description = "Where curve.png, curve.svg, curve.csv, stars.csv and a contact sheet of each map go.",
         };
         var stages = new Option<List<StageChoice>>("--stages")
         {
@@ -89,6 +89,22 @@ internal static class StagesCommand
                 $"map {map.Key, 2}: cleared {map.Average(line => line.Cleared), 4:0%}, "
                     + $"{map.Average(line => line.Moves), 4:0.0} moves, three stars in {map.Average(line => line.ThreeStars), 4:0%} of wins"
             );
+        var moves = new StageBook()
+            .CompileStages()
+            .ToDictionary(stage => stage.Number, stage => stage.Rounds.Sum(round => round.LimitCount));
+        var stars = Report.StarsByMovesLeft(records, moves);
+        File.WriteAllText(Path.Combine(folder.FullName, "stars.csv"), Report.StarsCsv(stars));
+        Console.WriteLine("moves left   wins   one   two  three  mean stars");
+        foreach (var line in stars.Where(line => line.Wins > 0))
+            Console.WriteLine(
+                $"{line.MovesLeft, 9}{(line.MovesLeft == Report.MostMovesLeft ? "+" : " ")} {line.Wins, 6} "
+                    + $"{line.One / (double)line.Wins, 5:0%} {line.Two / (double)line.Wins, 5:0%} {line.Three / (double)line.Wins, 6:0%} {line.Mean, 11:0.00}"
+            );
+        var quick = Report.CheckQuickWins(records, moves);
+        Console.WriteLine(
+            $"wins that left more moves than their stage's median: {quick.Quick}; "
+                + $"of them with fewer stars than the stage's typical win: {quick.Fewer} ({quick.Fewer / (double)Math.Max(1, quick.Quick):0.0%})"
+        );
         var never = lines.Where(line => line.Cleared == 0).Select(line => line.Stage).ToList();
         if (never.Count > 0)
             Console.WriteLine($"never cleared: {string.Join(' ', never)}");
@@ -211,6 +227,10 @@ internal static class StagesCommand
         };
         var plays = Arguments.Plays("How often each stage is played in each of the two rounds of plays.", 20);
         var seed = Arguments.Seed("The seed of the first play; keep those of the final check apart from it.", 1000);
+        var starsOnly = new Option<bool>("--stars-only")
+        {
+            Description = "Keeps the moves and goals, and sets only the star scores, from one round of plays.",
+        };
         var command = new Command(
             "tune",
             "Lets the bot set the moves and star scores of stages, and writes them into their files."
@@ -219,12 +239,15 @@ internal static class StagesCommand
             stages,
             plays,
             seed,
+            starsOnly,
         };
-        command.SetAction(line => Tune(line.GetRequiredValue(stages), line.GetValue(plays), line.GetValue(seed)));
+        command.SetAction(line =>
+            Tune(line.GetRequiredValue(stages), line.GetValue(plays), line.GetValue(seed), line.GetValue(starsOnly))
+        );
         return command;
     }
 
-    private static int Tune(string list, int plays, int seed)
+    private static int Tune(string list, int plays, int seed, bool starsOnly)
     {
         var wanted = StageChoice.ParseList(list).Select(choice => choice.Name).ToHashSet();
         var book = new StageBook();
@@ -248,7 +271,8 @@ internal static class StagesCommand
 
             Console.WriteLine($"{Path.GetFileName(path)}:");
             Console.WriteLine("stage  target  cleared  moves  three  stars");
-            foreach (var outcome in new Tuner(plays, seed, Redraw).Tune(stages))
+            var tuner = new Tuner(plays, seed, Redraw);
+            foreach (var outcome in starsOnly ? tuner.SetStars(stages) : tuner.Tune(stages))
                 Console.WriteLine(
                     $"{outcome.Stage, 5}  {outcome.Target, 6:0%}  {outcome.Cleared, 7:0%}  {outcome.Moves, 5}  {outcome.ThreeStars, 5:0%}  {outcome.Stars}"
                         + (outcome.Replaced ? "  (drawn again)" : "")

@@ -3,11 +3,14 @@ namespace Dev;
 /// <summary>
 /// The share of plays that the bot should clear, stage by stage: a saw-tooth that rises slowly. The first ten stages are
 /// sure; after them each map eases in and hardens towards its end, with a hard stage every seventh and an easy one
-/// just after it.
+/// just after it. A hard stage aims at 40%, so that the plays that tuning saw may have been lucky and it still is no wall.
 /// </summary>
 public static class Difficulty
 {
     public const int MapSize = 30;
+
+    /// <summary>The share of plays that a hard stage should clear.</summary>
+    public const double Hard = 0.4;
 
     public static double ClearRate(int stage)
     {
@@ -17,7 +20,7 @@ public static class Difficulty
         int place = (stage - 1) % MapSize;
         // The first map's lessons run to its twentieth stage, and none of them comes on a hard one.
         if (place % 7 == 6 && (map > 0 || place >= 20))
-            return 0.35;
+            return Hard;
         if (place % 7 == 0 && place > 0)
             return 0.85;
         double early = map == 0 ? 0.9 : 0.8 - 0.01 * Math.Min(map, 10);

@@ -42,14 +42,18 @@ public sealed class Tuner(int plays, int firstSeed, Func<StageSource, int, Stage
             SetMoves(stage, [.. given[stage].Select(moves => moves + Spare)]);
         var probes = Play(tunable, firstSeed);
 
-        // A stage that would take too few moves or too many gets goals to match, if they can be counted, and is tried again.
+        // A stage that would take too few moves or too many, or that clears short of its target even with moves to spare,
+        // gets goals to match, if they can be counted, and is tried again.
         var resized = tunable
             .Where(stage =>
-                Resize(
+            {
+                double target = Difficulty.ClearRate(Number(stage));
+                return Resize(
                     stage,
-                    Factor(probes[stage], given[stage], Difficulty.ClearRate(Number(stage))) * given[stage].Sum()
-                )
-            )
+                    Factor(probes[stage], given[stage], target) * given[stage].Sum(),
+                    shortOfTarget: Share(probes[stage]) < target
+                );
+            })
             .ToList();
         if (resized.Count > 0)
             foreach (var (stage, records) in Play(resized, firstSeed))
@@ -60,20 +64,31 @@ public sealed class Tuner(int plays, int firstSeed, Func<StageSource, int, Stage
         foreach (var stage in tunable)
             SetMoves(stage, Needed(probes[stage], given[stage], Difficulty.ClearRate(Number(stage))));
 
-        var checks = Play(tunable, firstSeed + plays);
+        return Check(tunable, replaced, firstSeed + plays);
+    }
+
+    /// <summary>Sets only the star scores, from plays with the moves that the stages have.</summary>
+    public IReadOnlyList<Outcome> SetStars(IReadOnlyList<StageSource> stages) =>
+        Check([.. stages.Where(stage => Limited(stage).Count > 0)], [], firstSeed);
+
+    /// <summary>Plays the stages with the moves that they have, and puts their stars where the wins say.</summary>
+    private List<Outcome> Check(List<StageSource> stages, HashSet<StageSource> replaced, int seed)
+    {
+        var checks = Play(stages, seed);
         List<Outcome> outcomes = [];
-        foreach (var stage in tunable)
+        foreach (var stage in stages)
         {
+            int moves = Limited(stage).Sum(MovesOf);
             var wins = checks[stage].Where(play => play.Result == PlayResult.Cleared).ToList();
             if (wins.Count > 0)
-                stage["stars"] = StarsOf([.. wins.Select(win => win.Score)]);
+                stage["stars"] = StarsOf([.. wins.Select(win => new Win(win.Score, moves - win.Moves))]);
             int three = int.TryParse(stage["stars"]?.Split(' ')[^1], out int score) ? score : int.MaxValue;
             outcomes.Add(
                 new(
                     Number(stage),
                     Difficulty.ClearRate(Number(stage)),
                     wins.Count / (double)plays,
-                    Limited(stage).Sum(MovesOf),
+                    moves,
                     stage["stars"] ?? "",
                     wins.Count == 0 ? 0 : wins.Count(win => win.Score >= three) / (double)wins.Count,
                     replaced.Contains(stage)
@@ -134,7 +149,7 @@ public sealed class Tuner(int plays, int firstSeed, Func<StageSource, int, Stage
     /// </summary>
     public static double Untunability(IReadOnlyList<PlayRecord> plays, int[] given, double target)
     {
-        double share = plays.Count(play => play.Result == PlayResult.Cleared) / (double)Math.Max(1, plays.Count);
+        double share = Share(plays);
         double needed = Factor(plays, given, target) * given.Sum();
         if (double.IsNaN(needed))
             return 1000;
@@ -154,6 +169,9 @@ public sealed class Tuner(int plays, int firstSeed, Func<StageSource, int, Stage
         return [.. given.Select(moves => Math.Max(1, (int)Math.Ceiling(moves * factor)))];
     }
 
+    private static double Share(IReadOnlyList<PlayRecord> plays) =>
+        plays.Count(play => play.Result == PlayResult.Cleared) / (double)Math.Max(1, plays.Count);
+
     /// <summary>The share of the given moves in which the target share of the plays clears; NaN if none cleared.</summary>
     private static double Factor(IReadOnlyList<PlayRecord> plays, int[] given, double target)
     {
@@ -170,16 +188,19 @@ public sealed class Tuner(int plays, int firstSeed, Func<StageSource, int, Stage
 
     /// <summary>
     /// Scales the goals that are counts (hives, coconuts, fruit) of a stage that needs fewer moves than a person wants or
-    /// more than is fun, so that it needs about 25; a stage that no play cleared gets smaller goals. Answers whether it
-    /// changed the stage, which still keeps every rule.
+    /// more than is fun, so that it needs about 25; a stage that clears short of its target even with moves to spare gets
+    /// smaller goals, and one that no play cleared smaller still. Answers whether it changed the stage, which still keeps
+    /// every rule.
     /// </summary>
-    public static bool Resize(StageSource stage, double neededMoves)
+    public static bool Resize(StageSource stage, double neededMoves, bool shortOfTarget = false)
     {
         double ratio =
             double.IsNaN(neededMoves) ? 0.6
             : neededMoves < FewestMoves ? 22 / Math.Max(neededMoves, 4)
             : neededMoves > MostMoves ? 32 / neededMoves
             : 1;
+        if (shortOfTarget)
+            ratio = Math.Min(ratio, 0.75);
         if (ratio == 1)
             return false;
         ratio = Math.Clamp(ratio, 0.4, 3);
@@ -275,24 +296,57 @@ public sealed class Tuner(int plays, int firstSeed, Func<StageSource, int, Stage
         return factor;
     }
 
+    /// <summary>A won play as the stars see it: what it scored, and the moves it had left.</summary>
+    public readonly record struct Win(int Score, int MovesLeft);
+
     /// <summary>
     /// One star for every win, two for the better half, three for the best quarter; in hundreds. Where the wins score
-    /// alike, two stars come at most at <see cref="TwoStarsShare"/> of three, so that the ring shows the marks apart.
+    /// alike, two stars come at most at <see cref="TwoStarsShare"/> of three, and one at most at <see cref="OneStarShare"/>
+    /// of two, so that the ring shows the marks apart. Bonus time makes less of a move left than play makes of a move, so a
+    /// quick win scores less than a slow one: two stars come at most at <see cref="QuickTwo"/>, so that a win with more
+    /// moves left than the typical one earns its two stars.
     /// </summary>
-    public static string StarsOf(int[] scores)
+    public static string StarsOf(IReadOnlyList<Win> wins)
     {
-        Array.Sort(scores);
-        int At(double share) => scores[Math.Min(scores.Length - 1, (int)(share * scores.Length))] / 100 * 100;
-        int one = Math.Max(100, scores[0] / 2 / 100 * 100);
-        int three = Math.Max(one + 200, At(0.75));
-        int two = Math.Clamp(At(0.5), one + 100, Math.Max(one + 100, SpreadTwo(three)));
+        int[] scores = [.. wins.Select(win => win.Score).Order()];
+        int At(double share) => Hundreds(scores[Math.Min(scores.Length - 1, (int)(share * scores.Length))]);
+        int three = Math.Max(300, At(0.75));
+        int two = Math.Clamp(Math.Min(At(0.5), QuickTwo(wins)), 200, Math.Max(200, SpreadTwo(three)));
+        int one = Math.Clamp(Math.Min(scores[0] / 2, Hundreds(two * OneStarShare)), 100, two - 100) / 100 * 100;
         return $"{one} {two} {three}";
     }
+
+    public const double OneStarShare = 0.6;
+
+    /// <summary>The share of the wins, the slowest, that <see cref="QuickTwo"/> does not count as quick.</summary>
+    public const double SlowShare = 0.25;
+
+    /// <summary>How far under the quick wins' lowest score two stars come, as a share of the way up to their median.</summary>
+    public const double QuickMargin = 1.0;
+
+    /// <summary>
+    /// The most that two stars may ask, in hundreds, so that quick wins reach them: of the wins that left more moves than
+    /// the slowest of them (<see cref="SlowShare"/>), the lowest score, less <see cref="QuickMargin"/> of the way from it to
+    /// their median, for the quick wins that the plays did not happen to see. No bound where all wins left as many moves.
+    /// </summary>
+    public static int QuickTwo(IReadOnlyList<Win> wins)
+    {
+        int[] left = [.. wins.Select(win => win.MovesLeft).Order()];
+        int slow = left[Math.Min(left.Length - 1, (int)(SlowShare * left.Length))];
+        int[] scores = [.. wins.Where(win => win.MovesLeft > slow).Select(win => win.Score).Order()];
+        if (scores.Length == 0)
+            return int.MaxValue;
+        int lowest = scores[0],
+            median = scores[scores.Length / 2];
+        return Hundreds(lowest - QuickMargin * (median - lowest));
+    }
+
+    private static int Hundreds(double score) => (int)Math.Max(0, score) / 100 * 100;
 
     public const double TwoStarsShare = 0.85;
 
     /// <summary>The highest two-star score that stands apart from <paramref name="three"/>, in hundreds.</summary>
-    public static int SpreadTwo(int three) => (int)(three * TwoStarsShare) / 100 * 100;
+    public static int SpreadTwo(int three) => Hundreds(three * TwoStarsShare);
 
     private Dictionary<StageSource, List<PlayRecord>> Play(List<StageSource> stages, int seed)
     {
