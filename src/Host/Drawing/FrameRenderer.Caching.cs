@@ -185,9 +185,11 @@ public sealed partial class FrameRenderer
             return false;
 
         var surface = painter.Surface;
+        painter.Drawing = run.First;
         surface.Save();
         surface.ResetMatrix();
         surface.DrawImage(picture, run.Pixels.Left, run.Pixels.Top, SKSamplingOptions.Default);
+        painter.FillsPixels(run.Pixels);
         surface.Restore();
         CachedDraws++;
         return true;
@@ -280,6 +282,9 @@ public sealed partial class FrameRenderer
 
         /// <summary>Whether the run was the same in the frame before, when it was drawn sprite by sprite.</summary>
         public bool WasAbout(List<(Renderer, int)> lineUp) => Same(expected, lineUp);
+
+        /// <summary>The first sprite that the texture shows.</summary>
+        public Renderer? First => shown.Count > 0 ? shown[0].Item1 : null;
 
         private static bool Same(List<(Renderer, int)> one, List<(Renderer, int)> other) =>
             CollectionsMarshal.AsSpan(one).SequenceEqual(CollectionsMarshal.AsSpan(other));

@@ -109,8 +109,11 @@ public sealed partial class Painter : IDisposable
             return;
 
         Tinting(color, blend);
-        if (!CutsTurnedPicturesOverCorners || !TryDrawOverCorner(sprite, image, target))
-            surface.DrawImage(image, target, sampling, paint);
+        if (CutsTurnedPicturesOverCorners && TryDrawOverCorner(sprite, image, target))
+            return;
+
+        surface.DrawImage(image, target, sampling, paint);
+        Fills(target);
     }
 
     /// <summary>
@@ -137,8 +140,11 @@ public sealed partial class Painter : IDisposable
 
     public void FillRect(Rect area, Color color)
     {
-        if (color.A > 0)
-            UprightSurface().DrawRect(Upright(area), Filling(color));
+        if (color.A <= 0)
+            return;
+
+        UprightSurface().DrawRect(Upright(area), Filling(color));
+        Fills(Upright(area));
     }
 
     public void Dispose()
