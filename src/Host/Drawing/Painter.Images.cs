@@ -97,7 +97,14 @@ public sealed partial class Painter
             return false;
 
         var box = SKRect.Intersect(bounds, clip);
-        if (box.IsEmpty || !toPixels.TryInvert(out var back) || CoverOf(sprite, image, area, toPixels) is not { } cover)
+        if (box.IsEmpty || !toPixels.TryInvert(out var back))
+            return true;
+        if (DrawsThroughSlices && SlicingOf(sprite, image, area) is { Vertices: not null } slicing)
+        {
+            DrawSlicesOverCorner(slicing, image, area, toPixels, box, back);
+            return true;
+        }
+        if (CoverOf(sprite, image, area, toPixels) is not { } cover)
             return true;
 
         if (OutlineOf(cover, toPixels, box, back) is not { } outline)
