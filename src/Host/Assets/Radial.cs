@@ -25,6 +25,12 @@ internal sealed class Radial
     // The least word of a pixel that is not wholly clear. Both layouts keep alpha in the top byte of a little-endian word.
     private const uint Seen = 0x01000000;
 
+    // The sine of the angle between two narrow slices that many apart, less one: that between their nearest edges.
+    private static readonly float[] sines = Array.ConvertAll(
+        Enumerable.Range(0, FineSlices / 4 + 1).ToArray(),
+        apart => MathF.Sin(2 * MathF.PI * Math.Max(apart - 1, 0) / FineSlices)
+    );
+
     private readonly float[] nearest;
     private readonly float[] farthest;
 
@@ -105,8 +111,7 @@ internal sealed class Radial
         var (near, far) = farthest[slice] > 0 ? (nearest[slice], farthest[slice]) : (float.MaxValue, 0f);
         for (var apart = 1; apart <= FineSlices / 4; apart++)
         {
-            var between = MathF.Sin(2 * MathF.PI * (apart - 1) / FineSlices);
-            var within = between > 0 ? margin / between : float.MaxValue;
+            var within = sines[apart] > 0 ? margin / sines[apart] : float.MaxValue;
             foreach (
                 var other in (ReadOnlySpan<int>)
                     [(slice + apart) % FineSlices, (slice - apart + FineSlices) % FineSlices]

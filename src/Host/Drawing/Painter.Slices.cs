@@ -9,7 +9,11 @@ public sealed partial class Painter
     // Drawn through slices that cover more than this share of its rectangle, a picture would save too little.
     private const float MostCoverThroughSlices = 0.8f;
 
-    private readonly Dictionary<(SKImage, SKRect), Slicing> slicings = [];
+    // The margins that slices are grown by go up in these steps, and a picture drawn at many sizes at once keeps its slices
+    // for each step that it is drawn in.
+    private const float MarginStep = 1.25f;
+
+    private readonly Dictionary<SlicingKey, Slicing> slicings = [];
     private readonly SliceCutter cutter = new();
 
     /// <summary>
@@ -28,7 +32,7 @@ public sealed partial class Painter
         Surface.DrawVertices(vertices, SKBlendMode.Modulate, paint);
         paint.Shader = null;
         if (Fill is not null)
-            FillsTriangles(slicing.Triangles, Surface.TotalMatrix);
+            FillsTriangles(slicing.Triangles, UprightMatrix(Transform));
         return true;
     }
 
@@ -43,29 +47,34 @@ public sealed partial class Painter
         if (!IsWorthASilhouette(width, height) || sprite.IsOpaque)
             return null;
 
-        var toPixels = Surface.TotalMatrix;
+        // The surface's matrix, as the upright surface set it.
+        var toPixels = UprightMatrix(Transform);
         var pixelsAcross = MathF.Min(Length(toPixels.ScaleX, toPixels.SkewY), Length(toPixels.SkewX, toPixels.ScaleY));
         var texelsToAPixel = MathF.Max(width / area.Width, height / area.Height) / pixelsAcross;
-        // As for the cover of a picture over a corner.
+        // As for the cover of a picture over a corner, and then up to the next step.
         var margin = 2 + 3 * MathF.Max(1, texelsToAPixel);
-        if (slicings.TryGetValue((image, area), out var kept) && kept.Margin >= margin && kept.Margin <= 2 * margin)
+        var step = (int)MathF.Ceiling(MathF.Log(margin) / MathF.Log(MarginStep));
+        var key = new SlicingKey(image, area.Left, area.Top, area.Right, area.Bottom, step);
+        if (slicings.TryGetValue(key, out var kept))
             return kept;
-
-        kept?.Dispose();
-        slicings.Remove((image, area));
         if (sprite.Radial is not { } radial || radial.Width != width || radial.Height != height)
             return null;
 
         if (slicings.Count == MostPatternsKept)
             DisposeOfAll(slicings);
-        // Grown by a little more than it needs, so that it can be kept while the picture is drawn a little smaller.
-        var grown = 1.25f * margin;
-        var mesh = radial.Mesh(grown);
+        return slicings[key] = Slice(radial, area, MathF.Pow(MarginStep, step));
+    }
+
+    /// <summary>The picture's slices grown by a margin, in the terms of the area that it is stretched over.</summary>
+    private static Slicing Slice(Radial radial, SKRect area, float margin)
+    {
+        var mesh = radial.Mesh(margin);
+        var (width, height) = (radial.Width, radial.Height);
         var inArea = mesh.Mapped(texel =>
             new(area.Left + texel.X * area.Width / width, area.Top + texel.Y * area.Height / height)
         );
         var isWorth = mesh.Area <= MostCoverThroughSlices * width * height;
-        return slicings[(image, area)] = new(isWorth ? VerticesOf(inArea) : null, inArea, grown);
+        return new(isWorth ? VerticesOf(inArea) : null, inArea);
     }
 
     /// <summary>
@@ -153,16 +162,23 @@ public sealed partial class Painter
             Fill!.Add(Drawing, (long)MathF.Round(MathF.Min(area, within.Width * within.Height)));
     }
 
+    /// <summary>A picture, the area it is stretched over, and the step of the margin: looked up without boxing.</summary>
+    private readonly record struct SlicingKey(
+        SKImage Image,
+        float Left,
+        float Top,
+        float Right,
+        float Bottom,
+        int Step
+    );
+
     /// <param name="vertices">Null if the picture is not worth drawing through its slices.</param>
     /// <param name="triangles">The slices in the area's terms.</param>
-    /// <param name="margin">How far beyond its visible pixels they were grown, in texels.</param>
-    private sealed class Slicing(SKVertices? vertices, SharedTriangles triangles, float margin) : IDisposable
+    private sealed class Slicing(SKVertices? vertices, SharedTriangles triangles) : IDisposable
     {
         public SKVertices? Vertices => vertices;
 
         public SharedTriangles Triangles => triangles;
-
-        public float Margin => margin;
 
         /// <summary>
         /// The triangles last cut over a corner, the pixels that they cover, and the matrix, box and hidden pixels that they

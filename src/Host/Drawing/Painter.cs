@@ -446,7 +446,7 @@ public sealed partial class Painter : IDisposable
         }
         foreach (var key in slicings.Keys)
         {
-            if (key.Item1 == upload.Texture && slicings.Remove(key, out var slicing))
+            if (key.Image == upload.Texture && slicings.Remove(key, out var slicing))
                 slicing.Dispose();
         }
         textures.Remove(sprite);

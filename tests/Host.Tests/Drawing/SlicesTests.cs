@@ -73,6 +73,25 @@ public sealed class SlicesTests
         Assert.Equal(512 * 512, FillOf(Disc()), tolerance: 2);
     }
 
+    [Fact]
+    public void A_picture_that_turns_is_drawn_through_slices_made_once_and_a_disc_with_nothing_made()
+    {
+        using var painter = new Painter(gpu: null) { DrawsThroughSlices = true };
+        using var bitmap = Backdrop();
+        using var surface = new SKCanvas(bitmap);
+        foreach (var sprite in (Sprite[])[Rays(), Disc()])
+        {
+            for (var frame = 0; frame < 12; frame++)
+            {
+                var allocated = GC.GetAllocatedBytesForCurrentThread();
+                painter.Begin(surface, Matrix3x2.CreateRotation(frame * 0.3f) * Matrix3x2.CreateScale(0.2f, -0.2f));
+                painter.DrawSprite(sprite, sprite.Bounds, Color.White);
+                if (frame > 0)
+                    Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+            }
+        }
+    }
+
     /// <summary>The pixels that the sprite covers, drawn at its own size in the middle of a surface larger than it.</summary>
     private static double FillOf(Sprite sprite)
     {
