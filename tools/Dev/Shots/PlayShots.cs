@@ -43,6 +43,7 @@ internal sealed class PlayShots : IShotList
             new("play/shuffle", Shuffle),
             new("play/hive", Hive),
             new("play/floor-flash", FloorFlash),
+            new("play/fever-cascade", FeverCascade),
             Mix("line-line", "R-", "G|", seconds: 1.3),
             Mix("line-bomb", "R-", "G*", seconds: 1.5),
             Mix("bomb-bomb", "R*", "G*", seconds: 1.5),
@@ -96,6 +97,19 @@ internal sealed class PlayShots : IShotList
         Start(shoot, "moves: 6\ngoals: h1 2\nG B Y V G / B Y V G B / Y h1 G B Y / R R+E B R G")
             .DragBlock(new(3, 0), new(2, 0));
         shoot.SaveStrip(18, 0.14);
+    }
+
+    /// <summary>The moments that the bench times: a colour bomb in fever time, and the bonus time of the win after it.</summary>
+    private static void FeverCascade(Shoot shoot)
+    {
+        var host = shoot.Host.Boot().StartStage(GameDriving.AddStage(BusyMoments.CascadeStage));
+        BusyMoments.LightLettersBeforeTheLast(host);
+        BusyMoments.FireBombInFever(host);
+        shoot.SaveStrip(24, 0.075, "bomb");
+        host.AwaitTurnEnd();
+        host.Run(5);
+        BusyMoments.StartBonusTime();
+        shoot.SaveStrip(30, 1.0 / 3, "bonus");
     }
 
     private static void FloorFlash(Shoot shoot)
