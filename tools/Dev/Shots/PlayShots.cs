@@ -19,6 +19,20 @@ internal sealed class PlayShots : IShotList
         G B Y R G B Y R G
         """;
 
+    private const string CascadeBoard = """
+        colors: R G B Y
+        opening: rolled
+        . . . . . . . . .
+        . . . . . . . . .
+        . . . . . . . . .
+        . . . . . . . . .
+        . . . . @ R . . .
+        . . . . . . . . .
+        . . . . . . . . .
+        . . . . . . . . .
+        . . . . . . . . .
+        """;
+
     private const string DeadBoard = "G B Y V R G / Y V R G B Y / R G B Y V R / B Y V R G B / V R G B Y V";
 
     public IEnumerable<Shot> Shots =>
@@ -37,6 +51,7 @@ internal sealed class PlayShots : IShotList
             Mix("rainbow-line", "@", "G-", seconds: 2.4),
             Mix("rainbow-bomb", "@", "G*", seconds: 2.4),
             Mix("rainbow-rainbow", "@", "@", seconds: 4),
+            new("play/cascade-scores", CascadeScores),
         ];
 
     private static HeadlessHost Start(Shoot shoot, string stage) =>
@@ -51,6 +66,15 @@ internal sealed class PlayShots : IShotList
                 shoot.SaveStrip(12, seconds / 12);
             }
         );
+
+    /// <summary>A colour bomb on a board of four colours, whose falls match again and again.</summary>
+    private static void CascadeScores(Shoot shoot)
+    {
+        var host = Start(shoot, CascadeBoard);
+        host.DragBlock(new(4, 4), new(5, 4));
+        host.Run(0.9);
+        shoot.SaveCrops(SKRect.Create(0, 370, 640, 640), frames: 16, columns: 4, secondsApart: 0.15);
+    }
 
     private static void Idle(Shoot shoot)
     {
