@@ -112,6 +112,9 @@ internal sealed class Radial
         for (var apart = 1; apart <= FineSlices / 4; apart++)
         {
             var within = sines[apart] > 0 ? margin / sines[apart] : float.MaxValue;
+            // Farther slices reach no farther out than this, and none reaches further in than the middle.
+            if (within <= far && near == 0)
+                break;
             foreach (
                 var other in (ReadOnlySpan<int>)
                     [(slice + apart) % FineSlices, (slice - apart + FineSlices) % FineSlices]

@@ -11,7 +11,7 @@ public sealed partial class Painter
 
     // The margins that slices are grown by go up in these steps, and a picture drawn at many sizes at once keeps its slices
     // for each step that it is drawn in.
-    private const float MarginStep = 1.25f;
+    private const float MarginStep = 1.5f;
 
     private readonly Dictionary<SlicingKey, Slicing> slicings = [];
     private readonly SliceCutter cutter = new();
