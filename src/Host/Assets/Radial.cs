@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Runtime.CompilerServices;
 using SkiaSharp;
 
@@ -26,10 +27,12 @@ internal sealed class Radial
     private const uint Seen = 0x01000000;
 
     // The sine of the angle between two narrow slices that many apart, less one: that between their nearest edges.
-    private static readonly float[] sines = Array.ConvertAll(
-        Enumerable.Range(0, FineSlices / 4 + 1).ToArray(),
-        apart => MathF.Sin(2 * MathF.PI * Math.Max(apart - 1, 0) / FineSlices)
-    );
+    private static readonly ImmutableArray<float> sines =
+    [
+        .. Enumerable
+            .Range(0, FineSlices / 4 + 1)
+            .Select(apart => MathF.Sin(2 * MathF.PI * Math.Max(apart - 1, 0) / FineSlices)),
+    ];
 
     private readonly float[] nearest;
     private readonly float[] farthest;
