@@ -1,4 +1,3 @@
-using System.Collections.Immutable;
 using System.Runtime.CompilerServices;
 using SkiaSharp;
 
@@ -26,14 +25,6 @@ internal sealed class Radial
     // The least word of a pixel that is not wholly clear. Both layouts keep alpha in the top byte of a little-endian word.
     private const uint Seen = 0x01000000;
 
-    // The sine of the angle between two narrow slices that many apart, less one: that between their nearest edges.
-    private static readonly ImmutableArray<float> sines =
-    [
-        .. Enumerable
-            .Range(0, FineSlices / 4 + 1)
-            .Select(apart => MathF.Sin(2 * MathF.PI * Math.Max(apart - 1, 0) / FineSlices)),
-    ];
-
     private readonly float[] nearest;
     private readonly float[] farthest;
 
@@ -55,13 +46,17 @@ internal sealed class Radial
     /// </summary>
     public SharedTriangles Mesh(float margin)
     {
+        // The sine of the angle between two narrow slices that many apart, less one: that between their nearest edges.
+        var sines = new float[FineSlices / 4 + 1];
+        for (var apart = 2; apart < sines.Length; apart++)
+            sines[apart] = MathF.Sin(2 * MathF.PI * (apart - 1) / FineSlices);
         var reaching = new (float Near, float Far)[Slices];
         for (var slice = 0; slice < Slices; slice++)
         {
             var (near, far) = (float.MaxValue, 0f);
             for (var fine = slice * Fine; fine < (slice + 1) * Fine; fine++)
             {
-                var (fineNear, fineFar) = Reaching(fine, margin);
+                var (fineNear, fineFar) = Reaching(fine, margin, sines);
                 if (fineFar > 0)
                     (near, far) = (MathF.Min(near, fineNear), MathF.Max(far, fineFar));
             }
@@ -109,7 +104,7 @@ internal sealed class Radial
     /// and those of the slices around it: a pixel some slices away, at a distance r from the middle, lies at least r times
     /// the sine of the angle between them from it. (0, 0) if there are none.
     /// </summary>
-    private (float Near, float Far) Reaching(int slice, float margin)
+    private (float Near, float Far) Reaching(int slice, float margin, float[] sines)
     {
         var (near, far) = farthest[slice] > 0 ? (nearest[slice], farthest[slice]) : (float.MaxValue, 0f);
         for (var apart = 1; apart <= FineSlices / 4; apart++)
