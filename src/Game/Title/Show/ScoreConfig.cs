@@ -80,7 +80,8 @@ public sealed class ScoreConfig : Component
     private static int GetSpeedLevel(int[] thresholds, int value) =>
         (int)E_ZavSpeedLevel.RUN2 + Array.FindLastIndex(thresholds, threshold => threshold <= value);
 
-    private static E_ScoreType? GetScoreType(E_ObstacleBlock code) =>
+    /// <summary>What a hit on an obstacle layer with this code scores as; null for nothing.</summary>
+    internal static E_ScoreType? GetScoreType(E_ObstacleBlock code) =>
         code switch
         {
             >= BOX_MIN and <= BOX_5 => ObjectBox,

@@ -19,6 +19,9 @@ public sealed class FloorLayerTable : OVSingleton<FloorLayerTable>
         _rows.Add((look, TileChildPool.Instance.Get<T>));
     }
 
+    /// <summary>Whether a class of its own draws the code.</summary>
+    public bool Draws(E_Tile code) => _rows.Exists(row => row.Look.IsRange(code));
+
     /// <summary>A layer for the code, out of the pool: a <see cref="TileSpriteDefault"/> if no other class draws it.</summary>
     public TileSpriteChildBase TakeLayer(E_Tile code, TileInspectorItemBase kind)
     {

@@ -21,6 +21,9 @@ public sealed class ObstacleLayerTable : OVSingleton<ObstacleLayerTable>
         }
     }
 
+    /// <summary>Whether some class draws the code.</summary>
+    public bool Draws(E_ObstacleBlock code) => _rows.Exists(row => row.Look.IsRange(code));
+
     /// <summary>A layer for the code, out of the pool; null if no class draws it.</summary>
     public BlockSpriteObstacleBase? TakeLayer(E_ObstacleBlock code, BlockInspectorItemBase kind) =>
         _rows.Find(row => row.Look.IsRange(code)).Take?.Invoke(kind.eObstacleMin, kind.eObstacleMax);
