@@ -33,6 +33,9 @@ internal sealed class KindBench : IDisposable
         ];
         foreach (var create in looks)
             board.Await(done => create(done));
+
+        // Points would make Zav run, and his sounds are no kind's.
+        Zav.ScoreConfig.Instance.scores = [];
     }
 
     public HeadlessHost Host => board.Host;
@@ -44,6 +47,13 @@ internal sealed class KindBench : IDisposable
     private TileInfo Tile => board.Model.GetTileInfo(X, Y)!;
 
     private TileSprite TileSprite => board.View.GetTileSprite(X, Y)!;
+
+    /// <summary>A cell written in stage signs, laid on the middle cell in place of whatever was there.</summary>
+    public void Lay(string cell)
+    {
+        var board = StageCompiler.Sketch($"P R V / R {cell} P / V P R").Rounds[0].Boards[0];
+        Lay(board, board[new(X, Y)]!);
+    }
 
     /// <summary>A cell of a compiled board, laid on the middle cell in place of whatever was there.</summary>
     public void Lay(StageBoard from, StageCell cell)
@@ -66,8 +76,13 @@ internal sealed class KindBench : IDisposable
         Host.DrawFrame().Dispose();
     }
 
-    /// <summary>The pictures that the layers of the cell's top obstacle show, and those of its floor of that band.</summary>
-    public IEnumerable<string> ObstaclePictures() => Pictures(Sprite.transObstacleParent);
+    /// <summary>
+    /// The pictures that the cell's obstacle layers show, and the face of its block if that is a special, as a random box
+    /// and a count bomb are; and those of its floor layers of a band.
+    /// </summary>
+    public IEnumerable<string> ObstaclePictures() =>
+        Pictures(Sprite.transObstacleParent)
+            .Concat(Block.eSpecialBlock == E_SpecialBlock.NONE_SPECIAL ? [] : Pictures(Sprite.goBlock));
 
     public IEnumerable<string> FloorPictures(Band<E_Tile> band) =>
         TileSprite.GetChildren<TileSpriteChildBase>().Where(layer => band.Holds(layer.eTile)).SelectMany(Pictures);
@@ -80,9 +95,13 @@ internal sealed class KindBench : IDisposable
         for (int hit = 0; hit <= band.Members.Count && band.Holds(Block.eObstacleBlock); hit++)
             board.Hit(X, Y);
         Host.Run(1);
-        bool gone = !band.Holds(Block.eObstacleBlock) && !ObstaclePictures().Any();
+        bool gone = !band.Holds(Block.eObstacleBlock) && !Pictures(Sprite.transObstacleParent).Any();
         return (gone, Host.PlayedClips[heard..]);
     }
+
+    /// <summary>Whether a removal on the cell hits its floor layer of that band.</summary>
+    public bool IsHit(Band<E_Tile> band) =>
+        Tile.childList.Exists(layer => band.Holds(layer.eTile) && layer.isPossibleResolve);
 
     /// <summary>Hits the cell's floor until its layer of that band is gone.</summary>
     public (bool Gone, IReadOnlyList<string> Sounds) BreakFloor(Band<E_Tile> band)
@@ -96,6 +115,32 @@ internal sealed class KindBench : IDisposable
         Host.Run(1);
         bool gone = !Tile.IsRange(band.Min, band.Max) && !FloorPictures(band).Any();
         return (gone, Host.PlayedClips[heard..]);
+    }
+
+    /// <summary>Whether an effect of that name plays.</summary>
+    public bool Plays(string sound)
+    {
+        Host.Run(0.2);
+        int heard = Host.PlayedClips.Count;
+        var errors = Try(() =>
+        {
+            OVSound.Instance.effect.Play(sound);
+            Host.Run(0.2);
+        });
+        return errors.Count == 0 && Host.PlayedClips[heard..].Contains(sound);
+    }
+
+    /// <summary>The errors that something logs or throws.</summary>
+    public IReadOnlyList<string> Try(Action action)
+    {
+        try
+        {
+            return Host.CollectErrors(action);
+        }
+        catch (Exception exception)
+        {
+            return [$"{exception.GetType().Name}: {exception.Message}"];
+        }
     }
 
     public void Dispose() => board.Dispose();

@@ -3,90 +3,26 @@ using ContentBuild;
 namespace Game.Tests;
 
 /// <summary>
-/// Every kind of obstacle and floor must be whole: its rules, a class that draws it, a picture, a break that ends, a
-/// sound, a price or a reason to score nothing, a stage sign, and a sample that the shots draw. The test walks the bands
-/// of the codes, so that a new kind is found before anyone lists it, and names whatever each kind lacks.
+/// Every kind of obstacle and floor must be whole: a description, its rules in the data inspector, a class that draws
+/// it, a picture, a break that ends, its sounds, a price, a stage sign, a sample and what the bot must know of it. The
+/// test walks the bands of the codes, so that a new kind is found before anyone lists it, and names whatever each kind
+/// lacks, unless its description gives the reason (<see cref="ObstacleKind.Lacks"/>).
 /// </summary>
 public sealed class KindTests
 {
-    private const string Rules = "its rules in the data inspector";
-    private const string Layer = "a layer class that draws it";
-    private const string Picture = "a picture";
-    private const string Break = "a break that ends";
-    private const string Sound = "a sound when it is hit";
-    private const string Price = "a price";
-    private const string Sign = "a stage sign";
-    private const string Sample = "a sample that the shots draw";
-
-    /// <summary>What kinds lack by design, and why. A reason that no kind needs any more fails the test too.</summary>
-    private static readonly Dictionary<(string Kind, string Part), string> granted = (
-        (IEnumerable<(string Kind, string Part, string Why)>)
+    /// <summary>
+    /// What the bench cannot show, as it has a plain board view and no mode in play, and why. The kinds' own gaps stand
+    /// in their descriptions.
+    /// </summary>
+    private static readonly Dictionary<(string Kind, KindPart Part), string> beyondTheBench = (
+        (IEnumerable<(string Kind, KindPart Part, string Why)>)
             [
-                ("EMPTY_BLOCKING", Picture, "a hole: the floor's edge shows, not a thing"),
-                ("EMPTY_BLOCKING", Price, "a hole, which nothing breaks"),
-                ("EMPTY_THROUGH", Picture, "a hole: the floor's edge shows, not a thing"),
-                ("EMPTY_THROUGH", Price, "a hole, which nothing breaks"),
-                ("STONE", Price, "the score table has no row for stones"),
-                ("UNCRUSHABLE_BLOCKING", Price, "nothing breaks it"),
-                ("UNCRUSHABLE_THROUGH", Price, "nothing breaks it"),
-                ("UNCRUSHABLE_THROUGH", Sign, "no stage uses it; its code names place it"),
-                ("COUNT_BOMB", Price, "it wraps a fruit, which scores as a fruit"),
-                ("SPRING", Price, "nothing breaks it"),
-                ("OIL_MACHINE", Price, "nothing breaks it"),
-                ("RANDOM_BOX", Price, "it wraps a fruit, which scores as a fruit"),
-                ("BLOCK_GENERATOR", Price, "nothing breaks it"),
-                ("NUBB_MACHINE", Price, "it adds its own price (ObjectNubbNubbBox) when it fires"),
-                ("BLOCK_PAINT_POT", Price, "nothing breaks it: it fills and fires"),
-                ("ICE_MACHINE", Price, "nothing breaks it"),
-                ("TINDLE_FIRE", Price, "a goal, priced as the goal's (CollectMissionFish)"),
-                ("TINDLE_PIPE", Price, "nothing breaks it: it turns"),
-                ("TINDLE_BEAVER_DAM", Price, "the score table has no row for dams"),
-                ("TINDLE_HYDRAULIC_SET", Price, "nothing breaks it: it opens and shuts"),
-                ("TINDLE_VOLCANO", Price, "it adds its own price (ObjectVolcano) when the water puts it out"),
-                ("OXLEY_JEWEL", Price, "a goal, priced as the goal's (CollectMissionBeeHive)"),
-                ("BORU_GEM_TREE", Price, "nothing breaks it: it drops coconuts"),
-                ("BORU_GEM", Price, "a goal, priced as the goal's (CollectMissionCoconut)"),
-                ("BORU_GEM", Break, "the Boru view flies it to its goal, and the bench has a plain view"),
-                ("BORU_GEM", Sound, "its flight to the goal sounds, which the Boru view plays"),
-                ("RANDOM_BOX", Picture, "the block under it wears the box as its special"),
-                ("RANDOM_BOX", Sound, "it opens as a special, and the board's explosions sound it"),
-                (
-                    "BLOCK_GENERATOR",
-                    Picture,
-                    "hidden unless the stage sets showImage, as the first in the samples does not"
-                ),
-                ("KEMBLE_MONSTER_POSITION", Picture, "it marks a monster's cells; the mode draws the monster"),
-                ("KEMBLE_DARK_CLOUD", Sample, "the puffball of kemble-2 lays clouds in play"),
-                ("KEMBLE_PYRAMID", Sound, "it crumbles without a sound of its own"),
-                ("TRELL_BOX", Sound, "it goes with the fruit it wraps, whose match sounds"),
+                ("BORU_GEM", Break, "the Boru view flies it to its goal, and the bench's view is a plain one"),
                 ("TRELL_EGG", Break, "it hatches after the turn's explosion, when the mode flies its soles out"),
-                ("BASE_TILE", Sign, "every cell has it, in the theme's chequer; a colour is written by its number"),
-                ("BASE_TILE_EMPTY", Layer, "a hole shows no floor"),
-                ("CONVEYER_BELT_BLOCK_TILE", Layer, "the board's belts draw it, as they draw the belts under blocks"),
-                ("CONVEYER_BELT_BLOCK_TILE", Sign, "doubled arrows draw it, and the belts work out its code"),
-                ("TOOL_BLOCK_APPEAR_POSITION", Layer, "a marker that nobody sees"),
-                ("TOOL_BLOCK_APPEAR_POSITION", Sample, "a marker that nobody sees"),
-                ("TINDLE_WATERROAD", Price, "the Tindle view's covers add the ground's price (ObjectGround)"),
-                ("TINDLE_WATERROAD", Sound, "the Tindle view's covers sound as the ground breaks"),
-                ("TINDLE_WATERROAD_DIRECTION", Layer, WaterFlow),
-                ("TINDLE_WATERROAD_DIRECTION", Sign, WaterFlow),
-                ("TINDLE_WATERROAD_DIRECTION", Sample, WaterFlow),
-                ("TINDLE_ROAD_POSITION", Layer, "the Tindle view draws the source over it"),
-                ("GARRO_THORN", Sign, "the spikes lever lays it on the road in play"),
-                ("GARRO_THORN", Sample, "the spikes lever lays it on the road in play"),
-                ("GARRO_WIND_FAN", Sign, "the fan lever lays it on the road in play"),
-                ("GARRO_WIND_FAN", Sample, "the fan lever lays it on the road in play"),
-                ("GARRO_CROSSWALK", Sign, "the lamp lays it on the road in play"),
-                ("GARRO_CROSSWALK", Sample, "the lamp lays it on the road in play"),
-                ("GARRO_CROSSWALK", Picture, "it shows only beside a road, on which it is laid in play"),
-                ("TRELL_MOVING_ROAD_PACKAGE", Picture, "the Trell view lays the rails and their platform"),
-                ("BORU_ICE", Price, "its layer adds its own price (ObjectIceTile) as it breaks"),
-                ("BORU_GOLD_NUBB", Layer, BoruPiece),
-                ("BORU_SLATE_NUBB", Layer, BoruPiece),
-                ("BORU_SLATE_DOLGARRU", Layer, BoruPiece),
-                ("BORU_RANDOM_AREA", Layer, RandomArea),
-                ("BORU_RANDOM_AREA", Sign, RandomArea),
-                ("BORU_RANDOM_AREA", Sample, RandomArea),
+                ("TRELL_EGG", KindPart.Sound, "its last tier sounds as it hatches, after the turn's explosion"),
+                ("RANDOM_BOX", KindPart.Sound, "the view's hit opens it, which the bench leaves out"),
+                ("TINDLE_WATERROAD", KindPart.Sound, "the Tindle view's covers sound as the ground breaks"),
+                ("TRELL_MOVING_ROAD_PACKAGE", KindPart.Picture, "the Trell view lays the rails and their platform"),
                 .. new[]
                 {
                     "1WAY_FIXED",
@@ -95,192 +31,270 @@ public sealed class KindTests
                     "PRISM_FIXED",
                     "PRISM_UNFIXED",
                     "PRISM_LOCKED",
-                }.Select(kind =>
-                    (
-                        $"SABBO_REFLECTOR_{kind}",
-                        Picture,
-                        "the beams of the Sabbo mode draw its body, and the bench has none"
-                    )
-                ),
-                .. Siblings.Select(kind =>
-                    (kind, Price, "a sibling mode's kind: the title's score table prices none of them")
-                ),
-                ("TIMEATTACK_TIME_BLOCK", Layer, TimeAttack),
-                ("TIMEATTACK_TIME_BLOCK", Sign, TimeAttack),
-                ("TIMEATTACK_TIME_BLOCK", Sample, TimeAttack),
-                ("TIMEATTACK_TIME_BLOCK", Price, TimeAttack),
+                }.Select(kind => ($"SABBO_REFLECTOR_{kind}", KindPart.Picture, "the Sabbo mode's beams draw its body")),
             ]
     ).ToDictionary(grant => (grant.Kind, grant.Part), grant => grant.Why);
 
-    private const string WaterFlow = "the water's way, which the Tindle mode writes as it flows";
-    private const string BoruPiece = "its cells show nothing: the Boru view draws the piece over them";
-    private const string RandomArea =
-        "a marker: the board puts a piece on one of the cells that share it, as it is made";
+    /// <summary>The sheets of kinds that the shots draw, by the modes that they are named after.</summary>
+    private static readonly HashSet<string> sheets =
+    [
+        .. Dev.Shot.All().Select(shot => shot.Name).Where(name => name.StartsWith("kinds/")).Select(Sheet),
+    ];
 
-    private const string TimeAttack = "the time-attack mode places it, and no stage opens that mode";
-
-    private static IEnumerable<string> Siblings =>
-        Band<E_ObstacleBlock>
-            .All.Select(band => band.Name)
-            .Where(name => name.Split('_')[0] is "KEMBLE" or "GARRO" or "SABBO" or "TRELL" or "RUINS");
-
-    private static readonly IReadOnlyList<CompiledStage> samples = GameDriving.Samples;
-
-    private static readonly HashSet<string> shots = [.. Dev.Shot.All().Select(shot => shot.Name)];
+    /// <summary>Not a part that a description may excuse: a break is the rules' and the layer's.</summary>
+    private const KindPart Break = (KindPart)(-1);
 
     [Fact]
     public void Every_obstacle_kind_is_whole()
     {
         using var bench = new KindBench();
+        var lacks = new List<string>();
         var rules = BlockDataInspector.Instance.tileInspectorItemList;
-        var lacks = new Lacks();
         foreach (var band in Band<E_ObstacleBlock>.All)
         {
-            var kind = rules.Find(item => (item.eObstacleMin, item.eObstacleMax) == (band.Min, band.Max));
-            lacks.Check(band.Name, Rules, kind is not null);
-            lacks.Check(band.Name, Layer, band.Members.Any(ObstacleLayerTable.Instance.Draws));
-            lacks.Check(band.Name, Sign, SignsOf(band).Any());
-            lacks.Check(band.Name, Sample, SampleShot(cell => cell.Obstacles.Exists(layer => band.Holds(layer.Code))));
-            lacks.Check(
-                band.Name,
-                Price,
-                band.Members.Prepend(band.Min).Any(code => Zav.ScoreConfig.GetScoreType(code) is not null)
+            if (
+                BoardKinds.Obstacles.SingleOrDefault(kind => (kind.Min, kind.Max) == (band.Min, band.Max))
+                is not { } kind
+            )
+            {
+                lacks.Add($"{band} lacks a description: an {nameof(ObstacleKind)} of its band");
+                continue;
+            }
+
+            var parts = new Parts(band.Name, kind.Lacks, lacks);
+            parts.Require(
+                rules.Exists(item => (item.eObstacleMin, item.eObstacleMax) == (band.Min, band.Max)),
+                "its rules in the block data inspector"
             );
-            if (kind is null || !band.Members.Any(ObstacleLayerTable.Instance.Draws))
-                continue;
+            parts.Check(KindPart.Layer, kind.Layer is not null && band.Members.Any(ObstacleLayerTable.Instance.Draws));
+            CheckSigns(parts, kind.Signs, band);
+            CheckPrice(parts, kind.Score, band.Members.Prepend(band.Min).Select(code => kind.Score?.OfHit(code)));
+            CheckSounds(parts, bench, kind.Sounds);
+            parts.Require(kind.Worth is not null, "what a hit on it is worth to the bot");
+            parts.Check(KindPart.Sample, kind.Sample is not null);
+            parts.Require(kind.Sample is null || sheets.Contains($"{kind.Mode}"), "a sheet of its mode in the shots");
 
-            var (board, cell) = CellOf(band);
-            var errors = Attempt(bench, () => bench.Lay(board, cell));
-            lacks.Check(band.Name, Picture, errors.Count == 0 && bench.ObstaclePictures().Any(), errors);
-            if (!kind.isRemove)
-                continue;
+            var cells = kind.Layer is null ? [] : CellsOf(parts, kind.Sample, kind.Signs, band, Codes);
+            foreach (var cell in cells)
+            {
+                var errors = bench.Try(() => bench.Lay(cell));
+                parts.Check(KindPart.Picture, errors.Count == 0 && bench.ObstaclePictures().Any(), $"{cell}", errors);
+                if (!kind.Rules.HasFlag(ObstacleRules.Remove) || errors.Count > 0)
+                    continue;
 
-            (bool Gone, IReadOnlyList<string> Sounds) broken = (false, []);
-            errors = Attempt(bench, () => broken = bench.BreakObstacle(band));
-            lacks.Check(band.Name, Break, errors.Count == 0 && broken.Gone, errors);
-            lacks.Check(band.Name, Sound, broken.Sounds.Count > 0);
+                (bool Gone, IReadOnlyList<string> Sounds) broken = (false, []);
+                errors = bench.Try(() => broken = bench.BreakObstacle(band));
+                parts.Check(Break, errors.Count == 0 && broken.Gone, $"{cell}", errors);
+                CheckHeard(parts, broken.Sounds, kind.Sounds, cell);
+            }
+            parts.Done();
         }
+        lacks.AddRange(Undescribed(BoardKinds.Obstacles, Band<E_ObstacleBlock>.All, kind => (kind.Min, kind.Max)));
 
-        lacks.AssertNone();
+        Assert.True(lacks.Count == 0, string.Join('\n', lacks));
     }
 
     [Fact]
     public void Every_floor_kind_is_whole()
     {
         using var bench = new KindBench();
-        var rules = TileDataInspector.Instance;
-        var lacks = new Lacks();
+        var lacks = new List<string>();
+        var inspector = TileDataInspector.Instance;
         foreach (var band in Band<E_Tile>.All)
         {
-            var kind = rules.tileInspectorItemList.Find(item => (item.eTileMin, item.eTileMax) == (band.Min, band.Max));
-            bool isDrawn = band.Members.Any(code =>
-                FloorLayerTable.Instance.Draws(code) || rules.GetSprite(code) is not null
+            if (BoardKinds.Floors.SingleOrDefault(kind => (kind.Min, kind.Max) == (band.Min, band.Max)) is not { } kind)
+            {
+                lacks.Add($"{band} lacks a description: a {nameof(FloorKind)} of its band");
+                continue;
+            }
+
+            var parts = new Parts(band.Name, kind.Lacks, lacks);
+            parts.Require(
+                inspector.tileInspectorItemList.Exists(item => (item.eTileMin, item.eTileMax) == (band.Min, band.Max)),
+                "its rules in the tile data inspector"
             );
-            lacks.Check(band.Name, Rules, kind is not null);
-            lacks.Check(band.Name, Layer, isDrawn);
-            lacks.Check(band.Name, Sign, SignsOf(band).Any());
-            lacks.Check(band.Name, Sample, SampleShot(cell => cell.Floors.Exists(band.Holds)));
-            if (kind is null || !isDrawn)
-                continue;
+            bool isDrawn = band.Members.Any(code =>
+                kind.Layer is not null && FloorLayerTable.Instance.Draws(code) || inspector.GetSprite(code) is not null
+            );
+            parts.Check(KindPart.Layer, isDrawn);
+            CheckSigns(parts, kind.Signs, band);
+            CheckPrice(parts, kind.Score, []);
+            CheckSounds(parts, bench, kind.Sounds);
+            parts.Require(kind.Worth is not null, "what clearing it is worth to the bot");
+            parts.Check(KindPart.Sample, kind.Sample is not null);
+            parts.Require(kind.Sample is null || sheets.Contains($"{kind.Mode}"), "a sheet of its mode in the shots");
 
-            var (board, cell) = CellOf(band);
-            var errors = Attempt(bench, () => bench.Lay(board, cell));
-            lacks.Check(band.Name, Picture, errors.Count == 0 && bench.FloorPictures(band).Any(), errors);
-            if (!kind.isPossibleResolve)
-                continue;
+            foreach (var cell in CellsOf(parts, kind.Sample, kind.Signs, band, cell => cell.Floors))
+            {
+                var errors = bench.Try(() => bench.Lay(cell));
+                parts.Check(
+                    KindPart.Picture,
+                    errors.Count == 0 && (!isDrawn || bench.FloorPictures(band).Any()),
+                    $"{cell}",
+                    errors
+                );
+                if (!kind.Rules.HasFlag(FloorRules.Resolve) || errors.Count > 0 || !bench.IsHit(band))
+                    continue;
 
-            lacks.Check(band.Name, Price, false);
-            (bool Gone, IReadOnlyList<string> Sounds) broken = (false, []);
-            errors = Attempt(bench, () => broken = bench.BreakFloor(band));
-            lacks.Check(band.Name, Break, errors.Count == 0 && broken.Gone, errors);
-            lacks.Check(band.Name, Sound, broken.Sounds.Count > 0);
+                (bool Gone, IReadOnlyList<string> Sounds) broken = (false, []);
+                errors = bench.Try(() => broken = bench.BreakFloor(band));
+                parts.Check(Break, errors.Count == 0 && broken.Gone, $"{cell}", errors);
+                CheckHeard(parts, broken.Sounds, kind.Sounds, cell);
+            }
+            parts.Done();
         }
+        lacks.AddRange(Undescribed(BoardKinds.Floors, Band<E_Tile>.All, kind => (kind.Min, kind.Max)));
 
-        lacks.AssertNone();
+        Assert.True(lacks.Count == 0, string.Join('\n', lacks));
     }
 
-    /// <summary>The errors that something logs or throws.</summary>
-    private static IReadOnlyList<string> Attempt(KindBench bench, Action action)
+    [Fact]
+    public void A_band_without_an_upper_bound_holds_no_code_that_a_stage_could_place()
     {
-        try
-        {
-            return bench.Host.CollectErrors(action);
-        }
-        catch (Exception exception)
-        {
-            return [$"{exception.GetType().Name}: {exception.Message}"];
-        }
+        Assert.Equal(["SABBO_CHANGE_COLOR_FIXED"], Band<E_ObstacleBlock>.Unbounded);
+        Assert.Empty(Band<E_Tile>.Unbounded);
     }
 
-    /// <summary>The standard signs whose codes include one of the kind.</summary>
-    private static IEnumerable<string> SignsOf<T>(Band<T> band)
-        where T : struct, Enum =>
-        from sign in Signs.Standard
-        where sign.Value.Split('+').Any(part => Enum.TryParse<T>(part, out var code) && band.Holds(code))
-        select sign.Key;
+    /// <summary>The mode of a sheet: "kinds/common-2" is one of COMMON.</summary>
+    private static string Sheet(string shot) =>
+        shot["kinds/".Length..].Split('-')[0].ToUpperInvariant().Replace("TIMEATTACK", "TIME_ATTACK");
 
-    /// <summary>Whether a sample that the shots draw holds such a cell.</summary>
-    private static bool SampleShot(Func<StageCell, bool> holds) =>
-        samples.Any(sample =>
-            shots.Contains(sample.Name.Replace('-', '/'))
-            && sample.Rounds.Any(round => round.Boards.Any(board => board.Cells.Any(holds)))
-        );
+    private static IEnumerable<E_ObstacleBlock> Codes(StageCell cell) => cell.Obstacles.Select(layer => layer.Code);
 
-    private static (StageBoard Board, StageCell Cell) CellOf(Band<E_ObstacleBlock> band) =>
-        CellOf(band, cell => cell.Obstacles.Exists(layer => band.Holds(layer.Code)));
-
-    private static (StageBoard Board, StageCell Cell) CellOf(Band<E_Tile> band) =>
-        CellOf(band, cell => cell.Floors.Exists(band.Holds));
-
-    /// <summary>The first cell of a sample that holds a code of the kind, or else a board made of its first sign.</summary>
-    private static (StageBoard Board, StageCell Cell) CellOf<T>(Band<T> band, Func<StageCell, bool> holds)
+    /// <summary>Each sign stands for codes and signs that exist, and one of them is a code of the kind.</summary>
+    private static void CheckSigns<T>(Parts parts, IReadOnlyList<StageSign> signs, Band<T> band)
         where T : struct, Enum
     {
-        var found = (
-            from sample in samples
-            from round in sample.Rounds
-            from board in round.Boards
-            from cell in board.Cells
-            where holds(cell)
-            select ((StageBoard, StageCell)?)(board, cell)
-        ).FirstOrDefault();
-        if (found is { } inSample)
-            return inSample;
-
-        var sign = SignsOf(band).FirstOrDefault() ?? $"{band.Members[0]}";
-        var sketch = StageCompiler.Sketch($"P R V / R {sign} P / V P R").Rounds[0].Boards[0];
-        return (sketch, sketch.Cells[4]);
+        parts.Check(KindPart.Sign, signs.Count > 0);
+        foreach (var (sign, meaning) in signs)
+        {
+            var codes = meaning.Split('+');
+            parts.Require(
+                codes.All(part => IsCodeName(part) || Signs.Standard.ContainsKey(part)),
+                $"a sign \"{sign}\" whose \"{meaning}\" names only codes and signs"
+            );
+            parts.Require(
+                codes.Any(part => Enum.TryParse<T>(part, out var code) && band.Holds(code)),
+                $"a sign \"{sign}\" that stands for one of its codes"
+            );
+        }
     }
 
-    /// <summary>What the kinds lack, less what they lack by design.</summary>
-    private sealed class Lacks
+    private static bool IsCodeName(string part) =>
+        Enum.IsDefined(typeof(E_Block), part)
+        || Enum.IsDefined(typeof(E_SpecialBlock), part)
+        || Enum.IsDefined(typeof(E_ObstacleBlock), part)
+        || Enum.IsDefined(typeof(E_Tile), part);
+
+    /// <summary>A price is a row of the score table that pays something; what a hit scores is among its rows.</summary>
+    private static void CheckPrice(Parts parts, KindScore? score, IEnumerable<E_ScoreType?> hits)
     {
-        private readonly HashSet<string> checkedKinds = [];
+        parts.Check(KindPart.Price, score is not null);
+        if (score is null)
+            return;
 
-        private bool IsChecked(string kind) => checkedKinds.Contains(kind);
+        var table = new Zav.ScoreConfig();
+        foreach (var type in score.Types)
+            parts.Require(table.GetScore(type) > 0, $"a row of the score table that prices {type}");
+        foreach (var type in hits.OfType<E_ScoreType>().Distinct())
+            parts.Require(score.Types.Contains(type), $"{type} among the rows that price it");
+    }
 
-        private readonly List<string> found = [];
-        private readonly HashSet<(string, string)> excused = [];
+    /// <summary>Each sound that the description lists is an effect of the game.</summary>
+    private static void CheckSounds(Parts parts, KindBench bench, IReadOnlyList<string> sounds)
+    {
+        foreach (var sound in sounds)
+            parts.Require(bench.Plays(sound), $"the sound \"{sound}\", which it lists");
+    }
 
-        public void Check(string kind, string part, bool holds, IReadOnlyList<string>? errors = null)
+    /// <summary>What a break sounds is listed; a break that makes no sound lacks one.</summary>
+    private static void CheckHeard(Parts parts, IReadOnlyList<string> heard, IReadOnlyList<string> listed, string cell)
+    {
+        parts.Check(KindPart.Sound, heard.Count > 0, cell);
+        foreach (var sound in heard.Distinct().Where(sound => !listed.Contains(sound)))
+            parts.Require(false, $"\"{sound}\" among its sounds, which its break at {cell} plays");
+    }
+
+    /// <summary>The cells of the sample, each of which holds one of the kind's codes; its first sign if it has none.</summary>
+    private static IEnumerable<string> CellsOf<T>(
+        Parts parts,
+        string? sample,
+        IReadOnlyList<StageSign> signs,
+        Band<T> band,
+        Func<StageCell, IEnumerable<T>> codes
+    )
+        where T : struct, Enum
+    {
+        string[] cells = sample?.Split(' ') ?? [signs.FirstOrDefault().Sign ?? $"{band.Members[0]}"];
+        var sketch = StageCompiler.Sketch(string.Join(' ', cells)).Rounds[0].Boards[0];
+        foreach (var (text, cell) in cells.Zip(sketch.Cells))
         {
-            checkedKinds.Add(kind);
+            parts.Require(codes(cell).Any(band.Holds), $"a sample whose \"{text}\" holds one of its codes");
+            yield return text;
+        }
+    }
+
+    /// <summary>Descriptions whose codes are no band of the codes.</summary>
+    private static IEnumerable<string> Undescribed<TKind, TCode>(
+        IEnumerable<TKind> kinds,
+        IReadOnlyList<Band<TCode>> bands,
+        Func<TKind, (TCode Min, TCode Max)> boundsOf
+    )
+        where TCode : struct, Enum =>
+        from kind in kinds
+        let bounds = boundsOf(kind)
+        where !bands.Any(band => (band.Min, band.Max).Equals(bounds))
+        select $"{kind} describes {bounds.Min}..{bounds.Max}, which is no band of {typeof(TCode).Name}";
+
+    /// <summary>What one kind lacks, less what its description or the bench excuses; and excuses that are no longer needed.</summary>
+    private sealed class Parts(string kind, IReadOnlyList<(KindPart Part, string Why)> excused, List<string> lacks)
+    {
+        private readonly HashSet<KindPart> missing = [];
+
+        /// <summary>A part that the description may excuse.</summary>
+        public void Check(KindPart part, bool holds, string? where = null, IReadOnlyList<string>? errors = null)
+        {
             if (holds)
                 return;
-            if (granted.ContainsKey((kind, part)))
-                excused.Add((kind, part));
-            else
-                found.Add($"{kind} lacks {part}{(errors is [_, ..] ? ": " + string.Join(" | ", errors) : "")}");
+
+            missing.Add(part);
+            if (!excused.Any(excuse => excuse.Part == part) && !beyondTheBench.ContainsKey((kind, part)))
+                Require(false, Name(part) + (where is null ? "" : $" at {where}") + Errors(errors));
         }
 
-        public void AssertNone()
+        /// <summary>A part that every kind must have.</summary>
+        public void Require(bool holds, string part)
         {
-            found.AddRange(
-                from grant in granted.Keys
-                where !excused.Contains(grant) && IsChecked(grant.Kind)
-                select $"{grant.Kind} no longer lacks {grant.Part}: take out the reason"
-            );
-            Assert.True(found.Count == 0, string.Join('\n', found));
+            if (!holds)
+                lacks.Add($"{kind} lacks {part}");
         }
+
+        /// <summary>Reasons for what it has after all.</summary>
+        public void Done()
+        {
+            foreach (var (part, _) in excused.Where(excuse => !missing.Contains(excuse.Part)))
+                lacks.Add($"{kind} has {Name(part)}: take out the reason why it lacks it");
+            foreach (var ((name, part), _) in beyondTheBench.Where(grant => grant.Key.Kind == kind))
+            {
+                if (!missing.Contains(part))
+                    lacks.Add($"{kind} shows {Name(part)} on the bench now: take out the reason why it does not");
+            }
+        }
+
+        private static string Name(KindPart part) =>
+            part switch
+            {
+                KindPart.Layer => "a layer class that draws it",
+                KindPart.Picture => "a picture",
+                KindPart.Sound => "a sound when it is hit",
+                KindPart.Price => "a price",
+                KindPart.Sign => "a stage sign",
+                KindPart.Sample => "a sample for the shots",
+                Break => "a break that ends",
+                _ => $"{part}",
+            };
+
+        private static string Errors(IReadOnlyList<string>? errors) =>
+            errors is [_, ..] ? ": " + string.Join(" | ", errors) : "";
     }
 }
