@@ -3,13 +3,14 @@ using static OrvelSoft.SceneResources;
 namespace OrvelSoft;
 
 /// <summary>
-/// Puts the five modes that only the samples open into the game's table of modes. Call it once at start, before the
-/// first world boots; calling it again changes nothing.
+/// Puts the five modes that only the samples open into the game's table of modes, and their obstacle and floor kinds
+/// among the game's. Call it once at start, before the first world boots; calling it again changes nothing.
 /// </summary>
 public static class SiblingModes
 {
     public static void Register()
     {
+        BoardKinds.Add(typeof(SiblingModes).Assembly);
         GameModes.Register(new(E_GameMode.KEMBLE, Kemble.Build, () => [Of<BlockKembleResourceInspector>()]));
         GameModes.Register(
             new(

@@ -1,7 +1,8 @@
 namespace OrvelSoft;
 
 /// <summary>The looks of the road mode: the monster holder, the seven bodies and the mode's obstacles.</summary>
-public sealed class BlockGarroResourceInspector : BlockBaseResourceInspector<BlockGarroResourceInspector>
+public sealed class BlockGarroResourceInspector()
+    : BlockBaseResourceInspector<BlockGarroResourceInspector>(E_GameMode.GARRO)
 {
     public readonly Template<GarroMonster> templateGarroMonster = Template.Of(GarroMonster.Build);
 
@@ -37,12 +38,4 @@ public sealed class BlockGarroResourceInspector : BlockBaseResourceInspector<Blo
 
     [Template("board")]
     internal static BlockGarroResourceInspector Build(SceneObject parent) => BuildIn(parent);
-
-    protected override void RegisterLayers(ObstacleLayerTable table)
-    {
-        table.Add<BlockSpriteGarroLeverThorn>(GARRO_LEVER_THORN);
-        table.Add<BlockSpriteGarroLeverWindFan>(GARRO_LEVER_WIND_FAN);
-        table.Add<BlockSpriteGarroSignalLamp>(GARRO_SIGNAL_LAMP);
-        table.Add<BlockSpriteGarroAttackTower>(GARRO_ATTACK_TOWER);
-    }
 }

@@ -59,16 +59,6 @@ public sealed class TileGarroResourceInspector()
 
     [Template("board")]
     internal static TileGarroResourceInspector Build(SceneObject parent) => BuildIn(parent);
-
-    protected override void RegisterLayers(FloorLayerTable table)
-    {
-        table.Add<TileSpriteGarroRoad>(GARRO_ROAD);
-        table.Add<TileSpriteGarroRoadPosition>(GARRO_ROAD_POSITION);
-        table.Add<TileSpriteGarroThorn>(GARRO_THORN);
-        table.Add<TileSpriteGarroWindFan>(GARRO_WIND_FAN);
-        table.Add<TileSpriteGarroCrosswalk>(GARRO_CROSSWALK);
-        table.Add<TileSpriteGarroMonsterTeleport>(GARRO_MONSTER_TELEPORT);
-    }
 }
 
 /// <summary>A road piece for each shape, named by the sides it opens to.</summary>

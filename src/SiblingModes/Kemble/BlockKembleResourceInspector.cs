@@ -3,7 +3,8 @@ using static OrvelSoft.E_ObstacleBlock;
 namespace OrvelSoft;
 
 /// <summary>The looks of the Kemble mode: the monster holder, the nine bodies and the mode's obstacles.</summary>
-public sealed class BlockKembleResourceInspector : BlockBaseResourceInspector<BlockKembleResourceInspector>
+public sealed class BlockKembleResourceInspector()
+    : BlockBaseResourceInspector<BlockKembleResourceInspector>(E_GameMode.KEMBLE)
 {
     public readonly Template<KembleMonster> templateKembleMonster = Template.Of(KembleMonster.Build);
 
@@ -43,17 +44,6 @@ public sealed class BlockKembleResourceInspector : BlockBaseResourceInspector<Bl
 
     [Template("board")]
     internal static BlockKembleResourceInspector Build(SceneObject parent) => BuildIn(parent);
-
-    protected override void RegisterLayers(ObstacleLayerTable table)
-    {
-        table.Add<BlockSpriteKembleMonster>(KEMBLE_MONSTER_POSITION);
-        table.Add<BlockSpriteKembleBombBox>(KEMBLE_BOMB_BOX);
-        table.Add<BlockSpriteKembleBomb>(KEMBLE_BOMB);
-        table.Add<BlockSpriteKembleMine>(KEMBLE_MINE);
-        table.Add<BlockSpriteKemblePuriPuri>(KEMBLE_PURI_PURI);
-        table.Add<BlockSpriteKembleDarkCloud>(KEMBLE_DARK_CLOUD);
-        table.Add<BlockSpriteKemblePyramid>(KEMBLE_PYRAMID);
-    }
 }
 
 /// <summary>The bomb's two looks: the plain one, and the bigger one that hurts more.</summary>

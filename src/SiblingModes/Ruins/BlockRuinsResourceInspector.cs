@@ -3,7 +3,8 @@ using static OrvelSoft.E_ObstacleBlock;
 namespace OrvelSoft;
 
 /// <summary>The looks of the coin bonus mode's coin boxes and coins.</summary>
-public sealed class BlockRuinsResourceInspector : BlockBaseResourceInspector<BlockRuinsResourceInspector>
+public sealed class BlockRuinsResourceInspector()
+    : BlockBaseResourceInspector<BlockRuinsResourceInspector>(E_GameMode.RUINS)
 {
     public readonly BlockResourceInspectorItemAnimated RUINS_COIN_BOX = new(
         RUINS_COIN_BOX_MIN,
@@ -18,10 +19,4 @@ public sealed class BlockRuinsResourceInspector : BlockBaseResourceInspector<Blo
 
     [Template("board")]
     internal static BlockRuinsResourceInspector Build(SceneObject parent) => BuildIn(parent);
-
-    protected override void RegisterLayers(ObstacleLayerTable table)
-    {
-        table.Add<BlockSpriteRuinsCoinBox>(RUINS_COIN_BOX);
-        table.Add<BlockSpriteRuinsNubbCoin>(RUINS_NUBB_COIN);
-    }
 }

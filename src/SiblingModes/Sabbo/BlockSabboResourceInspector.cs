@@ -3,7 +3,8 @@ using static OrvelSoft.E_ObstacleBlock;
 namespace OrvelSoft;
 
 /// <summary>The looks of the laser mode's things: their animators, pictures, beams and the spark that runs along them.</summary>
-public sealed class BlockSabboResourceInspector : BlockBaseResourceInspector<BlockSabboResourceInspector>
+public sealed class BlockSabboResourceInspector()
+    : BlockBaseResourceInspector<BlockSabboResourceInspector>(E_GameMode.SABBO)
 {
     public readonly Template templateFlyEffect = new("SabboFlyEffect", BuildFlyEffect);
 
@@ -40,25 +41,6 @@ public sealed class BlockSabboResourceInspector : BlockBaseResourceInspector<Blo
 
     [Template("board")]
     internal static BlockSabboResourceInspector Build(SceneObject parent) => BuildIn(parent);
-
-    protected override void RegisterLayers(ObstacleLayerTable table)
-    {
-        table.Add<BlockSpriteSabboLaserMachine>(SABBO_LASER_MACHINE);
-        table.Add<BlockSpriteSabboReflectorFixed>(SABBO_REFLECTOR_FIXED);
-        table.Add<BlockSpriteSabboReflectorUnfixed>(SABBO_REFLECTOR_UNFIXED);
-        table.Add<BlockSpriteSabboReflectorLocked>(SABBO_REFLECTOR_LOCKED);
-        table.Add<BlockSpriteSabboReflector1WayFixed>(SABBO_REFLECTOR_1WAY_FIXED);
-        table.Add<BlockSpriteSabboReflector1WayUnfixed>(SABBO_REFLECTOR_1WAY_UNFIXED);
-        table.Add<BlockSpriteSabboReflector1WayLocked>(SABBO_REFLECTOR_1WAY_LOCKED);
-        table.Add<BlockSpriteSabboReflectorPrismFixed>(SABBO_REFLECTOR_PRISM_FIXED);
-        table.Add<BlockSpriteSabboReflectorPrismUnfixed>(SABBO_REFLECTOR_PRISM_UNFIXED);
-        table.Add<BlockSpriteSabboReflectorPrismLocked>(SABBO_REFLECTOR_PRISM_LOCKED);
-        table.Add<BlockSpriteSabboGoalCrystal>(SABBO_GOAL_CRYSTAL);
-        table.Add<BlockSpriteSabboMixExplode>(SABBO_MIX_EXPLODE);
-        table.Add<BlockSpriteSabboChangeColorUnfixed>(SABBO_CHANGE_COLOR_UNFIXED);
-        table.Add<BlockSpriteSabboChangeColorLocked>(SABBO_CHANGE_COLOR_LOCKED);
-        table.Add<BlockSpriteSabboObstruct>(SABBO_OBSTRUCT);
-    }
 
     /// <summary>A small comet, hidden until the beams are shown.</summary>
     private static SceneObject BuildFlyEffect(SceneObject parent)

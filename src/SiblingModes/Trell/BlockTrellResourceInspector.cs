@@ -3,7 +3,8 @@ using static OrvelSoft.E_ObstacleBlock;
 namespace OrvelSoft;
 
 /// <summary>The looks of the road-walk mode's obstacles.</summary>
-public sealed class BlockTrellResourceInspector : BlockBaseResourceInspector<BlockTrellResourceInspector>
+public sealed class BlockTrellResourceInspector()
+    : BlockBaseResourceInspector<BlockTrellResourceInspector>(E_GameMode.TRELL)
 {
     public readonly BlockResourceInspectorItemAnimated TRELL_BOX = new(
         TRELL_BOX_MIN,
@@ -19,10 +20,4 @@ public sealed class BlockTrellResourceInspector : BlockBaseResourceInspector<Blo
 
     [Template("board")]
     internal static BlockTrellResourceInspector Build(SceneObject parent) => BuildIn(parent);
-
-    protected override void RegisterLayers(ObstacleLayerTable table)
-    {
-        table.Add<BlockSpriteTrellBox>(TRELL_BOX);
-        table.Add<BlockSpriteTrellEgg>(TRELL_EGG);
-    }
 }

@@ -14,14 +14,6 @@ public sealed class TileTrellResourceInspector()
 
     [Template("board")]
     internal static TileTrellResourceInspector Build(SceneObject parent) => BuildIn(parent);
-
-    protected override void RegisterLayers(FloorLayerTable table)
-    {
-        table.Add<TileSpriteMovingRoadPackage>(TRELL_MOVING_ROAD_PACKAGE);
-        table.Add<TileSpriteTrellRoadPosition>(TRELL_ROAD_POSITION);
-        table.Add<TileSpriteTrellNubbTeleport>(TRELL_NUBB_TELEPORT);
-        table.Add<TileSpriteTrellCutRoad>(TRELL_CUT_ROAD);
-    }
 }
 
 /// <summary>The road's start, and the treasure chest at its end.</summary>

@@ -1,6 +1,6 @@
-namespace Zav;
+namespace OrvelSoft;
 
-/// <summary>The events that score.</summary>
+/// <summary>The events that score: the board and the modes name them, and the title's score table prices them.</summary>
 public enum E_ScoreType
 {
     NONE = -1,
