@@ -51,16 +51,23 @@ is_built() {
     [ -z "$(find "$root"/{src,tools,content,*.props} -newer "$1" -print -quit)" ]
 }
 
-# build PROJECT: a Release build of the project in that folder, skipped without a word when it is up to date.
+# build PROJECT [COPY]: a Release build of the project in that folder, or with COPY, a copy of it in
+# artifacts/bin/PROJECT/COPY compiled ahead for this machine's processor, which starts sooner. Skipped without a word
+# when it is up to date.
 build() {
-  local stamp=$stamps/${1##*/}
+  local name=${1##*/}
+  local stamp=$stamps/$name${2:+-$2} command=(build "$1")
+  if [ -n "${2:-}" ]; then
+    command=(publish "$1" --use-current-runtime --no-self-contained -p:PublishContent=false -o "artifacts/bin/$name/$2")
+    [ -d "$root/artifacts/bin/$name/$2" ] || rm -f "$stamp"
+  fi
   is_built "$stamp" && return 0
 
   echo "Building ..." >&2
   mkdir -p "$stamps"
   # Stamped with the time of its start, so that an edit made during the build is seen next time.
   touch "$stamp.$$"
-  if (cd "$root" && quietly dotnet build "$1" -c Release -v quiet); then
+  if (cd "$root" && quietly dotnet "${command[@]}" -c Release -v quiet); then
     mv "$stamp.$$" "$stamp"
   else
     rm -f "$stamp.$$" "$stamp"

@@ -51,14 +51,33 @@ public static class Launcher
     }
 
     private static unsafe void ShowMessageBox(string message) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, message, null);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, Wrap(message), null);
+
+    /// <summary>
+    /// Breaks a message into lines of some 70 characters, at spaces: a message box draws a line as it comes, and one that
+    /// names a folder would run off the screen.
+    /// </summary>
+    internal static string Wrap(string message, int width = 70)
+    {
+        List<string> lines = [];
+        foreach (var word in message.Split(' '))
+        {
+            if (lines.Count > 0 && lines[^1].Length + 1 + word.Length <= width)
+                lines[^1] += $" {word}";
+            else
+                lines.Add(word);
+        }
+        return string.Join('\n', lines);
+    }
 
     /// <summary>Runs a world in a window until that is closed.</summary>
     public static void Play(string dataPath, int seed, Action start)
     {
         using var folder = new DiskFolder(dataPath);
-        StartupProfile.Begin(dataPath);
+        var profileNote = StartupProfile.Begin(dataPath);
         var settings = Settings.Read(folder);
+        // A broken value of the game's own is named now, as the host's are, not when the game first asks for it.
+        settings.Part<OrvelSoft.GameSettings>();
         using var window = new GameWindow();
         using var world = new World(
             new()
@@ -76,7 +95,9 @@ public static class Launcher
         LogFile.Start();
         EchoErrors();
         Log.Info($"Started with {window}, language {world.Options.Language}, seed {world.Options.Seed}.");
-        Settings.WriteDefaultsIfAbsent();
+        if (profileNote is not null)
+            Log.Warning(profileNote);
+        Settings.WriteDefaultsIfAbsent(new OrvelSoft.GameSettings());
         try
         {
             start();

@@ -2,5 +2,9 @@ namespace Desktop;
 
 internal static class Program
 {
-    private static int Main(string[] args) => Launcher.Run(args, OrvelSoft.GameApp.Start);
+    private static int Main(string[] args)
+    {
+        OrvelSoft.SiblingModes.Register();
+        return Launcher.Run(args, OrvelSoft.GameApp.Start);
+    }
 }

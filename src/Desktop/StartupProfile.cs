@@ -12,10 +12,32 @@ public static class StartupProfile
     public const string FileName = "startup.jit";
 
     /// <summary>Call it once, as early as the folder is known. The notes are written when the process ends.</summary>
-    public static void Begin(string folder)
+    /// <returns>
+    /// What was done about something other than notes in their place, for the log once there is one; null if nothing was.
+    /// </returns>
+    public static string? Begin(string folder)
     {
+        // The runtime would read a pipe there for ever, and write its notes through a link.
+        var notes = Path.Combine(folder, FileName);
+        var kind = RegularFile.KindOf(notes);
+        string? told = null;
+        if (kind is not (FileKind.None or FileKind.Regular))
+        {
+            var what = RegularFile.Describe(notes, kind);
+            try
+            {
+                File.Delete(notes);
+                told = $"{what}, which is no notes of the runtime's, and was removed.";
+            }
+            catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+            {
+                return $"{what}, so this start takes no notes for the next.";
+            }
+        }
+
         ProfileOptimization.SetProfileRoot(folder);
         ProfileOptimization.StartProfile(FileName);
+        return told;
     }
 
     /// <summary>

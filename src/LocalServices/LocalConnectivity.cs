@@ -10,7 +10,16 @@ public sealed class LocalConnectivity : IConnectivity
         if (settings.Offline || settings.ConnectivityAddress == "")
             Answer(!settings.Offline);
         else if (Web.ParseAddress(settings.ConnectivityAddress) is { } address)
-            Task.Run(async () => Answer(await CanFetch(address, timeout)));
+            Task.Run(async () =>
+            {
+                var fault = await Fetch(address, timeout);
+                world.Post(() =>
+                {
+                    if (fault is { Length: > 0 })
+                        Log.Warning($"The connectivity address '{address}' counts as no connection: {fault}");
+                    answer(fault is null);
+                });
+            });
         else
         {
             Log.Error($"The connectivity address '{settings.ConnectivityAddress}' is no web address.");
@@ -20,7 +29,11 @@ public sealed class LocalConnectivity : IConnectivity
         void Answer(bool isOnline) => world.Post(() => answer(isOnline));
     }
 
-    private static async Task<bool> CanFetch(Uri address, TimeSpan timeout)
+    /// <summary>
+    /// Null if the address could be fetched. What went wrong if its server answered, but not with it; an empty text if
+    /// there was no answer, which is only what being offline means.
+    /// </summary>
+    private static async Task<string?> Fetch(Uri address, TimeSpan timeout)
     {
         try
         {
@@ -30,12 +43,16 @@ public sealed class LocalConnectivity : IConnectivity
                 HttpCompletionOption.ResponseHeadersRead,
                 limit.Token
             );
-            return response.IsSuccessStatusCode;
+            return response.IsSuccessStatusCode ? null : $"The reply {(int)response.StatusCode} is no success.";
+        }
+        catch (HttpRequestException refused) when (refused.StatusCode is not null)
+        {
+            return refused.Message;
         }
         catch (Exception)
         {
             // Whatever went wrong, the game is waiting for an answer.
-            return false;
+            return "";
         }
     }
 }

@@ -185,20 +185,30 @@ public sealed class StageTests
 
     // Lines are parted by "; ", and "!" marks the one to blame.
     [Theory]
-    [InlineData("Oxley", "goals: h1; h1 .; !E", "1 cells, not 2")]
+    [InlineData("Oxley", "goals: h1; h1 .; !E", "This row has 1 cell, not 2.")]
+    [InlineData("Oxley", "goals: h1; !h1 .; E . .; . . .", "This row has 2 cells, not 3")]
+    [InlineData("Oxley", "goals: h1; !h1 . . / E . / . . .", "Row 2 of this line has 2 cells, not 3")]
+    [InlineData("Oxley", "goals: h1; h1 . .; !E . . .; . . .", "This row has 4 cells, not 3.")]
+    [InlineData("Oxley", "goals: h1; h1 / E; !overlay:", "The overlay has 0 rows, the board 2")]
+    [InlineData("Oxley", "goals: h1; h1 / E; overlay:; .; .; !.", "The overlay has 3 rows, the board 2")]
+    [InlineData("Oxley", "goals: h1; h1; E; .; .; .; .; .; .; .; !.; .", "at most 9 rows")]
     [InlineData("Oxley", "goals: h1; h1; !E+x", "\"x\" is no sign")]
     [InlineData("Oxley", "!gaols: h1; h1 / E", "no setting")]
     [InlineData("Oxley", "goals: h1; round 1; h1 / E; !round 3", "round 2")]
     [InlineData("Oxley", "goals: h1; round; !mode: Boru; h1 / E", "whole stage")]
     [InlineData("Oxley", "goals: h1; !h1 / E+tick(fuse=3)", "bombCount")]
-    [InlineData("Oxley", "goals: h1; colors: R G; !h1 / E", "3 colours")]
+    [InlineData("Oxley", "goals: h1; !colors: R G; h1 / E", "3 colours")]
+    [InlineData("Oxley", "goals: h1; !lanes: R 50, G 50; h1 / E", "3 colours")]
+    [InlineData("Oxley", "goals: h1; !lives: 0; h1 / E", "The first round needs lives.")]
     [InlineData("Oxley", "!goals: h1, ice; h1 / E+i1", "no goal of OXLEY")]
     [InlineData("Oxley", "goals: h1; !random box: * 60, c1 30; h1 / E+?", "sum to 100")]
+    [InlineData("Oxley", "goals: h1; h1; !E+?", "A random box needs \"random box:\"")]
     [InlineData("Oxley", "goals: h1; h1 .; !E+> E+>", "closed loop")]
     [InlineData("Oxley", "goals: h1; h1 .; !E+>>+bout1 E+>>+bin1", "leaves its floor")]
     [InlineData("Oxley", "goals: h1; h1; !E+in1", "one entry and one exit")]
     [InlineData("Oxley", "goals: h1; zavR h1; !zavR E", "one Zav machine")]
-    [InlineData("Oxley", "goals: h1; lanes: . 90, potR 10; !h1 / E", "can't fall in")]
+    [InlineData("Oxley", "goals: h1; !lanes: . 90, potR 10; h1 / E", "can't fall in")]
+    [InlineData("Oxley", "goals: h1; h1 / E; reserved:; !potR", "can't fall in")]
     [InlineData("Oxley", "goals: h1; !spr> h1 _; _ E _", "spring")]
     [InlineData("Oxley", "goals: h1; h1; !E+i1+i2", "one floor layer")]
     [InlineData("Oxley", "goals: h1; !h1 .; E _", "Cell 2: a beehive")]
@@ -247,16 +257,46 @@ public sealed class StageTests
         "goals: TRELL_TREASURE 1; !TRELL_ROAD_POSITION_START_0 . TRELL_ROAD_POSITION_END_0",
         "No road"
     )]
-    public void A_mistake_is_reported_with_its_line_and_reason(string mode, string body, string reason)
+    public void A_mistake_is_reported_with_its_line_and_reason(string mode, string body, string reason) =>
+        Assert.Contains(reason, FaultOnMarkedLine($"sample bad\nmode: {mode}", body).Reason);
+
+    // As above, for what only the game's own stages must keep.
+    [Theory]
+    [InlineData("goals: h1; section; h1 / E; !section; h1 / E", "A round of the game has one section.")]
+    [InlineData(
+        "goals: h1; round; h1 / E; round; h1 / E; round; h1 / E; !round; h1 / E; round; h1 / E",
+        "A stage has at most 3 rounds."
+    )]
+    public void A_mistake_in_a_stage_of_the_game_is_reported_with_its_line_and_reason(string body, string reason) =>
+        Assert.Equal(reason, FaultOnMarkedLine("stage 1\nmode: Oxley", body).Reason);
+
+    // Each file is a name and the numbers of its stages, and the stage to blame is the one marked with "!".
+    [Theory]
+    [InlineData("map01: 1 !32 3; map02: 31", "Stage 32 belongs in map02.stages, and this file holds stages 1 to 30.")]
+    [InlineData("map01: 1 !995", "Stages are numbered from 1 to 990.")]
+    [InlineData("map01: 1 2 !2 3", "Stage 2 is here and also on line 5 of map01.stages.")]
+    [InlineData("map01: 1 !3; map02: 31", "Stage 2 is missing.")]
+    [InlineData("map01: 1 !2; map02: 31", "Stage 3 is missing.")]
+    [InlineData("map01: !31", "Stage 31 belongs in map02.stages, and this file holds stages 1 to 30.")]
+    [InlineData("map02: !31", "Stage 1 is missing, and map01.stages holds no stage.")]
+    public void A_stage_out_of_its_place_is_blamed_where_it_stands(string files, string reason)
     {
-        string[] lines = $"{Shared}sample bad\nmode: {mode}\n{body.Replace("; ", "\n")}".Split('\n');
+        using var shop = new Workshop();
+        (string File, int Line) blamed = default;
+        foreach (var file in files.Split("; "))
+        {
+            var (name, numbers) = (file.Split(": ")[0] + StageBook.Extension, file.Split(": ")[1].Split(' '));
+            shop.Write(
+                $"stages/{name}",
+                Shared + string.Join('\n', numbers.Select(number => "stage " + number.TrimStart('!')))
+            );
+            foreach (var (i, number) in numbers.Index().Where(each => each.Item.StartsWith('!')))
+                blamed = (shop.Source($"stages/{name}"), Shared.Count('\n') + 1 + i);
+        }
 
-        var fault = Assert.Throws<ContentException>(() =>
-            StageCompiler.Compile(string.Join('\n', lines).Replace("!", ""))
-        );
+        var fault = shop.FailedBuild();
 
-        Assert.Contains(reason, fault.Reason);
-        Assert.StartsWith("!", lines[fault.Line - 1]);
+        Assert.Equal((blamed.File, blamed.Line, reason), (fault.File, fault.Line, fault.Reason));
     }
 
     [Fact]
@@ -271,5 +311,18 @@ public sealed class StageTests
             (shop.Source("stages/a.stages"), 4, "Stage 1 is missing."),
             (fault.File, fault.Line, fault.Reason)
         );
+    }
+
+    /// <summary>Compiles a stage whose lines are parted by "; ", and checks that it fails on the line marked with "!".</summary>
+    private static ContentException FaultOnMarkedLine(string heading, string body)
+    {
+        string[] lines = $"{Shared}{heading}\n{body.Replace("; ", "\n")}".Split('\n');
+
+        var fault = Assert.Throws<ContentException>(() =>
+            StageCompiler.Compile(string.Join('\n', lines).Replace("!", ""))
+        );
+
+        Assert.StartsWith("!", lines[fault.Line - 1]);
+        return fault;
     }
 }

@@ -22,7 +22,8 @@ public sealed class StringTests : IDisposable
         );
     }
 
-    // Every screen says "Stage", so a "Level" on one of them reads as something else.
+    // Every screen says "Stage", so a "Level" on one of them reads as something else. The one exception is the label in
+    // the gap of a missing piece of a picture, whose text is given as it stands.
     [Fact]
     public void The_English_text_calls_a_stage_a_stage()
     {
@@ -30,7 +31,7 @@ public sealed class StringTests : IDisposable
         var strings = Directory
             .GetFiles(Path.Combine(content, "strings"), "*.strings")
             .SelectMany(File.ReadLines)
-            .Where(line => line.StartsWith("en: "));
+            .Where(line => line.StartsWith("en: ") && line != @"en: <size=20>LEVEL\n</size>{0}");
         var captions = Directory
             .GetFiles(Path.Combine(content, "art"), "*.svg", SearchOption.AllDirectories)
             .SelectMany(File.ReadLines)
@@ -53,6 +54,9 @@ public sealed class StringTests : IDisposable
     [InlineData("[2]\nen: a\nko: a\nde:", 1, "no \"de\"")]
     [InlineData("[2]\nen: {0}\nko: {0}\nde: {1}", 4, "placeholders")]
     [InlineData("[2]\nen: @ stars\nko: a\nde: @", 3, "placeholders")]
+    [InlineData("[2]\nen: <size=20>a\\n</size>{0}\nko: <size=20>a\\n</size>{0}\nde: a\\n{0}", 4, "tags")]
+    [InlineData("[2]\nen: <color=#ffff00>{0}</color>/{1}\nko: <color=#ff0000>{0}</color>/{1}\nde: a", 3, "tags")]
+    [InlineData("[2]\nen: <size=20>a</size>\nko: <size=20>a\nde: <size=20>a</size>", 3, "tags")]
     [InlineData("[2]\nen: a\nen: b", 3, "two \"en\"")]
     [InlineData("[2]\nfr: a", 2, "Expected")]
     [InlineData("en: a", 1, "Expected")]

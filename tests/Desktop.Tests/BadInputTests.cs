@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Desktop.Tests;
 
 // Windows and macOS always have a display, on which these would open a window.
@@ -30,6 +32,46 @@ public sealed class BadInputTests : IDisposable
 
         AssertRefuses(Settings.FileName);
         Assert.Equal("{ oops", File.ReadAllText(settings));
+    }
+
+    [Theory]
+    [InlineData(FileKind.Link)]
+    [InlineData(FileKind.Special)]
+    public void A_link_or_a_pipe_in_place_of_the_startup_notes_is_removed_and_nothing_is_written_through_it(
+        FileKind kind
+    )
+    {
+        var notes = Path.Combine(Directory.CreateDirectory(sandbox.DataFolder).FullName, StartupProfile.FileName);
+        var elsewhere = sandbox.PathOf("elsewhere");
+        File.WriteAllText(elsewhere, "no notes");
+        if (kind == FileKind.Link)
+            File.CreateSymbolicLink(notes, elsewhere);
+        else
+            Process.Start("mkfifo", [notes]).WaitForExit();
+
+        using var game = sandbox.Launch([]);
+        try
+        {
+            Assert.Equal(1, game.WaitForExit(within: TimeSpan.FromSeconds(30)));
+        }
+        finally
+        {
+            // A runtime that waits on the pipe goes on once it has been opened at both ends.
+            if (RegularFile.KindOf(notes) == FileKind.Special)
+                new FileStream(notes, FileMode.Open, FileAccess.ReadWrite).Dispose();
+        }
+
+        Assert.True(RegularFile.KindOf(notes) is FileKind.None or FileKind.Regular);
+        Assert.Equal("no notes", File.ReadAllText(elsewhere));
+    }
+
+    [Fact]
+    public void A_broken_setting_of_the_game_s_own_is_named_at_start()
+    {
+        var settings = Path.Combine(Directory.CreateDirectory(sandbox.DataFolder).FullName, Settings.FileName);
+        File.WriteAllText(settings, "{ \"offline\": true, \"serverAddress\": 3 }");
+
+        AssertRefuses("$.serverAddress");
     }
 
     [Fact]

@@ -99,7 +99,10 @@ public sealed class WindowTests : IDisposable
             File.ReadAllText(Path.Combine(sandbox.DataFolder, LogFile.FileName))
         );
         Assert.Contains("hasQuit", File.ReadAllText(Path.Combine(sandbox.DataFolder, Preferences.FileName)));
-        Assert.True(File.Exists(Path.Combine(sandbox.DataFolder, Settings.FileName)));
+        // The defaults to edit: the host's switches and the game's own addresses, in one file.
+        var settings = File.ReadAllText(Path.Combine(sandbox.DataFolder, Settings.FileName));
+        Assert.Contains("\"offline\": false", settings);
+        Assert.Contains("\"serverAddress\": \"\"", settings);
     }
 
     [Fact]

@@ -208,7 +208,7 @@ public partial class NamedContentTests
         public static Animations Gather()
         {
             var found = new Animations([], [], []);
-            foreach (var type in game.GetTypes().Where(type => !type.ContainsGenericParameters))
+            foreach (var type in gameTypes.Where(type => !type.ContainsGenericParameters))
             {
                 var owner = OwnerOf(type);
                 foreach (
@@ -257,7 +257,7 @@ public partial class NamedContentTests
             SceneObject root
         )
         {
-            foreach (var type in game.GetTypes().Where(type => !type.ContainsGenericParameters))
+            foreach (var type in gameTypes.Where(type => !type.ContainsGenericParameters))
             foreach (var method in type.GetMethods(TemplateAddress.Statics | BindingFlags.DeclaredOnly))
             {
                 if (!BuildsParts(method))

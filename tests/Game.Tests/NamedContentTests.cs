@@ -12,7 +12,12 @@ namespace Game.Tests;
 /// </summary>
 public partial class NamedContentTests
 {
-    private static readonly Assembly game = typeof(GameApp).Assembly;
+    /// <summary>The types of the game and of the modes that stand apart from it.</summary>
+    private static readonly Type[] gameTypes =
+    [
+        .. typeof(GameApp).Assembly.GetTypes(),
+        .. typeof(SiblingModes).Assembly.GetTypes(),
+    ];
 
     private static readonly Lazy<List<(string File, string Line)>> code = new(() =>
         [
@@ -61,14 +66,12 @@ public partial class NamedContentTests
             .Select(Path.GetFileNameWithoutExtension);
         var held = templates.ToHashSet();
         var bundledSingletons =
-            from type in game.GetTypes()
+            from type in gameTypes
             where !type.IsAbstract && IsBundledSingleton(type.BaseType)
             // One that the root scene builds is never made from a template.
             where type.GetMethod("Build", TemplateAddress.Statics, [typeof(SceneObject)]) is null
             select new NamedIn(type.Name, type.FullName!);
-        var popupTypes = game.GetTypes()
-            .Where(type => type.IsAssignableTo(typeof(AbstractPopup)))
-            .Select(type => type.Name);
+        var popupTypes = gameTypes.Where(type => type.IsAssignableTo(typeof(AbstractPopup))).Select(type => type.Name);
         var popups = Named(PopupRequest()).Where(named => popupTypes.Contains(named.Name));
 
         var missing = bundledSingletons
@@ -99,7 +102,7 @@ public partial class NamedContentTests
             $"{nameof(NativePluginConnector)}.{nameof(NativePluginConnector.LOCAL_PUSH_LAB_BASE_ID)}",
         ];
         var named =
-            from type in game.GetTypes()
+            from type in gameTypes
             where type.Namespace is nameof(Zav) or nameof(OrvelSoft) && type != typeof(OVData_stringtableBrixRow)
             where !type.IsDefined(typeof(CompilerGeneratedAttribute))
             from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)

@@ -5,7 +5,8 @@ namespace ContentBuild;
 /// <summary>Turns the sources under content/ into the folder that the game reads.</summary>
 internal static class ContentBuilder
 {
-    private static readonly Assembly Game = Assembly.Load("Game");
+    /// <summary>The game and the modes that stand apart from it: their templates go into the bundles.</summary>
+    private static readonly Assembly[] Game = [Assembly.Load("Game"), Assembly.Load("SiblingModes")];
 
     /// <summary>
     /// A new kind of source is one more line here. The steps run side by side whenever any source or any code has
@@ -44,7 +45,7 @@ internal static class ContentBuilder
 
     private static string FingerprintInputs(string sources)
     {
-        Assembly[] code = [typeof(ContentBuilder).Assembly, Game, typeof(BundleFormat).Assembly];
+        Assembly[] code = [typeof(ContentBuilder).Assembly, .. Game, typeof(BundleFormat).Assembly];
         var files = ContentPlan
             .FilesIn(sources)
             .AsParallel()

@@ -17,6 +17,8 @@ internal static class Program
             StagesCommand.Create(),
             SaveKillsCommand.Create(),
             SoundsCommand.Create(),
+            LoudnessCommand.Create(),
+            ReleaseCommand.Create(),
         }
             .Parse(args)
             .Invoke();

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Desktop;
@@ -18,6 +19,14 @@ internal sealed unsafe class CpuTarget : IFrameTarget
 
     public SDL_Window* Window { get; }
 
+    public (TimeSpan Drawing, TimeSpan Showing) LastPresent { get; private set; }
+
+    public FillCount? Fill
+    {
+        get => renderer.Fill;
+        set => renderer.Fill = value;
+    }
+
     public void Present(World world)
     {
         var shown = SDL_GetWindowSurface(Window);
@@ -31,8 +40,10 @@ internal sealed unsafe class CpuTarget : IFrameTarget
             picture = new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
         }
 
+        var start = Stopwatch.GetTimestamp();
         using (var canvas = new SKCanvas(picture))
             renderer.Draw(world, canvas, new(width, height));
+        var drawn = Stopwatch.GetTimestamp();
         SDL_ConvertPixels(
             width,
             height,
@@ -46,6 +57,7 @@ internal sealed unsafe class CpuTarget : IFrameTarget
         if (renderer.HasLetGoOfPictures)
             FreedMemory.GiveBack();
         SDL_UpdateWindowSurface(Window);
+        LastPresent = (Stopwatch.GetElapsedTime(start, drawn), Stopwatch.GetElapsedTime(drawn));
     }
 
     public override string ToString() => "the CPU";

@@ -42,6 +42,16 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public IAudioOutput Audio => audio;
 
+    /// <inheritdoc cref="IFrameTarget.LastPresent"/>
+    public (TimeSpan Drawing, TimeSpan Showing) LastPresent => target.LastPresent;
+
+    /// <inheritdoc cref="FrameRenderer.Fill"/>
+    public FillCount? Fill
+    {
+        get => target.Fill;
+        set => target.Fill = value;
+    }
+
     private bool IsOutOfSight => (SDL_GetWindowFlags(target.Window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     /// <summary>Steps and draws the current world in real time until it quits, sleeping between frames.</summary>

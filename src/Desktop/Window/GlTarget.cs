@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Desktop;
@@ -23,6 +24,14 @@ internal sealed unsafe class GlTarget : IFrameTarget
     }
 
     public SDL_Window* Window { get; }
+
+    public (TimeSpan Drawing, TimeSpan Showing) LastPresent { get; private set; }
+
+    public FillCount? Fill
+    {
+        get => renderer.Fill;
+        set => renderer.Fill = value;
+    }
 
     /// <summary>Null where GL is missing or too old.</summary>
     public static GlTarget? TryOpen(WindowMaker makeWindow)
@@ -57,9 +66,13 @@ internal sealed unsafe class GlTarget : IFrameTarget
         if (surface is null)
             return;
 
+        var start = Stopwatch.GetTimestamp();
         renderer.Draw(world, surface.Canvas, new(width, height));
+        var drawn = Stopwatch.GetTimestamp();
+        // Software GL fills the pixels here, on its own threads, and the swap waits for them.
         gpu.Flush();
         SDL_GL_SwapWindow(Window);
+        LastPresent = (Stopwatch.GetElapsedTime(start, drawn), Stopwatch.GetElapsedTime(drawn));
         if (renderer.HasLetGoOfPictures)
             FreedMemory.GiveBack();
     }

@@ -8,6 +8,12 @@ internal unsafe interface IFrameTarget : IDisposable
 {
     SDL_Window* Window { get; }
 
+    /// <inheritdoc cref="FrameRenderer.Fill"/>
+    FillCount? Fill { get; set; }
+
+    /// <summary>How long the last <see cref="Present"/> took to lay out its drawing, and then to put it on the screen.</summary>
+    (TimeSpan Drawing, TimeSpan Showing) LastPresent { get; }
+
     /// <summary>Draws the world at the window's present size in pixels, and shows it.</summary>
     void Present(World world);
 }

@@ -21,6 +21,7 @@ public sealed class Sprite
     private bool hasReportedFailure;
     private bool? isOpaque;
     private (Vector2[]? Corners, bool IsKnown) silhouette;
+    private (Radial? Slices, bool IsKnown) radial;
 
     private Sprite(string name) => Name = name;
 
@@ -103,6 +104,20 @@ public sealed class Sprite
             if (!silhouette.IsKnown && Image is { } picture)
                 silhouette = (Host.Silhouette.Of(picture), true);
             return silhouette.Corners;
+        }
+    }
+
+    /// <summary>
+    /// Where the picture's visible pixels lie around its middle (see <see cref="Host.Radial"/>), worked out from the
+    /// decoded picture once. Null for an empty or opaque sprite, or if its pixels can't be read.
+    /// </summary>
+    internal Radial? Radial
+    {
+        get
+        {
+            if (!radial.IsKnown && Image is { } picture)
+                radial = (Host.Radial.Of(picture), true);
+            return radial.Slices;
         }
     }
 

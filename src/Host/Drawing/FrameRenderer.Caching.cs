@@ -12,6 +12,11 @@ public sealed partial class FrameRenderer
     // A texture drawn unscaled costs less a pixel than the sprites that it stands for, so it may hold some empty space.
     private const float MostCoverPerPixelDrawn = 1.5f;
 
+    // A camera that moves by no more than this many pixels, neither turning nor zooming, as in a shake, keeps its runs'
+    // textures: they are drawn that far over, to the nearest pixel, and what they show is judged as the camera stood
+    // when they were drawn. A camera that goes farther has them drawn anew where it now stands.
+    private const float MostPixelsMovedWithTextures = 64;
+
     private readonly Dictionary<Renderer, Track> tracks = [];
     private readonly Dictionary<Camera, CameraRuns> runs = [];
     private readonly List<int> members = [];
@@ -36,20 +41,17 @@ public sealed partial class FrameRenderer
     /// </summary>
     private int DrawStillRun(ReadOnlySpan<DrawItem> items, int start, Camera camera, Matrix3x2 worldToPixels)
     {
-        var (end, pixels, isWorthATexture) = FindRun(
-            items,
-            start,
-            camera,
-            worldToPixels,
-            painter.Surface.DeviceClipBounds
-        );
+        var (judged, moved) = ViewOf(camera, worldToPixels);
+        var clip = painter.Surface.DeviceClipBounds;
+        clip.Offset(-moved.X, -moved.Y);
+        var (end, pixels, isWorthATexture) = FindRun(items, start, camera, judged, clip);
         if (members.Count == 0)
             return start;
 
         var run = RunFor(camera);
-        var isDrawn = run.Shows(lineUp, pixels) && DrawFromTexture(run);
+        var isDrawn = run.Shows(lineUp, pixels) && DrawFromTexture(run, moved);
         if (!isDrawn && isWorthATexture && run.WasAbout(lineUp))
-            isDrawn = Bake(items, run, pixels, worldToPixels) && DrawFromTexture(run);
+            isDrawn = Bake(items, run, pixels, judged) && DrawFromTexture(run, moved);
         if (!isDrawn)
         {
             run.Expect(lineUp);
@@ -147,6 +149,27 @@ public sealed partial class FrameRenderer
     private static SKRect BoundsOf(Sprite sprite, in Look look) =>
         Painter.Bounds(sprite, Matrix3x2.CreateScale(look.FlipX ? -1 : 1, look.FlipY ? -1 : 1) * look.Transform);
 
+    /// <summary>
+    /// The camera's view to pixels by which its runs are judged, and how far the camera has moved since, in whole pixels:
+    /// nowhere, unless it has only moved a little since that view was settled.
+    /// </summary>
+    private (Matrix3x2 Judged, SKPointI Moved) ViewOf(Camera camera, Matrix3x2 worldToPixels)
+    {
+        if (!runs.TryGetValue(camera, out var ofCamera))
+            runs[camera] = ofCamera = new();
+        if (ofCamera.Settled is { } settled && IsMovedOnly(settled, worldToPixels))
+        {
+            var moved = worldToPixels.Translation - settled.Translation;
+            if (MathF.Abs(moved.X) <= MostPixelsMovedWithTextures && MathF.Abs(moved.Y) <= MostPixelsMovedWithTextures)
+                return (settled, new((int)MathF.Round(moved.X), (int)MathF.Round(moved.Y)));
+        }
+        ofCamera.Settled = worldToPixels;
+        return (worldToPixels, default);
+    }
+
+    private static bool IsMovedOnly(Matrix3x2 from, Matrix3x2 to) =>
+        from.M11 == to.M11 && from.M12 == to.M12 && from.M21 == to.M21 && from.M22 == to.M22;
+
     private CachedRun RunFor(Camera camera)
     {
         if (!runs.TryGetValue(camera, out var ofCamera))
@@ -177,17 +200,21 @@ public sealed partial class FrameRenderer
         return true;
     }
 
-    /// <summary>Draws the run's texture in its place; false if it has none.</summary>
-    private bool DrawFromTexture(CachedRun run)
+    /// <summary>Draws the run's texture in its place, moved with the camera; false if it has none.</summary>
+    private bool DrawFromTexture(CachedRun run, SKPointI moved)
     {
         // Its members have no one to tell that they are drawn: a watched sprite is never still.
         if (run.Picture is not { } picture)
             return false;
 
         var surface = painter.Surface;
+        painter.Drawing = run.First;
         surface.Save();
         surface.ResetMatrix();
-        surface.DrawImage(picture, run.Pixels.Left, run.Pixels.Top, SKSamplingOptions.Default);
+        var pixels = run.Pixels;
+        pixels.Offset(moved);
+        surface.DrawImage(picture, pixels.Left, pixels.Top, SKSamplingOptions.Default);
+        painter.FillsPixels(pixels);
         surface.Restore();
         CachedDraws++;
         return true;
@@ -256,6 +283,9 @@ public sealed partial class FrameRenderer
         public readonly List<CachedRun> Runs = [];
         public long DrawnIn = -1;
         public int Used;
+
+        /// <summary>The view by which the camera's runs are judged, while it only moves a little.</summary>
+        public Matrix3x2? Settled;
     }
 
     /// <summary>A texture of a run, and which sprites, as they looked, it shows.</summary>
@@ -280,6 +310,9 @@ public sealed partial class FrameRenderer
 
         /// <summary>Whether the run was the same in the frame before, when it was drawn sprite by sprite.</summary>
         public bool WasAbout(List<(Renderer, int)> lineUp) => Same(expected, lineUp);
+
+        /// <summary>The first sprite that the texture shows.</summary>
+        public Renderer? First => shown.Count > 0 ? shown[0].Item1 : null;
 
         private static bool Same(List<(Renderer, int)> one, List<(Renderer, int)> other) =>
             CollectionsMarshal.AsSpan(one).SequenceEqual(CollectionsMarshal.AsSpan(other));

@@ -50,6 +50,9 @@ public sealed partial class FrameRenderer
             nowhere?.Dispose();
             nowhere = new SKNoDrawCanvas(pixels.Width, pixels.Height);
         }
+        // Nothing that readying draws is seen.
+        var fill = painter.Fill;
+        painter.Fill = null;
         var started = Stopwatch.GetTimestamp();
         while (toPrepare.TryDequeue(out var renderer))
         {
@@ -57,6 +60,7 @@ public sealed partial class FrameRenderer
             if (Stopwatch.GetElapsedTime(started) >= preparingPerFrame)
                 break;
         }
+        painter.Fill = fill;
     }
 
     /// <summary>The renderers under an object, shown or not, whose pictures can be readied.</summary>

@@ -48,7 +48,9 @@ public sealed partial class FrameRenderer
         if (!runs.TryGetValue(camera, out var ofCamera) || CoveredBand(items, camera, worldToPixels).Until > 0)
             return SKRectI.Empty;
 
+        var (judged, moved) = ViewOf(camera, worldToPixels);
         var clip = painter.Surface.DeviceClipBounds;
+        clip.Offset(-moved.X, -moved.Y);
         var (best, next) = (SKRectI.Empty, 0);
         var first = Math.Max(FrontmostHiding(items, camera, worldToPixels), 0);
         for (var i = first; i < items.Length && next < ofCamera.Runs.Count; i++)
@@ -61,7 +63,7 @@ public sealed partial class FrameRenderer
             if (!item.IsCacheable)
                 continue;
 
-            var (end, pixels, _) = FindRun(items, i, camera, worldToPixels, clip);
+            var (end, pixels, _) = FindRun(items, i, camera, judged, clip);
             if (members.Count == 0)
                 continue;
 
@@ -71,6 +73,7 @@ public sealed partial class FrameRenderer
                 best = AreaOf(opaque) > AreaOf(best) ? opaque : best;
             i = end - 1;
         }
+        best.Offset(moved);
         return best;
     }
 

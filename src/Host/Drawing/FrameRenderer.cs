@@ -44,10 +44,18 @@ public sealed partial class FrameRenderer(GRContext? gpu = null) : IDisposable
         init => painter.CutsTurnedPicturesOverCorners = value;
     }
 
+    /// <summary>If set, counts the pixels that each frame's drawing covers.</summary>
+    public FillCount? Fill
+    {
+        get => painter.Fill;
+        set => painter.Fill = value;
+    }
+
     /// <summary>Fills a surface of that many pixels with the screen, letterboxed.</summary>
     public void Draw(World world, SKCanvas surface, Vector2 pixels)
     {
         frame++;
+        Fill?.Begin();
         for (var i = 0; i < Camera.Offscreen.Count; i++)
             Camera.Offscreen[i].Render();
 
@@ -205,6 +213,7 @@ public sealed partial class FrameRenderer(GRContext? gpu = null) : IDisposable
         if (announce)
             item.Renderer.AnnounceDrawing();
         painter.Opacity = item.Opacity;
+        painter.Drawing = item.Renderer;
         painter.WorldToPixels = worldToPixels;
         painter.Transform = item.Renderer.Object.ToWorld * worldToPixels;
         try

@@ -69,6 +69,7 @@ public sealed partial class Painter
                 continue;
             }
 
+            Fills(image.Info.Rect, pose);
             var (areas, poses, colors) = Atlas(MostCopiesACall);
             areas[copiesHeld] = image.Info.Rect;
             poses[copiesHeld] = new(pose.ScaleX, pose.SkewY, pose.TransX, pose.TransY);

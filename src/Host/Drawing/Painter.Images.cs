@@ -25,6 +25,7 @@ public sealed partial class Painter
                 surface.DrawImage(image, Slice(from, column, row), Slice(to, column, row), sampling, paint);
         }
         paint.IsAntialias = true;
+        Fills(Upright(area));
     }
 
     /// <summary>
@@ -96,12 +97,21 @@ public sealed partial class Painter
             return false;
 
         var box = SKRect.Intersect(bounds, clip);
-        if (box.IsEmpty || !toPixels.TryInvert(out var back) || CoverOf(sprite, image, area, toPixels) is not { } cover)
+        if (box.IsEmpty || !toPixels.TryInvert(out var back))
+            return true;
+        if (DrawsThroughSlices && SlicingOf(sprite, image, area) is { Vertices: not null } slicing)
+        {
+            DrawSlicesOverCorner(slicing, image, area, toPixels, box, back);
+            return true;
+        }
+        if (CoverOf(sprite, image, area, toPixels) is not { } cover)
             return true;
 
         if (OutlineOf(cover, toPixels, box, back) is not { } outline)
             return true;
 
+        if (Fill is not null)
+            Fill.Add(Drawing, (long)MathF.Round(cover.Last!.Value.Area));
         // The pattern and the outline are laid in the picture's own terms under the sprite's matrix, so that the pattern
         // can be kept from frame to frame while the sprite turns; the clip keeps the rectangle upright.
         Surface.Save();
@@ -133,6 +143,7 @@ public sealed partial class Painter
         if (cover.Last is { } last && last.ToPixels.Equals(toPixels) && last.Box == box && last.Hidden == hidden)
             return last.Outline;
 
+        cutArea = 0;
         // The box less the hidden rectangle is up to four bands around it, each cut from the cover on its own: convex
         // outlines side by side, meeting on whole pixels.
         var isCut = false;
@@ -149,7 +160,7 @@ public sealed partial class Painter
             return null;
 
         cover.Last?.Outline.Dispose();
-        cover.Last = (outlineBuilder.Detach(), toPixels, box, hidden);
+        cover.Last = (outlineBuilder.Detach(), toPixels, box, hidden, cutArea);
         return cover.Last.Value.Outline;
     }
 
@@ -165,6 +176,7 @@ public sealed partial class Painter
         if (cut.Count < 3)
             return false;
 
+        cutArea += AreaOf(cut);
         var corners = CollectionsMarshal.AsSpan(cut);
         back.MapPoints(corners, corners);
         outlineBuilder.AddPoly(corners, close: true);
@@ -172,6 +184,8 @@ public sealed partial class Painter
     }
 
     /// <summary>The cover in pixels, cut to an upright rectangle (Sutherland and Hodgman's way, one side at a time).</summary>
+    private float cutArea;
+
     private List<SKPoint> Cut(SKPoint[] cover, SKMatrix toPixels, SKRect box)
     {
         var (kept, next) = (cutCorners, cutSpare);
@@ -269,8 +283,8 @@ public sealed partial class Painter
 
         public float Margin => margin;
 
-        /// <summary>The outline, and the matrix, box and hidden pixels that it was cut for.</summary>
-        public (SKPath Outline, SKMatrix ToPixels, SKRect Box, SKRect Hidden)? Last { get; set; }
+        /// <summary>The outline, the matrix, box and hidden pixels that it was cut for, and the pixels that it covers.</summary>
+        public (SKPath Outline, SKMatrix ToPixels, SKRect Box, SKRect Hidden, float Area)? Last { get; set; }
 
         public void Dispose() => Last?.Outline.Dispose();
     }

@@ -15,6 +15,21 @@ public sealed partial class Painter
         Filling(color, blend);
         (paint.StrokeWidth, paint.StrokeCap) = (width, SKStrokeCap.Round);
         UprightSurface().DrawLine(from.X, -from.Y, to.X, -to.Y, paint);
+        if (Fill is null)
+            return;
+
+        // The band of the line with its round ends taken as square ones.
+        var along =
+            to - from is { } way && way.LengthSquared() > 0 ? Vector2.Normalize(way) * width / 2 : new(width / 2, 0);
+        var across = new Vector2(-along.Y, along.X);
+        var (start, end) = (from - along, to + along);
+        (quad[0], quad[1], quad[2], quad[3]) = (
+            new((start + across).X, -(start + across).Y),
+            new((end + across).X, -(end + across).Y),
+            new((end - across).X, -(end - across).Y),
+            new((start - across).X, -(start - across).Y)
+        );
+        FillsPolygon(quad, Surface.TotalMatrix);
     }
 
     public void DrawMesh(Mesh mesh, Material material, Color color)
@@ -29,6 +44,7 @@ public sealed partial class Painter
             FillOutline(mesh);
         else
             FillTriangles(mesh);
+        FillsMesh(mesh);
         paint.Shader = null;
         if (!isKept)
             shader?.Dispose();

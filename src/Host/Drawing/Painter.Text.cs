@@ -13,6 +13,13 @@ public sealed partial class Painter
         paint.StrokeWidth = 2 * spread;
         UprightSurface().DrawText(glyphs, offset.X, -offset.Y, paint);
         paint.Style = SKPaintStyle.Fill;
+        if (Fill is not null)
+            Fills(
+                SKRect.Inflate(glyphs.Bounds, spread, spread) with
+                {
+                    Location = glyphs.Bounds.Location + new SKPoint(offset.X - spread, -offset.Y - spread),
+                }
+            );
     }
 
     /// <summary>
@@ -29,6 +36,8 @@ public sealed partial class Painter
             return;
         }
         UprightSurface().SaveLayer(Upright(area), Filling(Color.White.WithAlpha(alpha)));
+        // The layer is laid onto the surface when it is restored.
+        Fills(Upright(area));
         Opacity = 1;
     }
 }

@@ -64,13 +64,14 @@ public sealed partial class Painter : IDisposable
     private List<SKPoint> cutSpare = [];
 
     internal Painter(GRContext? gpu) =>
-        (this.gpu, CutsTurnedPicturesOverCorners, UploadsPictures, DrawsCopiesTogether, CutsWedgesStraight) = (
-            gpu,
-            gpu is not null,
-            gpu is not null,
-            gpu is not null,
-            gpu is not null
-        );
+        (
+            this.gpu,
+            CutsTurnedPicturesOverCorners,
+            UploadsPictures,
+            DrawsCopiesTogether,
+            CutsWedgesStraight,
+            DrawsThroughSlices
+        ) = (gpu, gpu is not null, gpu is not null, gpu is not null, gpu is not null, gpu is not null);
 
     /// <summary>
     /// Whether pictures are drawn from textures of their own, made once and kept, as on the graphics card. Off the card,
@@ -109,8 +110,13 @@ public sealed partial class Painter : IDisposable
             return;
 
         Tinting(color, blend);
-        if (!CutsTurnedPicturesOverCorners || !TryDrawOverCorner(sprite, image, target))
-            surface.DrawImage(image, target, sampling, paint);
+        if (CutsTurnedPicturesOverCorners && TryDrawOverCorner(sprite, image, target))
+            return;
+        if (TryDrawThroughSlices(sprite, image, target))
+            return;
+
+        surface.DrawImage(image, target, sampling, paint);
+        Fills(target);
     }
 
     /// <summary>
@@ -137,8 +143,11 @@ public sealed partial class Painter : IDisposable
 
     public void FillRect(Rect area, Color color)
     {
-        if (color.A > 0)
-            UprightSurface().DrawRect(Upright(area), Filling(color));
+        if (color.A <= 0)
+            return;
+
+        UprightSurface().DrawRect(Upright(area), Filling(color));
+        Fills(Upright(area));
     }
 
     public void Dispose()
@@ -151,6 +160,7 @@ public sealed partial class Painter : IDisposable
         DisposeOfAll(patterns);
         DisposeOfAll(repeats);
         DisposeOfAll(covers);
+        DisposeOfAll(slicings);
         outlineBuilder.Dispose();
     }
 
@@ -252,7 +262,11 @@ public sealed partial class Painter : IDisposable
         // Asked while the pixels are still at hand.
         _ = sprite.IsOpaque;
         if (IsWorthASilhouette(image.Width, image.Height))
+        {
             _ = sprite.Silhouette;
+            if (DrawsThroughSlices)
+                _ = sprite.Radial;
+        }
         sprite.ForgetPicture();
         return upload.Texture;
     }
@@ -429,6 +443,11 @@ public sealed partial class Painter : IDisposable
         {
             if (key.Item1 == upload.Texture && covers.Remove(key, out var cover))
                 cover.Dispose();
+        }
+        foreach (var key in slicings.Keys)
+        {
+            if (key.Image == upload.Texture && slicings.Remove(key, out var slicing))
+                slicing.Dispose();
         }
         textures.Remove(sprite);
         upload.Dispose();

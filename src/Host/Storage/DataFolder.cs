@@ -6,6 +6,7 @@ namespace Host;
 /// <summary>
 /// Where the player's files are kept: a <see cref="DiskFolder"/> or a <see cref="MemoryFolder"/>. It is flat, and takes
 /// plain file names only. A change that fails is an error in the log, answers false and leaves the old file as it was.
+/// Its files are regular ones: whatever else stands in a file's place is read as damage, and moved aside before a write.
 /// </summary>
 public abstract class DataFolder
 {
@@ -16,6 +17,9 @@ public abstract class DataFolder
 
     private readonly List<DamagedFile> damaged = [];
 
+    /// <summary>Why the last change of each file failed, until one succeeds.</summary>
+    private readonly Dictionary<string, string> faults = [];
+
     /// <summary>The current world's folder.</summary>
     public static DataFolder Current => World.Current.Options.DataFolder;
 
@@ -23,18 +27,22 @@ public abstract class DataFolder
     public static bool IsPlainName(string name) =>
         name.Length > 0 && name[^1] is not ('.' or ' ') && !name.Any(c => char.IsControl(c) || Forbidden.Contains(c));
 
-    /// <summary>The error of the last change that failed, for the player; null once a change has succeeded since.</summary>
-    public string? LastFault { get; private set; }
+    /// <summary>Why the last change of a file failed, for the player; null once a change of it has succeeded since.</summary>
+    public string? FaultOf(string name) => faults.GetValueOrDefault(name);
 
-    public bool Exists(string name) => SizeOf(Plain(name)) is not null;
+    /// <summary>Whether anything stands under the name: a file, or whatever else is in its place.</summary>
+    public bool Exists(string name) => KindOf(Plain(name)) != FileKind.None;
 
     /// <summary>A file's bytes, or null if there is no such file.</summary>
-    /// <exception cref="IOException">It is there but cannot be read.</exception>
-    public byte[]? ReadBytes(string name)
+    /// <param name="throughLink">
+    /// Whether a link to a regular file is read too: for a file that the game only reads, and its owner may keep elsewhere.
+    /// </param>
+    /// <exception cref="IOException">It is there but cannot be read, or is no regular file.</exception>
+    public byte[]? ReadBytes(string name, bool throughLink = false)
     {
         try
         {
-            return Exists(name) ? ReadFile(name) : null;
+            return Exists(name) ? ReadFile(name, throughLink) : null;
         }
         catch (UnauthorizedAccessException denied)
         {
@@ -44,8 +52,8 @@ public abstract class DataFolder
 
     /// <inheritdoc cref="ReadBytes"/>
     /// <summary>A file's text, or null if there is no such file.</summary>
-    public string? ReadText(string name) =>
-        ReadBytes(name) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
+    public string? ReadText(string name, bool throughLink = false) =>
+        ReadBytes(name, throughLink) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
 
     /// <summary>
     /// Parses a text file; null if there is none. One that cannot be read, or that <paramref name="parse"/> rejects with a
@@ -80,7 +88,16 @@ public abstract class DataFolder
     /// Replaces a file whole: whatever happens, it holds either the old bytes or the new. The old are kept as the file's
     /// <see cref="PreviousOf"/>.
     /// </summary>
-    public bool Write(string name, byte[] bytes) => Change(name, "written", () => Replace(name, bytes));
+    public bool Write(string name, byte[] bytes) =>
+        Change(
+            name,
+            "written",
+            () =>
+            {
+                MoveStrayAside(name);
+                Replace(name, bytes);
+            }
+        );
 
     /// <inheritdoc cref="Write(string, byte[])"/>
     public bool Write(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
@@ -96,6 +113,7 @@ public abstract class DataFolder
             () =>
             {
                 var bytes = Encoding.UTF8.GetBytes(line + "\n");
+                MoveStrayAside(name);
                 if (SizeOf(name) + bytes.Length > maxBytes)
                     Rename(name, name + ".old");
                 Append(name, bytes);
@@ -109,7 +127,7 @@ public abstract class DataFolder
     /// <returns>The new name. Null if it could not be moved; it is then never written over.</returns>
     public string? MoveAside(string name)
     {
-        var newName = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.broken-{n}").First(free => !Exists(free));
+        var newName = FreeBrokenName(name);
         if (Change(name, "moved aside", () => Rename(name, newName)))
             return newName;
 
@@ -118,12 +136,15 @@ public abstract class DataFolder
         return null;
     }
 
-    /// <summary>Null if there is no such file.</summary>
+    protected abstract FileKind KindOf(string name);
+
+    /// <summary>Null if there is no such regular file.</summary>
     protected abstract long? SizeOf(string name);
 
-    /// <summary>Replaces a file whole, and keeps what it held before as its <see cref="PreviousOf"/>.</summary>
-    protected abstract byte[] ReadFile(string name);
+    /// <inheritdoc cref="ReadBytes"/>
+    protected abstract byte[] ReadFile(string name, bool throughLink);
 
+    /// <summary>Replaces a file whole, and keeps what it held before as its <see cref="PreviousOf"/>.</summary>
     protected abstract void Replace(string name, byte[] bytes);
 
     protected abstract void Append(string name, byte[] bytes);
@@ -154,6 +175,20 @@ public abstract class DataFolder
         }
     }
 
+    private string FreeBrokenName(string name) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.broken-{n}").First(free => !Exists(free));
+
+    // A folder, a link or a pipe under a file's name is no file of the game's, and nothing is written into it or through
+    // it; but it may be somebody's, so it is kept.
+    private void MoveStrayAside(string name)
+    {
+        if (KindOf(name) is FileKind.None or FileKind.Regular)
+            return;
+        var newName = FreeBrokenName(name);
+        Rename(name, newName);
+        Log.Warning($"{name} was no regular file, and was kept as {newName} to make way for the game's own.");
+    }
+
     private static string Plain(string name) =>
         IsPlainName(name) ? name : throw new ArgumentException($"'{name}' is not a plain file name.", nameof(name));
 
@@ -164,13 +199,13 @@ public abstract class DataFolder
             if (stuck.Contains(Plain(name)))
                 throw new IOException("It is damaged, and is kept as it is.");
             change();
-            LastFault = null;
+            faults.Remove(name);
             return true;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            LastFault = $"{name} could not be {verb}: {fault.Message}";
-            Log.Error(LastFault);
+            var told = faults[name] = $"{name} could not be {verb}: {fault.Message}";
+            Log.Error(told);
             return false;
         }
     }

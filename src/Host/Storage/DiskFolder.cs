@@ -54,39 +54,46 @@ public sealed class DiskFolder : DataFolder, IDisposable
 
     public void Dispose() => lockFile.Dispose();
 
-    protected override long? SizeOf(string name) =>
-        new FileInfo(PathOf(name)) is { Exists: true } file ? file.Length : null;
+    protected override FileKind KindOf(string name) => RegularFile.KindOf(PathOf(name));
 
-    protected override byte[] ReadFile(string name) => File.ReadAllBytes(PathOf(name));
+    protected override long? SizeOf(string name) =>
+        KindOf(name) == FileKind.Regular ? new FileInfo(PathOf(name)).Length : null;
+
+    protected override byte[] ReadFile(string name, bool throughLink) =>
+        RegularFile.ReadAllBytes(PathOf(name), throughLink);
 
     protected override void Replace(string name, byte[] bytes)
     {
-        var draft = name + ".tmp";
+        var draft = RegularFile.WriteDraft(PathOf(name), bytes);
         try
         {
-            using (var file = File.Create(PathOf(draft)))
-            {
-                file.Write(bytes);
-                file.Flush(flushToDisk: true);
-            }
             // The old file stays whole under its name until the new one takes its place.
-            if (Exists(name))
-                File.Replace(PathOf(draft), PathOf(name), PathOf(PreviousOf(name)), ignoreMetadataErrors: true);
+            if (KindOf(name) == FileKind.Regular)
+            {
+                RegularFile.RemoveStray(PathOf(PreviousOf(name)));
+                File.Replace(draft, PathOf(name), PathOf(PreviousOf(name)), ignoreMetadataErrors: true);
+            }
             else
-                Rename(draft, name);
+                File.Move(draft, PathOf(name), overwrite: true);
             FlushFolder();
         }
         finally
         {
-            if (Exists(draft))
-                Remove(draft);
+            if (RegularFile.KindOf(draft) == FileKind.Regular)
+                File.Delete(draft);
         }
     }
 
-    protected override void Append(string name, byte[] bytes) => File.AppendAllBytes(PathOf(name), bytes);
+    protected override void Append(string name, byte[] bytes) => RegularFile.Append(PathOf(name), bytes);
 
-    protected override void Rename(string name, string newName) =>
-        File.Move(PathOf(name), PathOf(newName), overwrite: true);
+    // A folder is moved aside like a file, and a link is renamed, not followed.
+    protected override void Rename(string name, string newName)
+    {
+        if (KindOf(name) == FileKind.Folder)
+            Directory.Move(PathOf(name), PathOf(newName));
+        else
+            File.Move(PathOf(name), PathOf(newName), overwrite: true);
+    }
 
     protected override void Remove(string name) => File.Delete(PathOf(name));
 
@@ -112,6 +119,12 @@ public sealed class DiskFolder : DataFolder, IDisposable
     // The system lets go of the lock when the process ends, however it ends, so the file itself can stay.
     private FileStream Lock()
     {
+        // Through a link, the lock would make and hold a file outside the folder.
+        var kind = KindOf(LockName);
+        if (kind is not (FileKind.None or FileKind.Regular))
+            throw new DataFolderException(
+                $"The data folder '{path}' cannot be used: {RegularFile.Describe(PathOf(LockName), kind)}, where the game keeps its lock. Delete it, then start the game again."
+            );
         try
         {
             return new(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
@@ -121,16 +134,4 @@ public sealed class DiskFolder : DataFolder, IDisposable
             throw new DataFolderException($"The game is already running on the data folder '{path}'.", fault);
         }
     }
-}
-
-internal static class Posix
-{
-    [DllImport("libc", SetLastError = true)]
-    public static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-
-    [DllImport("libc", SetLastError = true)]
-    public static extern int fsync(int descriptor);
-
-    [DllImport("libc")]
-    public static extern int close(int descriptor);
 }

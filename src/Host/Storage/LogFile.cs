@@ -10,17 +10,29 @@ public static class LogFile
     public static void Start()
     {
         string? last = null;
-        var isWriting = false;
+        // What is logged while an entry is being written tells what the folder did to write it, and follows it.
+        List<string>? meanwhile = null;
         Log.Written += entry =>
         {
-            // A write that fails logs an error of its own.
             var text = entry.ToString();
-            if (isWriting || text == last)
+            if (text == last)
                 return;
 
-            (last, isWriting) = (text, true);
-            DataFolder.Current.AppendLine(FileName, $"{Time.LocalNow:yyyy-MM-dd HH:mm:ss} {text}", MaxBytes);
-            isWriting = false;
+            last = text;
+            var line = $"{Time.LocalNow:yyyy-MM-dd HH:mm:ss} {text}";
+            if (meanwhile is not null)
+            {
+                meanwhile.Add(line);
+                return;
+            }
+
+            meanwhile = [];
+            // A write that fails logs an error of its own, which could not be written either.
+            var isWritten = DataFolder.Current.AppendLine(FileName, line, MaxBytes);
+            var following = meanwhile;
+            meanwhile = null;
+            if (isWritten)
+                following.ForEach(next => DataFolder.Current.AppendLine(FileName, next, MaxBytes));
         };
     }
 }

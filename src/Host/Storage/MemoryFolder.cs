@@ -16,9 +16,11 @@ public sealed class MemoryFolder : DataFolder
 
     public override string ToString() => "(memory)";
 
+    protected override FileKind KindOf(string name) => files.ContainsKey(name) ? FileKind.Regular : FileKind.None;
+
     protected override long? SizeOf(string name) => files.GetValueOrDefault(name)?.Count;
 
-    protected override byte[] ReadFile(string name) => [.. files[name]];
+    protected override byte[] ReadFile(string name, bool throughLink) => [.. files[name]];
 
     protected override void Replace(string name, byte[] bytes)
     {

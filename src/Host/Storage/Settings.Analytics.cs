@@ -9,7 +9,4 @@ public sealed partial record Settings
 
     /// <summary>Stands in for the remote configuration, such as <c>{ "ads_interstitial_interval_1to30": 5 }</c>.</summary>
     public IReadOnlyDictionary<string, JsonElement>? RemoteValues { get; init; }
-
-    /// <summary>The web page with the privacy policy, usually the maker's "/gdpr_aos.html". While it is empty, nothing opens.</summary>
-    public string PrivacyPolicyAddress { get; init; } = "";
 }

@@ -18,20 +18,6 @@ public sealed partial record Settings
     /// <summary>Whether the player is asked, once, to consent to ads.</summary>
     public bool ConsentRequired { get; init; }
 
-    public string LineBannerUnit { get; init; } = "line";
-    public string RectangleBannerUnit { get; init; } = "rectangle";
-    public string InterstitialUnit { get; init; } = "interstitial";
-    public string RewardedUnit { get; init; } = "rewarded";
-
-    /// <summary>The devices that an advertising account would serve test ads to.</summary>
-    public IReadOnlyList<string> AdTestDevices { get; init; } = Array.Empty<string>();
-
-    /// <summary>The page that the button in place of a failed banner opens.</summary>
-    public string HouseAdAddress { get; init; } = "";
-
-    /// <summary>The game's own page, which sharing passes on.</summary>
-    public string StorePageAddress { get; init; } = "";
-
     /// <summary>Where cloud saves go, such as a synchronised folder. While it is empty, they stay in the data folder.</summary>
     public string CloudFolder { get; init; } = "";
 

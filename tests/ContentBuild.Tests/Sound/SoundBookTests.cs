@@ -49,6 +49,29 @@ public sealed class SoundBookTests : IDisposable
         Assert.NotEqual(sound.Fingerprint, retuned.Fingerprint);
     }
 
+    [Fact]
+    public void A_loop_is_as_loud_as_its_level_and_an_effects_lone_spike_is_held_under_the_ceiling_not_the_whole()
+    {
+        var sounds = Read(
+            Sine
+                + "instrument click tones=1 ring=.01 attack=.001\n"
+                + "section a\n  chords C | G\n  sine 1 3 5 3\nmusic loop tempo=120 level=-20 room=0\n  play a\n"
+                + "effect spiky level=-11 room=0\n  click C8\n  sine C5 at=.3 gain=-10\n"
+        );
+
+        var loop = Waveform.Read("loop", sounds.Single(sound => sound.IsMusic).RenderWav());
+        var spiky = SoundMeter.Measure(
+            Waveform.Read("spiky", sounds.Single(sound => !sound.IsMusic).RenderWav()),
+            false
+        );
+
+        Assert.Equal(-20, LoudnessMeter.Integrated(loop.Channels, loop.SampleRate), tolerance: 0.1);
+        Assert.InRange(spiky.PeakDb, Mixdown.Ceiling - 0.2, Mixdown.Ceiling);
+        // The click alone would pass the ceiling by some 3 dB; the note after it, which is the loudest moment, is untouched.
+        // (The meter's moments start on 10 ms blocks, so it may catch a little less of the note's onset.)
+        Assert.Equal(-11, spiky.LoudestDb, tolerance: 0.6);
+    }
+
     [Theory]
     [InlineData("efect a", 2, "efect")]
     [InlineData("effect a\n  sine .", 2, "no note")]
@@ -81,7 +104,10 @@ public sealed class SoundBookTests : IDisposable
             {
                 short[] samples = Samples(effect);
                 double peak = samples.Max(sample => Math.Abs((int)sample)) / (double)short.MaxValue;
-                Assert.True(peak is > 0.03 and < 0.51, $"{effect.Name} peaks at {peak}");
+                Assert.True(
+                    peak > 0.03 && peak <= Synth.Amplitude(Mixdown.Ceiling) + 1.0 / short.MaxValue,
+                    $"{effect.Name} peaks at {peak}"
+                );
                 Assert.True(samples[0] == 0 && samples[^1] == 0, $"{effect.Name} clicks");
             }
         );

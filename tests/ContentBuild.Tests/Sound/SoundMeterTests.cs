@@ -18,7 +18,7 @@ public sealed class SoundMeterTests
         new()
         {
             { "clipped", false, Fade(Tone(440, 1.0f, 0.5)), "at full scale" },
-            { "too loud", false, Fade(Tone(440, 0.8f, 0.5)), "peaks at -1.9 dB" },
+            { "too loud", false, Fade(Tone(440, 0.95f, 0.5)), "peaks at -0.4 dB" },
             { "silent", false, Fade(Tone(440, 0.002f, 0.5)), "all but silent" },
             { "leaning", false, Fade(Offset(Tone(440, 0.3f, 0.5), 0.02f)), "leans off zero" },
             { "cut short", false, Tone(440, 0.3f, 0.5)[..^40], "a click" },

@@ -34,12 +34,12 @@ internal sealed class ChildProcess : IDisposable
     public IReadOnlyCollection<string> Errors => errors;
 
     /// <summary>Waits for something that this program is to bring about.</summary>
-    public void WaitUntil(Func<bool> condition, string what)
+    public void WaitUntil(Func<bool> condition, string what, TimeSpan? within = null)
     {
         var waited = Stopwatch.StartNew();
         while (true)
         {
-            var isHopeless = waited.Elapsed > patience || HasEnded();
+            var isHopeless = waited.Elapsed > (within ?? patience) || HasEnded();
             if (condition())
                 return;
             if (isHopeless)
@@ -68,9 +68,10 @@ internal sealed class ChildProcess : IDisposable
         kill.WaitForExit();
     }
 
-    public int WaitForExit()
+    /// <param name="within">How long a program that may be stuck is given, in place of a failing test's long wait.</param>
+    public int WaitForExit(TimeSpan? within = null)
     {
-        WaitUntil(HasEnded, "the program to end");
+        WaitUntil(HasEnded, "the program to end", within);
         return process.ExitCode;
     }
 

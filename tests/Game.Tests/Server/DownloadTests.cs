@@ -27,23 +27,7 @@ public sealed class DownloadTests : IDisposable
     [Fact]
     public void A_theme_is_cached_with_enciphered_manifests_and_only_what_is_damaged_is_fetched_again()
     {
-        server.Answer = request =>
-            (
-                200,
-                Path.GetFileName(request.Path) switch
-                {
-                    "Android" => Zip(
-                        "assetbundlemanifest.catalogue",
-                        JsonSerializer.Serialize(
-                            new BundleCatalogue([
-                                .. theme.Append("../outside").Select(name => new BundleCatalogue.Entry(name, "", [])),
-                            ])
-                        )
-                    ),
-                    var name when name.Split('.') is [var bundle, _] => Encoding.ASCII.GetBytes(Manifest(bundle)),
-                    var bundle => Zip($"in_{bundle}.json", bundle),
-                }
-            );
+        server.Answer = ServeTheme;
         var manifestPath = Path.Combine(data.FullName, "AssetBundles", "worldmap_3.manifest");
 
         Assert.Equal(1 + 8, RequestsOfOneRun());
@@ -53,6 +37,44 @@ public sealed class DownloadTests : IDisposable
 
         File.WriteAllText(manifestPath, "damaged");
         Assert.Equal(1 + 2, RequestsOfOneRun());
+    }
+
+    [Fact]
+    public void A_cache_folder_that_is_a_link_is_refused_and_nothing_is_written_where_it_leads()
+    {
+        server.Answer = ServeTheme;
+        var elsewhere = data.CreateSubdirectory("elsewhere");
+        var player = data.CreateSubdirectory("player");
+        Directory.CreateSymbolicLink(Path.Combine(player.FullName, "AssetBundles"), elsewhere.FullName);
+        using var folder = new DiskFolder(player.FullName);
+        using var host = GameDriving
+            .NewHost(
+                new()
+                {
+                    DataFolder = folder,
+                    Settings = new Settings().With(
+                        new GameSettings { DownloadAddress = server.Address.TrimEnd('/'), CachePassword = "password" }
+                    ),
+                }
+            )
+            .Boot();
+        var loader = new AssetBundleLoaderDownloadResource();
+        var refusal = $"'{player.FullName}/AssetBundles' is a link";
+        var isRefused = false;
+        Log.Written += entry => isRefused |= entry.Message.Contains(refusal);
+
+        host.CollectErrors(() =>
+        {
+            OVUtility.SetStartRoutine(
+                loader.CheckVersionAssetBundle(() => loader.DownloadAssetBundleByThemeList([3], null))
+            );
+            LoopbackServer.Await(host, () => isRefused || loader.isLoadComplete);
+            host.Run(0.5);
+        });
+
+        Assert.True(isRefused);
+        Assert.Empty(elsewhere.GetFileSystemInfos());
+        Assert.Equal((3, false), (server.Requests.Count, loader.isLoadComplete));
     }
 
     [Fact]
@@ -113,7 +135,9 @@ public sealed class DownloadTests : IDisposable
             .NewHost(
                 new()
                 {
-                    Settings = new() { DownloadAddress = server.Address.TrimEnd('/'), CachePassword = "password" },
+                    Settings = new Settings().With(
+                        new GameSettings { DownloadAddress = server.Address.TrimEnd('/'), CachePassword = "password" }
+                    ),
                 }
             )
             .Boot();
@@ -136,7 +160,9 @@ public sealed class DownloadTests : IDisposable
     [Fact]
     public void The_cache_cipher_pads_to_whole_blocks_and_reads_nothing_from_a_missing_or_cut_file()
     {
-        using var host = new HeadlessHost(new() { Settings = new() { CachePassword = "password" } });
+        using var host = new HeadlessHost(
+            new() { Settings = new Settings().With(new GameSettings { CachePassword = "password" }) }
+        );
         var path = Path.Combine(data.FullName, "cached");
         List<long> lengths = [];
 
@@ -163,9 +189,32 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
+    public void The_cache_cipher_writes_through_no_link()
+    {
+        using var host = new HeadlessHost(
+            new() { Settings = new Settings().With(new GameSettings { CachePassword = "password" }) }
+        );
+        var elsewhere = Path.Combine(data.FullName, "elsewhere");
+        File.WriteAllText(elsewhere, "mine");
+        var (drafted, linked) = (Path.Combine(data.FullName, "drafted"), Path.Combine(data.FullName, "linked"));
+        File.CreateSymbolicLink($"{drafted}.tmp", elsewhere);
+        File.CreateSymbolicLink(linked, elsewhere);
+
+        Assert.True(AssetBundleLoaderBase.EncryptFile([1], drafted) && AssetBundleLoaderBase.EncryptFile([2], linked));
+
+        Assert.Equal("mine", File.ReadAllText(elsewhere));
+        Assert.Equal(
+            [1, 2],
+            [.. AssetBundleLoaderBase.DecryptFile(drafted)!, .. AssetBundleLoaderBase.DecryptFile(linked)!]
+        );
+    }
+
+    [Fact]
     public void The_general_cipher_never_repeats_itself_and_gives_back_what_it_got()
     {
-        using var host = new HeadlessHost(new() { Settings = new() { CipherPhrase = "sixteen letters!" } });
+        using var host = new HeadlessHost(
+            new() { Settings = new Settings().With(new GameSettings { CipherPhrase = "sixteen letters!" }) }
+        );
 
         Assert.NotEqual(AesEncryptor.Encrypt("자브"), AesEncryptor.Encrypt("자브"));
         Assert.Equal(
@@ -190,6 +239,25 @@ public sealed class DownloadTests : IDisposable
         return text;
     }
 
+    /// <summary>The catalogue of a theme (and of a bundle with no plain name), each bundle and its manifest.</summary>
+    private static (int, byte[]) ServeTheme(Received request) =>
+        (
+            200,
+            Path.GetFileName(request.Path) switch
+            {
+                "Android" => Zip(
+                    "assetbundlemanifest.catalogue",
+                    JsonSerializer.Serialize(
+                        new BundleCatalogue([
+                            .. theme.Append("../outside").Select(name => new BundleCatalogue.Entry(name, "", [])),
+                        ])
+                    )
+                ),
+                var name when name.Split('.') is [var bundle, _] => Encoding.ASCII.GetBytes(Manifest(bundle)),
+                var bundle => Zip($"in_{bundle}.json", bundle),
+            }
+        );
+
     private static string Manifest(string bundle) => $"Assets:\n- Assets/{bundle}/in_{bundle}.json\nDependencies: []\n";
 
     private static byte[] Zip(string entry, string text)
@@ -209,7 +277,9 @@ public sealed class DownloadTests : IDisposable
             new()
             {
                 DataFolder = folder,
-                Settings = new() { DownloadAddress = server.Address.TrimEnd('/'), CachePassword = "password" },
+                Settings = new Settings().With(
+                    new GameSettings { DownloadAddress = server.Address.TrimEnd('/'), CachePassword = "password" }
+                ),
             }
         );
         var loader = new AssetBundleLoaderDownloadResource();

@@ -6,7 +6,10 @@ public sealed class InStageReplyTests : IDisposable
     private readonly TestGame game;
 
     public InStageReplyTests() =>
-        game = TestGame.OnBoard($"moves: 5\n{Boards.Plain}", settings: new() { ServerAddress = server.Address });
+        game = TestGame.OnBoard(
+            $"moves: 5\n{Boards.Plain}",
+            settings: new Settings().With(new GameSettings { ServerAddress = server.Address })
+        );
 
     private HeadlessHost Host => game.Host;
 

@@ -37,6 +37,9 @@ internal sealed class LoopbackServer : IDisposable
     /// <summary>The status and the body. Status 0 drops the connection; one below 0 keeps it open in silence.</summary>
     public Func<Received, (int Status, byte[] Body)> Answer { get; set; } = _ => Ok("""{"result":100}""");
 
+    /// <summary>Where an answer of status 3xx sends the request on to, if anywhere.</summary>
+    public Func<Received, string?> Location { get; set; } = _ => null;
+
     public static (int, byte[]) Ok(string body) => (200, Encoding.UTF8.GetBytes(body));
 
     /// <summary>Steps a world while real threads do their work.</summary>
@@ -84,9 +87,10 @@ internal sealed class LoopbackServer : IDisposable
         if (status == 0)
             return;
 
+        var location = Location(request) is { } target ? $"Location: {target}\r\n" : "";
         await stream.WriteAsync(
             Encoding.ASCII.GetBytes(
-                $"HTTP/1.1 {status} X\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"
+                $"HTTP/1.1 {status} X\r\n{location}Content-Length: {body.Length}\r\nConnection: close\r\n\r\n"
             )
         );
         await stream.WriteAsync(body);

@@ -12,7 +12,9 @@ public sealed class ServerTests : IDisposable
 
     public ServerTests()
     {
-        host = GameDriving.NewHost(new() { Settings = new() { ServerAddress = server.Address } }).Boot();
+        host = GameDriving
+            .NewHost(new() { Settings = new Settings().With(new GameSettings { ServerAddress = server.Address }) })
+            .Boot();
         (Account.user_id, Account.multi_check_time, Account.d_id) = ("u", "m", "d");
     }
 
@@ -101,6 +103,32 @@ public sealed class ServerTests : IDisposable
 
         Assert.Equal(outcome, host.World.IsQuitRequested ? $"quit{heard}" : heard);
         Assert.Equal(attempts ?? server.Requests.Count, server.Requests.Count);
+    }
+
+    [Theory]
+    [InlineData(false, "success")]
+    [InlineData(true, "")]
+    public void A_redirect_is_followed_only_on_the_server_s_own_host(bool isElsewhere, string outcome)
+    {
+        using var elsewhere = new LoopbackServer();
+        var movedTo = isElsewhere ? elsewhere.Address.Replace("127.0.0.1", "localhost") : server.Address;
+        server.Answer = elsewhere.Answer = request =>
+            request.Path.StartsWith("/moved/") ? LoopbackServer.Ok("""{"result":100}""") : (307, []);
+        server.Location = request => request.Path.StartsWith("/moved/") ? null : $"{movedTo}moved{request.Path}";
+        List<string> logged = [];
+        Log.Written += entry => logged.Add(entry.Message);
+
+        Exchange(() => PostSendHeart(false, "friend", () => heard += "success", null));
+
+        Assert.Equal(outcome, heard);
+        Assert.Empty(elsewhere.Requests);
+        Assert.All(server.Requests, request => Assert.Contains("\"user_id\":\"u\"", request.Body));
+        Assert.Equal(
+            isElsewhere,
+            logged.Any(line =>
+                line.Contains("ProtocolError :: The reply 307 sends the request on to another host, localhost,")
+            )
+        );
     }
 
     [Fact]

@@ -73,6 +73,46 @@ public sealed class ParticleTests : IDisposable
         Assert.Equal((SKColors.White, SKColors.Black), (host.PixelAt(x, 0), host.PixelAt(300 - x, 0)));
     }
 
+    /// <summary>
+    /// 36 alive, a sixtieth of a second apart, on a trail that stands, creeps or races, with a spacing of 10: about one in
+    /// six is drawn, a sixth of their life apart, unless they are born further apart than that. Which are drawn depends
+    /// on when the first were recorded, so the counts are loose by one.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 5, 7)]
+    [InlineData(100, 5, 7)]
+    [InlineData(1000, 35, 36)]
+    public void A_trail_draws_those_born_a_spacing_apart_or_a_sixth_of_their_life_after_the_last_drawn(
+        float speed,
+        int fewest,
+        int most
+    )
+    {
+        var trail = Emitter.Stream(60, "fx/dot") with { InWorld = true, Life = 0.6, AlphaOverLife = [(0, 1)] };
+
+        var (all, spaced) = (FillOf(trail, speed), FillOf(trail with { Spacing = 10 }, speed));
+
+        Assert.InRange(spaced, all * fewest / 36, all * most / 36);
+    }
+
+    private double FillOf(Emitter trail, float speed)
+    {
+        var system = Add(trail);
+        system.Object.Position = new(-300, 0, 0);
+        for (var frame = 0; frame < 36; frame++)
+        {
+            host.Step();
+            system.Object.Position += new Vector3(speed / 60, 0, 0);
+        }
+        using var renderer = new FrameRenderer { Fill = new() { ByRenderer = [] } };
+        using var bitmap = new SKBitmap(Screen.Width, Screen.Height);
+        using (var canvas = new SKCanvas(bitmap))
+            renderer.Draw(host.World, canvas, new(bitmap.Width, bitmap.Height));
+        system.Object.Destroy();
+        host.Step();
+        return renderer.Fill!.ByRenderer![system];
+    }
+
     private static ParticleSystem Add(params Emitter[] emitters) =>
         SceneObject.Create("effect").Add(new ParticleSystem(emitters));
 }

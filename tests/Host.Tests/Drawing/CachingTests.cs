@@ -40,7 +40,8 @@ public sealed class CachingTests : IDisposable
         Added,
         MadeAdditive,
         Watched,
-        CameraMoved,
+        CameraMovedFar,
+        CameraZoomed,
     }
 
     public void Dispose()
@@ -70,7 +71,8 @@ public sealed class CachingTests : IDisposable
     [InlineData(Change.Added)]
     [InlineData(Change.MadeAdditive)]
     [InlineData(Change.Watched)]
-    [InlineData(Change.CameraMoved)]
+    [InlineData(Change.CameraMovedFar)]
+    [InlineData(Change.CameraZoomed)]
     public void A_change_shows_in_the_frame_in_which_it_is_made_and_the_floor_is_cached_again(Change change)
     {
         Settle();
@@ -107,8 +109,11 @@ public sealed class CachingTests : IDisposable
             case Change.Watched:
                 tile.Drawing += () => tile.Color = new(0, 0, 1);
                 break;
-            case Change.CameraMoved:
-                camera.Object.LocalPosition = new(13, -9, 0);
+            case Change.CameraMovedFar:
+                camera.Object.LocalPosition = new(130, -9, 0);
+                break;
+            case Change.CameraZoomed:
+                camera.Zoom = 1.25f;
                 break;
         }
 
@@ -116,6 +121,21 @@ public sealed class CachingTests : IDisposable
         var bakes = cached.Bakes;
         Settle();
         Assert.True(cached.Bakes > bakes, "drawn into the texture again");
+    }
+
+    [Fact]
+    public void A_camera_that_shakes_keeps_drawing_the_floor_from_its_texture_moved_with_it()
+    {
+        Settle();
+        var bakes = cached.Bakes;
+
+        foreach (var (x, y) in ((int, int)[])[(3, -2), (-6, 4), (0, 7), (0, 0)])
+        {
+            camera.Object.LocalPosition = new(x, y, 0);
+            AssertSameAsUncached($"shaken to ({x}, {y})");
+        }
+
+        Assert.Equal(bakes, cached.Bakes);
     }
 
     [Fact]

@@ -48,7 +48,7 @@ public sealed class RunsAheadTests : IDisposable
         TileSeeThrough,
         TileMoved,
         FloorFaded,
-        FrontCameraMoved,
+        FrontCameraMovedFar,
     }
 
     public void Dispose()
@@ -69,12 +69,26 @@ public sealed class RunsAheadTests : IDisposable
         Assert.Equal(SKRectI.Empty, inFront.Hidden);
     }
 
+    [Fact]
+    public void A_floor_whose_camera_shakes_still_hides_the_ground_behind_it_where_it_now_lies()
+    {
+        for (var frame = 0; frame < 6; frame++)
+            AssertSameAsDrawingAll($"settling, frame {frame}");
+
+        front.Object.LocalPosition = new(13, -9, 0);
+
+        AssertSameAsDrawingAll("shaken");
+        var moved = floorPixels;
+        moved.Offset(-13, -9);
+        Assert.Equal(moved, behind.Hidden);
+    }
+
     [Theory]
     [InlineData(Change.TileHidden)]
     [InlineData(Change.TileSeeThrough)]
     [InlineData(Change.TileMoved)]
     [InlineData(Change.FloorFaded)]
-    [InlineData(Change.FrontCameraMoved)]
+    [InlineData(Change.FrontCameraMovedFar)]
     public void What_shows_through_a_floor_that_changes_is_drawn_in_the_frame_of_the_change(Change change)
     {
         for (var frame = 0; frame < 5; frame++)
@@ -94,8 +108,8 @@ public sealed class RunsAheadTests : IDisposable
             case Change.FloorFaded:
                 floor.Add(new FadeGroup { Alpha = 0.5f });
                 break;
-            case Change.FrontCameraMoved:
-                front.Object.LocalPosition = new(13, -9, 0);
+            case Change.FrontCameraMovedFar:
+                front.Object.LocalPosition = new(130, -9, 0);
                 break;
         }
 

@@ -3,15 +3,23 @@ namespace Host.Tests;
 public sealed class DataFolderTests : IDisposable
 {
     private readonly string path = Directory.CreateTempSubdirectory().FullName;
+
+    /// <summary>A file outside the data folder, which no link in the folder may lead the game to write.</summary>
+    private readonly string elsewhere = Path.Combine(Directory.CreateTempSubdirectory().FullName, "elsewhere");
     private readonly HeadlessHost host = new();
     private readonly DiskFolder disk;
 
-    public DataFolderTests() => disk = new(path);
+    public DataFolderTests()
+    {
+        disk = new(path);
+        File.WriteAllText(elsewhere, "[9]");
+    }
 
     public void Dispose()
     {
         disk.Dispose();
         Directory.Delete(path, recursive: true);
+        Directory.Delete(Path.GetDirectoryName(elsewhere)!, recursive: true);
         host.Dispose();
     }
 
@@ -71,6 +79,70 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal("[1,", folder.ReadText("save.json"));
     }
 
+    [Theory]
+    [InlineData(FileKind.Folder)]
+    [InlineData(FileKind.Link)]
+    [InlineData(FileKind.Special)]
+    public void What_stands_in_a_file_s_place_and_is_no_regular_file_is_kept_aside_and_the_copy_goes_on(FileKind kind)
+    {
+        disk.Write("save.json", "[1]");
+        disk.Write("save.json", "[1,2]");
+        var save = Path.Combine(path, "save.json");
+        File.Delete(save);
+        Plant(kind, save);
+
+        var (loaded, kept) = Pipe.Guarded(
+            path,
+            () => (disk.Load("save.json", Json.Read<int[]>), disk.ReadText("save.json"))
+        );
+
+        Assert.Equal([1], loaded!);
+        Assert.Equal("[1]", kept);
+        Assert.Equal(kind, RegularFile.KindOf(save + ".broken-1"));
+        Assert.Equal("[9]", File.ReadAllText(elsewhere));
+    }
+
+    [Theory]
+    [InlineData("save.json.tmp", FileKind.Link)]
+    [InlineData("save.json.tmp", FileKind.Special)]
+    [InlineData("log", FileKind.Link)]
+    [InlineData("log", FileKind.Special)]
+    public void Nothing_is_written_through_a_link_or_into_a_pipe_in_a_file_s_way(string name, FileKind kind)
+    {
+        disk.Write("save.json", "old");
+        Plant(kind, Path.Combine(path, name));
+
+        var written = Pipe.Guarded(
+            path,
+            () =>
+                disk.Write("save.json", "new") && disk.AppendLine("log", "line", maxBytes: 100)
+                    ? (disk.ReadText("save.json"), disk.ReadText("save.json.previous"), disk.ReadText("log"))
+                    : default
+        );
+
+        Assert.Equal(("new", "old", "line\n"), written);
+        Assert.False(disk.Exists("save.json.tmp"));
+        Assert.Equal("[9]", File.ReadAllText(elsewhere));
+    }
+
+    [Fact]
+    public void The_settings_may_be_a_link_to_a_file_of_the_player_s_but_a_pipe_is_refused_by_name()
+    {
+        var settings = Path.Combine(path, Settings.FileName);
+        File.WriteAllText(elsewhere, """{ "offline": true }""");
+        File.CreateSymbolicLink(settings, elsewhere);
+        Assert.True(Settings.Read(disk).Offline);
+
+        File.Delete(settings);
+        Pipe.Make(settings);
+        var refusal = Pipe.Guarded(path, () => Record.Exception(() => Settings.Read(disk)));
+
+        Assert.Contains(
+            $"{Settings.FileName} in '{path}' is broken",
+            Assert.IsType<DataFolderException>(refusal).Message
+        );
+    }
+
     [Fact]
     public void A_failed_write_is_reported_and_leaves_the_old_file()
     {
@@ -119,6 +191,21 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_lock_file_that_is_a_link_is_refused_and_nothing_is_made_where_it_leads()
+    {
+        disk.Dispose();
+        var lockFile = Path.Combine(path, ".lock");
+        File.Delete(lockFile);
+        File.Delete(elsewhere);
+        File.CreateSymbolicLink(lockFile, elsewhere);
+
+        var refusal = Assert.Throws<DataFolderException>(() => new DiskFolder(path)).Message;
+
+        Assert.Contains($"'{lockFile}' is a link to '{elsewhere}'", refusal);
+        Assert.False(File.Exists(elsewhere));
+    }
+
+    [Fact]
     public void The_log_file_skips_repeats_and_survives_a_full_disk()
     {
         var folder = (MemoryFolder)DataFolder.Current;
@@ -130,5 +217,21 @@ public sealed class DataFolderTests : IDisposable
 
         Assert.Single(host.CollectErrors(() => Log.Info("lost")));
         Assert.Equal("2030-06-15 12:00:00 Warning: again\n", folder.ReadText(LogFile.FileName));
+    }
+
+    private void Plant(FileKind kind, string at)
+    {
+        switch (kind)
+        {
+            case FileKind.Folder:
+                Directory.CreateDirectory(at);
+                break;
+            case FileKind.Link:
+                File.CreateSymbolicLink(at, elsewhere);
+                break;
+            default:
+                Pipe.Make(at);
+                break;
+        }
     }
 }

@@ -1,3 +1,6 @@
+using System.Text.Json;
+using OrvelSoft;
+
 namespace ContentBuild;
 
 /// <summary>The sounds of a built content folder, as the game gets them.</summary>
@@ -20,6 +23,20 @@ internal static class BuiltSounds
                 yield return (Waveform.Read(asset, clip.ReadWav()), isLoop);
             }
         }
+    }
+
+    /// <summary>The volume at which the game plays its music, from the folder's built "GameConfig".</summary>
+    /// <exception cref="InvalidDataException">The config is missing, or names no music volume.</exception>
+    public static double MusicVolume(string contentFolder)
+    {
+        var path = Path.Combine(contentFolder, ContentPlan.JsonBundles, ContentPlan.ConfigBundle);
+        var config =
+            Bundle.Open(path)?.Load<TextAsset>(nameof(GameConfig))
+            ?? throw new InvalidDataException($"{path} is missing or holds no {nameof(GameConfig)}");
+        using var json = JsonDocument.Parse(config.Text);
+        return json.RootElement.TryGetProperty(nameof(GameConfig.bgmVolume), out var volume)
+            ? volume.GetDouble()
+            : throw new InvalidDataException($"{nameof(GameConfig)} in {path} has no {nameof(GameConfig.bgmVolume)}");
     }
 
     /// <summary>Measures every sound of the folder, on all cores, in the order of <see cref="Read"/>.</summary>

@@ -7,6 +7,10 @@ namespace ContentBuild;
 /// <param name="PeakDb">The largest sample, in decibels under full scale.</param>
 /// <param name="ClippedSamples">Samples at full scale, which were most likely cut off there.</param>
 /// <param name="LoudestDb">The root mean square of the loudest tenth of a second.</param>
+/// <param name="Lufs">
+/// How loud it is to the ear (<see cref="LoudnessMeter"/>): a loop as a whole, an effect over its loudest 0.4 s.
+/// </param>
+/// <param name="TruePeakDb">The peak between the samples too, as the sound card's converter makes it.</param>
 /// <param name="DcOffset">The largest mean of a channel, as a share of full scale.</param>
 /// <param name="EdgeLevel">The larger of the first and the last sample, as a share of full scale.</param>
 /// <param name="QuietSeconds">The longest stretch that is all but silent; for a loop, also across its wrap.</param>
@@ -27,6 +31,8 @@ internal sealed record SoundReading(
     double PeakDb,
     int ClippedSamples,
     double LoudestDb,
+    double Lufs,
+    double TruePeakDb,
     double DcOffset,
     double EdgeLevel,
     double QuietSeconds,
@@ -142,15 +148,16 @@ internal static class SoundMeter
             colourStep = Percentile(colourSteps, 0.99);
         }
 
+        var loudness = LoudnessMeter.Measure(sound.Channels, sound.SampleRate);
         return new SoundReading(
             sound.Name,
             isLoop,
             sound.Seconds,
-            PeakDb: Dbs(sound.Channels.Max(channel => channel.Max(Math.Abs))),
-            ClippedSamples: sound.Channels.Sum(channel =>
-                channel.Count(sample => Math.Abs(sample) >= Waveform.FullScale)
-            ),
+            PeakDb: loudness.SamplePeakDb,
+            ClippedSamples: loudness.FullScaleSamples,
             LoudestDb: loudest,
+            Lufs: isLoop ? loudness.IntegratedLufs : loudness.MomentaryMaxLufs,
+            TruePeakDb: loudness.TruePeakDb,
             DcOffset: sound.Channels.Max(channel => Math.Abs(channel.Average(sample => (double)sample))),
             EdgeLevel: sound.Channels.Max(channel => Math.Max(Math.Abs(channel[0]), Math.Abs(channel[^1]))),
             QuietSeconds: LongestQuiet(energy, preroll, block, moment, loudest, isLoop) * BlockSeconds,

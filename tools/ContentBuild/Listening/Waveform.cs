@@ -39,16 +39,32 @@ internal sealed record Waveform(string Name, float[][] Channels, int SampleRate)
         throw new InvalidDataException($"{name} has no samples");
     }
 
-    private static float[][] Split(ReadOnlySpan<byte> data, int channels)
+    /// <summary>
+    /// Interleaved samples with no header, as a recording device writes them: 16-bit integers, or 32-bit floats, in
+    /// little-endian order. A last partial frame is left out.
+    /// </summary>
+    public static Waveform ReadRaw(string name, ReadOnlySpan<byte> data, bool isFloat, int channels, int sampleRate)
     {
-        int frames = data.Length / (2 * channels);
+        if (channels < 1 || sampleRate < 1)
+            throw new ArgumentOutOfRangeException(nameof(channels), "A recording has one channel or more, and a rate.");
+        return new Waveform(name, Split(data, channels, isFloat), sampleRate);
+    }
+
+    private static float[][] Split(ReadOnlySpan<byte> data, int channels, bool isFloat = false)
+    {
+        int size = isFloat ? sizeof(float) : sizeof(short);
+        int frames = data.Length / (size * channels);
         var split = new float[channels][];
         for (int channel = 0; channel < channels; channel++)
         {
             split[channel] = new float[frames];
             for (int frame = 0; frame < frames; frame++)
-                split[channel][frame] =
-                    BinaryPrimitives.ReadInt16LittleEndian(data[(2 * (frame * channels + channel))..]) / 32768f;
+            {
+                var sample = data[(size * (frame * channels + channel))..];
+                split[channel][frame] = isFloat
+                    ? BinaryPrimitives.ReadSingleLittleEndian(sample)
+                    : BinaryPrimitives.ReadInt16LittleEndian(sample) / 32768f;
+            }
         }
         return split;
     }

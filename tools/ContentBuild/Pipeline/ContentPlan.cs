@@ -7,9 +7,12 @@ internal sealed class ContentPlan
     public const string TableBundle = "jsontable";
     public const string StageBundle = "jsonleveltheme1";
 
+    /// <summary>The sub-folder of a built content folder with the bundles of configs, tables and stages.</summary>
+    public const string JsonBundles = "JsonData/Android";
+
     private readonly string sources;
     private readonly BakeCache cache;
-    private readonly BundleSet jsonData = new("JsonData/Android");
+    private readonly BundleSet jsonData = new(JsonBundles);
     private readonly Dictionary<string, (Blob Data, string Source)> looseFiles = [];
 
     public ContentPlan(string sources, BakeCache cache)

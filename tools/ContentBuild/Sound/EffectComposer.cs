@@ -6,7 +6,7 @@ internal static class EffectComposer
     public static Arrangement Compose(Recipe effect, RecipeShelf shelf)
     {
         var settings = new RecipeSettings(effect.Head);
-        double level = settings.Number("level", -18, min: -60, max: 0);
+        double level = settings.Number("level", -14, min: -60, max: 0);
         double room = settings.Number("room", 0.15, min: 0, max: 1);
         settings.RejectUnread();
         return new Arrangement([.. Layers([effect], shelf)], level, room);

@@ -3,8 +3,17 @@ namespace ContentBuild;
 /// <summary>Plays a whole arrangement: mixes its notes, adds the room, closes the loop and sets the loudness.</summary>
 internal static class Mixdown
 {
-    /// <summary>No sample is louder than this, in decibels, which leaves room for sounds that play together.</summary>
-    public const double Ceiling = -6;
+    /// <summary>
+    /// No sample is louder than this, in decibels. It leaves sounds that play together 2 dB of room under the ceiling of
+    /// the game's output, where a limiter meets those that still add up past it.
+    /// </summary>
+    public const double Ceiling = -3;
+
+    /// <summary>
+    /// By how many decibels a sound's few loudest peaks may be held down to fit under <see cref="Ceiling"/>, which the
+    /// ear does not notice; a sound whose peaks stand out further is turned down as a whole.
+    /// </summary>
+    public const double MostLimitingDb = 4;
 
     /// <summary>An effect ends where it has fallen this far under its peak, in decibels.</summary>
     private const double Inaudible = -50;
@@ -33,7 +42,7 @@ internal static class Mixdown
                 : TrimTail(mix);
         }
 
-        SetLevel(channels, arrangement.Level);
+        SetLevel(channels, arrangement.Level, arrangement.IsLoop);
         return channels;
     }
 
@@ -88,17 +97,53 @@ internal static class Mixdown
         return trimmed;
     }
 
-    private static void SetLevel(float[][] channels, double level)
+    /// <summary>
+    /// Brings an effect's loudest moment, or a loop's loudness as a whole, to the level, and holds down the peaks that
+    /// would pass the ceiling.
+    /// </summary>
+    private static void SetLevel(float[][] channels, double level, bool isLoop)
     {
-        float gain = (float)
-            Math.Min(
-                Synth.Amplitude(level) / channels.Max(LoudestMoment),
-                Synth.Amplitude(Ceiling) / channels.Max(Peak)
-            );
+        double gain = isLoop
+            ? Synth.Amplitude(level - LoudnessMeter.Integrated(channels, Synth.SampleRate))
+            : Synth.Amplitude(level) / channels.Max(LoudestMoment);
+        double peak = gain * channels.Max(Peak);
+        gain *= Math.Min(1, Synth.Amplitude(Ceiling + MostLimitingDb) / peak);
         foreach (float[] channel in channels)
         {
             for (int i = 0; i < channel.Length; i++)
-                channel[i] *= gain;
+                channel[i] *= (float)gain;
+        }
+        if (channels.Max(Peak) > Synth.Amplitude(Ceiling))
+            Limit(channels, isLoop);
+    }
+
+    /// <summary>
+    /// Passes the sound through the limiter of the game's output, set to the ceiling. A loop goes round twice first,
+    /// so that the limiter meets its start as it will when the loop comes round, and the wrap stays seamless.
+    /// </summary>
+    private static void Limit(float[][] channels, bool isLoop)
+    {
+        int frames = channels[0].Length;
+        int delay = Limiter.DelayFrames(Synth.SampleRate);
+        int rounds = isLoop ? 2 : 1;
+        int count = channels.Length;
+        var played = new float[(rounds * frames + delay) * count];
+        for (int frame = 0; frame < rounds * frames + delay; frame++)
+        {
+            for (int channel = 0; channel < count; channel++)
+            {
+                int at = isLoop ? frame % frames : frame;
+                played[frame * count + channel] = at < frames ? channels[channel][at] : 0;
+            }
+        }
+
+        new Limiter((float)Synth.Amplitude(Ceiling)).Process(played, count, Synth.SampleRate);
+
+        int from = (rounds - 1) * frames + delay;
+        for (int frame = 0; frame < frames; frame++)
+        {
+            for (int channel = 0; channel < count; channel++)
+                channels[channel][frame] = played[(from + frame) * count + channel];
         }
     }
 

@@ -26,7 +26,7 @@ internal sealed class MusicComposer
     {
         var settings = new RecipeSettings(music.Head);
         var composer = new MusicComposer(shelf, settings);
-        double level = settings.Number("level", -21, min: -60, max: 0);
+        double level = settings.Number("level", -17, min: -60, max: 0);
         double room = settings.Number("room", 0.3, min: 0, max: 1);
         settings.RejectUnread();
 

@@ -16,17 +16,13 @@ internal static class BoardCompiler
     {
         var grid = source.Grids.Find(grid => grid.Kind == GridKind.Board);
         source.Place.Require(grid is { Rows.Count: > 0 }, "The board is missing.");
-        int width = grid.Rows[0].Words.Length;
-        grid.Rows[0]
-            .Place.Require(
-                width is > 0 and <= GameConfig.MAP_MAX_SIZE,
-                $"A board is 1 to {GameConfig.MAP_MAX_SIZE} cells wide."
-            );
-
+        int width = WidthOf(grid);
         var cells = ReadGrid(grid, width, source);
         foreach (var overlay in source.Grids.Where(grid => grid.Kind == GridKind.Overlay))
         {
-            (overlay.Rows.LastOrDefault()?.Place ?? source.Place).Require(
+            // Blame the first row too many, or the last row of too few.
+            var blamed = overlay.Rows.ElementAtOrDefault(grid.Rows.Count) ?? overlay.Rows.LastOrDefault();
+            (blamed?.Place ?? overlay.Place).Require(
                 overlay.Rows.Count == grid.Rows.Count,
                 $"The overlay has {overlay.Rows.Count} rows, the board {grid.Rows.Count}."
             );
@@ -34,6 +30,8 @@ internal static class BoardCompiler
         }
 
         int[] position = source.Find("at")?.Numbers(2, min: -99) ?? [index, 0];
+        var lanes = ReadLanes(source, width);
+        int naming = lanes.FindIndex(lane => lane.Table.row.Any(entry => entry.block.IsPlainColor()));
         var board = new StageBoard
         {
             Place = grid.Rows[0].Place,
@@ -43,13 +41,27 @@ internal static class BoardCompiler
                 ? ReadGrid(reserved, width, source)
                 : [],
             Colors = [.. source.Require("colors").Words.Select(word => ReadColor(word, source)).Distinct()],
-            Lanes = ReadLanes(source, width),
+            ColorsPlace = naming >= 0 ? lanes[naming].Place : source.Require("colors").Place,
+            Lanes = [.. lanes.Select(lane => lane.Table)],
+            LanePlaces = [.. lanes.Select(lane => lane.Place)],
             Opening = source.Find("opening")?.Member(Openings) ?? E_InitType.MOTIONLESS_RANDOM,
             Position = new(position[0], position[1]),
         };
         Belts.Lay(board);
         cells.ForEach(StackFloors);
         return board;
+    }
+
+    /// <summary>The width of most rows, or else of the first: a row of another width is the one to blame.</summary>
+    private static int WidthOf(SourceGrid grid)
+    {
+        int width = grid.Rows.GroupBy(row => row.Words.Length).MaxBy(rows => rows.Count())!.Key;
+        grid.Rows.First(row => row.Words.Length == width)
+            .Place.Require(
+                width is > 0 and <= GameConfig.MAP_MAX_SIZE,
+                $"A board is 1 to {GameConfig.MAP_MAX_SIZE} cells wide."
+            );
+        return width;
     }
 
     private static List<StageCell> ReadGrid(
@@ -63,7 +75,10 @@ internal static class BoardCompiler
         foreach (var (fromTop, row) in grid.Rows.Index())
         {
             var texts = row.Words;
-            row.Place.Require(texts.Length == width, $"This row has {texts.Length} cells, not {width}.");
+            if (texts.Length != width)
+                throw row.Place.Fault(
+                    $"{NameOf(row, grid)} has {texts.Length} {(texts.Length == 1 ? "cell" : "cells")}, not {width}."
+                );
             foreach (var (x, text) in texts.Index())
             {
                 var cell = onto?[cells.Count] ?? new(new(x, grid.Rows.Count - 1 - fromTop), row.Place);
@@ -71,6 +86,13 @@ internal static class BoardCompiler
             }
         }
         return cells;
+    }
+
+    /// <summary>"This row", or which of the rows that share its line, written with " / ".</summary>
+    private static string NameOf(SourceValue row, SourceGrid grid)
+    {
+        var ofLine = grid.Rows.FindAll(other => other.Place == row.Place);
+        return ofLine.Count > 1 ? $"Row {ofLine.IndexOf(row) + 1} of this line" : "This row";
     }
 
     /// <summary>Puts the floor layers in the order on which the game relies, over a base tile if none was drawn.</summary>
@@ -95,7 +117,8 @@ internal static class BoardCompiler
             ? color
             : throw sign.Place.Fault($"\"{sign.Text}\" is no colour.");
 
-    private static BlockAppearTypeList[] ReadLanes(StageSource source, int width)
+    /// <summary>A table for every lane, with the line that sets it, or none.</summary>
+    private static List<(BlockAppearTypeList Table, SourcePlace Place)> ReadLanes(StageSource source, int width)
     {
         var tables = Enumerable
             .Range(1, width)
@@ -104,7 +127,12 @@ internal static class BoardCompiler
 
         // The game drops reserved blocks only into a board that has lane tables.
         return tables.Exists(table => table is not null) || source.Grids.Exists(grid => grid.Kind == GridKind.Reserved)
-            ? [.. tables.Select(table => ReadLane(table ?? new(". 100", source.Place), source))]
+            ?
+            [
+                .. tables
+                    .Select(table => table ?? new(". 100", source.Place))
+                    .Select(table => (ReadLane(table, source), table.Place)),
+            ]
             : [];
     }
 

@@ -5,21 +5,6 @@ namespace ContentBuild;
 /// <summary>Turns a cell's text, such as "R+j1+E" or "tick(7)", into codes.</summary>
 internal static class CellReader
 {
-    /// <summary>The parameters of each obstacle kind. Values that are written without keys take them in this order.</summary>
-    private static readonly (string Kind, string[] Keys)[] Parameters =
-    [
-        ("TINDLE_VOLCANO", ["volcanoCount"]),
-        ("BLOCK_GENERATOR", ["appearPercentage", "showImage"]),
-        ("NUBB_MACHINE", ["fillCount"]),
-        ("COUNT_BOMB", ["bombCount"]),
-        ("ICE_MACHINE", ["iceCount"]),
-        ("SPRING", ["flickPower", "perCount"]),
-        ("KEMBLE_BOMB_BOX", ["addBombCount", "bombType"]),
-        ("SABBO_CHANGE_COLOR_UNFIXED", ["redSequence", "blueSequence", "purpleSequence", "correctColor"]),
-        ("TRELL_EGG", ["addSoleCount", "soleType"]),
-        ("SABBO_REFLECTOR", ["directionNumber(4 or 8)", "correctAngle(0,45,90...315)"]),
-    ];
-
     private static readonly TileDataInspector FloorKinds = new();
 
     /// <summary>Adds every sign of the text to the cell.</summary>
@@ -76,7 +61,8 @@ internal static class CellReader
 
     private static StageObstacle WithValues(E_ObstacleBlock code, SourceValue values)
     {
-        string[] keys = Array.Find(Parameters, entry => $"{code}".StartsWith(entry.Kind)).Keys ?? [];
+        // Values that are written without keys take them in the order that the kind gives.
+        var keys = BoardKinds.Obstacle(code)?.Values ?? [];
         return new(code, [.. values.Items.Select(Read)]);
 
         ObstacleValue Read(SourceValue item, int position)
@@ -85,7 +71,7 @@ internal static class CellReader
             string? key = parts switch
             {
                 [_] => keys.ElementAtOrDefault(position),
-                [var name, _] => Array.Find(keys, known => known.Split('(')[0] == name.Text),
+                [var name, _] => keys.FirstOrDefault(known => known.Split('(')[0] == name.Text),
                 _ => null,
             };
             item.Place.Require(key is not null, $"{code} takes ({string.Join(", ", keys)}), not \"{item.Text}\".");

@@ -22,6 +22,9 @@ internal static class RoundCompiler
         AllowDuplicateProperties = false,
     };
 
+    /// <summary>The setting that gives a round's limit of that kind: "moves", "lives" or "seconds".</summary>
+    public static string KeyOf(E_Mission limit) => Limits.First(pair => pair.Value == limit).Key;
+
     public static CompiledRound Compile(StageSource source)
     {
         var mode = source.Require("mode").Member<E_GameMode>();

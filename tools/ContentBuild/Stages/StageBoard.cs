@@ -19,6 +19,12 @@ public sealed class StageBoard
     /// <summary>A table for every lane, or none.</summary>
     public required BlockAppearTypeList[] Lanes { get; init; }
 
+    /// <summary>The line that sets each lane's table.</summary>
+    internal SourcePlace[] LanePlaces { get; init; } = [];
+
+    /// <summary>The line that names the colours that are dealt.</summary>
+    internal SourcePlace ColorsPlace { get; init; }
+
     public required E_InitType Opening { get; init; }
 
     /// <summary>Where the section lies among the others.</summary>

@@ -9,6 +9,9 @@ public sealed class StageCell(Coordinate at, SourcePlace place)
 
     public Coordinate At => at;
 
+    /// <summary>The line of the cell's row.</summary>
+    internal SourcePlace Place => place;
+
     public E_Block Color { get; set; } = E_Block.NONE_BLOCK;
     public E_SpecialBlock Special { get; set; } = E_SpecialBlock.NONE_SPECIAL;
 

@@ -104,7 +104,8 @@ public static class StageCompiler
         number = isNumbered ? number : sampleNumber;
 
         var rounds = stage.Split(SourceLevel.Round);
-        rounds[^1].Place.Require(rounds.Count <= MaxRounds, $"A stage has at most {MaxRounds} rounds.");
+        if (rounds.ElementAtOrDefault(MaxRounds) is { } firstTooMany)
+            throw firstTooMany.Place.Fault($"A stage has at most {MaxRounds} rounds.");
 
         var type = stage.Find("type")?.Member<E_StageType>() ?? DefaultType(stage, isNumbered, rounds.Count);
         stage.Place.Require(

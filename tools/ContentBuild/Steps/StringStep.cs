@@ -64,11 +64,20 @@ internal static partial class StringStep
                     entry.Line,
                     $"The placeholders of string {block.Id} differ from the English ones."
                 );
+            if (!MarkupOf(entry.Text).SequenceEqual(MarkupOf(block.Texts["en"].Text)))
+                throw new ContentException(
+                    block.File,
+                    entry.Line,
+                    $"The <size> and <color> tags of string {block.Id} differ from the English ones."
+                );
         }
     }
 
     private static HashSet<string> PlaceholdersOf(string text) =>
         [.. Placeholder().Matches(text).Select(match => match.Value)];
+
+    /// <summary>The tags in their order, with their values: a translation sets its words as the English does.</summary>
+    private static IEnumerable<string> MarkupOf(string text) => Markup().Matches(text).Select(match => match.Value);
 
     private static Zav.StringData ToRow(Block block) =>
         new()
@@ -85,6 +94,9 @@ internal static partial class StringStep
     /// <summary>A format item, or the "@" that some texts use for one.</summary>
     [GeneratedRegex(@"\{[0-9]+[^{}]*\}|@")]
     private static partial Regex Placeholder();
+
+    [GeneratedRegex(@"</?(?:size|color)\b[^>]*>")]
+    private static partial Regex Markup();
 
     private sealed record Block(int Id, string File, int Line)
     {

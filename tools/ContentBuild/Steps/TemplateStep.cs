@@ -5,10 +5,12 @@ namespace ContentBuild;
 /// <summary>Lists each method marked <see cref="TemplateAttribute"/> in its bundle.</summary>
 internal static class TemplateStep
 {
-    public static void Run(ContentPlan plan, Assembly code)
+    public static void Run(ContentPlan plan, params Assembly[] code)
     {
         const BindingFlags all = TemplateAddress.Statics | BindingFlags.Instance | BindingFlags.DeclaredOnly;
-        foreach (var method in code.GetTypes().SelectMany(type => type.GetMethods(all)))
+        foreach (
+            var method in code.SelectMany(assembly => assembly.GetTypes()).SelectMany(type => type.GetMethods(all))
+        )
         {
             var where = $"{method.DeclaringType!.Name}.{method.Name}";
             foreach (var mark in method.GetCustomAttributes<TemplateAttribute>())

@@ -1,25 +1,28 @@
 using System.Diagnostics;
-using ContentBuild;
 using Desktop;
 
 namespace Dev;
 
 /// <param name="Reference">A plain scene on the same machine, against which the others are judged.</param>
 /// <param name="BootSeconds">From the start of this process to the Play button, in real time.</param>
+/// <param name="Frames">If kept, every frame of each scene, the reference's too.</param>
 internal sealed record BenchReport(
     OrderedDictionary<string, FrameCost> Scenes,
     FrameCost Reference,
     double BootSeconds,
-    long PeakMemoryMb
+    long PeakMemoryMb,
+    OrderedDictionary<string, List<FrameFill>>? Frames
 );
 
 /// <summary>Takes the game through its heaviest moments in the real window.</summary>
-internal sealed class Bench(GameWindow window)
+/// <param name="keepsFrames">Keeps each frame's fill by renderer, which makes the frames a little slower.</param>
+internal sealed class Bench(GameWindow window, bool keepsFrames = false)
 {
     private const double SceneSeconds = 5;
 
-    private readonly FrameMeter meter = new(window);
+    private readonly FrameMeter meter = new(window, keepsFrames);
     private readonly OrderedDictionary<string, FrameCost> scenes = [];
+    private readonly OrderedDictionary<string, List<FrameFill>>? frames = keepsFrames ? [] : null;
 
     public BenchReport Run()
     {
@@ -32,10 +35,19 @@ internal sealed class Bench(GameWindow window)
             MeasureCascade(host);
             MeasureWater(host);
         }
-        return new(scenes, MeasureReference(), bootSeconds, Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
+        var reference = MeasureReference();
+        return new(scenes, reference, bootSeconds, Process.GetCurrentProcess().PeakWorkingSet64 >> 20, frames);
     }
 
-    private void Measure(HeadlessHost host, string scene, Action play) => scenes[scene] = meter.Measure(host, play);
+    private void Measure(HeadlessHost host, string scene, Action play) => scenes[scene] = Measure(scene, host, play);
+
+    private FrameCost Measure(string scene, HeadlessHost host, Action play)
+    {
+        var cost = meter.Measure(host, play);
+        if (frames is not null && meter.Frames is { } kept)
+            frames[scene] = kept;
+        return cost;
+    }
 
     /// <summary>
     /// Goes into a stage as a player does: its loading screen and its entry are drawn in the window, though not timed,
@@ -54,16 +66,11 @@ internal sealed class Bench(GameWindow window)
         }
     }
 
-    /// <summary>
-    /// Lights the fever's first two letters, drawn but not timed, and lets a second pass, as the turns before the last
-    /// letter do in a game: the fever comes with the third.
-    /// </summary>
+    /// <inheritdoc cref="BusyMoments.LightLettersBeforeTheLast"/> Drawn but not timed.
     private void LightLettersBeforeTheLast(HeadlessHost host)
     {
         host.RunFrame = window.RunFrame;
-        for (var letter = 0; letter < 2; letter++)
-            InGame_Fever.Instance.ArriveEffect(letter);
-        host.Run(1);
+        BusyMoments.LightLettersBeforeTheLast(host);
         host.RunFrame = null;
     }
 
@@ -93,33 +100,14 @@ internal sealed class Bench(GameWindow window)
 
     private void MeasureCascade(HeadlessHost host)
     {
-        StartStage(
-            host,
-            GameDriving.AddStage(
-                StageCompiler.Sketch(
-                    """
-                    colors: R G B Y
-                    . . . . . . . . .
-                    . . . . . . . . .
-                    . . . . . . . . .
-                    . . . . . . . . .
-                    . . . . @ R . . .
-                    . . . . . . . . .
-                    . . . . . . . . .
-                    . . . . . . . . .
-                    . . . . . . . . .
-                    """
-                )
-            )
-        );
+        StartStage(host, GameDriving.AddStage(BusyMoments.CascadeStage));
         LightLettersBeforeTheLast(host);
         Measure(
             host,
             "feverCascade",
             () =>
             {
-                InGame_Fever.Instance.ArriveEffect(2);
-                host.DragBlock(new(4, 4), new(5, 4));
+                BusyMoments.FireBombInFever(host);
                 host.Run(SceneSeconds);
             }
         );
@@ -131,7 +119,7 @@ internal sealed class Bench(GameWindow window)
             "bonusTime",
             () =>
             {
-                GameDriving.Mode.SuccessLevel();
+                BusyMoments.StartBonusTime();
                 host.Run(2 * SceneSeconds);
             }
         );
@@ -170,6 +158,6 @@ internal sealed class Bench(GameWindow window)
             if (i % 5 == 0)
                 fruit.Object.TweenAngleBy(720, (float)SceneSeconds);
         }
-        return meter.Measure(host, () => host.Run(SceneSeconds));
+        return Measure("reference", host, () => host.Run(SceneSeconds));
     }
 }

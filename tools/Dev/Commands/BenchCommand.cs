@@ -12,12 +12,25 @@ internal static class BenchCommand
     public static Command Create()
     {
         var json = new Option<bool>("--json") { Description = "Prints the figures as one JSON object." };
-        var command = new Command("bench", "Times the frames of the heaviest scenes in the window, as a second start.")
+        var frames = new Option<FileInfo?>("--frames")
+        {
+            Description =
+                "Writes every frame's time and fill to this file, with what covered the most of it. Counting by renderer "
+                + "makes the frames a little slower.",
+        };
+        var command = new Command(
+            "bench",
+            "Times the frames of the heaviest scenes in the window, as a second start, and counts the pixels that "
+                + "their drawing covers (kpx: thousands, each spot as often as it is drawn)."
+        )
         {
             json,
+            frames,
         };
         command.SetAction(line =>
-            GCSettings.IsServerGC ? RunAsTheGame() : Launcher.ReportingFaults(() => Run(line.GetValue(json)))
+            GCSettings.IsServerGC
+                ? RunAsTheGame()
+                : Launcher.ReportingFaults(() => Run(line.GetValue(json), line.GetValue(frames)))
         );
         return command;
     }
@@ -71,23 +84,51 @@ internal static class BenchCommand
         return bench.ExitCode;
     }
 
-    private static void Run(bool asJson)
+    private static void Run(bool asJson, FileInfo? framesFile)
     {
         // Timed as a player's second start is: with what the first one compiled noted down. Beside the tools, for a
         // build of them that has not changed.
         StartupProfile.Begin(AppContext.BaseDirectory);
         using var window = new GameWindow();
         window.StopWaitingForDisplay();
-        var report = new Bench(window).Run();
+        var report = new Bench(window, keepsFrames: framesFile is not null).Run();
+        if (framesFile is not null && report.Frames is { } kept)
+            WriteFrames(framesFile, kept);
         if (asJson)
         {
-            Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
+            Console.WriteLine(JsonSerializer.Serialize(report with { Frames = null }, JsonSerializerOptions.Web));
             return;
         }
 
-        Console.WriteLine($"{window}\n{"scene", -14}{"median ms", 10}{"p99 ms", 10}{"bytes/frame", 13}");
+        Console.WriteLine(
+            $"{window}\n{"scene", -14}{"median ms", 10}{"p99 ms", 10}{"bytes/frame", 13}{"median kpx", 12}{"p99 kpx", 9}"
+        );
         foreach (var (name, cost) in report.Scenes.Append(new("reference", report.Reference)))
-            Console.WriteLine($"{name, -14}{cost.MedianMs, 10:0.00}{cost.P99Ms, 10:0.00}{cost.BytesPerFrame, 13}");
+        {
+            Console.WriteLine(
+                $"{name, -14}{cost.MedianMs, 10:0.00}{cost.P99Ms, 10:0.00}{cost.BytesPerFrame, 13}"
+                    + $"{cost.MedianKpx, 12}{cost.P99Kpx, 9}"
+            );
+        }
         Console.WriteLine($"boot {report.BootSeconds} s, peak memory {report.PeakMemoryMb} MB");
+    }
+
+    /// <summary>Each scene's frames in order, each with its time, its fill and what covered the most of it.</summary>
+    private static void WriteFrames(FileInfo file, OrderedDictionary<string, List<FrameFill>> scenes)
+    {
+        using var writer = file.CreateText();
+        foreach (var (scene, frames) in scenes)
+        {
+            writer.WriteLine($"# {scene}");
+            foreach (var frame in frames)
+            {
+                writer.WriteLine(
+                    $"{frame.Number}\t{frame.Ms:0.00} ms\t{frame.DrawMs:0.00} draw\t{frame.ShowMs:0.00} show"
+                        + $"\t{frame.CpuMs:0.00} cpu ms\t{frame.Pixels / 1000} kpx"
+                );
+                foreach (var drawn in frame.Largest)
+                    writer.WriteLine($"\t\t{drawn.Pixels / 1000, 6} kpx {drawn.Count, 4}x {drawn.Drawn}");
+            }
+        }
     }
 }

@@ -1,26 +1,21 @@
-using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Dev;
 
-/// <summary>
-/// The scenes of the modes that no stage of the game starts. A mode needs no entry here: its controller is named after its
-/// scene and has a static <c>Build(parent)</c>, and <see cref="SceneResources.OfMode"/> lists its inspectors.
-/// </summary>
+/// <summary>The scenes of the modes that no stage of the game starts, which the tools open for their samples.</summary>
 public static class SiblingScenes
 {
+    /// <summary>The tools know every mode, as the window does, from the moment they are loaded.</summary>
+    [ModuleInitializer]
+    internal static void RegisterModes() => SiblingModes.Register();
+
     /// <summary>Builds and registers the mode's scene in the booted game of this thread, unless it is there already.</summary>
     public static void Install(E_GameMode mode)
     {
         var scene = mode.ToScene();
-        if (Container.Instance.HasScene(scene) || BuilderOf(scene) is not { } build)
+        if (Container.Instance.HasScene(scene) || GameModes.Find(mode) is not { } entry)
             return;
 
-        Container.Instance.RegisterScene(scene, build(Container.Instance.oxs.Object.Parent!));
+        Container.Instance.RegisterScene(scene, entry.Build(Container.Instance.oxs.Object.Parent!));
     }
-
-    private static Func<SceneObject, SceneBehaviour>? BuilderOf(SceneLoader.E_Scene scene) =>
-        typeof(GameModeBase)
-            .Assembly.GetType($"{nameof(OrvelSoft)}.{scene}")
-            ?.GetMethod("Build", BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
-            ?.CreateDelegate<Func<SceneObject, SceneBehaviour>>();
 }

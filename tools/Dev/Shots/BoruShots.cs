@@ -1,6 +1,6 @@
 namespace Dev;
 
-/// <summary>The ice mode and the common obstacles, in play.</summary>
+/// <summary>The ice mode, the hives, the common obstacles and the board's machinery, in play.</summary>
 internal sealed class BoruShots : IShotList
 {
     private const int MovesToMidPlay = 4;
@@ -8,7 +8,7 @@ internal sealed class BoruShots : IShotList
     public IEnumerable<Shot> Shots =>
         [
             .. from sample in GameDriving.Samples
-            where sample.Name.Split('-') is ["boru" or "obstacles", _]
+            where sample.Name.Split('-') is ["boru" or "obstacles" or "oxley" or "machinery", _]
             select new Shot(sample.Name.Replace('-', '/'), shoot => MidPlay(shoot, sample.Name)),
             new("boru/idol", shoot => Moment(shoot, "boru-1", "boru_find")),
             new("boru/lucky-slate", shoot => Moment(shoot, "boru-3", "lucky_get")),

@@ -19,6 +19,20 @@ internal sealed class PlayShots : IShotList
         G B Y R G B Y R G
         """;
 
+    private const string CascadeBoard = """
+        colors: R G B Y
+        opening: rolled
+        . . . . . . . . .
+        . . . . . . . . .
+        . . . . . . . . .
+        . . . . . . . . .
+        . . . . @ R . . .
+        . . . . . . . . .
+        . . . . . . . . .
+        . . . . . . . . .
+        . . . . . . . . .
+        """;
+
     private const string DeadBoard = "G B Y V R G / Y V R G B Y / R G B Y V R / B Y V R G B / V R G B Y V";
 
     public IEnumerable<Shot> Shots =>
@@ -29,6 +43,7 @@ internal sealed class PlayShots : IShotList
             new("play/shuffle", Shuffle),
             new("play/hive", Hive),
             new("play/floor-flash", FloorFlash),
+            new("play/fever-cascade", FeverCascade),
             Mix("line-line", "R-", "G|", seconds: 1.3),
             Mix("line-bomb", "R-", "G*", seconds: 1.5),
             Mix("bomb-bomb", "R*", "G*", seconds: 1.5),
@@ -36,6 +51,7 @@ internal sealed class PlayShots : IShotList
             Mix("rainbow-line", "@", "G-", seconds: 2.4),
             Mix("rainbow-bomb", "@", "G*", seconds: 2.4),
             Mix("rainbow-rainbow", "@", "@", seconds: 4),
+            new("play/cascade-scores", CascadeScores),
         ];
 
     private static HeadlessHost Start(Shoot shoot, string stage) =>
@@ -50,6 +66,15 @@ internal sealed class PlayShots : IShotList
                 shoot.SaveStrip(12, seconds / 12);
             }
         );
+
+    /// <summary>A colour bomb on a board of four colours, whose falls match again and again.</summary>
+    private static void CascadeScores(Shoot shoot)
+    {
+        var host = Start(shoot, CascadeBoard);
+        host.DragBlock(new(4, 4), new(5, 4));
+        host.Run(0.9);
+        shoot.SaveCrops(SKRect.Create(0, 370, 640, 640), frames: 16, columns: 4, secondsApart: 0.15);
+    }
 
     private static void Idle(Shoot shoot)
     {
@@ -72,6 +97,19 @@ internal sealed class PlayShots : IShotList
         Start(shoot, "moves: 6\ngoals: h1 2\nG B Y V G / B Y V G B / Y h1 G B Y / R R+E B R G")
             .DragBlock(new(3, 0), new(2, 0));
         shoot.SaveStrip(18, 0.14);
+    }
+
+    /// <summary>The moments that the bench times: a colour bomb in fever time, and the bonus time of the win after it.</summary>
+    private static void FeverCascade(Shoot shoot)
+    {
+        var host = shoot.Host.Boot().StartStage(GameDriving.AddStage(BusyMoments.CascadeStage));
+        BusyMoments.LightLettersBeforeTheLast(host);
+        BusyMoments.FireBombInFever(host);
+        shoot.SaveStrip(24, 0.075, "bomb");
+        host.AwaitTurnEnd();
+        host.Run(5);
+        BusyMoments.StartBonusTime();
+        shoot.SaveStrip(30, 1.0 / 3, "bonus");
     }
 
     private static void FloorFlash(Shoot shoot)

@@ -2,11 +2,14 @@ using SkiaSharp;
 
 namespace Dev;
 
-/// <summary>The water mode in mid-play, its water on the move, and an eruption.</summary>
+/// <summary>The water mode's samples and the ground in mid-play, its water on the move, and an eruption.</summary>
 public sealed class TindleShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
         [
+            .. from sample in GameDriving.Samples
+            where sample.Name.Split('-') is ["tindle", _]
+            select new Shot(sample.Name.Replace('-', '/'), shoot => BoruShots.MidPlay(shoot, sample.Name)),
             new("tindle/ground", shoot => PlayFor(shoot, "tindle-1", turns: 4)),
             new("tindle/volcano", shoot => PlayFor(shoot, "tindle-3", turns: 2)),
             new("tindle/river", shoot => BreakTheDam(shoot, isBoardOnly: false)),

@@ -28,7 +28,7 @@ public abstract partial class AssetBundleLoaderBase
         try
         {
             using var cipher = CreateCacheCipher();
-            return cipher.DecryptCbc(File.ReadAllBytes(strInputFile), iv: cipher.Key);
+            return cipher.DecryptCbc(RegularFile.ReadAllBytes(strInputFile), iv: cipher.Key);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or CryptographicException)
         {
@@ -87,17 +87,16 @@ public abstract partial class AssetBundleLoaderBase
     /// <summary>Reads from the loader's address, which is on the web or in the game's own folder.</summary>
     protected abstract IFetch Fetch(string strUrl);
 
-    /// <summary>Writes through a temporary file, so that the cache never holds half a file.</summary>
-    protected static void WriteWhole(string strPath, byte[] bytes)
-    {
-        File.WriteAllBytes($"{strPath}.tmp", bytes);
-        File.Move($"{strPath}.tmp", strPath, overwrite: true);
-    }
+    /// <summary>
+    /// Writes through a temporary file, so that the cache never holds half a file, and never through a link, so that it
+    /// writes nothing outside its folder.
+    /// </summary>
+    protected static void WriteWhole(string strPath, byte[] bytes) => RegularFile.WriteWhole(strPath, bytes);
 
     /// <summary>AES-128 whose key, and vector too, is the eight-character password in UTF-16.</summary>
     private static Aes CreateCacheCipher()
     {
-        var key = Encoding.Unicode.GetBytes(Settings.Current.CachePassword);
+        var key = Encoding.Unicode.GetBytes(GameSettings.Current.CachePassword);
         if (key.Length != 16)
             throw new CryptographicException("The cache password in the settings must have 8 characters.");
 

@@ -131,9 +131,11 @@ public sealed class AssetBundleLoaderDownloadResource : AssetBundleLoaderBase
             return;
         }
 
+        // Only regular files count as cached: a link would lead out of the cache, and a pipe would hang its reading.
         var path = $"{_strLocalPath}/{entry.Name}";
-        var hasManifest = File.Exists($"{path}.manifest");
-        var isCached = hasManifest && File.Exists(path) && DecryptFile($"{path}.manifest") is not null;
+        var hasManifest = RegularFile.KindOf($"{path}.manifest") != FileKind.None;
+        var isCached =
+            hasManifest && RegularFile.KindOf(path) == FileKind.Regular && DecryptFile($"{path}.manifest") is not null;
         if (hasManifest && !isCached)
             Attempt(() => Array.ForEach([$"{path}.manifest", path], File.Delete));
         AddBundle(entry, isCached);
@@ -145,7 +147,7 @@ public sealed class AssetBundleLoaderDownloadResource : AssetBundleLoaderBase
         var isStored =
             Attempt(() =>
             {
-                Directory.CreateDirectory(_strLocalPath);
+                RegularFile.CreateFolder(_strLocalPath);
                 WriteWhole(bundle.FilePath, file);
             }) && EncryptFile(manifest, $"{bundle.FilePath}.manifest");
         if (isStored)

@@ -41,7 +41,7 @@ public static class AssetBundleUtility
     }
 
     /// <summary>The download server's address; empty in the shipped game.</summary>
-    public static string httpURL => Settings.Current.DownloadAddress;
+    public static string httpURL => GameSettings.Current.DownloadAddress;
 
     public static string BUNDLE_DOWNLOAD_RESOURCE_REAL_PATH => $"{DataFolder.Current}/{BUNDLE_CDN_PARENT_PATH}";
 

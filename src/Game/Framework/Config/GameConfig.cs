@@ -4,11 +4,11 @@ namespace OrvelSoft;
 public sealed partial class GameConfig : Config<GameConfig>
 {
     /// <summary>The game server's base address, to which script names are appended. Empty unless the settings give one.</summary>
-    public static string gameServerURL => Settings.Current.ServerAddress;
+    public static string gameServerURL => GameSettings.Current.ServerAddress;
 
-    public static string DEV_GAME_SERVER_URL => Settings.Current.DevServerAddress;
+    public static string DEV_GAME_SERVER_URL => GameSettings.Current.DevServerAddress;
 
-    public static string DEV_CDN_SERVER_URL => Settings.Current.DevDownloadAddress;
+    public static string DEV_CDN_SERVER_URL => GameSettings.Current.DevDownloadAddress;
 
     /// <summary>The time scale of normal play.</summary>
     public float appTimeScale { get; set; }

@@ -17,8 +17,9 @@ internal static class SceneResources
         ];
 
     /// <summary>
-    /// A mode's own inspectors, made on the way into its stage and released on the way back to the lobby. A mode adds one
-    /// line: <c>E_Scene.Boru => [Of&lt;BlockBoruResourceInspector&gt;(), Of&lt;TileBoruResourceInspector&gt;()]</c>.
+    /// A mode's own inspectors, made on the way into its stage and released on the way back to the lobby. A title mode adds
+    /// one line: <c>E_Scene.Boru => [Of&lt;BlockBoruResourceInspector&gt;(), Of&lt;TileBoruResourceInspector&gt;()]</c>;
+    /// another gives them in its entry of <see cref="GameModes"/>.
     /// </summary>
     public static Entry[] OfMode(E_Scene scene) =>
         scene switch
@@ -26,12 +27,7 @@ internal static class SceneResources
             E_Scene.Tindle => [Of<BlockTindleResourceInspector>(), Of<TileTindleResourceInspector>()],
             E_Scene.Oxley => [Of<BlockOxleyResourceInspector>(), Of<TileOxleyResourceInspector>()],
             E_Scene.Boru => [Of<BlockBoruResourceInspector>(), Of<TileBoruResourceInspector>()],
-            E_Scene.Kemble => [Of<BlockKembleResourceInspector>()],
-            E_Scene.Ruins => [Of<BlockRuinsResourceInspector>()],
-            E_Scene.Sabbo => [Of<BlockSabboResourceInspector>()],
-            E_Scene.Trell => [Of<BlockTrellResourceInspector>(), Of<TileTrellResourceInspector>()],
-            E_Scene.Garro => [Of<BlockGarroResourceInspector>(), Of<TileGarroResourceInspector>()],
-            _ => [],
+            _ => GameModes.All.FirstOrDefault(mode => mode.Mode.ToScene() == scene)?.Resources() ?? [],
         };
 
     public static Entry Of<T>()

@@ -14,11 +14,11 @@ public static class AesEncryptor
     public const int IvLength = 16;
 
     /// <summary>Whether the settings hold a phrase that is long enough. Without one, the forms that need it throw.</summary>
-    public static bool HasKey => Encoding.UTF8.GetByteCount(Settings.Current.CipherPhrase) >= keySize;
+    public static bool HasKey => Encoding.UTF8.GetByteCount(GameSettings.Current.CipherPhrase) >= keySize;
 
     private static byte[] Key =>
         HasKey
-            ? Encoding.UTF8.GetBytes(Settings.Current.CipherPhrase)[..keySize]
+            ? Encoding.UTF8.GetBytes(GameSettings.Current.CipherPhrase)[..keySize]
             : throw new CryptographicException($"The cipher phrase in the settings must have {keySize} characters.");
 
     public static byte[] GenerateIV() => RandomNumberGenerator.GetBytes(IvLength);

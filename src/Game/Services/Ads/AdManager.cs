@@ -13,7 +13,7 @@ public sealed class AdManager : OVSingleton<AdManager>
         _bBgmMuteAtPlayAD = OVSound.Instance.bgm.mute;
         OVSound.Instance.bgm.SetMuteUnsaved(true);
         _delegateOnAdRewarded = onAdRewarded;
-        if (Settings.Current.RewardedUnit == "")
+        if (GameSettings.Current.RewardedUnit == "")
             OVDebug.LogError($"ShowAD::OnAdLoaded() E_AdType이 올바르지 않습니다 E_AdType = {adType}");
     }
 

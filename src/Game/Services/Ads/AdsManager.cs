@@ -149,7 +149,7 @@ public sealed partial class AdsManager : Component
     /// <summary>Whether the house ad stands where the line banner would be.</summary>
     internal static bool IsAdsFailedShown => Instance._goAdsFailed.IsActiveSelf;
 
-    public static void OnAdsFailed() => PhoneServices.Get<IBrowser>().Open(Settings.Current.HouseAdAddress);
+    public static void OnAdsFailed() => PhoneServices.Get<IBrowser>().Open(GameSettings.Current.HouseAdAddress);
 
     /// <summary>Asks for consent if that is required. Whatever goes wrong, the service starts afterwards.</summary>
     public static void CheckGDPR()
@@ -173,7 +173,8 @@ public sealed partial class AdsManager : Component
 
     /// <summary>The test device at an index, or else the first.</summary>
     public static string? GetTestDeviceId(int index) =>
-        Settings.Current.AdTestDevices.ElementAtOrDefault(index) ?? Settings.Current.AdTestDevices.FirstOrDefault();
+        GameSettings.Current.AdTestDevices.ElementAtOrDefault(index)
+        ?? GameSettings.Current.AdTestDevices.FirstOrDefault();
 
     public static void Action(Action? action) => action?.Invoke();
 
@@ -217,10 +218,10 @@ public sealed partial class AdsManager : Component
     private static string UnitOf(E_RewardType type) =>
         type switch
         {
-            E_RewardType.RewardType1 => Settings.Current.LineBannerUnit,
-            E_RewardType.RewardType2 => Settings.Current.InterstitialUnit,
-            E_RewardType.RewardType3 => Settings.Current.RectangleBannerUnit,
-            _ => Settings.Current.RewardedUnit,
+            E_RewardType.RewardType1 => GameSettings.Current.LineBannerUnit,
+            E_RewardType.RewardType2 => GameSettings.Current.InterstitialUnit,
+            E_RewardType.RewardType3 => GameSettings.Current.RectangleBannerUnit,
+            _ => GameSettings.Current.RewardedUnit,
         };
 
     private static void OnConsentSettled(string? error)

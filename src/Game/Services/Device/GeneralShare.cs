@@ -11,7 +11,11 @@ public sealed class GeneralShare
         PhoneServices
             .Get<IDevice>()
             .Share(
-                new(UILanguage.Pick(GameName, "자브: 매치 3 퍼즐", GameName), title, Settings.Current.StorePageAddress)
+                new(
+                    UILanguage.Pick(GameName, "자브: 매치 3 퍼즐", GameName),
+                    title,
+                    GameSettings.Current.StorePageAddress
+                )
             );
 
     /// <summary>Shares a PNG picture; without it, if it can't be written.</summary>

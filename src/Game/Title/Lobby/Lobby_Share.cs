@@ -25,7 +25,7 @@ public sealed class Lobby_Share : TitlePopup
     internal static Lobby_Share Build(SceneObject parent)
     {
         // A link that leads nowhere is left out, with the room that it would take.
-        var moreGames = Settings.Current.HouseAdAddress;
+        var moreGames = GameSettings.Current.HouseAdAddress;
         var linkRoom = moreGames == "" ? 0 : 96;
 
         var popup = new Lobby_Share();

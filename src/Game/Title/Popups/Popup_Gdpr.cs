@@ -54,7 +54,7 @@ public sealed partial class Popup_Gdpr : TitlePopup
     protected override void OnWake()
     {
         instance.Value = this;
-        butttonMore.Clicked += () => PhoneServices.Get<IBrowser>().Open(Settings.Current.PrivacyPolicyAddress);
+        butttonMore.Clicked += () => PhoneServices.Get<IBrowser>().Open(GameSettings.Current.PrivacyPolicyAddress);
         butttonOkStart.Clicked += () => AnswerFirstQuestion(agrees: true);
         butttonCloseStart.Clicked += () => AnswerFirstQuestion(agrees: false);
         butttonCancelOption1.Clicked += () => ShowPage(goStartOption2);

@@ -43,7 +43,7 @@ public sealed class JigsawPage : Component
             piece.Object.LocalPosition = new(centre, 0);
             gap.Object.LocalPosition = new(centre.X, centre.Y * 1.53f, 0);
             var stage = TableData.Instance.GetCollectionStageByNum(collectionNum, part);
-            gap.Value = $"<size=20>{TableData.Instance.GetLocalString(StringId.PieceStage)}\n</size>{stage}";
+            gap.Value = OVUtility.UseStringBuilder(TableData.Instance.GetLocalString(StringId.PieceStage), stage);
             if (isOwned)
                 piece.Show(collectionNum, part);
         }

@@ -137,7 +137,10 @@ public sealed partial class UserInfoManager : Component
         if (told > damageToldOf)
             container.ShowDamagedSaves(damaged.Skip(damageToldOf), () => damageToldOf = told);
         else if (unsaved.Count > 0)
-            container.ShowSaveFault(DataFolder.Current.LastFault ?? string.Join(", ", unsaved), RetrySaving);
+            container.ShowSaveFault(
+                string.Join("\n", unsaved.Select(file => DataFolder.Current.FaultOf(file) ?? file)),
+                RetrySaving
+            );
     }
 
     // Whatever could not be written is tried once more on the way out.

@@ -1,13 +1,10 @@
-using static OrvelSoft.E_ObstacleBlock;
-using static Zav.E_ScoreType;
+using static OrvelSoft.E_ScoreType;
 
 namespace Zav;
 
 /// <summary>What everything scores, and how fast a turn's score and combos make Zav run.</summary>
 public sealed class ScoreConfig : Component
 {
-    private const int GUARD_BOX_STEP = 100;
-
     private static readonly WorldLocal<ScoreConfig?> instance = new();
 
     /// <summary>The bonus for an obstacle that Zav breaks on the planet.</summary>
@@ -80,18 +77,7 @@ public sealed class ScoreConfig : Component
     private static int GetSpeedLevel(int[] thresholds, int value) =>
         (int)E_ZavSpeedLevel.RUN2 + Array.FindLastIndex(thresholds, threshold => threshold <= value);
 
-    private static E_ScoreType? GetScoreType(E_ObstacleBlock code) =>
-        code switch
-        {
-            >= BOX_MIN and <= BOX_5 => ObjectBox,
-            >= JAIL_MIN and <= JAIL_2 => ObjectWindow,
-            >= BRONZE_DICE_MIN and <= BRONZE_DICE_5 => ObjectDice,
-            WHEEL_MIN or WHEEL => ObjectFossil,
-            GUARD_BOX_MIN => ObjectGuardBox,
-            >= GUARD_BOX_LEFT and <= GUARD_BOX_TOP_BOTTOM when (int)code % GUARD_BOX_STEP == 0 => ObjectGuardBox,
-            GUARD_BOX_4_DIRECTION => ObjectBombBox,
-            OIL_MIN or OIL => ObjectOil,
-            ICE_MIN or ICE => ObjectIceBlock,
-            _ => null,
-        };
+    /// <summary>What a hit on an obstacle layer with this code scores as, as its kind says; null for nothing.</summary>
+    internal static E_ScoreType? GetScoreType(E_ObstacleBlock code) =>
+        BoardKinds.ObstacleFrom(code)?.Score?.OfHit(code);
 }

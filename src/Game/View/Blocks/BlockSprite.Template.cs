@@ -59,8 +59,9 @@ public sealed partial class BlockSprite
     private void BuildSole()
     {
         goTrellSole = Hidden(transBlock.Child("Sole"));
-        // The sole's own mark, a glow behind the blocks that give the walker steps.
-        goTrellSole.Add<BlockSpriteTrellSole>();
+        // The sole's own mark, a glow behind the blocks that give the walker steps, is the walker mode's to add.
+        foreach (var mode in GameModes.All)
+            mode.BuildBlockPart?.Invoke(this);
         goTrellFootFire = goTrellSole.SpriteChild("Fire", "blocks/sole_fire", 19, -12).Object;
         spriteRendererTrellSoleCount = goTrellSole.SpriteChild("Count", null, 19, -18);
         spriteRendererTrellSoleCount.Object.SetLocalScale(0.62f);

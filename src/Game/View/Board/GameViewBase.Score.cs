@@ -1,7 +1,7 @@
+using static OrvelSoft.E_ScoreType;
 using static OrvelSoft.E_SpecialBlock;
 using static OrvelSoft.E_SpecialBlockMix;
 using static OrvelSoft.IngameMission.E_Type;
-using static Zav.E_ScoreType;
 
 namespace OrvelSoft;
 

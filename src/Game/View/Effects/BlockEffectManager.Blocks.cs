@@ -25,9 +25,6 @@ public sealed partial class BlockEffectManager
     public void PlayScenePop(Vector3 position, E_Block eBlock) =>
         _listBlockEffectScenePop.ShowAt(position).Play(eBlock);
 
-    public void PlayScore(Vector3 position, int nScore, E_Block eBlock, bool isScaleUp = false) =>
-        _listBlockScore.ShowAt(position).Play(nScore, eBlock, isScaleUp);
-
     /// <summary>The flash of a new line blast or bomb, once its blocks have gathered.</summary>
     public void PlayCreateSpecialBlock(Vector3 position, E_Block eBlock) =>
         CallAfter(CreationFlashDelay, () => _listCreateSpecialBlock.ShowAt(position).Play(eBlock));

@@ -83,6 +83,7 @@ public sealed partial class BlockEffectManager : OVBundledSceneSingleton<BlockEf
     public void Reset()
     {
         _listPoolToReset.ForEach(pool => pool.HideAll());
+        scoreSpacing.Clear();
         foreach (var paint in _listFlyParticlePaint.Shown.Where(paint => paint.eBlock == E_Block.BORU))
             paint.Hide();
     }

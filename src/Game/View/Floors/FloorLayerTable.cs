@@ -1,28 +1,48 @@
 namespace OrvelSoft;
 
 /// <summary>
-/// Which layer class draws which floor kind, and who has its sprites. Each tile resource inspector adds its own when it
-/// wakes, so a mode brings its floors along and the tile sprite need know none of them.
+/// Which layer class draws which floor kind, and who has its sprites. Each tile resource inspector adds the kinds of its
+/// mode when it wakes, as their descriptions name the classes (<see cref="FloorKind.Layer"/>), so the tile sprite need
+/// know none of them.
 /// </summary>
 public sealed class FloorLayerTable : OVSingleton<FloorLayerTable>
 {
-    private readonly List<(TileResourceInspectorItemBase Look, TakeFromPool Take)> _rows = [];
+    private readonly List<(E_Tile Min, E_Tile Max, FloorLayer Layer)> _rows = [];
     private readonly Dictionary<E_GameMode, Func<E_Tile, Sprite?>> _sprites = [];
 
-    private delegate TileSpriteChildBase TakeFromPool(E_Tile min, E_Tile max);
-
-    /// <summary>Has <typeparamref name="T"/> draw the codes of that kind, in place of whatever class did.</summary>
-    public void Add<T>(TileResourceInspectorItemBase look)
-        where T : TileSpriteChildBase, new()
+    /// <summary>
+    /// Has each kind's class draw the codes of its looks among <paramref name="looks"/>, or of its band if it has none
+    /// there, in place of whatever class did.
+    /// </summary>
+    public void Add(IEnumerable<FloorKind> kinds, IEnumerable<TileResourceInspectorItemBase> looks)
     {
-        _rows.RemoveAll(row => row.Look.eTileMin == look.eTileMin);
-        _rows.Add((look, TileChildPool.Instance.Get<T>));
+        var listed = looks.ToList();
+        foreach (var kind in kinds)
+        {
+            if (kind.Layer is not { } layer)
+                continue;
+
+            var ranges = listed
+                .Where(look => look.eTileMin == kind.Min || kind.Holds(look.eTileMin))
+                .Select(look => (look.eTileMin, look.eTileMax))
+                .DefaultIfEmpty((kind.Min, kind.Max));
+            foreach (var (min, max) in ranges)
+            {
+                _rows.RemoveAll(row => row.Min == min);
+                _rows.Add((min, max, layer));
+            }
+        }
     }
+
+    /// <summary>Whether a class of its own draws the code.</summary>
+    public bool Draws(E_Tile code) => _rows.Exists(row => code.IsRange(row.Min, row.Max));
 
     /// <summary>A layer for the code, out of the pool: a <see cref="TileSpriteDefault"/> if no other class draws it.</summary>
     public TileSpriteChildBase TakeLayer(E_Tile code, TileInspectorItemBase kind)
     {
-        var take = _rows.Find(row => row.Look.IsRange(code)).Take ?? TileChildPool.Instance.Get<TileSpriteDefault>;
+        var take =
+            _rows.Find(row => code.IsRange(row.Min, row.Max)).Layer?.Take
+            ?? TileChildPool.Instance.Get<TileSpriteDefault>;
         return take(kind.eTileMin, kind.eTileMax);
     }
 

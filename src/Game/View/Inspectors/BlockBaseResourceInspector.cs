@@ -1,10 +1,11 @@
 namespace OrvelSoft;
 
 /// <summary>
-/// The looks of a family of obstacles: the common ones, or one mode's. It declares a public item field for each kind,
-/// and says in <see cref="RegisterLayers"/> which layer class draws it.
+/// The looks of a family of obstacles: the common ones, or one mode's. It declares a public item field for each kind.
+/// On waking it has the layer classes that the family's descriptions name draw their kinds.
 /// </summary>
-public abstract class BlockBaseResourceInspector<T> : OVBundledSceneSingleton<T>
+/// <param name="family">The mode whose kinds these are; COMMON for those that all share.</param>
+public abstract class BlockBaseResourceInspector<T>(E_GameMode family) : OVBundledSceneSingleton<T>
     where T : BlockBaseResourceInspector<T>, new()
 {
     /// <summary>The items, in the order of their fields.</summary>
@@ -16,10 +17,8 @@ public abstract class BlockBaseResourceInspector<T> : OVBundledSceneSingleton<T>
         tileInspectorItemList.Find(item => item.IsRange(eObstacleBlock_))?.GetSprite(eObstacleBlock_);
 
     /// <summary>Makes its kinds known to the block sprites. Waking does this; doing it again is harmless.</summary>
-    public virtual void Initialize() => RegisterLayers(ObstacleLayerTable.Instance);
-
-    /// <summary>Names each kind's layer class: <c>table.Add&lt;BlockSpriteBox&gt;(BOX)</c>.</summary>
-    protected virtual void RegisterLayers(ObstacleLayerTable table) { }
+    public virtual void Initialize() =>
+        ObstacleLayerTable.Instance.Add(BoardKinds.Obstacles.Where(kind => kind.Mode == family), tileInspectorItemList);
 
     /// <summary>
     /// What each family's <c>[Template("board")] Build</c> returns: a child of the parent, named after the class,

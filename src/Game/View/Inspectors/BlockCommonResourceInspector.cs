@@ -4,7 +4,8 @@ using Animated = OrvelSoft.BlockResourceInspectorItemAnimated;
 namespace OrvelSoft;
 
 /// <summary>The looks of the movable blocks and of the obstacles that all modes share.</summary>
-public sealed class BlockCommonResourceInspector : BlockBaseResourceInspector<BlockCommonResourceInspector>
+public sealed class BlockCommonResourceInspector()
+    : BlockBaseResourceInspector<BlockCommonResourceInspector>(E_GameMode.COMMON)
 {
     /// <summary>Shown wherever there is nothing to show.</summary>
     public readonly Sprite empty = Sprite.Named("blocks/empty");
@@ -82,28 +83,6 @@ public sealed class BlockCommonResourceInspector : BlockBaseResourceInspector<Bl
 
     [Template("board")]
     internal static BlockCommonResourceInspector Build(SceneObject parent) => BuildIn(parent);
-
-    protected override void RegisterLayers(ObstacleLayerTable table)
-    {
-        table.Add<BlockSpriteEmpty>(EMPTY, EMPTY_THROUGH);
-        table.Add<BlockSpriteStone>(STONE);
-        table.Add<BlockSpriteBox>(BOX);
-        table.Add<BlockSpriteUncrushable>(UNCRUSHABLE_BLOCKING, UNCRUSHABLE_THROUGH);
-        table.Add<BlockSpriteJail>(JAIL);
-        table.Add<BlockSpriteBronzeDice>(BRONZE_DICE);
-        table.Add<BlockSpriteCountBomb>(COUNT_BOMB);
-        table.Add<BlockSpriteSpring>(SPRING);
-        table.Add<BlockSpriteWheel>(WHEEL);
-        table.Add<BlockSpriteGuardBox>(GUARD_BOX);
-        table.Add<BlockSpriteOilMachine>(OIL_MACHINE);
-        table.Add<BlockSpriteOil>(OIL);
-        table.Add<BlockSpriteRandomBox>(RANDOM_BOX);
-        table.Add<BlockSpriteBlockGenerator>(BLOCK_GENERATOR);
-        table.Add<BlockSpriteNubbMachine>(NUBB_MACHINE);
-        table.Add<BlockSpriteBlockPaintPot>(BLOCK_PAINT_POT);
-        table.Add<BlockSpriteIceMachine>(ICE_MACHINE);
-        table.Add<BlockSpriteIce>(ICE);
-    }
 
     private Sprite OfColor(Sprite[] sprites, E_Block color) => sprites.ElementAtOrDefault((int)color) ?? empty;
 }

@@ -1,144 +1,95 @@
 using static OrvelSoft.E_ObstacleBlock;
-using static OrvelSoft.ObstacleRules;
 
 namespace OrvelSoft;
 
 /// <summary>
-/// The rules of every obstacle kind. A hit lowers a removable layer's code by one, so a kind whose codes are variants
-/// rather than levels is either not removable or cleared at one hit.
+/// The rules of every obstacle kind, as the kinds' descriptions give them (<see cref="ObstacleKind"/>): a field for each
+/// kind that the board's tables name, in their order, then any other kind that is described. A field whose kind is not
+/// described, such as a mode's that is not registered, holds no codes. A hit lowers a removable layer's code by one, so
+/// a kind whose codes are variants rather than levels is either not removable or cleared at one hit.
 /// </summary>
 public sealed class BlockDataInspector : OVBundledSceneSingleton<BlockDataInspector>
 {
-    public BlockInspectorItemBase EMPTY = new(EMPTY_BLOCKING_MIN, EMPTY_BLOCKING_MAX);
-    public BlockInspectorItemBase EMPTY_THROUGH = new(EMPTY_THROUGH_MIN, EMPTY_THROUGH_MAX, Through);
-    public BlockInspectorItemBase STONE = new(STONE_MIN, STONE_MAX, Crumbling);
-    public BlockInspectorItemBase BOX = new(BOX_MIN, BOX_MAX, Crumbling);
-    public BlockInspectorItemBase UNCRUSHABLE_BLOCKING = new(UNCRUSHABLE_BLOCKING_MIN, UNCRUSHABLE_BLOCKING_MAX);
-    public BlockInspectorItemBase UNCRUSHABLE_THROUGH = new(UNCRUSHABLE_THROUGH_MIN, UNCRUSHABLE_THROUGH_MAX, Through);
-    public BlockInspectorItemBase JAIL = new(JAIL_MIN, JAIL_MAX, Remove | IncludeNormalBlock);
-    public BlockInspectorItemBase BRONZE_DICE = new(BRONZE_DICE_MIN, BRONZE_DICE_MAX, Crumbling | Loose);
-    public BlockInspectorItemBase COUNT_BOMB = new(COUNT_BOMB_MIN, COUNT_BOMB_MAX, Wrapping | Loose | Execute);
+    public BlockInspectorItemBase EMPTY = Described(EMPTY_BLOCKING_MIN);
+    public BlockInspectorItemBase EMPTY_THROUGH = Described(EMPTY_THROUGH_MIN);
+    public BlockInspectorItemBase STONE = Described(STONE_MIN);
+    public BlockInspectorItemBase BOX = Described(BOX_MIN);
+    public BlockInspectorItemBase UNCRUSHABLE_BLOCKING = Described(UNCRUSHABLE_BLOCKING_MIN);
+    public BlockInspectorItemBase UNCRUSHABLE_THROUGH = Described(UNCRUSHABLE_THROUGH_MIN);
+    public BlockInspectorItemBase JAIL = Described(JAIL_MIN);
+    public BlockInspectorItemBase BRONZE_DICE = Described(BRONZE_DICE_MIN);
+    public BlockInspectorItemBase COUNT_BOMB = Described(COUNT_BOMB_MIN);
     public BlockInspectorItemBase CHANGE = new(NONE_OBSTACLE, NONE_OBSTACLE);
-    public BlockInspectorItemBase SPRING = new(SPRING_MIN, SPRING_MAX, Execute);
+    public BlockInspectorItemBase SPRING = Described(SPRING_MIN);
     public BlockInspectorItemBase GLASS = new(NONE_OBSTACLE, NONE_OBSTACLE);
-    public BlockInspectorItemBase WHEEL = new(WHEEL_MIN, WHEEL_MAX, Crumbling | Loose);
-    public BlockInspectorItemBase GUARD_BOX = new(GUARD_BOX_MIN, GUARD_BOX_MAX, Crumbling | ResolveAll);
-    public BlockInspectorItemBase OIL_MACHINE = new(OIL_MACHINE_MIN, OIL_MACHINE_MAX, Execute);
-    public BlockInspectorItemBase OIL = new(OIL_MIN, OIL_MAX, Crumbling | Execute);
-    public BlockInspectorItemBase RANDOM_BOX = new(RANDOM_BOX_MIN, RANDOM_BOX_MAX, Wrapping | Loose);
-    public BlockInspectorItemBase BLOCK_GENERATOR = new(BLOCK_GENERATOR_MIN, BLOCK_GENERATOR_MAX);
-    public BlockInspectorItemBase NUBB_MACHINE = new(NUBB_MACHINE_MIN, NUBB_MACHINE_MAX);
-    public BlockInspectorItemBase BLOCK_PAINT_POT = new(BLOCK_PAINT_POT_MIN, BLOCK_PAINT_POT_MAX, Influenced);
-    public BlockInspectorItemBase ICE_MACHINE = new(ICE_MACHINE_MIN, ICE_MACHINE_MAX, Influenced | Execute);
-    public BlockInspectorItemBase ICE = new(ICE_MIN, ICE_MAX, Crumbling | IncludeNormalBlock);
+    public BlockInspectorItemBase WHEEL = Described(WHEEL_MIN);
+    public BlockInspectorItemBase GUARD_BOX = Described(GUARD_BOX_MIN);
+    public BlockInspectorItemBase OIL_MACHINE = Described(OIL_MACHINE_MIN);
+    public BlockInspectorItemBase OIL = Described(OIL_MIN);
+    public BlockInspectorItemBase RANDOM_BOX = Described(RANDOM_BOX_MIN);
+    public BlockInspectorItemBase BLOCK_GENERATOR = Described(BLOCK_GENERATOR_MIN);
+    public BlockInspectorItemBase NUBB_MACHINE = Described(NUBB_MACHINE_MIN);
+    public BlockInspectorItemBase BLOCK_PAINT_POT = Described(BLOCK_PAINT_POT_MIN);
+    public BlockInspectorItemBase ICE_MACHINE = Described(ICE_MACHINE_MIN);
+    public BlockInspectorItemBase ICE = Described(ICE_MIN);
 
-    public BlockInspectorItemBase TINDLE_FIRE = new(TINDLE_FIRE_MIN, TINDLE_FIRE_MAX, Through);
-    public BlockInspectorItemBase TINDLE_PIPE = new(TINDLE_PIPE_MIN, TINDLE_PIPE_MAX, Influenced | Through);
-    public BlockInspectorItemBase TINDLE_BEAVER_DAM = new(
-        TINDLE_BEAVER_DAM_MIN,
-        TINDLE_BEAVER_DAM_MAX,
-        Crumbling | Through
-    );
-    public BlockInspectorItemBase TINDLE_HYDRAULIC_SET = new(
-        TINDLE_HYDRAULIC_SET_MIN,
-        TINDLE_HYDRAULIC_SET_MAX,
-        Influenced | Through
-    );
-    public BlockInspectorItemBase TINDLE_VOLCANO = new(TINDLE_VOLCANO_MIN, TINDLE_VOLCANO_MAX, Execute | Through);
+    public BlockInspectorItemBase TINDLE_FIRE = Described(TINDLE_FIRE_MIN);
+    public BlockInspectorItemBase TINDLE_PIPE = Described(TINDLE_PIPE_MIN);
+    public BlockInspectorItemBase TINDLE_BEAVER_DAM = Described(TINDLE_BEAVER_DAM_MIN);
+    public BlockInspectorItemBase TINDLE_HYDRAULIC_SET = Described(TINDLE_HYDRAULIC_SET_MIN);
+    public BlockInspectorItemBase TINDLE_VOLCANO = Described(TINDLE_VOLCANO_MIN);
 
-    public BlockInspectorItemBase KEMBLE_MONSTER_POSITION = new(
-        KEMBLE_MONSTER_POSITION_MIN,
-        KEMBLE_MONSTER_POSITION_MAX
-    );
-    public BlockInspectorItemBase KEMBLE_BOMB_BOX = new(KEMBLE_BOMB_BOX_MIN, KEMBLE_BOMB_BOX_MAX, Crumbling);
-    public BlockInspectorItemBase KEMBLE_BOMB = new(KEMBLE_BOMB_MIN, KEMBLE_BOMB_MAX, Remove | ResolveAll | Loose);
-    public BlockInspectorItemBase KEMBLE_MINE = new(KEMBLE_MINE_MIN, KEMBLE_MINE_MAX, Remove | ResolveAll | Loose);
-    public BlockInspectorItemBase KEMBLE_PURI_PURI = new(KEMBLE_PURI_PURI_MIN, KEMBLE_PURI_PURI_MAX, Crumbling);
-    public BlockInspectorItemBase KEMBLE_DARK_CLOUD = new(KEMBLE_DARK_CLOUD_MIN, KEMBLE_DARK_CLOUD_MAX, Execute);
-    public BlockInspectorItemBase KEMBLE_PYRAMID = new(KEMBLE_PYRAMID_MIN, KEMBLE_PYRAMID_MAX, Crumbling);
+    public BlockInspectorItemBase KEMBLE_MONSTER_POSITION = Described(KEMBLE_MONSTER_POSITION_MIN);
+    public BlockInspectorItemBase KEMBLE_BOMB_BOX = Described(KEMBLE_BOMB_BOX_MIN);
+    public BlockInspectorItemBase KEMBLE_BOMB = Described(KEMBLE_BOMB_MIN);
+    public BlockInspectorItemBase KEMBLE_MINE = Described(KEMBLE_MINE_MIN);
+    public BlockInspectorItemBase KEMBLE_PURI_PURI = Described(KEMBLE_PURI_PURI_MIN);
+    public BlockInspectorItemBase KEMBLE_DARK_CLOUD = Described(KEMBLE_DARK_CLOUD_MIN);
+    public BlockInspectorItemBase KEMBLE_PYRAMID = Described(KEMBLE_PYRAMID_MIN);
 
-    public BlockInspectorItemBase OXLEY_JEWEL = new(OXLEY_JEWEL_MIN, OXLEY_JEWEL_MAX, Loose);
+    public BlockInspectorItemBase OXLEY_JEWEL = Described(OXLEY_JEWEL_MIN);
 
-    public BlockInspectorItemBase GARRO_LEVER_THORN = new(GARRO_LEVER_THORN_MIN, GARRO_LEVER_THORN_MAX, Influenced);
-    public BlockInspectorItemBase GARRO_LEVER_WIND_FAN = new(
-        GARRO_LEVER_WIND_FAN_MIN,
-        GARRO_LEVER_WIND_FAN_MAX,
-        Influenced
-    );
-    public BlockInspectorItemBase GARRO_SIGNAL_LAMP = new(GARRO_SIGNAL_LAMP_MIN, GARRO_SIGNAL_LAMP_MAX, Influenced);
-    public BlockInspectorItemBase GARRO_ATTACK_TOWER = new(GARRO_ATTACK_TOWER_MIN, GARRO_ATTACK_TOWER_MAX, Influenced);
+    public BlockInspectorItemBase GARRO_LEVER_THORN = Described(GARRO_LEVER_THORN_MIN);
+    public BlockInspectorItemBase GARRO_LEVER_WIND_FAN = Described(GARRO_LEVER_WIND_FAN_MIN);
+    public BlockInspectorItemBase GARRO_SIGNAL_LAMP = Described(GARRO_SIGNAL_LAMP_MIN);
+    public BlockInspectorItemBase GARRO_ATTACK_TOWER = Described(GARRO_ATTACK_TOWER_MIN);
 
-    public BlockInspectorItemBase SABBO_LASER_MACHINE = new(SABBO_LASER_MACHINE_MIN, SABBO_LASER_MACHINE_MAX);
-    public BlockInspectorItemBase SABBO_REFLECTOR_FIXED = new(
-        SABBO_REFLECTOR_FIXED_MIN,
-        SABBO_REFLECTOR_FIXED_MAX,
-        Influenced
-    );
-    public BlockInspectorItemBase SABBO_REFLECTOR_UNFIXED = new(
-        SABBO_REFLECTOR_UNFIXED_MIN,
-        SABBO_REFLECTOR_UNFIXED_MAX,
-        Influenced
-    );
-    public BlockInspectorItemBase SABBO_REFLECTOR_LOCKED = new(SABBO_REFLECTOR_LOCKED_MIN, SABBO_REFLECTOR_LOCKED_MAX);
-    public BlockInspectorItemBase SABBO_REFLECTOR_1WAY_FIXED = new(
-        SABBO_REFLECTOR_1WAY_FIXED_MIN,
-        SABBO_REFLECTOR_1WAY_FIXED_MAX,
-        Influenced
-    );
-    public BlockInspectorItemBase SABBO_REFLECTOR_1WAY_UNFIXED = new(
-        SABBO_REFLECTOR_1WAY_UNFIXED_MIN,
-        SABBO_REFLECTOR_1WAY_UNFIXED_MAX,
-        Influenced
-    );
-    public BlockInspectorItemBase SABBO_REFLECTOR_1WAY_LOCKED = new(
-        SABBO_REFLECTOR_1WAY_LOCKED_MIN,
-        SABBO_REFLECTOR_1WAY_LOCKED_MAX
-    );
-    public BlockInspectorItemBase SABBO_REFLECTOR_PRISM_FIXED = new(
-        SABBO_REFLECTOR_PRISM_FIXED_MIN,
-        SABBO_REFLECTOR_PRISM_FIXED_MAX,
-        Influenced
-    );
-    public BlockInspectorItemBase SABBO_REFLECTOR_PRISM_UNFIXED = new(
-        SABBO_REFLECTOR_PRISM_UNFIXED_MIN,
-        SABBO_REFLECTOR_PRISM_UNFIXED_MAX,
-        Influenced
-    );
-    public BlockInspectorItemBase SABBO_REFLECTOR_PRISM_LOCKED = new(
-        SABBO_REFLECTOR_PRISM_LOCKED_MIN,
-        SABBO_REFLECTOR_PRISM_LOCKED_MAX
-    );
-    public BlockInspectorItemBase SABBO_GOAL_CRYSTAL = new(SABBO_GOAL_CRYSTAL_MIN, SABBO_GOAL_CRYSTAL_MAX);
-    public BlockInspectorItemBase SABBO_MIX_EXPLODE = new(SABBO_MIX_EXPLODE_MIN, SABBO_MIX_EXPLODE_MAX);
-    public BlockInspectorItemBase SABBO_CHANGE_COLOR_UNFIXED = new(
-        SABBO_CHANGE_COLOR_UNFIXED_MIN,
-        SABBO_CHANGE_COLOR_UNFIXED_MAX,
-        Influenced
-    );
-    public BlockInspectorItemBase SABBO_CHANGE_COLOR_LOCKED = new(
-        SABBO_CHANGE_COLOR_LOCKED_MIN,
-        SABBO_CHANGE_COLOR_LOCKED_MAX
-    );
-    public BlockInspectorItemBase SABBO_OBSTRUCT = new(SABBO_OBSTRUCT_MIN, SABBO_OBSTRUCT_MAX);
+    public BlockInspectorItemBase SABBO_LASER_MACHINE = Described(SABBO_LASER_MACHINE_MIN);
+    public BlockInspectorItemBase SABBO_REFLECTOR_FIXED = Described(SABBO_REFLECTOR_FIXED_MIN);
+    public BlockInspectorItemBase SABBO_REFLECTOR_UNFIXED = Described(SABBO_REFLECTOR_UNFIXED_MIN);
+    public BlockInspectorItemBase SABBO_REFLECTOR_LOCKED = Described(SABBO_REFLECTOR_LOCKED_MIN);
+    public BlockInspectorItemBase SABBO_REFLECTOR_1WAY_FIXED = Described(SABBO_REFLECTOR_1WAY_FIXED_MIN);
+    public BlockInspectorItemBase SABBO_REFLECTOR_1WAY_UNFIXED = Described(SABBO_REFLECTOR_1WAY_UNFIXED_MIN);
+    public BlockInspectorItemBase SABBO_REFLECTOR_1WAY_LOCKED = Described(SABBO_REFLECTOR_1WAY_LOCKED_MIN);
+    public BlockInspectorItemBase SABBO_REFLECTOR_PRISM_FIXED = Described(SABBO_REFLECTOR_PRISM_FIXED_MIN);
+    public BlockInspectorItemBase SABBO_REFLECTOR_PRISM_UNFIXED = Described(SABBO_REFLECTOR_PRISM_UNFIXED_MIN);
+    public BlockInspectorItemBase SABBO_REFLECTOR_PRISM_LOCKED = Described(SABBO_REFLECTOR_PRISM_LOCKED_MIN);
+    public BlockInspectorItemBase SABBO_GOAL_CRYSTAL = Described(SABBO_GOAL_CRYSTAL_MIN);
+    public BlockInspectorItemBase SABBO_MIX_EXPLODE = Described(SABBO_MIX_EXPLODE_MIN);
+    public BlockInspectorItemBase SABBO_CHANGE_COLOR_UNFIXED = Described(SABBO_CHANGE_COLOR_UNFIXED_MIN);
+    public BlockInspectorItemBase SABBO_CHANGE_COLOR_LOCKED = Described(SABBO_CHANGE_COLOR_LOCKED_MIN);
+    public BlockInspectorItemBase SABBO_OBSTRUCT = Described(SABBO_OBSTRUCT_MIN);
 
-    public BlockInspectorItemBase TRELL_BOX = new(TRELL_BOX_MIN, TRELL_BOX_MAX, Wrapping);
-    public BlockInspectorItemBase TRELL_EGG = new(TRELL_EGG_MIN, TRELL_EGG_MAX, Crumbling);
+    public BlockInspectorItemBase TRELL_BOX = Described(TRELL_BOX_MIN);
+    public BlockInspectorItemBase TRELL_EGG = Described(TRELL_EGG_MIN);
 
-    public BlockInspectorItemBase BORU_GEM_TREE = new(BORU_GEM_TREE_MIN, BORU_GEM_TREE_MAX, Influenced);
-    public BlockInspectorItemBase BORU_GEM = new(BORU_GEM_MIN, BORU_GEM_MAX, Crumbling | Loose);
+    public BlockInspectorItemBase BORU_GEM_TREE = Described(BORU_GEM_TREE_MIN);
+    public BlockInspectorItemBase BORU_GEM = Described(BORU_GEM_MIN);
 
-    public BlockInspectorItemBase RUINS_NUBB_COIN = new(RUINS_NUBB_COIN_MIN, RUINS_NUBB_COIN_MAX, Crumbling | Loose);
-    public BlockInspectorItemBase RUINS_COIN_BOX = new(RUINS_COIN_BOX_MIN, RUINS_COIN_BOX_MAX, Influenced | Execute);
+    public BlockInspectorItemBase RUINS_NUBB_COIN = Described(RUINS_NUBB_COIN_MIN);
+    public BlockInspectorItemBase RUINS_COIN_BOX = Described(RUINS_COIN_BOX_MIN);
 
-    public BlockInspectorItemBase TIMEATTACK_TIME_BLOCK = new(
-        TIMEATTACK_TIME_BLOCK_MIN,
-        TIMEATTACK_TIME_BLOCK_MAX,
-        Wrapping | Loose
-    );
+    public BlockInspectorItemBase TIMEATTACK_TIME_BLOCK = Described(TIMEATTACK_TIME_BLOCK_MIN);
 
-    /// <summary>The items, in the order of their fields.</summary>
+    /// <summary>The items, in the order of their fields, then those of the kinds that have no field.</summary>
     public List<BlockInspectorItemBase> tileInspectorItemList =>
-        field ??= InspectorItems.Gather<BlockInspectorItemBase>(this);
+        field ??= InspectorItems.WithTheUnlisted(
+            InspectorItems.Gather<BlockInspectorItemBase>(this),
+            BoardKinds.Obstacles,
+            item => item.eObstacleMin,
+            kind => kind.Min,
+            kind => kind.Item
+        );
 
     /// <summary>Gathers the items, if that has not happened yet.</summary>
     public void Initialize() => _ = tileInspectorItemList;
@@ -181,4 +132,8 @@ public sealed class BlockDataInspector : OVBundledSceneSingleton<BlockDataInspec
     [Template("board")]
     internal static BlockDataInspector Build(SceneObject parent) =>
         parent.Child(nameof(BlockDataInspector)).Add<BlockDataInspector>();
+
+    /// <summary>The rules of the kind whose band begins with this X_MIN; none if it is not described.</summary>
+    private static BlockInspectorItemBase Described(E_ObstacleBlock min) =>
+        BoardKinds.ObstacleOf(min)?.Item ?? new(NONE_OBSTACLE, NONE_OBSTACLE);
 }

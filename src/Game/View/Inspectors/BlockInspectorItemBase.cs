@@ -4,7 +4,8 @@ namespace OrvelSoft;
 public sealed class BlockInspectorItemBase(
     E_ObstacleBlock min,
     E_ObstacleBlock max,
-    ObstacleRules rules = ObstacleRules.None
+    ObstacleRules rules = ObstacleRules.None,
+    E_GameMode looks = E_GameMode.COMMON
 )
 {
     public bool isRemove => rules.HasFlag(ObstacleRules.Remove);
@@ -18,6 +19,9 @@ public sealed class BlockInspectorItemBase(
 
     public E_ObstacleBlock eObstacleMin => min;
     public E_ObstacleBlock eObstacleMax => max;
+
+    /// <summary>The mode whose block resource inspector holds the kind's looks.</summary>
+    public E_GameMode eBlockItemBase => looks;
 
     public bool IsRange(E_ObstacleBlock code) => code.IsRange(min, max);
 }

@@ -1,7 +1,8 @@
 namespace OrvelSoft;
 
-/// <summary>The look of the time-attack mode's time block. No layer class is registered: that mode places its own.</summary>
-public sealed class BlockTimeAttackResourceInspector : BlockBaseResourceInspector<BlockTimeAttackResourceInspector>
+/// <summary>The look of the time-attack mode's time block. Its kind names no layer class: that mode places its own.</summary>
+public sealed class BlockTimeAttackResourceInspector()
+    : BlockBaseResourceInspector<BlockTimeAttackResourceInspector>(E_GameMode.TIME_ATTACK)
 {
     public readonly BlockResourceInspectorItemTimeAttackTimeBlock TIMEATTACK_TIME_BLOCK = new();
 

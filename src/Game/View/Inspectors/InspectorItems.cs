@@ -15,4 +15,17 @@ internal static class InspectorItems
                 .Select(field => field.GetValue(inspector))
                 .OfType<TItem>(),
         ];
+
+    /// <summary>The items, then those of the described kinds that no item begins with, in the order of their codes.</summary>
+    public static List<TItem> WithTheUnlisted<TItem, TKind, TCode>(
+        List<TItem> items,
+        IEnumerable<TKind> kinds,
+        Func<TItem, TCode> minOfItem,
+        Func<TKind, TCode> minOfKind,
+        Func<TKind, TItem> itemOf
+    )
+    {
+        var listed = items.Select(minOfItem).ToHashSet();
+        return [.. items, .. kinds.Where(kind => !listed.Contains(minOfKind(kind))).Select(itemOf)];
+    }
 }

@@ -1,6 +1,9 @@
 namespace OrvelSoft;
 
-/// <summary>The looks of one mode's floors: a public field for each kind. On waking it takes up that mode's codes.</summary>
+/// <summary>
+/// The looks of one mode's floors: a public field for each kind. On waking it takes up that mode's codes, and has the
+/// layer classes that the mode's descriptions name draw their kinds.
+/// </summary>
 public abstract class TileBaseResourceInspector<T>(E_GameMode mode) : OVBundledSceneSingleton<T>
     where T : TileBaseResourceInspector<T>, new()
 {
@@ -12,9 +15,6 @@ public abstract class TileBaseResourceInspector<T>(E_GameMode mode) : OVBundledS
     public virtual Sprite? GetSprite(E_Tile code) =>
         tileInspectorItemList.Find(item => item.IsRange(code))?.GetSprite(code);
 
-    /// <summary>Names the layer class of each kind that is more than its sprite.</summary>
-    protected virtual void RegisterLayers(FloorLayerTable table) { }
-
     /// <summary>
     /// What each family's <c>[Template("board")] Build</c> returns: a child of the parent, named after the class,
     /// that holds the one instance.
@@ -24,7 +24,7 @@ public abstract class TileBaseResourceInspector<T>(E_GameMode mode) : OVBundledS
     protected override void OrvelAwake()
     {
         FloorLayerTable.Instance.AddSprites(mode, GetSprite);
-        RegisterLayers(FloorLayerTable.Instance);
+        FloorLayerTable.Instance.Add(BoardKinds.Floors.Where(kind => kind.Mode == mode), tileInspectorItemList);
     }
 
     protected override void Term() => FloorLayerTable.Instance.RemoveSprites(mode);

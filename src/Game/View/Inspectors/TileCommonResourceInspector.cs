@@ -16,11 +16,4 @@ public sealed class TileCommonResourceInspector()
 
     [Template("board")]
     internal static TileCommonResourceInspector Build(SceneObject parent) => BuildIn(parent);
-
-    protected override void RegisterLayers(FloorLayerTable table)
-    {
-        table.Add<TileSpriteConveyerBeltBlock>(CONVEYER_BELT_BLOCK);
-        table.Add<TileSpriteTeleport>(TELEPORT);
-        table.Add<TileSpriteBarricade>(BARRICADE);
-    }
 }

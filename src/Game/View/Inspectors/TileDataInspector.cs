@@ -2,100 +2,65 @@ using static OrvelSoft.E_Tile;
 
 namespace OrvelSoft;
 
-/// <summary>The rules of every floor kind.</summary>
+/// <summary>
+/// The rules of every floor kind, as the kinds' descriptions give them (<see cref="FloorKind"/>): a field for each kind
+/// that the board's tables name, in their order, then any other kind that is described. A field whose kind is not
+/// described, such as a mode's that is not registered, holds no codes.
+/// </summary>
 public sealed class TileDataInspector : OVBundledSceneSingleton<TileDataInspector>
 {
-    public TileInspectorItemBase BASE_TILE_OUT_DOOR = new(BASE_TILE_MIN, BASE_TILE_MAX);
-    public TileInspectorItemBase EMPTY_TILE = new(BASE_TILE_EMPTY_MIN, BASE_TILE_EMPTY_MAX);
+    public TileInspectorItemBase BASE_TILE_OUT_DOOR = Described(BASE_TILE_MIN);
+    public TileInspectorItemBase EMPTY_TILE = Described(BASE_TILE_EMPTY_MIN);
     public TileInspectorItemBase COMMON = new(NONE_TILE, NONE_TILE);
-    public TileInspectorItemBase TOOL_BLOCK_APPEAR_POSITION = new(
-        TOOL_BLOCK_APPEAR_POSITION_MIN,
-        TOOL_BLOCK_APPEAR_POSITION_MAX
-    );
-    public TileInspectorItemBase CONVEYER_BELT_BLOCK = new(CONVEYER_BELT_BLOCK_MIN, CONVEYER_BELT_BLOCK_MAX);
-    public TileInspectorItemBase CONVEYER_BELT_BLOCK_TILE = new(
-        CONVEYER_BELT_BLOCK_TILE_MIN,
-        CONVEYER_BELT_BLOCK_TILE_MAX
-    );
-    public TileInspectorItemBase TELEPORT = new(TELEPORT_MIN, TELEPORT_MAX);
-    public TileInspectorItemBase BARRICADE = new(BARRICADE_MIN, BARRICADE_MAX);
+    public TileInspectorItemBase TOOL_BLOCK_APPEAR_POSITION = Described(TOOL_BLOCK_APPEAR_POSITION_MIN);
+    public TileInspectorItemBase CONVEYER_BELT_BLOCK = Described(CONVEYER_BELT_BLOCK_MIN);
+    public TileInspectorItemBase CONVEYER_BELT_BLOCK_TILE = Described(CONVEYER_BELT_BLOCK_TILE_MIN);
+    public TileInspectorItemBase TELEPORT = Described(TELEPORT_MIN);
+    public TileInspectorItemBase BARRICADE = Described(BARRICADE_MIN);
 
-    public TileInspectorItemBase TINDLE_WATERROAD = new(TINDLE_WATERROAD_MIN, TINDLE_WATERROAD_MAX, E_GameMode.TINDLE)
-    {
-        isPossibleResolve = true,
-    };
-    public TileInspectorItemBase TINDLE_WATERROAD_DIRECTION = new(
-        TINDLE_WATERROAD_DIRECTION_MIN,
-        TINDLE_WATERROAD_DIRECTION_MAX,
-        E_GameMode.TINDLE
-    );
-    public TileInspectorItemBase TINDLE_ROAD_POSITION = new(
-        TINDLE_ROAD_POSITION_MIN,
-        TINDLE_ROAD_POSITION_MAX,
-        E_GameMode.TINDLE
-    );
+    public TileInspectorItemBase TINDLE_WATERROAD = Described(TINDLE_WATERROAD_MIN);
+    public TileInspectorItemBase TINDLE_WATERROAD_DIRECTION = Described(TINDLE_WATERROAD_DIRECTION_MIN);
+    public TileInspectorItemBase TINDLE_ROAD_POSITION = Described(TINDLE_ROAD_POSITION_MIN);
 
-    /// <summary>Lies within the water road's range, and stands after it so that its rules win.</summary>
+    /// <summary>
+    /// Lies within the water road's band, and stands after it so that its rules win: the rock of the road is not hit.
+    /// </summary>
     public TileInspectorItemBase TINDLE_UNCRUSHABLE = new(
         TINDLE_WATERROAD_UNCRUSHABLE_MIN,
         TINDLE_WATERROAD_MAX,
         E_GameMode.TINDLE
     );
 
-    public TileInspectorItemBase OXLEY_ENTRY_EXIT = new(OXLEY_ENTRY_EXIT_MIN, OXLEY_ENTRY_EXIT_MAX, E_GameMode.OXLEY);
+    public TileInspectorItemBase OXLEY_ENTRY_EXIT = Described(OXLEY_ENTRY_EXIT_MIN);
 
-    public TileInspectorItemBase GARRO_ROAD = new(GARRO_ROAD_MIN, GARRO_ROAD_MAX, E_GameMode.GARRO);
-    public TileInspectorItemBase GARRO_THORN = new(GARRO_THORN_MIN, GARRO_THORN_MAX, E_GameMode.GARRO);
-    public TileInspectorItemBase GARRO_ROAD_POSITION = new(
-        GARRO_ROAD_POSITION_MIN,
-        GARRO_ROAD_POSITION_MAX,
-        E_GameMode.GARRO
-    );
-    public TileInspectorItemBase GARRO_MONSTER_TELEPORT = new(
-        GARRO_MONSTER_TELEPORT_MIN,
-        GARRO_MONSTER_TELEPORT_MAX,
-        E_GameMode.GARRO
-    );
-    public TileInspectorItemBase GARRO_WIND_FAN = new(GARRO_WIND_FAN_MIN, GARRO_WIND_FAN_MAX, E_GameMode.GARRO);
-    public TileInspectorItemBase GARRO_CROSSWALK = new(GARRO_CROSSWALK_MIN, GARRO_CROSSWALK_MAX, E_GameMode.GARRO);
+    public TileInspectorItemBase GARRO_ROAD = Described(GARRO_ROAD_MIN);
+    public TileInspectorItemBase GARRO_THORN = Described(GARRO_THORN_MIN);
+    public TileInspectorItemBase GARRO_ROAD_POSITION = Described(GARRO_ROAD_POSITION_MIN);
+    public TileInspectorItemBase GARRO_MONSTER_TELEPORT = Described(GARRO_MONSTER_TELEPORT_MIN);
+    public TileInspectorItemBase GARRO_WIND_FAN = Described(GARRO_WIND_FAN_MIN);
+    public TileInspectorItemBase GARRO_CROSSWALK = Described(GARRO_CROSSWALK_MIN);
 
-    public TileInspectorItemBase BORU_ICE = new(BORU_ICE_MIN, BORU_ICE_MAX, E_GameMode.BORU)
-    {
-        isPossibleResolve = true,
-    };
-    public TileInspectorItemBase BORU_GOLD_NUBB = new(BORU_GOLD_NUBB_MIN, BORU_GOLD_NUBB_MAX, E_GameMode.BORU);
-    public TileInspectorItemBase BORU_SLATE_NUBB = new(BORU_SLATE_NUBB_MIN, BORU_SLATE_NUBB_MAX, E_GameMode.BORU);
-    public TileInspectorItemBase BORU_SLATE_DOLGARRU = new(
-        BORU_SLATE_DOLGARRU_MIN,
-        BORU_SLATE_DOLGARRU_MAX,
-        E_GameMode.BORU
-    );
-    public TileInspectorItemBase BORU_RANDOM_AREA = new(BORU_RANDOM_AREA_MIN, BORU_RANDOM_AREA_MAX, E_GameMode.BORU);
+    public TileInspectorItemBase BORU_ICE = Described(BORU_ICE_MIN);
+    public TileInspectorItemBase BORU_GOLD_NUBB = Described(BORU_GOLD_NUBB_MIN);
+    public TileInspectorItemBase BORU_SLATE_NUBB = Described(BORU_SLATE_NUBB_MIN);
+    public TileInspectorItemBase BORU_SLATE_DOLGARRU = Described(BORU_SLATE_DOLGARRU_MIN);
+    public TileInspectorItemBase BORU_RANDOM_AREA = Described(BORU_RANDOM_AREA_MIN);
 
-    public TileInspectorItemBase TRELL_ROAD = new(TRELL_ROAD_MIN, TRELL_ROAD_MAX, E_GameMode.TRELL);
-    public TileInspectorItemBase TRELL_MOVING_ROAD_PACKAGE = new(
-        TRELL_MOVING_ROAD_PACKAGE_MIN,
-        TRELL_MOVING_ROAD_PACKAGE_MAX,
-        E_GameMode.TRELL
-    );
-    public TileInspectorItemBase TRELL_ROAD_POSITION = new(
-        TRELL_ROAD_POSITION_MIN,
-        TRELL_ROAD_POSITION_MAX,
-        E_GameMode.TRELL
-    );
-    public TileInspectorItemBase TRELL_NUBB_TELEPORT = new(
-        TRELL_NUBB_TELEPORT_MIN,
-        TRELL_NUBB_TELEPORT_MAX,
-        E_GameMode.TRELL
-    );
-    public TileInspectorItemBase TRELL_CUT_ROAD = new(TRELL_CUT_ROAD_MIN, TRELL_CUT_ROAD_MAX, E_GameMode.TRELL)
-    {
-        isExecute = true,
-    };
+    public TileInspectorItemBase TRELL_ROAD = Described(TRELL_ROAD_MIN);
+    public TileInspectorItemBase TRELL_MOVING_ROAD_PACKAGE = Described(TRELL_MOVING_ROAD_PACKAGE_MIN);
+    public TileInspectorItemBase TRELL_ROAD_POSITION = Described(TRELL_ROAD_POSITION_MIN);
+    public TileInspectorItemBase TRELL_NUBB_TELEPORT = Described(TRELL_NUBB_TELEPORT_MIN);
+    public TileInspectorItemBase TRELL_CUT_ROAD = Described(TRELL_CUT_ROAD_MIN);
 
-    /// <summary>The items, in the order of their fields.</summary>
+    /// <summary>The items, in the order of their fields, then those of the kinds that have no field.</summary>
     public List<TileInspectorItemBase> tileInspectorItemList =>
-        field ??= InspectorItems.Gather<TileInspectorItemBase>(this);
+        field ??= InspectorItems.WithTheUnlisted(
+            InspectorItems.Gather<TileInspectorItemBase>(this),
+            BoardKinds.Floors,
+            item => item.eTileMin,
+            kind => kind.Min,
+            kind => kind.Item
+        );
 
     /// <summary>Gathers the items, if that has not happened yet.</summary>
     public void Initialize() => _ = tileInspectorItemList;
@@ -126,4 +91,8 @@ public sealed class TileDataInspector : OVBundledSceneSingleton<TileDataInspecto
     [Template("board")]
     internal static TileDataInspector Build(SceneObject parent) =>
         parent.Child(nameof(TileDataInspector)).Add<TileDataInspector>();
+
+    /// <summary>The rules of the kind whose band begins with this X_MIN; none if it is not described.</summary>
+    private static TileInspectorItemBase Described(E_Tile min) =>
+        BoardKinds.FloorOf(min)?.Item ?? new(NONE_TILE, NONE_TILE);
 }

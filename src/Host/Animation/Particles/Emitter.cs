@@ -30,6 +30,13 @@ public sealed record Emitter
     /// <summary>Particles stay where they were born when the system moves on, as a trail does, and never turn with it.</summary>
     public bool InWorld { get; init; }
 
+    /// <summary>
+    /// For a trail (<see cref="InWorld"/>), in world units: only the particles born at least this far from the last one
+    /// drawn are drawn, or one a sixth of their life after it. Where a trail slows down, its particles pile up on one spot,
+    /// and a few of them show all that many would.
+    /// </summary>
+    public float Spacing { get; init; }
+
     /// <summary>The width and height of the box around the origin in which they are born.</summary>
     public (float Width, float Height) Area { get; init; }
 

@@ -108,7 +108,7 @@ public sealed class ParticleSystem(params Emitter[] emitters) : Renderer
         {
             var particle = new Particle(emitter, seed ^ number, index);
             var age = (float)(Age - emitter.BirthOf(index));
-            if (age >= particle.Life)
+            if (age >= particle.Life || trail?.IsDrawn(index) == false)
                 continue;
 
             var named = Sprite.Named(particle.Sprite);

@@ -164,9 +164,10 @@ public sealed partial class SoundTests : IDisposable
         Assert.Equal([_bgm_Result], host.PlayedClips);
     }
 
-    // A call that plays an effect, or hands one to a helper that does; each literal in its arguments is an effect.
+    // A call that plays an effect, or hands one to a helper that does; each literal in its arguments is an effect. A
+    // base constructor's arguments end where the class's body begins.
     [GeneratedRegex(
-        """(?:\b(?:effect\.Play|PlaySound|BoruSlateBase)\(|\bBreak\([^,;]*,|\bStrike\((?:[^,;]*,){2})(?<arguments>[^;]*)"""
+        """(?:\b(?:effect\.Play|PlaySound|BoruSlateBase)\(|\bBreak\([^,;]*,|\bStrike\((?:[^,;]*,){2})(?<arguments>[^;{]*)"""
     )]
     private static partial Regex EffectCall();
 

@@ -34,9 +34,27 @@ public sealed class InternetCheckTests
         }
     }
 
-    private static bool IsOnline(Settings settings)
+    [Fact]
+    public void A_redirect_to_another_host_is_not_followed_and_is_told()
+    {
+        using var elsewhere = new LoopbackServer { Answer = _ => (204, []) };
+        using var server = new LoopbackServer
+        {
+            Answer = _ => (307, []),
+            Location = _ => elsewhere.Address.Replace("127.0.0.1", "localhost"),
+        };
+        List<string> logged = [];
+
+        Assert.False(IsOnline(new() { ConnectivityAddress = server.Address }, logged));
+
+        Assert.Empty(elsewhere.Requests);
+        Assert.Contains(logged, line => line.Contains("sends the request on to another host, localhost,"));
+    }
+
+    private static bool IsOnline(Settings settings, List<string>? logged = null)
     {
         using var host = new HeadlessHost(new() { Settings = settings, Services = OfflineServices.All });
+        Log.Written += entry => logged?.Add(entry.Message);
         bool? answer = null;
         OVUtility.SetStartRoutine(OVUtility.GetInternetState(isOnline => answer = isOnline));
         Assert.Null(answer);

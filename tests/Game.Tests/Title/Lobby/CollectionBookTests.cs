@@ -54,6 +54,19 @@ public class CollectionBookTests
     }
 
     [Fact]
+    public void A_gap_names_in_small_letters_the_level_that_gives_its_piece()
+    {
+        using var host = OpenBook(() => User.SetCollectPiece(0, 1));
+        var page = Book.GetCenterItem()!;
+        var gaps = page.jigsaw.arrayInnerText;
+
+        Assert.Equal(0, page.collectionNum);
+        Assert.False(gaps[1].Object.IsActive);
+        Assert.True(gaps[0].Object.IsActive);
+        Assert.Equal($"<size=20>LEVEL\n</size>{TableData.Instance.GetCollectionStageByNum(0, 0)}", gaps[0].Value);
+    }
+
+    [Fact]
     public void A_new_piece_arrives_once()
     {
         using var host = OpenBook(() =>

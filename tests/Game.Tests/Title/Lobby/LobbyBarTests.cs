@@ -118,8 +118,9 @@ public sealed class LobbyBarTests : IDisposable
         Assert.False(Bar.luckyBoxBtn.IsActive);
     }
 
+    // The notes are kept word for word; the share button's still names the button to other games whose place it took.
     [Fact]
-    public void The_menu_s_buttons_note_their_clicks_in_english()
+    public void The_menu_s_buttons_note_their_clicks()
     {
         var menu = Lobby_BottomCanvas.Instance.Object;
         List<string> logged = [];
@@ -140,9 +141,10 @@ public sealed class LobbyBarTests : IDisposable
             Log.Written -= Note;
         }
 
-        Assert.Contains("Leaderboard clicked", logged);
-        Assert.Contains("Share clicked", logged);
-        Assert.DoesNotContain(logged, line => line.Any(letter => letter is >= '\uAC00' and <= '\uD7A3'));
+        Assert.Equal(
+            ["미니맵 클릭됨", "콜렉숀 클릭됨", "리더보드 클릭됨", "다른게임 클릭됨"],
+            logged.Where(line => line.EndsWith(" 클릭됨"))
+        );
     }
 
     private void Click(SceneObject holder) => host.Click(holder.GetInChildren<Button>()!);

@@ -1,7 +1,11 @@
 namespace Game.Tests;
 
-public class SaveFaultTests
+public sealed class SaveFaultTests : IDisposable
 {
+    private readonly string onDisk = Directory.CreateTempSubdirectory().FullName;
+
+    public void Dispose() => Directory.Delete(onDisk, recursive: true);
+
     [Fact]
     public void A_folder_that_refuses_saves_says_so_until_they_are_written_and_loses_nothing()
     {
@@ -83,5 +87,55 @@ public class SaveFaultTests
         host.Step(2);
         Assert.False(popup.IsShow());
         Assert.Equal("""{"rubyCount":""", folder.ReadText($"{UserInfoManager.USER_INFO_FILE}.broken-1"));
+    }
+
+    [Fact]
+    public void The_reason_why_a_save_was_not_written_is_told_though_other_files_were_written_since()
+    {
+        using var folder = new DiskFolder(onDisk);
+        using var host = GameDriving.NewHost(new() { DataFolder = folder }).Boot();
+        LogFile.Start();
+        var draft = Path.Combine(onDisk, $"{UserInfoManager.USER_INFO_FILE}.tmp");
+        Directory.CreateDirectory(draft);
+
+        host.CollectErrors(() =>
+        {
+            UserInfoManager.Instance.AddRuby(40);
+            host.Step();
+        });
+
+        Assert.Equal(
+            $"{UserInfoManager.USER_INFO_FILE} could not be written: '{draft}' is a folder.",
+            Container.Instance.systemPopup!.descText.Value
+        );
+        Assert.Contains(draft, folder.ReadText(LogFile.FileName));
+        Directory.Delete(draft);
+    }
+
+    [Fact]
+    public void A_folder_in_place_of_the_save_is_kept_aside_and_the_copy_from_before_its_last_change_goes_on()
+    {
+        var save = Path.Combine(onDisk, UserInfoManager.USER_INFO_FILE);
+        using (var folder = new DiskFolder(onDisk))
+        using (GameDriving.NewHost(new() { DataFolder = folder }).Boot())
+        {
+            UserInfoManager.Instance.AddRuby(5);
+            UserInfoManager.Instance.AddRuby(6);
+        }
+        File.Delete(save);
+        Directory.CreateDirectory(save);
+
+        using (var folder = new DiskFolder(onDisk))
+        using (var host = GameDriving.NewHost(new() { DataFolder = folder }).Boot())
+        {
+            host.Step();
+            Assert.Equal(5, UserInfoManager.Instance.GetRubyCount());
+            Assert.Equal(
+                $"{UserInfoManager.USER_INFO_FILE}.broken-1: The copy from before its last change is used.",
+                Container.Instance.systemPopup!.descText.Value
+            );
+        }
+        Assert.True(Directory.Exists($"{save}.broken-1"));
+        Assert.Contains("\"rubyCount\":5,", File.ReadAllText(save));
     }
 }

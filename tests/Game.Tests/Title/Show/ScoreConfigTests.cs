@@ -1,5 +1,5 @@
 using static OrvelSoft.E_ObstacleBlock;
-using static Zav.E_ScoreType;
+using static OrvelSoft.E_ScoreType;
 
 namespace Game.Tests;
 
@@ -54,7 +54,7 @@ public sealed class ScoreConfigTests
     [InlineData(ICE_MIN, ObjectIceBlock)]
     [InlineData(STONE_1, NONE)]
     [InlineData(NONE_OBSTACLE, NONE)]
-    public void A_hit_obstacle_scores_the_price_of_its_kind(E_ObstacleBlock top, Zav.E_ScoreType priced)
+    public void A_hit_obstacle_scores_the_price_of_its_kind(E_ObstacleBlock top, E_ScoreType priced)
     {
         using var host = GameDriving.NewHost();
         host.OpenShow();

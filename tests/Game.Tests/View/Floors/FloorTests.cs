@@ -141,7 +141,7 @@ public sealed class FloorTests : IDisposable
     private static void Bring(E_GameMode mode, E_Tile min, E_Tile max)
     {
         FloorLayerTable.Instance.AddSprites(mode, _ => null);
-        FloorLayerTable.Instance.Add<SlowLayer>(new(min, max));
+        FloorLayerTable.Instance.Add([new(min, max, FloorRules.None) { Layer = FloorLayer.Of<SlowLayer>() }], []);
     }
 
     /// <summary>A layer that finishes nothing until the test says so.</summary>

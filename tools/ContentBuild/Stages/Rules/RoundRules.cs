@@ -54,7 +54,10 @@ internal static class RoundRules
                 round.Mode is E_GameMode.TINDLE or E_GameMode.OXLEY or E_GameMode.BORU,
                 "A stage of the game is played in Tindle, Oxley or Boru."
             );
-        round.Boards[^1].Place.Require(round.Boards.Count == 1, "A round of the game has one section.");
+        round
+            .Source.Split(SourceLevel.Section)
+            .ElementAt(Math.Min(1, round.Boards.Count - 1))
+            .Place.Require(round.Boards.Count == 1, "A round of the game has one section.");
         round
             .PlaceOf("opening")
             .Require(round.Boards[0].Opening == E_InitType.MOTIONLESS_RANDOM, "A round of the game opens rolled.");
@@ -73,39 +76,40 @@ internal static class RoundRules
 
         bool isLaterRound =
             round.Source is { Level: SourceLevel.Round, Parent: { } stage } && stage.Children[0] != round.Source;
-        round.PlaceOf("moves").Require(round.LimitCount > 0 || isLaterRound, "The first round needs moves.");
+        string limit = RoundCompiler.KeyOf(round.Limit);
+        round.PlaceOf(limit).Require(round.LimitCount > 0 || isLaterRound, $"The first round needs {limit}.");
         round
             .PlaceOf("stars")
             .Require(round.Stars[0] < round.Stars[1] && round.Stars[1] < round.Stars[2], "The star scores must rise.");
 
-        bool hasRandomBox = round.Boards.SelectMany(AllObstacles).Any(code => $"{code}".Contains(nameof(RANDOM_BOX)));
-        round
-            .PlaceOf("random box")
-            .Require(
-                round.RandomBox.Sum(item => item.percentage) == 100 || (round.RandomBox.Length == 0 && !hasRandomBox),
-                "The shares of \"random box:\" must sum to 100."
-            );
+        if (round.RandomBox.Length > 0)
+        {
+            round
+                .PlaceOf("random box")
+                .Require(
+                    round.RandomBox.Sum(item => item.percentage) == 100,
+                    "The shares of \"random box:\" must sum to 100."
+                );
+        }
+        else if (
+            round.Boards.SelectMany(board => board.PlacesOf(IsRandomBox)).Cast<SourcePlace?>().FirstOrDefault() is
+            { } box
+        )
+        {
+            throw box.Fault("A random box needs \"random box:\", with the shares of what it holds.");
+        }
     }
+
+    private static bool IsRandomBox(E_ObstacleBlock code) => $"{code}".Contains(nameof(RANDOM_BOX));
 
     private static E_GameMode ModeOf(E_CollectMissionType goal) =>
         goal == E_CollectMissionType.RUINS_COIN ? E_GameMode.RUINS : (E_GameMode)((int)goal / GoalsPerMode - 1);
 
-    private static IEnumerable<E_ObstacleBlock> AllObstacles(StageBoard board) =>
-        CodesOf(board.Cells).Concat(FallingObstacles(board));
-
-    private static IEnumerable<E_ObstacleBlock> FallingObstacles(StageBoard board) =>
-        CodesOf(board.Reserved).Concat(board.LaneEntries.Select(entry => entry.obstacle));
-
-    private static IEnumerable<E_ObstacleBlock> CodesOf(IEnumerable<StageCell> cells) =>
-        cells.SelectMany(cell => cell.Obstacles).Select(layer => layer.Code);
-
     private static void CheckBoard(StageBoard board)
     {
-        board.Place.Require(
-            board.Height <= GameConfig.MAP_MAX_SIZE,
-            $"A board is at most {GameConfig.MAP_MAX_SIZE} rows high."
-        );
-        board.Place.Require(board.ColorSet.Length >= MinColors, $"A board needs {MinColors} colours or more.");
+        if (board.Cells.ElementAtOrDefault(GameConfig.MAP_MAX_SIZE * board.Width) is { } firstTooMany)
+            throw firstTooMany.Place.Fault($"A board is at most {GameConfig.MAP_MAX_SIZE} rows high.");
+        board.ColorsPlace.Require(board.ColorSet.Length >= MinColors, $"A board needs {MinColors} colours or more.");
         foreach (var cell in board.Cells)
         {
             bool isDrawnAsHole = cell.IsHole || cell.Has(EMPTY_BLOCKING_MIN, EMPTY_THROUGH_MAX);
@@ -168,12 +172,24 @@ internal static class RoundRules
                 "a colour has one Zav machine."
             );
 
-        board.Place.Require(
-            !FallingObstacles(board)
-                .Any(code => code.IsRange(NUBB_MACHINE_MIN, ICE_MACHINE_MAX) || code == OIL_MACHINE),
-            "Pots and machines stand on the opening board; they can't fall in."
-        );
+        if (board.PlacesOf(IsMachine, onBoard: false).Cast<SourcePlace?>().FirstOrDefault() is { } falling)
+            throw falling.Fault("Pots and machines stand on the opening board; they can't fall in.");
     }
+
+    /// <summary>The lines where the board, the rows that fall in first and the lane tables hold such an obstacle.</summary>
+    private static IEnumerable<SourcePlace> PlacesOf(
+        this StageBoard board,
+        Func<E_ObstacleBlock, bool> kind,
+        bool onBoard = true
+    ) =>
+        (onBoard ? board.Cells : [])
+            .Concat(board.Reserved)
+            .Where(cell => cell.Obstacles.Exists(layer => kind(layer.Code)))
+            .Select(cell => cell.Place)
+            .Concat(board.LanePlaces.Where((_, lane) => board.Lanes[lane].row.Any(entry => kind(entry.obstacle))));
+
+    private static bool IsMachine(E_ObstacleBlock code) =>
+        code.IsRange(NUBB_MACHINE_MIN, ICE_MACHINE_MAX) || code == OIL_MACHINE;
 
     private static void CheckSprings(StageBoard board)
     {

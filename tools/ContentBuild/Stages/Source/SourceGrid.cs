@@ -14,6 +14,9 @@ public enum GridKind
 /// <summary>Rows of cells parted by blanks, the top row first.</summary>
 public sealed record SourceGrid(GridKind Kind, List<SourceValue> Rows)
 {
+    /// <summary>The line of its heading, or of its first row if it has none.</summary>
+    public SourcePlace Place { get; init; } = SourcePlace.Memory;
+
     public static SourceGrid Of(GridKind kind, IEnumerable<IEnumerable<string>> rows) =>
         new(kind, [.. rows.Select(cells => new SourceValue(string.Join(' ', cells), SourcePlace.Memory))]);
 }

@@ -84,7 +84,7 @@ internal sealed partial class SourceReader
             kind == GridKind.Overlay || block.Grids.TrueForAll(other => other.Kind != kind),
             $"A second {kind} grid; is a \"round\" or an \"overlay:\" missing?"
         );
-        block.Grids.Add(grid = new(kind, []));
+        block.Grids.Add(grid = new(kind, []) { Place = place });
         return grid;
     }
 

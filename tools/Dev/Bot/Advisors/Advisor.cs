@@ -45,18 +45,29 @@ public class Advisor
     protected static bool IsWanted(E_CollectMissionType goal) =>
         GameRoomUI.Instance.mission.collectMission.IsAvailable(goal);
 
+    /// <summary>A plain fruit is worth 1; an obstacle or a floor, what its kind says (<see cref="ObstacleKind.Worth"/>).</summary>
     protected virtual double WorthOf(Hit hit, Board board)
     {
-        double floor = hit.Clears && board.FloorAt(hit.Cell).isExistSkillTile ? 2 : 0;
+        double floor = hit.Clears ? WorthOf(board.FloorAt(hit.Cell)) : 0;
         return floor
-            + hit.Piece.Obstacle switch
-            {
-                E_ObstacleBlock.NONE_OBSTACLE => 1,
-                E_ObstacleBlock.COUNT_BOMB => 40,
-                E_ObstacleBlock.OIL => 6,
-                _ when hit.Piece.Is(PieceTraits.Breaks) => 3,
-                _ => hit.Piece.Is(PieceTraits.FeelsNeighbors) ? 1 : 0,
-            };
+            + (
+                hit.Piece.Obstacle == E_ObstacleBlock.NONE_OBSTACLE
+                    ? 1
+                    : BoardKinds.Obstacle(hit.Piece.Obstacle)?.Worth ?? 0
+            );
+    }
+
+    /// <summary>What clearing a level of the floor's top layer that a hit reaches is worth.</summary>
+    private static double WorthOf(TileInfo floor)
+    {
+        if (!floor.isExistSkillTile)
+            return 0;
+
+        // The view takes a used-up layer off the floor without telling it, and a floor that still counts as one to hit
+        // is worth as much as the floors that are hit.
+        return BoardKinds.Floor(floor.GetLastPossibleResolveTile()) is { } kind
+            ? kind.Worth ?? 0
+            : BoardKinds.Floors.Where(kind => kind.Rules.HasFlag(FloorRules.Resolve)).Max(kind => kind.Worth ?? 0);
     }
 
     /// <summary>What it is worth to make this special.</summary>

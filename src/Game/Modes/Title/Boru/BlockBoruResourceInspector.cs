@@ -3,7 +3,8 @@ using static OrvelSoft.E_ObstacleBlock;
 namespace OrvelSoft;
 
 /// <summary>The looks of the Boru mode's obstacles.</summary>
-public sealed class BlockBoruResourceInspector : BlockBaseResourceInspector<BlockBoruResourceInspector>
+public sealed class BlockBoruResourceInspector()
+    : BlockBaseResourceInspector<BlockBoruResourceInspector>(E_GameMode.BORU)
 {
     public readonly Template templateBoruSkillTile = new(nameof(BoruSkillTileBase), BoruSkillTileBase.Build);
 
@@ -20,10 +21,4 @@ public sealed class BlockBoruResourceInspector : BlockBaseResourceInspector<Bloc
 
     [Template("board")]
     internal static BlockBoruResourceInspector Build(SceneObject parent) => BuildIn(parent);
-
-    protected override void RegisterLayers(ObstacleLayerTable table)
-    {
-        table.Add<BlockSpriteBoruGemTree>(BORU_GEM_TREE);
-        table.Add<BlockSpriteBoruGem>(BORU_GEM);
-    }
 }

@@ -19,6 +19,10 @@ public sealed class BlockSpriteBoruGem : BlockSpriteObstacleBase
         Play(IdleState);
     }
 
+    /// <remarks>
+    /// A coconut has one level, so every hit takes it off its cell and the code that comes is NONE_OBSTACLE. No lower
+    /// bound of a band ever comes here: the board drops a layer when its code reaches its own.
+    /// </remarks>
     public override void Resolve(E_ObstacleBlock eObstacleBlock_)
     {
         base.Resolve(eObstacleBlock_);

@@ -8,13 +8,11 @@ public sealed partial class BlockSpriteBoruGemTree : BlockSpriteSequence
     /// <summary>The hits that it takes, and the coconuts that it throws.</summary>
     private const int nInfluenceTotalCount = 3;
 
-    private static readonly WorldLocal<List<BlockInfo>> targets = new(() => []);
-
     private readonly Countdown _flights = new();
     private int nInfluenceCurrentCount;
 
     /// <summary>The blocks already aimed at, so that palms which throw together choose different ones.</summary>
-    public static List<BlockInfo> blockInfoTargetList => targets.Value;
+    public static List<BlockInfo> blockInfoTargetList => TurnState.Current.Shared<BlockSpriteBoruGemTree, BlockInfo>();
 
     public override void SetInfo(E_ObstacleBlock eObstacleBlock_)
     {

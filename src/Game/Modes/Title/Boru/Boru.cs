@@ -7,14 +7,12 @@ public sealed class Boru : GameModeMakeProbability<BoruConfig>
     private const int MostHintedCells = 3;
     private const float HintSeconds = 4;
 
-    private static readonly WorldLocal<List<BlockInfo>> slateTargets = new(() => []);
-
     private readonly List<Coordinate> listWaffleHintTile = [];
     private BoruView boruView = null!;
     private Routine? _routineWaffleHint;
 
     /// <summary>The blocks already aimed at, so that slates which come free together choose different ones.</summary>
-    public static List<BlockInfo> blockInfoSlateTargetList => slateTargets.Value;
+    public static List<BlockInfo> blockInfoSlateTargetList => TurnState.Current.Shared<Boru, BlockInfo>();
 
     public override void Clear()
     {

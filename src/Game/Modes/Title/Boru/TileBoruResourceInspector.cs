@@ -16,8 +16,6 @@ public sealed class TileBoruResourceInspector() : TileBaseResourceInspector<Tile
 
     [Template("board")]
     internal static TileBoruResourceInspector Build(SceneObject parent) => BuildIn(parent);
-
-    protected override void RegisterLayers(FloorLayerTable table) => table.Add<TileSpriteBoruIce>(BORU_ICE);
 }
 
 public sealed class TileResourceInspectorItemBoruIce() : TileResourceInspectorItemBase(BORU_ICE_MIN, BORU_ICE_MAX)

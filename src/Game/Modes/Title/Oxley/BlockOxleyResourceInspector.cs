@@ -1,14 +1,13 @@
 namespace OrvelSoft;
 
 /// <summary>The looks of the Oxley mode's obstacles.</summary>
-public sealed class BlockOxleyResourceInspector : BlockBaseResourceInspector<BlockOxleyResourceInspector>
+public sealed class BlockOxleyResourceInspector()
+    : BlockBaseResourceInspector<BlockOxleyResourceInspector>(E_GameMode.OXLEY)
 {
     public readonly BlockResourceInspectorItemOxleyJewel OXLEY_JEWEL = new();
 
     [Template("board")]
     internal static BlockOxleyResourceInspector Build(SceneObject parent) => BuildIn(parent);
-
-    protected override void RegisterLayers(ObstacleLayerTable table) => table.Add<BlockSpriteOxleyJewel>(OXLEY_JEWEL);
 }
 
 public sealed class BlockResourceInspectorItemOxleyJewel()

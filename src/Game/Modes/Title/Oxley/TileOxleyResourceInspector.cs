@@ -8,9 +8,6 @@ public sealed class TileOxleyResourceInspector()
 
     [Template("board")]
     internal static TileOxleyResourceInspector Build(SceneObject parent) => BuildIn(parent);
-
-    protected override void RegisterLayers(FloorLayerTable table) =>
-        table.Add<TileSpriteOxleyEntryExit>(OXLEY_ENTRY_EXIT);
 }
 
 public sealed class TileResourceInspectorItemOxleyEntryExit()

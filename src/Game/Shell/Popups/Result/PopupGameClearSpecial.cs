@@ -179,7 +179,7 @@ public sealed partial class PopupGameClearSpecial : PopupGameClearMainStageBase
         Popup_Question.Instance.Show(
             onConfirm: () =>
             {
-                PhoneServices.Get<IBrowser>().Open(Settings.Current.StorePageAddress);
+                PhoneServices.Get<IBrowser>().Open(GameSettings.Current.StorePageAddress);
                 PreferenceStore.SetInt(ReviewedKey, 1);
             },
             onCancel: null,

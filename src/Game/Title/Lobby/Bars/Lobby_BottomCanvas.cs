@@ -17,13 +17,13 @@ public sealed class Lobby_BottomCanvas : Component
 
     public void OnClickMiniMapBtn()
     {
-        OVDebug.Log("Mini map clicked");
+        OVDebug.Log("미니맵 클릭됨");
         Lobby_MiniMap.Instance.Open();
     }
 
     public void OnClickCollectionBtn()
     {
-        OVDebug.Log("Collection clicked");
+        OVDebug.Log("콜렉숀 클릭됨");
         Lobby_Collection.Instance.Open();
     }
 
@@ -35,13 +35,13 @@ public sealed class Lobby_BottomCanvas : Component
 
     public void OnClickLeaderboardBtn()
     {
-        OVDebug.Log("Leaderboard clicked");
+        OVDebug.Log("리더보드 클릭됨");
         Lobby_Ranking.Instance.Open();
     }
 
     public void OnClickOtherGamesBtn()
     {
-        OVDebug.Log("Share clicked");
+        OVDebug.Log("다른게임 클릭됨");
         Lobby_Share.Instance.Open();
     }
 

@@ -9,6 +9,19 @@ internal static class Sparkles
     // The radius of "effects/glow", "fx/ring" and the other round sprites.
     private const double SpriteRadius = 64;
 
+    // How long each glow of a halo shines before the next has taken over, and how long they take to cross.
+    private const double HaloSeconds = 0.5;
+    private const double HaloFadeSeconds = 0.1;
+
+    // A halo's opacity and its reach beyond its radius: so, on average, were the three pulses that it once was.
+    private const float HaloAlpha = 0.81f;
+    private const double HaloSpread = 1.05;
+
+    private static readonly Curve haloFading = Crossfade(
+        HaloAlpha,
+        (float)(HaloFadeSeconds / (HaloSeconds + HaloFadeSeconds))
+    );
+
     private static readonly Curve dwindle = [(0.45, 1), (1, 0, Ease.InQuad)];
     private static readonly Curve twinkle = [(0, 0.3), (0.2, 1), (1, 0, Ease.InQuad)];
     private static readonly Curve solid = [(0, 1)];
@@ -35,14 +48,17 @@ internal static class Sparkles
             ScaleOverLife = [(0, 0.15), (1, 1, Ease.OutCubic)],
         };
 
-    /// <summary>A glow that pulses for as long as it is shown.</summary>
+    /// <summary>
+    /// A glow that shines for as long as it is shown. It is one sprite at a time, each fading out as the next fades in,
+    /// so that the two together are as opaque as one: a layer of glow, where pulses that overlap would cost two or three.
+    /// </summary>
     public static Emitter Halo(double radius) =>
-        Emitter.Stream(8, "effects/glow") with
+        Emitter.Stream(1 / HaloSeconds, "effects/glow") with
         {
-            Delay = -0.3,
-            Life = 0.35,
-            Scale = radius / SpriteRadius,
-            AlphaOverLife = [(0, 0), (0.4, 0.8), (1, 0)],
+            Delay = -HaloSeconds,
+            Life = HaloSeconds + HaloFadeSeconds,
+            Scale = radius * HaloSpread / SpriteRadius,
+            AlphaOverLife = haloFading,
         };
 
     /// <summary>Drops of juice that are flung out and fall.</summary>
@@ -107,6 +123,21 @@ internal static class Sparkles
     /// <summary>The same emitters, starting that much later.</summary>
     public static Emitter[] After(double seconds, params Emitter[] emitters) =>
         Array.ConvertAll(emitters, emitter => emitter with { Delay = emitter.Delay + seconds });
+
+    /// <summary>
+    /// Fades in over the first <paramref name="fade"/> of the life and out over the last, while the next one fades in, so
+    /// that one laid over the other is as opaque as either alone: a + b - ab stays <paramref name="alpha"/>.
+    /// </summary>
+    private static Curve Crossfade(float alpha, float fade)
+    {
+        var keys = new List<Key> { new(0, 0), new(fade, alpha, Ease.Linear), new(1 - fade, alpha, Ease.Linear) };
+        for (var step = 1; step <= 4; step++)
+        {
+            var incoming = alpha * step / 4;
+            keys.Add(new(1 - fade + fade * step / 4, (alpha - incoming) / (1 - incoming), Ease.Linear));
+        }
+        return Curve.Of([.. keys]);
+    }
 
     private static Emitter Flung(int count, double reach, string sprite) =>
         Emitter.Burst(count, sprite) with

@@ -103,7 +103,7 @@ public sealed class BlockEffectPoisonCloud : BlockEffectBase
         new Vector3(StepOf(ePivot).Row, StepOf(ePivot).Column, 0) * GameConfig.Instance.blockHalfSize;
 
     public bool CheckSkillPositionWithoutRoad(List<TileInfo?> tiles) =>
-        tiles.TrueForAll(tile => Model.IsInArea(tile) && !GarroModel.Instance.roadTileInfoList.Contains(tile));
+        tiles.TrueForAll(tile => Model.IsInArea(tile) && !GameModes.IsOnRoad(tile));
 
     public bool IsSkillAbleBlock(BlockInfo? block) => block is { eBlock: < E_Block.OBSTACLE };
 

@@ -9,15 +9,14 @@ public sealed partial class BlockSpriteBlockPaintPot : BlockSpriteSequence
     private const int DropCount = 3;
     private const float SettleSeconds = 0.3f;
 
-    private static readonly WorldLocal<List<BlockInfo>> targets = new(() => []);
-
     private int _nFlyCount;
     private int _nInfluenceCurrentCount;
     private Action? _onComplete;
     private E_Block _eBlock;
 
     /// <summary>The blocks already aimed at, so that pots which fire together choose different ones.</summary>
-    public static List<BlockInfo> blockInfoTargetList => targets.Value;
+    public static List<BlockInfo> blockInfoTargetList =>
+        TurnState.Current.Shared<BlockSpriteBlockPaintPot, BlockInfo>();
 
     public override void SetInfo(E_ObstacleBlock eObstacleBlock_)
     {

@@ -12,8 +12,6 @@ public sealed partial class BlockSpriteCountBomb : BlockSpriteObstacleBase
 
     private const int DangerCount = 3;
 
-    private static readonly WorldLocal<bool> useItem = new();
-
     private SpriteRenderNumber _srnCountBombNum = null!;
     private SpriteRenderer _spriteRendererCountBg = null!;
     private Animator _aniCountBomb = null!;
@@ -25,8 +23,8 @@ public sealed partial class BlockSpriteCountBomb : BlockSpriteObstacleBase
     /// <summary>False during a turn that a swap started: a bomb placed then is spared that turn's countdown.</summary>
     public static bool isUseItem
     {
-        get => useItem.Value;
-        set => useItem.Value = value;
+        get => TurnState.Current.isUseItem;
+        set => TurnState.Current.isUseItem = value;
     }
 
     /// <summary>The turns left.</summary>

@@ -8,8 +8,6 @@ public sealed partial class BlockSpriteIceMachine : BlockSpriteObstacleBase
 
     private const int TOTAL_PER_TURN = 3;
 
-    private static readonly WorldLocal<List<BlockInfo>> targets = new(() => []);
-
     private readonly List<BlockInfo> _listBlockInfoTarget = [];
 
     /// <summary>The turns charged; -1 after a hit, so that the end of that turn does not count.</summary>
@@ -18,7 +16,7 @@ public sealed partial class BlockSpriteIceMachine : BlockSpriteObstacleBase
     private Action? _onComplete;
 
     /// <summary>The blocks already aimed at, so that machines which fire together choose different ones.</summary>
-    public static List<BlockInfo> blockInfoTargetList => targets.Value;
+    public static List<BlockInfo> blockInfoTargetList => TurnState.Current.Shared<BlockSpriteIceMachine, BlockInfo>();
 
     public override void SetInfo(E_ObstacleBlock eObstacleBlock_)
     {

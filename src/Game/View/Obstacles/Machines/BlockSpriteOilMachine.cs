@@ -6,8 +6,6 @@ namespace OrvelSoft;
 /// <summary>A drum that leaks poison gas. It also holds the rule by which all gas spreads: one cell a turn.</summary>
 public sealed class BlockSpriteOilMachine : BlockSpriteObstacleBase
 {
-    private static readonly WorldLocal<bool> influenced = new();
-
     private static readonly StateMachine states = StateMachine.Of(
         Clip.Loop("idle", 1.6).Wave(Body, Channel.ScaleY, 0.025).Wave(Body, Channel.ScaleX, -0.02)
     );
@@ -15,8 +13,8 @@ public sealed class BlockSpriteOilMachine : BlockSpriteObstacleBase
     /// <summary>No gas spreads for the rest of this turn: some was hit, or has spread already.</summary>
     public static bool isInfluenceCurrentTurn
     {
-        get => influenced.Value;
-        set => influenced.Value = value;
+        get => TurnState.Current.isInfluenceCurrentTurn;
+        set => TurnState.Current.isInfluenceCurrentTurn = value;
     }
 
     /// <summary>Spreads an obstacle to one block beside a drum or beside its like, unless this turn's spread is used up.</summary>

@@ -6,7 +6,7 @@ namespace OrvelSoft;
 /// <summary>A cookie of up to five tiers, which loses one at each hit.</summary>
 public sealed class BlockSpriteBox : BlockSpriteObstacleBase
 {
-    private const int Tiers = 5;
+    internal const int Tiers = 5;
     private const int FirstChainedTier = 4;
 
     private static readonly StateMachine states = StateMachine.Of([

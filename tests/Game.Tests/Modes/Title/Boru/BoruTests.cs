@@ -179,6 +179,36 @@ public class BoruTests
         Assert.Equal((2, 1), (game.Collected(), game.CountOf(E_ObstacleBlock.BORU_GEM)));
     }
 
+    // A coconut's layer is told that it is used up by the code that the hit leaves on its cell. A coconut has one level,
+    // so a hit always takes the layer off, and that code is NONE_OBSTACLE: no lower bound of a band ever arrives there.
+    [Theory]
+    [InlineData("R R B R- nut", "V B V G B")]
+    [InlineData("R R B R* G", "nut nut V nut B")]
+    [InlineData("R R @ @ nut", "nut B nut G nut")]
+    public void A_coconut_is_collected_by_whatever_takes_it_off_the_board(string top, string middle)
+    {
+        using var game = TestGame.OnBoard($"mode: Boru\ngoals: nut 9\n{top} / {middle} / Y G Y Y V");
+        int laid = game.CountOf(E_ObstacleBlock.BORU_GEM);
+
+        game.Swap((3, 2), (2, 2));
+
+        int left = game.CountOf(E_ObstacleBlock.BORU_GEM);
+        Assert.InRange(left, 0, laid - 1);
+        Assert.Equal(laid - left, game.Collected());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hit_takes_a_coconut_off_its_cell_at_once(bool resolveAll)
+    {
+        using var game = Play("nut 9");
+        var nut = new BlockInfo();
+        nut.Renewal(E_ObstacleBlock.BORU_GEM);
+
+        Assert.Equal((BlockInfo.E_Resolve.EXPLODE_BLOCK, NONE_OBSTACLE), (nut.Resolve(resolveAll), nut.eObstacleBlock));
+    }
+
     [Theory]
     [InlineData("bx_tree_fire")]
     [InlineData("unlucky_light")]

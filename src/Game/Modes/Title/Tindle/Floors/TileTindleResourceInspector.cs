@@ -8,7 +8,4 @@ public sealed class TileTindleResourceInspector()
 
     [Template("board")]
     internal static TileTindleResourceInspector Build(SceneObject parent) => BuildIn(parent);
-
-    protected override void RegisterLayers(FloorLayerTable table) =>
-        table.Add<TileSpriteTindleWaterRoad>(TINDLE_WATERROAD);
 }

@@ -3,7 +3,8 @@ using static OrvelSoft.E_ObstacleBlock;
 namespace OrvelSoft;
 
 /// <summary>The looks of the Tindle mode's obstacles.</summary>
-public sealed class BlockTindleResourceInspector : BlockBaseResourceInspector<BlockTindleResourceInspector>
+public sealed class BlockTindleResourceInspector()
+    : BlockBaseResourceInspector<BlockTindleResourceInspector>(E_GameMode.TINDLE)
 {
     public readonly BlockResourceInspectorItemTindleGKey TINDLE_FIRE = new();
     public readonly BlockResourceInspectorItemTindlePipe TINDLE_PIPE = new();
@@ -21,15 +22,6 @@ public sealed class BlockTindleResourceInspector : BlockBaseResourceInspector<Bl
 
     [Template("board")]
     internal static BlockTindleResourceInspector Build(SceneObject parent) => BuildIn(parent);
-
-    protected override void RegisterLayers(ObstacleLayerTable table)
-    {
-        table.Add<BlockSpriteTindleFire>(TINDLE_FIRE);
-        table.Add<BlockSpriteTindlePipe>(TINDLE_PIPE);
-        table.Add<BlockSpriteTindleBeaverDam>(TINDLE_BEAVER_DAM);
-        table.Add<BlockSpriteTindleHydraulicSet>(TINDLE_HYDRAULIC_SET);
-        table.Add<BlockSpriteTindleVolcano>(TINDLE_VOLCANO);
-    }
 }
 
 public sealed class BlockResourceInspectorItemTindleGKey()

@@ -1,0 +1,37 @@
+namespace OrvelSoft;
+
+/// <summary>The events that score: the board and the modes name them, and the title's score table prices them.</summary>
+public enum E_ScoreType
+{
+    NONE = -1,
+    DefaultBlockScore = 0,
+    DefaultComboScore = 1,
+    CreateLineBlock = 2,
+    CreateBombBlock = 3,
+    CreateColorBlock = 4,
+    ExplodeLineBlock = 5,
+    ExplodeBombBlock = 6,
+    ExplodeColorBlock = 7,
+    ExplodeLineLineMix = 8,
+    ExplodeLineBomb = 9,
+    ExplodeBombBomb = 10,
+    ExplodeColorColor = 11,
+    CollectMissionBlock = 12,
+    CollectMissionFish = 13,
+    CollectMissionBeeHive = 14,
+    CollectMissionIce = 15,
+    CollectMissionStone = 16,
+    CollectMissionCoconut = 17,
+    ObjectGround = 18,
+    ObjectIceTile = 19,
+    ObjectBox = 20,
+    ObjectGuardBox = 21,
+    ObjectBombBox = 22,
+    ObjectNubbNubbBox = 23,
+    ObjectWindow = 24,
+    ObjectOil = 25,
+    ObjectIceBlock = 26,
+    ObjectFossil = 27,
+    ObjectDice = 28,
+    ObjectVolcano = 29,
+}

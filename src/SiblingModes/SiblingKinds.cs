@@ -1,0 +1,8 @@
+namespace OrvelSoft;
+
+/// <summary>What the sibling modes' kinds have in common.</summary>
+internal static class SiblingKinds
+{
+    /// <summary>Why none of them has a price.</summary>
+    public const string Unpriced = "a sibling mode's kind: this title's score table prices none of them";
+}

@@ -1,0 +1,116 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Game.Tests;
+
+/// <summary>The board must read at a glance on every world: each thing apart from its ground and from its other levels.</summary>
+public sealed class ReadabilityTests
+{
+    private const int ShownFaults = 40;
+
+    [Fact]
+    public void Every_floor_and_obstacle_stands_out_from_its_ground_and_its_other_levels_on_every_world()
+    {
+        var faults = new ConcurrentBag<Readability.Measure>();
+        var drawings = from page in ReadabilityShots.Pages from world in ReadabilityShots.Worlds select (page, world);
+
+        Parallel.ForEach(
+            drawings,
+            drawing =>
+            {
+                using var drawn = Readability.Draw(drawing.page, drawing.world);
+                foreach (var measure in drawn.Measures().Where(measure => measure.Fails))
+                    faults.Add(measure);
+            }
+        );
+
+        Assert.True(
+            faults.IsEmpty,
+            $"{faults.Count} pairs are too alike; the weakest:\n"
+                + string.Join('\n', faults.OrderBy(fault => fault.Difference / fault.Least).Take(ShownFaults))
+        );
+    }
+
+    [Fact]
+    public void The_board_looks_the_same_at_every_hour_so_that_its_measures_at_day_hold_for_all()
+    {
+        var page = ReadabilityShots.Pages[0];
+        foreach (var world in new[] { E_Theme.jungle, E_Theme.snow })
+        {
+            var (day, cells) = Readability.DrawBoard(page.Sketch(0), page, world, PlanetLook.E_Hour.Day);
+            var (night, _) = Readability.DrawBoard(page.Sketch(0), page, world, PlanetLook.E_Hour.Night);
+            using (day)
+            using (night)
+                Assert.All(
+                    cells.SelectMany(row => row),
+                    cell => Assert.Equal(0, ColourDifference.Mean(day, night, cell))
+                );
+        }
+    }
+
+    [Fact]
+    public void A_thing_drawn_like_its_ground_fails_and_a_floor_that_its_top_hides_is_excused()
+    {
+        ReadabilityPage page = new(
+            "test",
+            "mode: Boru\ngoals: R 99",
+            [],
+            ["things"],
+            [
+                // Bare cells between them, since a cookie's shadow falls on its neighbours.
+                [
+                    new("a cookie", "c1", Readability.Bare, "c2"),
+                    null,
+                    new("a strawberry taken for a cookie", "R", "R", "c1"),
+                    null,
+                    new("ice under a stone", "s2+i1", "s2") { ReadsAs = Reading.Tone },
+                    null,
+                    new("ice under frost", "R+fz+i1", "R+fz") { ReadsAs = Reading.Tone },
+                ],
+            ]
+        );
+
+        using var drawn = Readability.Draw(page, E_Theme.jungle);
+        var measures = drawn.Measures().ToLookup(measure => measure.Specimen);
+
+        Assert.All(measures["a cookie"], measure => Assert.False(measure.Fails, $"{measure}"));
+        var strawberry = measures["a strawberry taken for a cookie"].ToList();
+        Assert.True(strawberry[0] is { Fails: true, Difference: 0 }, $"{strawberry[0]}");
+        Assert.False(strawberry[1].Fails, $"{strawberry[1]}");
+        var stone = measures["ice under a stone"].Single();
+        Assert.True(stone is { Excuse: null, InView: >= Readability.LeastInView and < 0.2 }, $"{stone}");
+        var frost = measures["ice under frost"].Single();
+        Assert.True(frost is { Fails: false, Excuse: not null }, $"{frost}");
+    }
+
+    /// <summary>Pairs from the published test data of the CIEDE2000 formula, and two colours in CIELAB.</summary>
+    [Theory]
+    [InlineData(50, 2.6772, -79.7751, 50, 0, -82.7485, 2.0425)]
+    [InlineData(50, 0, 0, 50, -1, 2, 2.3669)]
+    [InlineData(50, 2.5, 0, 73, 25, -18, 27.1492)]
+    [InlineData(60.2574, -34.0099, 36.2677, 60.4626, -34.1751, 39.4387, 1.2644)]
+    [InlineData(22.7233, 20.0904, -46.694, 23.0331, 14.973, -42.5619, 2.0373)]
+    public void The_colour_difference_is_the_published_one(
+        double l1,
+        double a1,
+        double b1,
+        double l2,
+        double a2,
+        double b2,
+        double expected
+    )
+    {
+        Assert.Equal(expected, ColourDifference.Of(new(l1, a1, b1), new(l2, a2, b2)), precision: 4);
+        Assert.Equal(expected, ColourDifference.Of(new(l2, a2, b2), new(l1, a1, b1)), precision: 4);
+    }
+
+    [Fact]
+    public void Colours_reach_CIELAB_from_sRGB()
+    {
+        var red = ColourDifference.ToLab(new SKColor(255, 0, 0));
+        var white = ColourDifference.ToLab(SKColors.White);
+
+        Assert.Equal((53.24, 80.09, 67.20), (Math.Round(red.L, 2), Math.Round(red.A, 2), Math.Round(red.B, 2)));
+        Assert.Equal((100, 0, 0), (Math.Round(white.L, 2), Math.Round(white.A, 2), Math.Round(white.B, 2)));
+    }
+}
