@@ -3,7 +3,8 @@ namespace Dev;
 /// <summary>
 /// The share of plays that the bot should clear, stage by stage: a saw-tooth that rises slowly. The first ten stages are
 /// sure; after them each map eases in and hardens towards its end, with a hard stage every seventh and an easy one
-/// just after it. A hard stage aims at 40%, so that the plays that tuning saw may have been lucky and it still is no wall.
+/// just after it. A hard stage aims at 40%: tuning sees only so many plays, and one that they flattered must still be no
+/// wall.
 /// </summary>
 public static class Difficulty
 {
