@@ -85,7 +85,7 @@ public sealed class OverCornerTests
     }
 
     /// <summary>The pattern over all of the surface.</summary>
-    private static SKBitmap Filled(Sprite sprite, Matrix3x2 m)
+    internal static SKBitmap Filled(Sprite sprite, Matrix3x2 m)
     {
         var bitmap = Backdrop();
         using var surface = new SKCanvas(bitmap);
@@ -103,7 +103,7 @@ public sealed class OverCornerTests
         return bitmap;
     }
 
-    private static SKBitmap Backdrop()
+    internal static SKBitmap Backdrop()
     {
         var bitmap = new SKBitmap(160, 120);
         bitmap.Erase(SKColors.DarkSlateGray);

@@ -5,8 +5,6 @@ namespace Host.Tests;
 /// <summary>A large picture that leaves most of its rectangle clear, drawn only through the slices that hold its pixels.</summary>
 public sealed class SlicesTests
 {
-    private static readonly SKSamplingOptions sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
-
     /// <summary>
     /// Each pixel is the same as where the picture fills the whole surface, to a level of rounding, turned, shrunk so that
     /// its smaller copies are drawn, stretched, and over a corner of the screen, where it is cut to the screen first.
@@ -28,7 +26,7 @@ public sealed class SlicesTests
             * Matrix3x2.CreateTranslation(at);
 
         using var drawn = Drawn(rays, turned, Color.White, isOverACorner);
-        using var filled = Filled(rays, turned);
+        using var filled = OverCornerTests.Filled(rays, turned);
 
         var differing = Enumerable
             .Range(0, drawn.Width * drawn.Height)
@@ -77,7 +75,7 @@ public sealed class SlicesTests
     public void A_picture_that_turns_is_drawn_through_slices_made_once_and_a_disc_with_nothing_made()
     {
         using var painter = new Painter(gpu: null) { DrawsThroughSlices = true };
-        using var bitmap = Backdrop();
+        using var bitmap = OverCornerTests.Backdrop();
         using var surface = new SKCanvas(bitmap);
         foreach (var sprite in (Sprite[])[Rays(), Disc()])
         {
@@ -118,45 +116,19 @@ public sealed class SlicesTests
             DrawsThroughSlices = throughSlices,
             CutsTurnedPicturesOverCorners = isOverACorner,
         };
-        using (var before = Backdrop())
+        using (var before = OverCornerTests.Backdrop())
         using (var surface = new SKCanvas(before))
         {
             painter.Begin(surface, Matrix3x2.CreateRotation(MathF.PI / 2) * transform);
             painter.DrawSprite(sprite, sprite.Bounds, color);
         }
 
-        var bitmap = Backdrop();
+        var bitmap = OverCornerTests.Backdrop();
         using (var surface = new SKCanvas(bitmap))
         {
             painter.Begin(surface, transform);
             painter.DrawSprite(sprite, sprite.Bounds, color);
         }
-        return bitmap;
-    }
-
-    /// <summary>The picture as a pattern over all of the surface.</summary>
-    private static SKBitmap Filled(Sprite sprite, Matrix3x2 m)
-    {
-        var bitmap = Backdrop();
-        using var surface = new SKCanvas(bitmap);
-        var area = new SKRect(sprite.Bounds.Left, -sprite.Bounds.Top, sprite.Bounds.Right, -sprite.Bounds.Bottom);
-        var image = sprite.Image!;
-        using var shader = image.ToShader(
-            SKShaderTileMode.Decal,
-            SKShaderTileMode.Decal,
-            sampling,
-            SKMatrix.CreateScaleTranslation(area.Width / image.Width, area.Height / image.Height, area.Left, area.Top)
-        );
-        using var paint = new SKPaint { Shader = shader };
-        surface.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
-        surface.DrawPaint(paint);
-        return bitmap;
-    }
-
-    private static SKBitmap Backdrop()
-    {
-        var bitmap = new SKBitmap(160, 120);
-        bitmap.Erase(SKColors.DarkSlateGray);
         return bitmap;
     }
 
