@@ -25,6 +25,7 @@ internal static class Program
         {
             Source,
             BuildCommand(),
+            NamesCommand(),
             SheetCommand(),
             PngCommand(),
         };
@@ -57,6 +58,23 @@ internal static class Program
                 : output + "-cache";
             var written = ContentBuilder.Build(line.GetRequiredValue(Source), output, cache);
             Console.WriteLine($"  content -> {output} ({written.Count} files written)");
+        });
+        return command;
+    }
+
+    private static Command NamesCommand()
+    {
+        var command = new Command(
+            "names",
+            $"Writes {SoundNameFile.PathInRepository}: a constant for each sound that the game's own lists lack."
+        );
+        command.SetAction(line =>
+        {
+            var source = line.GetRequiredValue(Source);
+            var sounds = Path.Combine(source, "sounds");
+            var file = Path.GetFullPath(Path.Combine(source, "..", SoundNameFile.PathInRepository));
+            File.WriteAllText(file, SoundNameFile.Render(SoundBook.Read(sounds), sounds));
+            Console.WriteLine($"  sounds -> {file}");
         });
         return command;
     }

@@ -113,6 +113,41 @@ public sealed class SoundBookTests : IDisposable
         );
     }
 
+    /// <summary>A sound added, renamed or dropped without the file written again fails here, before anything plays.</summary>
+    [Fact]
+    public void The_checked_in_constants_name_every_sound_that_the_game_s_own_lists_lack()
+    {
+        var file = Path.Combine(GameSounds(), "../..", SoundNameFile.PathInRepository);
+
+        Assert.True(
+            File.ReadAllText(file) == SoundNameFile.Render(SoundBook.Read(GameSounds()), GameSounds()),
+            $"{SoundNameFile.PathInRepository} differs from the sounds: run the content build's \"names\" command"
+                + " (dotnet run --project tools/ContentBuild -- names)."
+        );
+    }
+
+    [Fact]
+    public void A_constant_is_written_for_each_sound_that_the_lists_lack_and_a_name_code_can_t_hold_is_refused()
+    {
+        var sounds = Read(
+            Sine
+                + "effect go new_pop other:+2\n  sine C5\nmusic bx_bgm_fever\n  play a\nsection a\n  chords C\n  sine 1"
+        );
+
+        var text = SoundNameFile.Render(sounds, folder);
+
+        Assert.Equal(
+            ["new_pop", "other"],
+            text.Split('\n').Where(line => line.Contains(" const ")).Select(line => line.Split(' ')[^3])
+        );
+        foreach (var name in new[] { "2nd_pop", "pop-up" })
+        {
+            var unnamable = Read(Sine + $"effect {name}\n  sine C5");
+            var error = Assert.Throws<ContentException>(() => SoundNameFile.Render(unnamable, folder));
+            Assert.Contains($"'{name}' can't be named in code", error.Reason);
+        }
+    }
+
     private List<SoundSource> Read(string recipes)
     {
         File.WriteAllText(Path.Combine(folder, "test.sound"), recipes);
