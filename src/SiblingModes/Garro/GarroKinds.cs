@@ -17,7 +17,7 @@ internal static class GarroKinds
         Mode = E_GameMode.GARRO,
         Layer = ObstacleLayer.Of<BlockSpriteGarroLeverThorn>(),
         Signs = [new("spikes", nameof(E_ObstacleBlock.GARRO_LEVER_THORN))],
-        Sounds = ["garrulever_move"],
+        Sounds = [SoundFileName.garrulever_move],
         Sample = "spikes",
         Worth = 1,
         Lacks = [(KindPart.Price, SiblingKinds.Unpriced)],
@@ -33,7 +33,7 @@ internal static class GarroKinds
         Mode = E_GameMode.GARRO,
         Layer = ObstacleLayer.Of<BlockSpriteGarroLeverWindFan>(),
         Signs = [new("fan", nameof(E_ObstacleBlock.GARRO_LEVER_WIND_FAN))],
-        Sounds = ["garrulever_move"],
+        Sounds = [SoundFileName.garrulever_move],
         Sample = "fan",
         Worth = 1,
         Lacks = [(KindPart.Price, SiblingKinds.Unpriced)],
@@ -49,7 +49,7 @@ internal static class GarroKinds
         Mode = E_GameMode.GARRO,
         Layer = ObstacleLayer.Of<BlockSpriteGarroSignalLamp>(),
         Signs = [new("lamp", nameof(E_ObstacleBlock.GARRO_SIGNAL_LAMP))],
-        Sounds = ["garrulight_green", "garrulight_red"],
+        Sounds = [SoundFileName.garrulight_green, SoundFileName.garrulight_red],
         Sample = "lamp",
         Worth = 1,
         Lacks = [(KindPart.Price, SiblingKinds.Unpriced)],
@@ -91,7 +91,7 @@ internal static class GarroKinds
     {
         Mode = E_GameMode.GARRO,
         Layer = FloorLayer.Of<TileSpriteGarroThorn>(),
-        Sounds = ["garrutrap_thorn"],
+        Sounds = [SoundFileName.garrutrap_thorn],
         Worth = 0,
         Lacks =
         [

@@ -43,7 +43,7 @@ public sealed partial class GarroMonster
             PlayAni(eAttack == GarroWave.E_Attack.ATTACK_TOWER ? E_AnimationType.EXPLOSION : E_AnimationType.DAMAGE);
 
         _nHP = Math.Max(0, _nHP - damage);
-        OVSound.Instance.effect.Play("gthe_hit");
+        OVSound.Instance.effect.Play(SoundFileName.gthe_hit);
         ShowHp();
         return true;
     }
@@ -152,7 +152,7 @@ public sealed partial class GarroMonster
     {
         if (!IsInfluenceable || _eTeleportState != E_TeleportState.NONE)
             return false;
-        OVSound.Instance.effect.Play("garru_tornado");
+        OVSound.Instance.effect.Play(SoundFileName.garru_tornado);
         StopTweenAndRoutine();
         var (c, n) = (_listTileInfoWaypoint[_nCurrentWayPoint], _listTileInfoWaypoint[_nCurrentWayPoint + 1]);
         var f = damagedByBoobyTrapCoordinate;

@@ -62,11 +62,11 @@ public sealed partial class GarroMonster
     public static string DamageSound(E_Index eIndex) =>
         eIndex switch
         {
-            E_Index.GARRO_MONSTER_BAT => "bat_hit",
-            E_Index.GARRO_MONSTER_SPIDER => "spider_hit",
-            E_Index.GARRO_MONSTER_ARMADILLO => "armadillo_hit",
-            E_Index.GARRO_MONSTER_MOLE => "mole_hit",
-            _ => "crocodile_hit",
+            E_Index.GARRO_MONSTER_BAT => SoundFileName.bat_hit,
+            E_Index.GARRO_MONSTER_SPIDER => SoundFileName.spider_hit,
+            E_Index.GARRO_MONSTER_ARMADILLO => SoundFileName.armadillo_hit,
+            E_Index.GARRO_MONSTER_MOLE => SoundFileName.mole_hit,
+            _ => SoundFileName.crocodile_hit,
         };
 }
 

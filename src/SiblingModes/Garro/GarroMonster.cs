@@ -371,7 +371,7 @@ public sealed partial class GarroMonster : TransformBehaviour
     private IEnumerator PoisonCloud()
     {
         yield return Wait.Seconds(0.5f);
-        OVSound.Instance.effect.Play("spider_smoke");
+        OVSound.Instance.effect.Play(SoundFileName.spider_smoke);
         BlockEffectManager.Instance.PlayPoisonCloud(position);
     }
 

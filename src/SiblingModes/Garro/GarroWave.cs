@@ -299,7 +299,7 @@ public sealed class GarroWave : TransformBehaviour
         yield return Wait.Seconds(delay);
         if (GetMonsterAtTheHead() is not { } head)
             yield break;
-        OVSound.Instance.effect.Play("garru_cannon");
+        OVSound.Instance.effect.Play(SoundFileName.garru_cannon);
         if (head.Damage(E_Attack.ATTACK_TOWER))
             DieMonster(head);
     }

@@ -136,7 +136,7 @@ public sealed class TileSpriteGarroThorn : TileSpriteChildBase
     public void PlayAttackAni()
     {
         _aniTile?.Play(TrapOn);
-        OVSound.Instance.effect.Play("garrutrap_thorn");
+        OVSound.Instance.effect.Play(SoundFileName.garrutrap_thorn);
     }
 }
 

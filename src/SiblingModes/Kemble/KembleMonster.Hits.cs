@@ -119,14 +119,14 @@ public sealed partial class KembleMonster
     internal static string? HitSound(E_Index kind) =>
         kind switch
         {
-            E_Index.KEMBLE_MONSTER_B_M_DOL => "dollmuge_hit",
-            E_Index.KEMBLE_MONSTER_B_M_SPH => "sphinx_hit",
-            E_Index.KEMBLE_MONSTER_M_M_FU => "puripuri_hit",
-            E_Index.KEMBLE_MONSTER_M_M_GMON => "greenmon_hit",
-            E_Index.KEMBLE_MONSTER_M_M_GDE => "gthe_hit",
+            E_Index.KEMBLE_MONSTER_B_M_DOL => ExtraSoundFileName.dollmuge_hit,
+            E_Index.KEMBLE_MONSTER_B_M_SPH => SoundFileName.sphinx_hit,
+            E_Index.KEMBLE_MONSTER_M_M_FU => SoundFileName.puripuri_hit,
+            E_Index.KEMBLE_MONSTER_M_M_GMON => SoundFileName.greenmon_hit,
+            E_Index.KEMBLE_MONSTER_M_M_GDE => SoundFileName.gthe_hit,
             E_Index.KEMBLE_MONSTER_B_M_KENKONG
             or E_Index.KEMBLE_MONSTER_B_M_BIG_TURTLE
-            or E_Index.KEMBLE_MONSTER_M_M_SMALL_TURTLE => "kenkong_hit",
+            or E_Index.KEMBLE_MONSTER_M_M_SMALL_TURTLE => SoundFileName.kenkong_hit,
             _ => null,
         };
 

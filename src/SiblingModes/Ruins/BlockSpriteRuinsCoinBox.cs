@@ -58,7 +58,7 @@ public sealed class BlockSpriteRuinsCoinBox : BlockSpriteObstacleBase
     {
         if (++_nInfluenceCurrentCount == _nInfluenceTotalCount)
             _bExecuteCurrentTurn = true;
-        PlaySound("box_hit");
+        PlaySound(SoundFileName.box_hit);
         if (!isRed)
             Play(GreenHit);
         else if (_nInfluenceCurrentCount <= 3)
@@ -98,7 +98,7 @@ public sealed class BlockSpriteRuinsCoinBox : BlockSpriteObstacleBase
 
         var from = View.GetPosition(coordinate.row, coordinate.column, 0);
         var to = View.GetPosition(target.row, target.column, 0);
-        PlaySound("boxopen_nubb");
+        PlaySound(SoundFileName.boxopen_nubb);
         BlockEffectManager.Instance.PlayFlyParticle(
             BlockEffectFlyParticle.E_Type.PARABOLA,
             GameConfig.Instance.ruinsCoinFlySeconds,

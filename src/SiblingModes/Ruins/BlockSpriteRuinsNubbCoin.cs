@@ -35,7 +35,7 @@ public sealed class BlockSpriteRuinsNubbCoin : BlockSpriteObstacleBase
             return;
 
         Play(Collected, OnResolveAll);
-        PlaySound("in_get_nubb");
+        PlaySound(SoundFileName.in_get_nubb);
         const E_CollectMissionType goal = E_CollectMissionType.RUINS_COIN;
         var icon = GameRoomUI.Instance.mission.collectMission.GetPosition(goal);
         CollectMissionEffectManager.Instance.Fly(View.GetPosition(coordinate.row, coordinate.column), icon, goal);

@@ -87,7 +87,7 @@ public sealed class BlockSpriteSabboGoalCrystal : BlockSpriteSabboObjectBase
         if (state == _strAni)
             return;
         if (_bCorrectColor)
-            PlaySound("sabbocrystal_arrival");
+            PlaySound(SoundFileName.sabbocrystal_arrival);
         _strAni = state;
         Play(state);
     }

@@ -153,14 +153,16 @@ public abstract partial class BlockSpriteSabboObjectBase : BlockSpriteObstacleBa
     {
         if (strAni.Length > 0)
             Play(strAni);
-        PlaySound("sabbo_complete");
+        PlaySound(SoundFileName.sabbo_complete);
     }
 
     /// <summary>A turn that lands on the right angle under a beam holds; any other says so; a stopped beam thuds.</summary>
     protected void PlaySound(bool bCorrect)
     {
-        PlaySound(bCorrect && _listInput.Count > 0 ? "sabboreflect_hold" : "sabboreflect_error");
+        PlaySound(
+            bCorrect && _listInput.Count > 0 ? SoundFileName.sabboreflect_hold : SoundFileName.sabboreflect_error
+        );
         if (_listOutput.Exists(output => output.eLaserMeet is E_LaserMeet.OBSTACLE_BLOCK or E_LaserMeet.OUT_OF_SCREEN))
-            PlaySound("sabboobject_arrival");
+            PlaySound(SoundFileName.sabboobject_arrival);
     }
 }

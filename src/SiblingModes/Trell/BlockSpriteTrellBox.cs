@@ -24,7 +24,7 @@ public sealed class BlockSpriteTrellBox : BlockSpriteObstacleBase
     public override void Resolve(E_ObstacleBlock eObstacleBlock_)
     {
         base.Resolve(eObstacleBlock_);
-        PlaySound("trell_box_break");
+        PlaySound(ExtraSoundFileName.trell_box_break);
         Play(Broken, OnResolveAll);
     }
 

@@ -96,7 +96,7 @@ public sealed class BlockSpriteTrellEgg : BlockSpriteObstacleBase
         switch (eObstacleBlock)
         {
             case TRELL_EGG_1 or TRELL_EGG_2 or TRELL_EGG_3:
-                PlaySound("trell_egg_break");
+                PlaySound(SoundFileName.trell_egg_break);
                 Play(Broken(eObstacleBlock - TRELL_EGG_MIN + 1), PlayIdle);
                 break;
             case TRELL_EGG_MIN or NONE_OBSTACLE:
@@ -199,7 +199,7 @@ public sealed class BlockSpriteTrellEgg : BlockSpriteObstacleBase
 
     private void HatchAndRelease()
     {
-        PlaySound("trell_egg_remove");
+        PlaySound(SoundFileName.trell_egg_remove);
         var parent = _blockSpriteParent;
         Play(Hatch, () => Release(parent));
     }

@@ -73,7 +73,7 @@ public sealed class TileSpriteTrellCutRoad : TileSpriteChildBase
     {
         _bOn = !_bOn;
         PlayAni();
-        OVSound.Instance.effect.Play(_bOn ? "trell_fence_on" : "trell_fence_off");
+        OVSound.Instance.effect.Play(_bOn ? ExtraSoundFileName.trell_fence_on : ExtraSoundFileName.trell_fence_off);
         return false;
     }
 

@@ -139,7 +139,7 @@ public sealed class Trell : GameModeMakeProbability<TrellConfig>
     /// <summary>Runs the guide along the road again and again while the level runs; it chimes on its first run only.</summary>
     public IEnumerator ShowRoadGuideRoutine()
     {
-        OVSound.Instance.effect.Play("trell_guide");
+        OVSound.Instance.effect.Play(ExtraSoundFileName.trell_guide);
         while (true)
         {
             trellView?.ShowRoadGuide();
@@ -156,7 +156,7 @@ public sealed class Trell : GameModeMakeProbability<TrellConfig>
         if (trellView is { } view)
             yield return view.CelebrateTreasure();
         trellView?.PlayTreasureAni();
-        OVSound.Instance.effect.Play("sdp_treasurebox");
+        OVSound.Instance.effect.Play(SoundFileName.sdp_treasurebox);
         var highlight = HighlightManager.Instance;
         highlight.RegistWithBlackBg(Hud.mission.collectMission.Object);
         highlight.RegistWithBlackBg(Hud.transTextCollectMissionParent);
@@ -193,7 +193,7 @@ public sealed class Trell : GameModeMakeProbability<TrellConfig>
     public IEnumerator CantMoveNextTileSound()
     {
         yield return Wait.Seconds(0.1f);
-        OVSound.Instance.effect.Play("garru_nubb_move");
+        OVSound.Instance.effect.Play(SoundFileName.garru_nubb_move);
     }
 
     /// <summary>
@@ -229,7 +229,7 @@ public sealed class Trell : GameModeMakeProbability<TrellConfig>
                 bool isEgg = block.IsRange(E_ObstacleBlock.TRELL_EGG_MIN, E_ObstacleBlock.TRELL_EGG_MAX);
                 bool burns = Road.ResolveAll(block);
                 if (burns)
-                    OVSound.Instance.effect.Play("trell_fire_burn");
+                    OVSound.Instance.effect.Play(ExtraSoundFileName.trell_fire_burn);
                 // Whatever the walker may step onto goes whole, even a layer that only a side hit would break.
                 took |=
                     view.ResolveBlock(block, null, E_SpecialBlockMix.NONE, bResolveAll: true)

@@ -115,7 +115,7 @@ public sealed partial class TrellView
             )
                 hole.LocalPosition = new(OffBoard, OffBoard, hole.LocalPosition.Z);
         }
-        OVSound.Instance.effect.Play("movetile_move");
+        OVSound.Instance.effect.Play(SoundFileName.movetile_move);
         PlayMovingRoadTileAni();
     }
 

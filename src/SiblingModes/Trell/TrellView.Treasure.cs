@@ -34,7 +34,7 @@ public sealed partial class TrellView
     public IEnumerator CelebrateTreasure()
     {
         CheerWalker();
-        OVSound.Instance.effect.Play("trell_arrive");
+        OVSound.Instance.effect.Play(ExtraSoundFileName.trell_arrive);
         if (_aniTreasure is not { } chest || !chest.Object.IsActive)
         {
             yield return Wait.Seconds((float)TrellTreasureLook.OpenSeconds);
@@ -42,7 +42,7 @@ public sealed partial class TrellView
         }
         AnimationPlayer.PlayAnimator(chest, TrellTreasureLook.Open);
         yield return Wait.Seconds((float)TrellTreasureLook.OpenSeconds / 2);
-        OVSound.Instance.effect.Play("trell_treasure_open");
+        OVSound.Instance.effect.Play(SoundFileName.trell_treasure_open);
         yield return Wait.Seconds((float)TrellTreasureLook.OpenSeconds / 2);
     }
 

@@ -43,9 +43,9 @@ public sealed partial class TrellView
     public static string StepSound(int nStep) =>
         nStep switch
         {
-            <= 0 => "trell_step",
-            1 => "trell_step2",
-            _ => "trell_step3",
+            <= 0 => ExtraSoundFileName.trell_step,
+            1 => ExtraSoundFileName.trell_step2,
+            _ => ExtraSoundFileName.trell_step3,
         };
 
     /// <summary>Walks one cell on, in a stride, and stands there; <paramref name="nStep"/> counts the walk's steps from 0.</summary>
@@ -64,7 +64,7 @@ public sealed partial class TrellView
         if (jump)
         {
             // Through a teleport the walker vanishes and comes out at the exit.
-            OVSound.Instance.effect.Play("trell_teleport");
+            OVSound.Instance.effect.Play(ExtraSoundFileName.trell_teleport);
             GetTileSprite(from.row, from.column)?.GetChild<TileSpriteTrellNubbTeleport>()?.GetFuelTank();
             yield return figure.Object.TweenScale(0, TrellWalkerRig.StepSeconds / 2);
             figure.Object.LocalPosition = to;

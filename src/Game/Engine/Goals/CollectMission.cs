@@ -122,8 +122,8 @@ public sealed class CollectMission : DisplayBehaviour
     internal static string? SoundOf(E_CollectMissionType type) =>
         type switch
         {
-            > OXLEY_MIN and < OXLEY_MAX => "tindletreasure_move",
-            > SABBO_MIN and < SABBO_MAX => "sabbotreasure_move",
+            > OXLEY_MIN and < OXLEY_MAX => SoundFileName.tindletreasure_move,
+            > SABBO_MIN and < SABBO_MAX => SoundFileName.sabbotreasure_move,
             _ => null,
         };
 

@@ -81,7 +81,7 @@ public sealed class CollectMissionItem : CollectMissionItemDefine
     {
         if (nCollect > 0)
         {
-            OVSound.Instance.effect.Play("sort_button");
+            OVSound.Instance.effect.Play(SoundFileName.sort_button);
             HudClips.Pulse(textRemindCollectCount.Object);
         }
         ShowLanded(Math.Min(_nSumCollectedCount + nCollect, totalCount));

@@ -68,7 +68,7 @@ public sealed class ConditionTimer : DisplayBehaviour, IConditionMission
         if (remainSecond <= WarningSeconds)
             digits.SetWarningText(true);
         if (remainSecond == WarningSeconds)
-            OVSound.Instance.effect.Play("all_warning");
+            OVSound.Instance.effect.Play(SoundFileName.all_warning);
     }
 
     internal static ConditionTimer Build(SceneObject parent)

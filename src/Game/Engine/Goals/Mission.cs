@@ -73,7 +73,7 @@ public sealed partial class Mission : Component
             return;
 
         didWarn = true;
-        OVSound.Instance.effect.Play("in_Whistle");
+        OVSound.Instance.effect.Play(SoundFileName.in_Whistle);
         move5Skeleton.Skin = currentLanguage == E_LanguageIndex.KOR ? KoreanSkin : null;
         AnimationPlayer.PlaySkeleton(move5Skeleton, currentLanguage == E_LanguageIndex.DE ? "zug" : "move");
     }
@@ -81,7 +81,7 @@ public sealed partial class Mission : Component
     /// <summary>Grants extra moves one by one, beginning in half a second.</summary>
     public void RemainCountUpProduct(int nHowManyUpRemainCount, Action? onEnd)
     {
-        OVSound.Instance.effect.Play("item_ready");
+        OVSound.Instance.effect.Play(SoundFileName.item_ready);
         aniMoveEffect.SetTrigger("Play");
         var seconds = GameConfig.Instance.missionRemainCountUpExecutionTotalTime;
         _nTotalStep = nHowManyUpRemainCount;
@@ -102,13 +102,13 @@ public sealed partial class Mission : Component
 
     private IEnumerator CorStepMoveUp(Action? onEnd)
     {
-        OVSound.Instance.effect.Play("in_wing");
+        OVSound.Instance.effect.Play(SoundFileName.in_wing);
         yield return YieldInstructionCache.WaitForSeconds(0.5f);
         for (var step = 0; step < _nTotalStep; step++)
         {
             AddRemainCount(1);
             aniMoveInner.SetTrigger("Play");
-            OVSound.Instance.effect.Play("get_star");
+            OVSound.Instance.effect.Play(SoundFileName.get_star);
             yield return YieldInstructionCache.WaitForSeconds(_fStepDelay);
         }
         ResetRemainTurnUp();

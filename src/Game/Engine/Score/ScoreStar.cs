@@ -66,7 +66,7 @@ public sealed class ScoreStar : TransformBehaviour
         if (!_bTurnOn)
             return;
 
-        OVSound.Instance.effect.Play("get_star");
+        OVSound.Instance.effect.Play(SoundFileName.get_star);
         aniGauge.SetTrigger("Play");
         imgStar.Sprite = ResourceLoader.Instance.GetGaugeStarSprite(true);
         AnimationPlayer.PlayAnimator(ani, "star_action");

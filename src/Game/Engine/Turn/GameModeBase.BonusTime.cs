@@ -71,7 +71,7 @@ public abstract partial class GameModeBase
         if (isSkipVemmTime)
             yield break;
 
-        OVSound.Instance.effect.Play("gemtime_count");
+        OVSound.Instance.effect.Play(SoundFileName.gemtime_count);
         Moves.SetRemainCount(Moves.remainCount - Constants.bonusBlockPerMove);
         if (block is not null && SpriteOf(block) is { } sprite)
             FlyBonusBlock(block, sprite.Object.Position);
@@ -110,7 +110,7 @@ public abstract partial class GameModeBase
         if (_viewCurrent.CreateNewSpecialBlock(block) is { } sprite)
             StartRoutine(ShineFaceRoutine(sprite));
         BlockEffectManager.Instance.PlayScore(position, score, block.eBlock, false);
-        OVSound.Instance.effect.Play("vemm_time_block");
+        OVSound.Instance.effect.Play(SoundFileName.vemm_time_block);
     }
 
     private void ShowAssistantFriend()

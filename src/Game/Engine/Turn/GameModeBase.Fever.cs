@@ -33,7 +33,7 @@ public abstract partial class GameModeBase
         OVUtility.ShuffleList(_listColumnIndex);
         OVUtility.ShuffleList(_listRowIndex);
 
-        OVSound.Instance.effect.Play("nubb_used");
+        OVSound.Instance.effect.Play(SoundFileName.nubb_used);
         if (FindFeverTarget() is { } target)
         {
             SetUserDraggable(false);

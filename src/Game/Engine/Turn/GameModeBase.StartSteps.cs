@@ -73,7 +73,7 @@ public abstract partial class GameModeBase
     /// <summary>Sends a shine across the board. No start step of this title asks for it.</summary>
     protected virtual void ShowBetweenReadyAndGo()
     {
-        OVSound.Instance.effect.Play("Shining_block");
+        OVSound.Instance.effect.Play(SoundFileName.Shining_block);
         _viewCurrent.ShineFace();
     }
 

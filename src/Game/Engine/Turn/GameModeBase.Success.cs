@@ -58,11 +58,11 @@ public abstract partial class GameModeBase
         var sound = OVSound.Instance;
         InGame_PraiseText.Instance.Show(E_PraiseAnimation.zavtime);
         if (!HasRoundsToCome || Stage.roundCurrent <= 2)
-            sound.effect.Play("bx_clear_text");
+            sound.effect.Play(SoundFileName.bx_clear_text);
         if (!HasRoundsToCome)
         {
             Hud.score.StoptSignBoardRoutine();
-            sound.bgm.Play("_bgm_Result");
+            sound.bgm.Play(BGMFileName._bgm_Result);
             InGame_Skip.Instance.Show();
         }
         CallAfter(1, RemoveRemainSpecialBlock);

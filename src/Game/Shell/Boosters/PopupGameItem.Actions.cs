@@ -27,8 +27,8 @@ public sealed partial class PopupGameItem
 
     private void OnClickBlock_Hammer(BlockInfo block)
     {
-        PlaySound("nubb_hammer");
-        Strike(block, BoosterRigs.Hammer, "item_hammer");
+        PlaySound(SoundFileName.nubb_hammer);
+        Strike(block, BoosterRigs.Hammer, ExtraSoundFileName.item_hammer);
         CallAfter(HammerSeconds, () => RemoveBlock(block));
     }
 
@@ -52,8 +52,8 @@ public sealed partial class PopupGameItem
 
     private void OnClickBlock_Ufo(BlockInfo block)
     {
-        PlaySound("item_lightening");
-        Strike(block, BoosterRigs.Lightning, "in_ufo");
+        PlaySound(ExtraSoundFileName.item_lightening);
+        Strike(block, BoosterRigs.Lightning, SoundFileName.in_ufo);
         CallAfter((float)BoosterRigs.LightningHit, () => ChangeBlock(block));
         CallAfter(LightningSeconds, () => Finish(hasBegunTurn: false));
     }
@@ -70,7 +70,7 @@ public sealed partial class PopupGameItem
 
     private void OnClickBlock_Cross(BlockInfo block)
     {
-        Strike(block, BoosterRigs.Egg, "item_egg");
+        Strike(block, BoosterRigs.Egg, ExtraSoundFileName.item_egg);
         CallAfter(EggSeconds, () => Cross4Bomb(block));
     }
 
@@ -103,11 +103,11 @@ public sealed partial class PopupGameItem
     private void OnClickBlock_Swap(BlockInfo first, BlockInfo second)
     {
         _vecStartPosition = null;
-        PlaySound("nubb_hammer");
+        PlaySound(SoundFileName.nubb_hammer);
         Spend();
         HighlightManager.Instance.UnregistAll();
         Scene.SwapBlock(first, second, GameConfig.Instance.blockMoveSeconds, OnCompleteSwap);
-        PlaySound("bx_swap");
+        PlaySound(SoundFileName.bx_swap);
         Finish(hasBegunTurn: true);
     }
 

@@ -68,7 +68,7 @@ public sealed partial class PopupGameItem : AbstractPopup
 
     public void OnClose()
     {
-        OVSound.Instance.effect.Play("menu_select");
+        OVSound.Instance.effect.Play(SoundFileName.menu_select);
         TemporaryClose();
     }
 

@@ -115,7 +115,7 @@ public abstract class PopupGameReadyHighlightBase : AbstractPopup
     {
         yield return ChangeDelay;
         Spotlight(block)?.SetSpecialBlock(block.eBlock, kind, true);
-        OVSound.Instance.effect.Play("item_ready");
+        OVSound.Instance.effect.Play(SoundFileName.item_ready);
     }
 
     private static IEnumerator SetObstacleBlockRoutine(BlockInfo block, E_ObstacleBlock kind, bool isLayer)

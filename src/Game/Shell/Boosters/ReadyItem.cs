@@ -68,7 +68,7 @@ public sealed class ReadyItem : DisplayBehaviour
         if (ItemOf(slot) is not { } item)
             return;
 
-        OVSound.Instance.effect.Play("item_select");
+        OVSound.Instance.effect.Play(SoundFileName.item_select);
         txtItemInfo.Value = item.itemDesc;
         if (item.count > 0 || TryReserveCoins(slot))
             SetButtonState(slot);

@@ -14,7 +14,7 @@ public sealed partial class Container
     /// <summary>Pushes a popup's close action, with the sound of a popup opening.</summary>
     public void AddStackEsc(Action action)
     {
-        OVSound.Instance.effect.Play("popup_open");
+        OVSound.Instance.effect.Play(SoundFileName.popup_open);
         stackEscAction.Add(action);
     }
 

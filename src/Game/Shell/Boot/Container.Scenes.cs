@@ -60,7 +60,8 @@ public sealed partial class Container
         PlayRandomBGM(bLobby: scene is OrvelSoft.Lobby);
     }
 
-    public void PlayRandomBGM(bool bLobby) => OVSound.Instance.bgm.Play(bLobby ? "_bgm_Worldmap_01" : "_bgm_Ingame_01");
+    public void PlayRandomBGM(bool bLobby) =>
+        OVSound.Instance.bgm.Play(bLobby ? BGMFileName._bgm_Worldmap_01 : BGMFileName._bgm_Ingame_01);
 
     internal void RegisterScene(E_Scene eScene, SceneBehaviour scene) => _dicScenes[eScene] = scene;
 

@@ -65,7 +65,7 @@ public sealed partial class MainTitle : DisplayBehaviour
     {
         IAPManager.Instance.PurchaseInitialize();
         AnalyticsManager.LogFunnel("newPlayClick", "play 버튼 클릭");
-        OVSound.Instance.effect.Play("adventure_button");
+        OVSound.Instance.effect.Play(SoundFileName.adventure_button);
         goSpinner.SetActive(true);
         Once.Take(ref _action)?.Invoke();
         PhoneServices.Get<IAds>().Start();

@@ -102,7 +102,7 @@ public sealed class Character2x2Gauge : DisplayBehaviour
 
         bIsGageChargeAniPlaying = true;
         StartRoutine(AnimationPlayer.PlayAnimator(skillGageChargeAni, Charge, OnCharged));
-        OVSound.Instance.effect.Play("bx_fever_charge");
+        OVSound.Instance.effect.Play(SoundFileName.bx_fever_charge);
     }
 
     /// <summary>Spends a third of the full gauge; the last third ends the fever.</summary>
@@ -157,8 +157,8 @@ public sealed class Character2x2Gauge : DisplayBehaviour
         if (fTargetValue < Full)
             yield break;
 
-        OVSound.Instance.bgm.Play("bx_bgm_fever");
-        OVSound.Instance.effect.Play("bx2_gauge_full");
+        OVSound.Instance.bgm.Play(BGMFileName.bx_bgm_fever);
+        OVSound.Instance.effect.Play(SoundFileName.bx2_gauge_full);
         ShowFull(true);
         GameRoomUI.Instance.ChangeFeverMode(true);
         PlaySkillGaugeReady();

@@ -17,7 +17,7 @@ public sealed partial class GameRoomUI
         if (!Container.Instance.currentScene.GetUserDraggable())
             return;
 
-        OVSound.Instance.effect.Play("btn_pause");
+        OVSound.Instance.effect.Play(SoundFileName.btn_pause);
         if (goPauseMask.IsActiveSelf)
         {
             PauseMenuHide(PauseMenuRollAniEnd);
@@ -64,5 +64,5 @@ public sealed partial class GameRoomUI
         return !player.mute;
     }
 
-    private static void PlaySelectSound() => OVSound.Instance.effect.Play("menu_select");
+    private static void PlaySelectSound() => OVSound.Instance.effect.Play(SoundFileName.menu_select);
 }

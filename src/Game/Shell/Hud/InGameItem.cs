@@ -34,7 +34,7 @@ public sealed class InGameItem : Component
             return;
 
         var scene = Container.Instance.currentScene;
-        OVSound.Instance.effect.Play("btn_item_use");
+        OVSound.Instance.effect.Play(SoundFileName.btn_item_use);
         scene.PauseGame();
         if (arrayItemBtn[itemIndex].canUse)
             PlayItem(itemIndex, true);

@@ -40,7 +40,7 @@ public sealed class PopupGameHighlight : AbstractPopup
             return;
 
         _highlightObjs.ForEach(target => target.OnBorrow(Object));
-        OVSound.Instance.effect.Play("mission_target");
+        OVSound.Instance.effect.Play(SoundFileName.mission_target);
     }
 
     /// <summary>Puts every target back, and forgets it.</summary>

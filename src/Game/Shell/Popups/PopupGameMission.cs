@@ -42,7 +42,7 @@ public sealed class PopupGameMission : AbstractPopup
         mission.Show(stageInfo);
         textGoal.Value = Lobby_Ready_Mission.GetCaption(stageInfo) ?? "";
         base.Show();
-        OVSound.Instance.effect.Play("missionpopup_in");
+        OVSound.Instance.effect.Play(SoundFileName.missionpopup_in);
     }
 
     public override void Hide() => OnHide();
@@ -111,7 +111,7 @@ public sealed class PopupGameMission : AbstractPopup
 
     private void PanelMove1End()
     {
-        OVSound.Instance.effect.Play("missionpopup_move");
+        OVSound.Instance.effect.Play(SoundFileName.missionpopup_move);
         missionInfoPanel.TweenLocalX(-OffScreenX, LeavingSeconds).After(viewTime).Eased(Ease.InQuint);
     }
 

@@ -108,7 +108,7 @@ public sealed class PopupNormal : AnimatorPopup
 
     private void Dismiss()
     {
-        OVSound.Instance.effect.Play("menu_select");
+        OVSound.Instance.effect.Play(SoundFileName.menu_select);
         HideImmediately();
     }
 

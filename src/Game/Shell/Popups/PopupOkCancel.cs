@@ -46,7 +46,7 @@ public sealed class PopupOkCancel : AnimatorPopup
 
     private void Answer(ref Action? action)
     {
-        OVSound.Instance.effect.Play("menu_select");
+        OVSound.Instance.effect.Play(SoundFileName.menu_select);
         HideImmediately();
         Once.Take(ref action)?.Invoke();
     }

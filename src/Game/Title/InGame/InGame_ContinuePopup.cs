@@ -103,7 +103,7 @@ public sealed partial class InGame_ContinuePopup : TitlePopup
     public void OnClickAdBtn()
     {
         BoosterAnalytics.LogUse("이어하기(광고)");
-        OVSound.Instance.effect.Play("bx_ad_button");
+        OVSound.Instance.effect.Play(SoundFileName.bx_ad_button);
         var (type, placement) = AdCount switch
         {
             0 => (AdsManager.E_RewardType.RewardType10, "이어하기1"),
@@ -117,7 +117,7 @@ public sealed partial class InGame_ContinuePopup : TitlePopup
     public void OnConfirm()
     {
         GameRoomUI.Instance.stageContinueCount++;
-        OVSound.Instance.effect.Play("bx_continue");
+        OVSound.Instance.effect.Play(SoundFileName.bx_continue);
         Dismiss(Close);
         InGame_Background.Instance.SetDelayedStop();
         Once.Take(ref onConfirm)?.Invoke();

@@ -53,7 +53,7 @@ public sealed partial class InGame_TopCanvas : Component
 
         Container.Instance.currentScene.SetUserDraggable(false);
         AnalyticsManager.EventLog("moveplus3", "moveplus3", "광고 보기");
-        OVSound.Instance.effect.Play("bx_ad_button");
+        OVSound.Instance.effect.Play(SoundFileName.bx_ad_button);
         RewardedAd.Watch(
             AdsManager.E_RewardType.RewardType5,
             "무브추가3",

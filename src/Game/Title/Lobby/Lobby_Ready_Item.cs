@@ -57,7 +57,7 @@ public sealed class Lobby_Ready_Item : Component
 
     public void Select()
     {
-        OVSound.Instance.effect.Play("item_select");
+        OVSound.Instance.effect.Play(SoundFileName.item_select);
         SetItem(true, type);
     }
 

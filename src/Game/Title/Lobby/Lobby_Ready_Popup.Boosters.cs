@@ -48,7 +48,7 @@ public sealed partial class Lobby_Ready_Popup
         if (IsLeaving)
             return;
 
-        OVSound.Instance.effect.Play("bx_ad_button");
+        OVSound.Instance.effect.Play(SoundFileName.bx_ad_button);
         RewardedAd.Watch(AdsManager.E_RewardType.RewardType9, "준비하기", HandOutFreeBooster);
     }
 

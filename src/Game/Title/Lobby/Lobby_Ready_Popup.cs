@@ -70,7 +70,7 @@ public sealed partial class Lobby_Ready_Popup : TitlePopup
         if (IsLeaving)
             return;
 
-        OVSound.Instance.effect.Play("adventure_button");
+        OVSound.Instance.effect.Play(SoundFileName.adventure_button);
         var stage = MyInfo.Instance.stage;
         if (!Container.Instance.HasScene(stage.GetGameMode().ToScene()))
         {
@@ -109,7 +109,7 @@ public sealed partial class Lobby_Ready_Popup : TitlePopup
         show.SetSpeedLevel(E_ZavSpeedLevel.IDLE, isForce: true);
         show.aniZav.Object.SetActive(false);
         OVSound.Instance.bgm.Stop();
-        OVSound.Instance.effect.Play("stage_fail");
+        OVSound.Instance.effect.Play(SoundFileName.stage_fail);
     }
 
     private void SetStageNum(int stageNum)

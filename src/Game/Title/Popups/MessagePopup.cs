@@ -23,7 +23,7 @@ public abstract class MessagePopup : TitlePopup
 
     protected void Present(Action? onConfirm, Action? onClose, string message)
     {
-        OVSound.Instance.effect.Play("popup_open");
+        OVSound.Instance.effect.Play(SoundFileName.popup_open);
         (this.onConfirm, this.onClose) = (onConfirm, onClose);
         questionText.Value = message;
         Open(OnClickCloseBtn);

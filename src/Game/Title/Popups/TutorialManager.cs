@@ -52,7 +52,7 @@ public sealed class TutorialManager : TitlePopup
             return;
         }
 
-        OVSound.Instance.effect.Play("popup_open");
+        OVSound.Instance.effect.Play(SoundFileName.popup_open);
         foreach (var panel in arrayTutorials)
             panel?.SetActive(panel == wanted);
         Open(Close);
@@ -61,7 +61,7 @@ public sealed class TutorialManager : TitlePopup
 
     public void Close()
     {
-        OVSound.Instance.effect.Play("menu_select");
+        OVSound.Instance.effect.Play(SoundFileName.menu_select);
         Dismiss(Close);
         onHide?.Invoke();
     }

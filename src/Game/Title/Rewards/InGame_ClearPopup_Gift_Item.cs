@@ -55,7 +55,7 @@ public sealed class InGame_ClearPopup_Gift_Item : Component
         {
             yield return step;
             frameAni.SetTrigger("Play");
-            OVSound.Instance.effect.Play("gemtime_count");
+            OVSound.Instance.effect.Play(SoundFileName.gemtime_count);
             ShowCount(nowCount + 1);
         } while (nowCount < total);
     }

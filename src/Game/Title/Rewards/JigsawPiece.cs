@@ -13,7 +13,7 @@ public sealed class JigsawPiece : Component
             .Turn("Cut", (DropTime, -16), (LandingTime, 0, Ease.InQuad))
             .Scale("Cut", (DropTime, 2.1), (LandingTime, 0.95, Ease.InCubic), (LandingTime + 0.15, 1))
             .Emit("Sparks", LandingTime)
-            .Call(LandingTime, () => OVSound.Instance.effect.Play("get_star"))
+            .Call(LandingTime, () => OVSound.Instance.effect.Play(SoundFileName.get_star))
     );
 
     private SpriteMask shape = null!;

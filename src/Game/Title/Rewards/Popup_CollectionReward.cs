@@ -51,7 +51,7 @@ public sealed class Popup_CollectionReward : TitlePopup
     {
         var (player, tables) = (UserInfoManager.Instance, TableData.Instance);
         (this.collectionNum, this.onClose) = (collectionNum, onClose);
-        OVSound.Instance.effect.Play("gatcha_result");
+        OVSound.Instance.effect.Play(SoundFileName.gatcha_result);
         Open(Close);
 
         player.SetCollectPiece(collectionNum, partNum);
@@ -88,7 +88,7 @@ public sealed class Popup_CollectionReward : TitlePopup
 
     public void Close()
     {
-        OVSound.Instance.effect.Play("menu_select");
+        OVSound.Instance.effect.Play(SoundFileName.menu_select);
         Dismiss(Close);
         Once.Take(ref onClose)?.Invoke();
     }

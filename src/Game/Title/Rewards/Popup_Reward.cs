@@ -100,7 +100,7 @@ public sealed partial class Popup_Reward : TitlePopup
         isClicked = true;
         if (isAdsBoxAni)
         {
-            OVSound.Instance.effect.Play("bx_ad_button");
+            OVSound.Instance.effect.Play(SoundFileName.bx_ad_button);
             Lobby_TopCanvas.Instance.OnPlayAds();
         }
         else
@@ -131,7 +131,7 @@ public sealed partial class Popup_Reward : TitlePopup
 
     public void OnAdPlay()
     {
-        OVSound.Instance.effect.Play("bx_ad_button");
+        OVSound.Instance.effect.Play(SoundFileName.bx_ad_button);
         RewardedAd.Watch(AdsManager.E_RewardType.RewardType5, "콜렉션", OnAdsReward);
     }
 
@@ -158,7 +158,7 @@ public sealed partial class Popup_Reward : TitlePopup
         Once.Take(ref onHide)?.Invoke();
     }
 
-    public void PlayAppearSound() => OVSound.Instance.effect.Play("bx_giftbox_appear");
+    public void PlayAppearSound() => OVSound.Instance.effect.Play(SoundFileName.bx_giftbox_appear);
 
     protected override void OnWake() => instance.Value = this;
 
@@ -188,7 +188,7 @@ public sealed partial class Popup_Reward : TitlePopup
 
     private IEnumerator OpenBox()
     {
-        OVSound.Instance.effect.Play("bx_giftbox_open");
+        OVSound.Instance.effect.Play(SoundFileName.bx_giftbox_open);
         tapAni.Play(isAdsBoxAni ? "tresure_open" : "tap_anim_2");
         yield return Wait.Seconds(OpeningSeconds);
         Reveal();
@@ -198,7 +198,7 @@ public sealed partial class Popup_Reward : TitlePopup
     {
         tapPanel.SetActive(false);
         rewardPanel.SetActive(true);
-        OVSound.Instance.effect.Play("gatcha_result");
+        OVSound.Instance.effect.Play(SoundFileName.gatcha_result);
     }
 
     private void ReceivePiece()

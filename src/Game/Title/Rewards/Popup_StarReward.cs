@@ -45,7 +45,7 @@ public sealed class Popup_StarReward : TitlePopup
         Open(Close);
         SetItem();
         ani.SetTrigger("Show");
-        OVSound.Instance.effect.Play("bx_giftbox_open");
+        OVSound.Instance.effect.Play(SoundFileName.bx_giftbox_open);
     }
 
     public void Close() => Dismiss(Close);

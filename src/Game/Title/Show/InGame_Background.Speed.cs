@@ -110,7 +110,15 @@ public sealed partial class InGame_Background
         if (level is >= RUN2 and <= FLY)
             InGame_PraiseText.Instance.ShowNewAni(E_PraiseAnimation.bam + (level - RUN2));
         if (level is >= RUN1 and <= FLY)
-            OVSound.Instance.effect.Play($"zav_speed{(int)level}");
+            OVSound.Instance.effect.Play(
+                level switch
+                {
+                    RUN1 => ExtraSoundFileName.zav_speed1,
+                    RUN2 => ExtraSoundFileName.zav_speed2,
+                    RUN3 => ExtraSoundFileName.zav_speed3,
+                    _ => ExtraSoundFileName.zav_speed4,
+                }
+            );
     }
 
     private void ChangeVelocity(E_ZavSpeedLevel level)

@@ -58,7 +58,7 @@ public sealed partial class InGame_Background : Background
 
     public void FeverOn()
     {
-        OVSound.Instance.bgm.Play("bx_bgm_fever");
+        OVSound.Instance.bgm.Play(BGMFileName.bx_bgm_fever);
         SetSpeedLevel(E_ZavSpeedLevel.FLY, isForce: false);
         InGame_PraiseText.Instance.Show(E_PraiseAnimation.fever);
         ShowFever(true);

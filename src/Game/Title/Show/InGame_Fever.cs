@@ -33,7 +33,7 @@ public sealed partial class InGame_Fever : Component
     /// <summary>A letter has flown in from the board.</summary>
     public void ArriveEffect(int typeNum)
     {
-        OVSound.Instance.effect.Play("gauge_charge");
+        OVSound.Instance.effect.Play(SoundFileName.gauge_charge);
         Light(typeNum, true);
         // With one letter to go, the fever is near enough for its pictures to be worth holding.
         if (!isFever && arrayIsCollected.Count(isLit => !isLit) == 1)

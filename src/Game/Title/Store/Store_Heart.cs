@@ -72,7 +72,7 @@ public sealed class Store_Heart : TitlePopup
 
     public void OnClickFreeHeart()
     {
-        OVSound.Instance.effect.Play("bx_ad_button");
+        OVSound.Instance.effect.Play(SoundFileName.bx_ad_button);
         RewardedAd.Watch(
             AdsManager.E_RewardType.RewardType8,
             "하트광고",

@@ -12,7 +12,7 @@ public sealed class BackgroundSpecialDungeonComponent : Component
         if (!animatorSpecialDungeon.Exists() || animationOnClearSpecialDungeon is not { } clip)
             return;
 
-        OVSound.Instance.effect.Play("special_Dooropen");
+        OVSound.Instance.effect.Play(SoundFileName.special_Dooropen);
         StartRoutine(AnimationPlayer.PlayAnimator(animatorSpecialDungeon, clip.Name, onEnd));
     }
 }

@@ -77,7 +77,7 @@ public sealed partial class BlockSprite
         transObstacleParent.SetActive(false);
         _bNowExplode = true;
         if (isCountBomb)
-            OVSound.Instance.effect.Play("bomb_remove");
+            OVSound.Instance.effect.Play(SoundFileName.bomb_remove);
 
         if (mix == E_SpecialBlockMix.NONE || isSole)
             Burst(explosion);

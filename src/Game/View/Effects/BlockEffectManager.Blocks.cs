@@ -93,13 +93,13 @@ public sealed partial class BlockEffectManager
 
     private void OnFlyToBlock5(IReadOnlyList<BlockSprite?> targets, BlockEffect5 effect)
     {
-        OVSound.Instance.effect.Play("nubb_used_remove");
+        OVSound.Instance.effect.Play(SoundFileName.nubb_used_remove);
         StartRoutine(HideParticleBlock5(targets, effect));
     }
 
     private void OnFlyToBlock5x(IReadOnlyList<BlockSprite?> targets, BlockEffect5 effect)
     {
-        OVSound.Instance.effect.Play("spnubb_used");
+        OVSound.Instance.effect.Play(SoundFileName.spnubb_used);
         CallAfter(GameConfig.Instance.bomb5EffectArriveDelay * 0.2f, effect.Hide);
     }
 

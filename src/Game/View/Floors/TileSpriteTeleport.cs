@@ -41,7 +41,7 @@ public partial class TileSpriteTeleport : TileSpriteChildBase
     public void PlayTeleportAni(bool bPlaySound)
     {
         if (bPlaySound)
-            OVSound.Instance.effect.Play("teleport");
+            OVSound.Instance.effect.Play(SoundFileName.teleport);
         if (_goTeleport is null || !IsShowInHierachy())
             return;
 

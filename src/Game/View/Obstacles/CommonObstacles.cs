@@ -32,7 +32,7 @@ internal static class CommonObstacles
     {
         Layer = ObstacleLayer.Of<BlockSpriteStone>(),
         Signs = [.. StageSigns.Levels("s", 5, level => $"STONE_{level}")],
-        Sounds = ["wooden_box"],
+        Sounds = [SoundFileName.wooden_box],
         Sample = "s1 s2 s3 s4 s5",
         Worth = 3,
         Lacks = [(KindPart.Price, "the score table has no row for stones")],
@@ -44,7 +44,7 @@ internal static class CommonObstacles
         Layer = ObstacleLayer.Of<BlockSpriteBox>(),
         Signs = [.. StageSigns.Levels("c", BlockSpriteBox.Tiers, tier => $"BOX_{tier}")],
         Score = KindScore.WhenHit(E_ScoreType.ObjectBox, BOX_MIN, BOX_5),
-        Sounds = ["wooden_box", "woodenchain_box"],
+        Sounds = [SoundFileName.wooden_box, SoundFileName.woodenchain_box],
         Sample = "c1 c2 c3 c4 c5",
         Worth = 3,
     };
@@ -87,7 +87,7 @@ internal static class CommonObstacles
         Layer = ObstacleLayer.Of<BlockSpriteJail>(),
         Signs = [.. StageSigns.Levels("j", 2, level => $"JAIL_{level}")],
         Score = KindScore.WhenHit(E_ScoreType.ObjectWindow, JAIL_MIN, JAIL_2),
-        Sounds = ["grating_remove"],
+        Sounds = [SoundFileName.grating_remove],
         Sample = "R+j1 V+j2",
         Worth = 3,
     };
@@ -104,7 +104,7 @@ internal static class CommonObstacles
 
         // A six is not priced: the score table prices the dice up to five.
         Score = KindScore.WhenHit(E_ScoreType.ObjectDice, BRONZE_DICE_MIN, BRONZE_DICE_5),
-        Sounds = ["dice_remove", "dice_spin"],
+        Sounds = [SoundFileName.dice_remove, SoundFileName.dice_spin],
         Sample = "d1 d2 d3 d4 d5 d6",
         Worth = 3,
     };
@@ -119,7 +119,7 @@ internal static class CommonObstacles
         Layer = ObstacleLayer.Of<BlockSpriteCountBomb>(),
         Signs = [new("tick", nameof(E_ObstacleBlock.COUNT_BOMB))],
         Values = [BlockSpriteCountBomb.KEY_BOMB_COUNT],
-        Sounds = ["count_volcano", "bomb_remove"],
+        Sounds = [SoundFileName.count_volcano, SoundFileName.bomb_remove],
         Sample = "tick(3) tick(12)",
 
         // Defusing one in time saves the stage.
@@ -142,7 +142,7 @@ internal static class CommonObstacles
             new("spr^", nameof(E_ObstacleBlock.SPRING_UPWARD)),
         ],
         Values = [BlockSpriteSpring.KEY_FLICK_POWER, BlockSpriteSpring.KEY_PER_COUNT],
-        Sounds = ["oxley_spring_move", "spring_ready"],
+        Sounds = [SoundFileName.oxley_spring_move, SoundFileName.spring_ready],
         Sample = "spr<(1,3) spr^(2,2) spr>(3,1)",
         Worth = 0,
         Lacks = [(KindPart.Price, "nothing breaks it")],
@@ -154,7 +154,7 @@ internal static class CommonObstacles
         Layer = ObstacleLayer.Of<BlockSpriteWheel>(),
         Signs = [new("fos", nameof(WHEEL))],
         Score = KindScore.WhenHit(E_ScoreType.ObjectFossil, WHEEL_MIN, WHEEL),
-        Sounds = ["wheel_remove"],
+        Sounds = [SoundFileName.wheel_remove],
         Sample = "fos",
         Worth = 3,
     };
@@ -181,7 +181,7 @@ internal static class CommonObstacles
             E_ScoreType.ObjectGuardBox,
             E_ScoreType.ObjectBombBox
         ),
-        Sounds = ["guard", "guard_remove", "bx_bombbox_remove"],
+        Sounds = [SoundFileName.guard, SoundFileName.guard_remove, SoundFileName.bx_bombbox_remove],
         Sample = "gL gR gT gB gLT gRB gLTB gLR tnt",
         Worth = 3,
     };
@@ -202,7 +202,7 @@ internal static class CommonObstacles
         Layer = ObstacleLayer.Of<BlockSpriteOil>(),
         Signs = [new("gas", nameof(OIL))],
         Score = KindScore.WhenHit(E_ScoreType.ObjectOil, OIL_MIN, OIL),
-        Sounds = ["oil_match", "oildrum_breeding"],
+        Sounds = [SoundFileName.oil_match, SoundFileName.oildrum_breeding],
         Sample = "gas",
 
         // Gas that is left spreads.
@@ -250,7 +250,7 @@ internal static class CommonObstacles
         Signs = [.. StageSigns.Colored("zav", "NUBB_MACHINE_")],
         Values = [BlockSpriteNubbMachine.KEY_FILL_COUNT],
         Score = KindScore.Added("its layer, when it fires", E_ScoreType.ObjectNubbNubbBox),
-        Sounds = ["nubb_machine_gauge", "nubb_used", "spnubb_used"],
+        Sounds = [SoundFileName.nubb_machine_gauge, SoundFileName.nubb_used, SoundFileName.spnubb_used],
         Sample = "zavP zavR zavV(2) zavY zavB(4) zavG zavO",
         Worth = 0,
     };
@@ -264,7 +264,7 @@ internal static class CommonObstacles
     {
         Layer = ObstacleLayer.Of<BlockSpriteBlockPaintPot>(),
         Signs = [.. StageSigns.Colored("pot", "BLOCK_PAINT_POT_")],
-        Sounds = ["bx_paint_charge", "bx_paint_fire", "bx_paint_change"],
+        Sounds = [SoundFileName.bx_paint_charge, SoundFileName.bx_paint_fire, SoundFileName.bx_paint_change],
         Sample = "potP potR potV potY potB potG potO",
         Worth = 1,
         Lacks = [(KindPart.Price, "nothing breaks it: it fills and fires")],
@@ -280,7 +280,13 @@ internal static class CommonObstacles
         Layer = ObstacleLayer.Of<BlockSpriteIceMachine>(),
         Signs = [new("icer", nameof(E_ObstacleBlock.ICE_MACHINE))],
         Values = [BlockSpriteIceMachine.KEY_ICE_COUNT],
-        Sounds = ["bx_icemachine_hit", "bx_icemachine_open", "bx_icemachine_fire", "ice_creating"],
+        Sounds =
+        [
+            SoundFileName.bx_icemachine_hit,
+            SoundFileName.bx_icemachine_open,
+            SoundFileName.bx_icemachine_fire,
+            ExtraSoundFileName.ice_creating,
+        ],
         Sample = "icer(1) icer(3)",
         Worth = 1,
         Lacks = [(KindPart.Price, "nothing breaks it")],
@@ -296,7 +302,7 @@ internal static class CommonObstacles
         Layer = ObstacleLayer.Of<BlockSpriteIce>(),
         Signs = [new("fz", nameof(ICE))],
         Score = KindScore.WhenHit(E_ScoreType.ObjectIceBlock, ICE_MIN, ICE),
-        Sounds = ["bx_ice_obstacle_remove"],
+        Sounds = [SoundFileName.bx_ice_obstacle_remove],
         Sample = "B+fz",
         Worth = 3,
     };
@@ -309,7 +315,7 @@ internal static class CommonObstacles
     )
     {
         Mode = E_GameMode.TIME_ATTACK,
-        Sounds = ["in_get_time"],
+        Sounds = [SoundFileName.in_get_time],
         Worth = 3,
         Lacks =
         [

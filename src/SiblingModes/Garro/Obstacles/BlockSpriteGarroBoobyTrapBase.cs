@@ -75,7 +75,7 @@ public abstract class BlockSpriteGarroBoobyTrapBase : BlockSpriteObstacleBase, I
             default:
                 return;
         }
-        PlaySound("garrulever_move");
+        PlaySound(SoundFileName.garrulever_move);
     }
 
     public void DecreaseCount(int nCount)

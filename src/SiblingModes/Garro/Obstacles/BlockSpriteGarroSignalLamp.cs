@@ -23,7 +23,7 @@ public sealed class BlockSpriteGarroSignalLamp : BlockSpriteObstacleBase, IBlock
     {
         base.Resolve(eObstacleBlock_);
         Play(GoBlue);
-        PlaySound("garrulight_green");
+        PlaySound(SoundFileName.garrulight_green);
         if (_nSignalLampSeconds <= 0)
             GarroTraps.Lay(
                 this,
@@ -45,7 +45,7 @@ public sealed class BlockSpriteGarroSignalLamp : BlockSpriteObstacleBase, IBlock
             return;
 
         Play(GoRed);
-        PlaySound("garrulight_red");
+        PlaySound(SoundFileName.garrulight_red);
         GarroTraps.Take(this, _tileInfoBoobytrap, E_Tile.GARRO_CROSSWALK);
         if (_tileInfoBoobytrap is { } cell && View is GarroView view)
             view.TurnOffSignalLamp(cell.row, cell.column);

@@ -80,7 +80,7 @@ public sealed class BlockSpriteKembleBomb : BlockSpriteObstacleBase
         OVObjectPool<ExplodeBlockInfo>.Instance.Release(record);
 
         Play(kind == KEMBLE_BOMB_3 ? Explosion3 : Explosion, OnResolveAll);
-        PlaySound("kemble_bonamite");
+        PlaySound(SoundFileName.kemble_bonamite);
     }
 
     internal static Animator BuildLook(SceneObject parent) =>

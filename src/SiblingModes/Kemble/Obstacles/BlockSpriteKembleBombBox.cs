@@ -69,7 +69,7 @@ public sealed class BlockSpriteKembleBombBox : BlockSpriteObstacleBase
 
                 AddBomb();
                 // Any other count of bombs breaks as one of the two tiers, and always finishes.
-                Break(Broken(LastTier), "wooden_box");
+                Break(Broken(LastTier), SoundFileName.wooden_box);
                 break;
         }
     }
@@ -155,7 +155,7 @@ public sealed class BlockSpriteKembleBombBox : BlockSpriteObstacleBase
 
         float seconds = GameConfig.Instance.kembleBombBoxEffectMoveSeconds;
         flying.Object.TweenPosition(target.trans.Position.WithZ(FlightDepth), seconds).Eased(Ease.InQuart);
-        PlaySound("trelltreasure_move");
+        PlaySound(SoundFileName.trelltreasure_move);
         OVUtility.SetStartRoutine(Land(flying, target, code, seconds));
     }
 

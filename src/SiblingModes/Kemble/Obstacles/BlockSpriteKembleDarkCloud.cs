@@ -53,7 +53,7 @@ public sealed class BlockSpriteKembleDarkCloud : BlockSpriteObstacleBase
             }
         }
 
-        PlaySound("kemble_cloud_clear");
+        PlaySound(ExtraSoundFileName.kemble_cloud_clear);
         Play(End, Leave);
         return true;
 

@@ -45,7 +45,7 @@ public sealed class BlockSpriteKembleMine : BlockSpriteObstacleBase
     public override void Resolve(E_ObstacleBlock eObstacleBlock_)
     {
         base.Resolve(eObstacleBlock_);
-        PlaySound("kemble_landmine");
+        PlaySound(SoundFileName.kemble_landmine);
         Play(Explosion, OnResolveAll);
     }
 

@@ -23,7 +23,7 @@ public sealed class BlockSpriteKemblePuriPuri : BlockSpriteObstacleBase
     {
         base.Resolve(eObstacleBlock_);
         if (isUsedUp)
-            Break(Death, "wooden_box");
+            Break(Death, SoundFileName.wooden_box);
     }
 
     internal static Animator BuildLook(SceneObject parent) =>

@@ -114,7 +114,7 @@ public class KembleMonsterSkillBase : TransformBehaviour
             return;
 
         _listBlockInfoDestination.Add(target);
-        OVSound.Instance.effect.Play("kembleboss_arrange");
+        OVSound.Instance.effect.Play(SoundFileName.kembleboss_arrange);
         bool keepsColour = BlockDataInspector.Instance.GetData(code) is { isIncludeNormalBlock: true };
         if (keepsColour)
             target.AddObstacle(code);

@@ -12,7 +12,7 @@ public class KembleMonsterSkillMoveBase : KembleMonsterSkillBase
     /// <summary>The cell on which the monster's lower left is to stand.</summary>
     protected BlockInfo? _blockInfoDestination;
 
-    public static void PlayMoveSound() => OVSound.Instance.effect.Play("kembleboss_jump");
+    public static void PlayMoveSound() => OVSound.Instance.effect.Play(SoundFileName.kembleboss_jump);
 
     /// <summary>The monster's cells shifted <paramref name="n"/> cells; null off the board. The first is the lower left.</summary>
     public static List<BlockInfo?> GetMoveDestinationList(

@@ -26,41 +26,54 @@ public sealed partial class SoundTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void Every_named_effect_plays()
+    public void Every_named_effect_and_track_plays()
     {
-        var names = typeof(SoundFileName).GetFields().Select(field => field.Name).Order().ToList();
-
-        names.ForEach(sound.effect.Play);
-        host.Run(1);
-
-        Assert.Equal(names, host.PlayedClips.Order());
-    }
-
-    [Fact]
-    public void Every_effect_and_track_that_the_code_names_plays()
-    {
-        var effects = NamedContentTests
-            .ArgumentsOf(EffectCall(), skippedReceivers: null)
-            .Select(named => named.Name)
-            .Distinct()
-            .Order()
-            .ToList();
-        var tracks = NamedContentTests.Named(TrackName()).Select(named => named.Name).Distinct().ToList();
+        var effects = NamesIn(typeof(SoundFileName)).Concat(NamesIn(typeof(ExtraSoundFileName))).Order().ToList();
 
         effects.ForEach(sound.effect.Play);
         host.Run(1);
-        foreach (var track in tracks)
+        foreach (var track in NamesIn(typeof(BGMFileName)))
         {
             sound.bgm.Play(track);
             host.Run(2.5);
         }
 
         Assert.Equal(effects, host.PlayedClips.Take(effects.Count).Order());
-        Assert.Equal(tracks, host.PlayedClips.Skip(effects.Count).Distinct());
-        Assert.True(
-            effects.Count > 50 && tracks.Count > 2,
-            $"Found only {effects.Count} effects and {tracks.Count} tracks."
-        );
+        Assert.Equal(NamesIn(typeof(BGMFileName)), host.PlayedClips.Skip(effects.Count).Distinct());
+    }
+
+    /// <summary>
+    /// Through its constant, a misspelt sound does not compile, and one that the content drops takes its constant with
+    /// it. A bare name would only be found silent when it plays.
+    /// </summary>
+    [Fact]
+    public void The_code_names_every_effect_and_track_by_its_constant()
+    {
+        HashSet<string> sounds =
+        [
+            .. NamesIn(typeof(SoundFileName)),
+            .. NamesIn(typeof(ExtraSoundFileName)),
+            .. NamesIn(typeof(BGMFileName)),
+        ];
+        // Words that a sound shares with an analytics event, a tutorial's key and animation clips.
+        (string File, string Name)[] otherThings =
+        [
+            ("InGame_ContinuePopup.cs", "stage_fail"),
+            ("PopupGameClearSpecial.cs", "stage_clear"),
+            ("MiniThing.cs", "guard"),
+            ("CollectMissionEffectItem.Presentations.cs", "trell_treasure_shake"),
+            ("CollectMissionEffectItem.Presentations.cs", "trelltreasure_move"),
+            ("CollectMissionEffectItem.Presentations.cs", "sabbotreasure_done"),
+            ("TrellTreasureLook.cs", "trell_treasure_open"),
+        ];
+
+        var bare =
+            from named in NamedContentTests.Named(BareWord())
+            where sounds.Contains(named.Name)
+            where !otherThings.Contains((Path.GetFileName(named.File), named.Name))
+            select named.ToString();
+
+        Assert.Empty(bare);
     }
 
     /// <summary>
@@ -164,13 +177,10 @@ public sealed partial class SoundTests : IDisposable
         Assert.Equal([_bgm_Result], host.PlayedClips);
     }
 
-    // A call that plays an effect, or hands one to a helper that does; each literal in its arguments is an effect. A
-    // base constructor's arguments end where the class's body begins.
-    [GeneratedRegex(
-        """(?:\b(?:effect\.Play|PlaySound|BoruSlateBase)\(|\bBreak\([^,;]*,|\bStrike\((?:[^,;]*,){2})(?<arguments>[^;{]*)"""
-    )]
-    private static partial Regex EffectCall();
+    private static List<string> NamesIn(Type constants) =>
+        [.. constants.GetFields().Select(field => (string)field.GetRawConstantValue()!)];
 
-    [GeneratedRegex(@"\bbgm\.Play\((?:[^"")]*\? )?""(?<name>[^""{}]+)""")]
-    private static partial Regex TrackName();
+    // A whole literal, not interpolated.
+    [GeneratedRegex("""(?<![$@"\w])"(?<name>\w+)"(?!")""")]
+    private static partial Regex BareWord();
 }

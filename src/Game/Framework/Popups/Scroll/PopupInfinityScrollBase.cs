@@ -85,7 +85,7 @@ public abstract class PopupInfinityScrollBase<T> : AnimatorPopup
 
     public void OnButtonClose()
     {
-        OVSound.Instance.effect.Play("menu_select");
+        OVSound.Instance.effect.Play(SoundFileName.menu_select);
         Hide();
     }
 

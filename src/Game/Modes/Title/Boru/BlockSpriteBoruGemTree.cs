@@ -24,7 +24,7 @@ public sealed partial class BlockSpriteBoruGemTree : BlockSpriteSequence
 
     public override void Resolve(E_ObstacleBlock eObstacleBlock_)
     {
-        PlaySound("tree_hit");
+        PlaySound(SoundFileName.tree_hit);
         if (!IsFire())
             Play(GrowingState(++nInfluenceCurrentCount), PlayTreeIdle);
     }
@@ -47,7 +47,7 @@ public sealed partial class BlockSpriteBoruGemTree : BlockSpriteSequence
 
     private void Throw(Action onComplete)
     {
-        PlaySound("bx_paint_fire");
+        PlaySound(SoundFileName.bx_paint_fire);
         ResetCount();
         Play(ThrowingState, PlayTreeIdle);
         _flights.Start(nInfluenceTotalCount, onComplete);
@@ -68,7 +68,7 @@ public sealed partial class BlockSpriteBoruGemTree : BlockSpriteSequence
             yield break;
         }
 
-        PlaySound("bx_tree_fire");
+        PlaySound(SoundFileName.bx_tree_fire);
         var landing = View.GetPosition(target.row, target.column, 0);
         BlockEffectManager.Instance.PlayFlyParticleGemTree(
             BlockEffectFlyParticleCandy.E_Type.PARABOLA,

@@ -14,7 +14,7 @@ internal static class BoruKinds
         Mode = E_GameMode.BORU,
         Layer = ObstacleLayer.Of<BlockSpriteBoruGemTree>(),
         Signs = [new("palm", nameof(BORU_GEM_TREE))],
-        Sounds = ["tree_hit", "bx_paint_fire", "bx_tree_fire"],
+        Sounds = [SoundFileName.tree_hit, SoundFileName.bx_paint_fire, SoundFileName.bx_tree_fire],
         Sample = "palm",
         Worth = 1,
         Lacks = [(KindPart.Price, "nothing breaks it: it drops coconuts")],
@@ -53,7 +53,7 @@ internal static class BoruKinds
             E_ScoreType.ObjectIceTile,
             E_ScoreType.CollectMissionIce
         ),
-        Sounds = ["ice_remove", "bx_get_waffle"],
+        Sounds = [SoundFileName.ice_remove, SoundFileName.bx_get_waffle],
         Sample = "i1 i2",
         Worth = 2,
     };
@@ -83,7 +83,7 @@ internal static class BoruKinds
     {
         Mode = E_GameMode.BORU,
         Signs = [.. PieceSizes.Names.Select(size => new StageSign($"slate{size}", $"BORU_SLATE_NUBB_{size}"))],
-        Sounds = ["lucky_get"],
+        Sounds = [ExtraSoundFileName.lucky_get],
         Sample = "i1+slate1x1",
         Worth = 0,
         Lacks = [(KindPart.Layer, PieceSizes.DrawnOver), (KindPart.Price, "a slate gives its luck, not points")],
@@ -98,7 +98,7 @@ internal static class BoruKinds
     {
         Mode = E_GameMode.BORU,
         Signs = [.. PieceSizes.Names.Select(size => new StageSign($"slab{size}", $"BORU_SLATE_DOLGARRU_{size}"))],
-        Sounds = ["unlucky_get", SoundFileName.boru_dolstone_move, "disturb_box"],
+        Sounds = [ExtraSoundFileName.unlucky_get, SoundFileName.boru_dolstone_move, ExtraSoundFileName.disturb_box],
         Sample = "i1+slab1x1",
         Worth = 0,
         Lacks = [(KindPart.Layer, PieceSizes.DrawnOver), (KindPart.Price, "a slate gives its luck, not points")],

@@ -65,7 +65,7 @@ public sealed partial class BoruView : GameViewBase
         if (MainGoal != BORU_ICE)
             return;
 
-        OVSound.Instance.effect.Play("ice_remove");
+        OVSound.Instance.effect.Play(SoundFileName.ice_remove);
         Goals.AddCollectCount(BORU_ICE, 1);
         Goals.AddDisplayCount(BORU_ICE, 1);
         Goals.CollectScaleUp(BORU_ICE);

@@ -38,13 +38,13 @@ public sealed class TileSpriteBoruIce : TileSpriteChildBase
         if (!isUsedUp && eTile is not (BORU_ICE_0 or BORU_ICE_1))
             return;
 
-        OVSound.Instance.effect.Play("ice_remove");
+        OVSound.Instance.effect.Play(SoundFileName.ice_remove);
         GameRoomUI.Instance.score.AddScore(ScoreConfig.Instance.GetScore(E_ScoreType.ObjectIceTile));
         _routineBreak?.Stop();
         if (isUsedUp && isModeWaffle)
         {
             // The view flies it to the goal.
-            OVSound.Instance.effect.Play("bx_get_waffle");
+            OVSound.Instance.effect.Play(SoundFileName.bx_get_waffle);
             OnResolveAll();
             return;
         }

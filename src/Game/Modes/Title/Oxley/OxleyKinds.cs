@@ -16,7 +16,7 @@ internal static class OxleyKinds
         Layer = ObstacleLayer.Of<BlockSpriteOxleyJewel>(),
         Signs = [.. StageSigns.Levels("h", 4, kind => $"{E_ObstacleBlock.OXLEY_JEWEL_CROWN + (kind - 1)}")],
         Score = KindScore.Added("its goal, as it leaves through an exit", E_ScoreType.CollectMissionBeeHive),
-        Sounds = ["honey_get", "tindletreasure_move"],
+        Sounds = [ExtraSoundFileName.honey_get, SoundFileName.tindletreasure_move],
         Sample = "h1 h2 h3 h4",
         Worth = 0,
     };

@@ -33,7 +33,7 @@ public sealed class OxleyView : GameViewBase
     /// <summary>The jewel has sunk into its exit, and flies on to its goal.</summary>
     private void OnCompleteFallSelf(BlockSprite blockSprite)
     {
-        OVSound.Instance.effect.Play("honey_get");
+        OVSound.Instance.effect.Play(ExtraSoundFileName.honey_get);
         blockSprite.Hide();
         if (blockSprite.GetObstacleAtUse<BlockSpriteOxleyJewel>() is not { } jewel)
             return;

@@ -58,7 +58,7 @@ public sealed partial class TindleView
         waterManager!.OpenTile(opened);
         if (bFlowWater && opened.Length > 0 && Flow.waterWaveStartPositionTileInfoList.Count > 0)
         {
-            OVSound.Instance.effect.Play("tindle_water");
+            OVSound.Instance.effect.Play(SoundFileName.tindle_water);
             waterManager.StartWater(BlocksOf(Flow.waterWaveStartPositionTileInfoList));
         }
         waterOutline.ChangeSprite();
@@ -121,7 +121,7 @@ public sealed partial class TindleView
         if (sprite.GetObstacleAtUse<BlockSpriteTindleFire>() is { } fire)
         {
             const E_CollectMissionType Goal = E_CollectMissionType.TINDLE_GEM;
-            OVSound.Instance.effect.Play("tindle_fire_off");
+            OVSound.Instance.effect.Play(SoundFileName.tindle_fire_off);
             fire.PutOutFire(sprite);
             CollectMissionEffectManager.Instance.Fly(
                 sprite.Object.Position,

@@ -42,7 +42,7 @@ public sealed partial class TindleView : GameViewBase
         if (code is not (TINDLE_WATERROAD_GROUND or TINDLE_WATERROAD_GROUND_2))
             return base.ResolveTile(blockInfo);
 
-        OVSound.Instance.effect.Play("ice_remove");
+        OVSound.Instance.effect.Play(SoundFileName.ice_remove);
         waterCoverTile.PlayBrokeIceAni(tile!, code);
         bool isUsedUp = base.ResolveTile(blockInfo);
 

@@ -27,7 +27,7 @@ public sealed class MissionItem : TransformBehaviour
     /// <summary>Asks the server for the reward, and passes it on once it has answered.</summary>
     public void OnClickReward()
     {
-        OVSound.Instance.effect.Play("menu_select");
+        OVSound.Instance.effect.Play(SoundFileName.menu_select);
         if (_missionData is not { } mission)
             return;
 

@@ -77,7 +77,7 @@ public sealed class PopupMission : AnimatorPopup
     {
         ChangeTab(type);
         HttpPostPackets.PostMissionList(OnPostMissionList);
-        OVSound.Instance.effect.Play("menu_select");
+        OVSound.Instance.effect.Play(SoundFileName.menu_select);
     }
 
     /// <summary>Lists the chosen tab's missions, those with a reward to take first, and marks the tabs that have one.</summary>
@@ -111,7 +111,7 @@ public sealed class PopupMission : AnimatorPopup
 
     public void OnClickClose()
     {
-        OVSound.Instance.effect.Play("menu_select");
+        OVSound.Instance.effect.Play(SoundFileName.menu_select);
         PopupSingleton.Instance.Hide(nameof(PopupMission));
     }
 

@@ -19,7 +19,7 @@ public sealed class PopupTutorialIngame : AbstractPopup
 
     public void OnClose()
     {
-        OVSound.Instance.effect.Play("menu_select");
+        OVSound.Instance.effect.Play(SoundFileName.menu_select);
         Hide();
     }
 

@@ -15,7 +15,7 @@ public sealed class PopupTutorialReadyItem : AbstractPopup
 
     public void OnClose()
     {
-        OVSound.Instance.effect.Play("menu_select");
+        OVSound.Instance.effect.Play(SoundFileName.menu_select);
         Hide();
     }
 

@@ -79,7 +79,7 @@ public sealed partial class PopupContinue : AnimatorPopup
 
     public void OnConfirmButton()
     {
-        OVSound.Instance.effect.Play("menu_select");
+        OVSound.Instance.effect.Play(SoundFileName.menu_select);
         var user = UserInfoManager.Instance;
         if (!user.CanAffordRuby(nCostRuby))
         {
@@ -94,7 +94,7 @@ public sealed partial class PopupContinue : AnimatorPopup
         _bContinue = true;
         delegateOnHideComplete = () =>
         {
-            OVSound.Instance.effect.Play("bx_continue");
+            OVSound.Instance.effect.Play(SoundFileName.bx_continue);
             Once.Take(ref delegateOnconfirmClick)?.Invoke();
         };
         Hide();
@@ -102,7 +102,7 @@ public sealed partial class PopupContinue : AnimatorPopup
 
     public void OnClickPlusCoinBrix()
     {
-        OVSound.Instance.effect.Play("menu_select");
+        OVSound.Instance.effect.Play(SoundFileName.menu_select);
         Store_Package.Instance.Show(SetRubyText);
     }
 

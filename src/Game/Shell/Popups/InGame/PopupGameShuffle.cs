@@ -8,7 +8,7 @@ public sealed class PopupGameShuffle : BannerPopup
     public override void Show()
     {
         base.Show();
-        OVSound.Instance.effect.Play("bx2_shuffle");
+        OVSound.Instance.effect.Play(SoundFileName.bx2_shuffle);
         _skeleton.Skin = UILanguage.Pick("en", "ko", "de");
         AnimationPlayer.PlaySkeleton(_skeleton, ShuffleClip, Hide);
     }

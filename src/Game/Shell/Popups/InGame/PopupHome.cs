@@ -9,7 +9,7 @@ public sealed class PopupHome : AnimatorPopup
 
     public void OnClose()
     {
-        OVSound.Instance.effect.Play("menu_select");
+        OVSound.Instance.effect.Play(SoundFileName.menu_select);
         PopupSingleton.Instance.Hide(nameof(PopupHome));
     }
 

@@ -45,8 +45,8 @@ public sealed class PopupINGameClear : PopupINGameResultBase
     protected override void ShowNormal()
     {
         AnimationPlayer.PlayAnimator(animatorStageClear, ClearState);
-        OVSound.Instance.effect.Play("stage_clear");
-        OVSound.Instance.bgm.Play("_bgm_Result");
+        OVSound.Instance.effect.Play(SoundFileName.stage_clear);
+        OVSound.Instance.bgm.Play(BGMFileName._bgm_Result);
     }
 
     protected override void ShowSpecial()
@@ -55,11 +55,11 @@ public sealed class PopupINGameClear : PopupINGameResultBase
         var stage = MyInfo.Instance.stage;
         if (!stage.IsSpecialDungeonAndRemainRound())
         {
-            OVSound.Instance.effect.Play("bx_clear_text");
-            OVSound.Instance.bgm.Play("_bgm_Result");
+            OVSound.Instance.effect.Play(SoundFileName.bx_clear_text);
+            OVSound.Instance.bgm.Play(BGMFileName._bgm_Result);
         }
         else if (stage.roundCurrent is 1 or 2)
-            OVSound.Instance.effect.Play("bx_clear_text");
+            OVSound.Instance.effect.Play(SoundFileName.bx_clear_text);
     }
 
     protected override void ShowRuins()
@@ -67,8 +67,8 @@ public sealed class PopupINGameClear : PopupINGameResultBase
         AnimationPlayer.PlayAnimator(animatorStageClear, ClearState);
         if (_skeletonNubb is not null)
             AnimationPlayer.PlaySkeleton(_skeletonNubb, CheerClip, bLoop: true);
-        OVSound.Instance.effect.Play("stage_clear");
-        OVSound.Instance.bgm.Play("_bgm_Result");
+        OVSound.Instance.effect.Play(SoundFileName.stage_clear);
+        OVSound.Instance.bgm.Play(BGMFileName._bgm_Result);
     }
 
     protected override void DoNext() => StartRoutine(OnPlayVemmTime());

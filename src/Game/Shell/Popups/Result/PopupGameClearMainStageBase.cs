@@ -19,7 +19,7 @@ public abstract class PopupGameClearMainStageBase : PopupGameClearBase
         base.Show();
         _resultStarCount = Result.acquireStar;
         foreach (var landing in LandingTimes(_resultStarCount))
-            CallAfter(landing, () => OVSound.Instance.effect.Play("get_star"));
+            CallAfter(landing, () => OVSound.Instance.effect.Play(SoundFileName.get_star));
         StartRoutine(LandStars());
         CallAfter(FlightsStart, PlayStarFly);
     }
@@ -61,7 +61,7 @@ public abstract class PopupGameClearMainStageBase : PopupGameClearBase
             .After(delay)
             .Then(() =>
             {
-                OVSound.Instance.effect.Play("gemtime_count");
+                OVSound.Instance.effect.Play(SoundFileName.gemtime_count);
                 star.SetLocalScale(1);
                 star.LocalPosition = home;
                 star.SetActive(false);

@@ -18,7 +18,7 @@ public abstract class PopupGameClearRewardBase : AbstractPopup
         base.Show();
         buttonScreen.Object.SetActive(true);
         _bApplyAndroidBackButton = false;
-        OVSound.Instance.effect.Play("sdp_treasurebox");
+        OVSound.Instance.effect.Play(SoundFileName.sdp_treasurebox);
         SetData(() => MyInfo.Instance.ui.popupGameClear.Show());
     }
 
@@ -35,7 +35,7 @@ public abstract class PopupGameClearRewardBase : AbstractPopup
 
     public void OnButtonStart()
     {
-        OVSound.Instance.effect.Play("menu_select");
+        OVSound.Instance.effect.Play(SoundFileName.menu_select);
         Hide();
     }
 

@@ -83,7 +83,7 @@ public sealed partial class PopupGameClearSpecial
             return;
 
         LogChoice("광고 보기");
-        OVSound.Instance.effect.Play("bx_ad_button");
+        OVSound.Instance.effect.Play(SoundFileName.bx_ad_button);
         RewardedAd.Watch(AdsManager.E_RewardType.RewardType6, "결과창", TripleRubies);
     }
 
@@ -122,7 +122,7 @@ public sealed partial class PopupGameClearSpecial
     /// <summary>Opens the star box, if it is full.</summary>
     public void OnClickStarBtn()
     {
-        OVSound.Instance.effect.Play("menu_select");
+        OVSound.Instance.effect.Play(SoundFileName.menu_select);
         var goal = Player.GetStarGoalCount();
         if (isLeaving || Player.GetStarNowCount() < goal)
             return;

@@ -53,7 +53,7 @@ public sealed partial class PopupGameClearSpecial : PopupGameClearMainStageBase
         SetTreasure();
 
         _bAdsCount = true;
-        OVSound.Instance.effect.Play("stage_clear");
+        OVSound.Instance.effect.Play(SoundFileName.stage_clear);
         Container.Instance.AddStackEsc(OnClickCloseBtn);
         CallAfter(ReviewQuestionDelay, OpenEvaluatedPopup);
         OVGameServices.ReportScore();

@@ -18,7 +18,7 @@ public abstract class PopupGameResultBase : AbstractPopup
 
     public void OnClickClose()
     {
-        OVSound.Instance.effect.Play("menu_select");
+        OVSound.Instance.effect.Play(SoundFileName.menu_select);
         Hide();
     }
 
@@ -44,7 +44,7 @@ public abstract class PopupGameResultBase : AbstractPopup
 
     private static void ResumeStageMusic()
     {
-        OVSound.Instance.effect.Play("menu_select");
+        OVSound.Instance.effect.Play(SoundFileName.menu_select);
         Container.Instance.PlayRandomBGM(bLobby: false);
     }
 }

@@ -92,7 +92,7 @@ public sealed partial class Lobby_DailyReward : TitlePopup
     /// <summary>A card has been turned.</summary>
     public void OnClickCard()
     {
-        OVSound.Instance.effect.Play("item_select");
+        OVSound.Instance.effect.Play(SoundFileName.item_select);
         canClick = false;
         SetFlowPanel(doChance ? E_FlowPanel.None : E_FlowPanel.OneMore);
         if (doChance)
@@ -102,7 +102,7 @@ public sealed partial class Lobby_DailyReward : TitlePopup
     public void OnClickVideoBtn()
     {
         AnalyticsManager.EventLog("daily_bonus", "daily_bonus", "광고 보기");
-        OVSound.Instance.effect.Play("bx_ad_button");
+        OVSound.Instance.effect.Play(SoundFileName.bx_ad_button);
         RewardedAd.Watch(
             AdsManager.E_RewardType.RewardType4,
             "일일보상",

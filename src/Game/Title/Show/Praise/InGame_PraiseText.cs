@@ -39,7 +39,14 @@ public sealed partial class InGame_PraiseText : Component
             return;
 
         var rank = (int)type;
-        OVSound.Instance.effect.Play($"praise{2 * rank + 1}");
+        OVSound.Instance.effect.Play(
+            type switch
+            {
+                bam => ExtraSoundFileName.praise1,
+                boom => ExtraSoundFileName.praise3,
+                _ => ExtraSoundFileName.praise5,
+            }
+        );
         arrayTime[rank] = Time.Now;
         if (arrayTime.Skip(rank + 1).Any(time => Time.Now < time + YieldSeconds))
             return;
@@ -67,7 +74,7 @@ public sealed partial class InGame_PraiseText : Component
                 blackBackground.SetActive(true);
                 break;
             case shuffle:
-                OVSound.Instance.effect.Play("bx2_shuffle");
+                OVSound.Instance.effect.Play(SoundFileName.bx2_shuffle);
                 break;
         }
 
@@ -99,7 +106,7 @@ public sealed partial class InGame_PraiseText : Component
     {
         foreach (var banner in arrayNewAni)
             banner.SetTrigger("Stop");
-        OVSound.Instance.effect.Play("fever_start");
+        OVSound.Instance.effect.Play(ExtraSoundFileName.fever_start);
         InGame_Background.Instance.Shake();
         isFeverOn = true;
         CallAfter(QuietSeconds, SetFeverTimeOff);

@@ -59,7 +59,7 @@ public sealed class InGame_SkeletonObject() : InGame_SpawnedObject(E_Object.OBST
 
     protected override void OnContact()
     {
-        OVSound.Instance.effect.Play("zav_obstacle");
+        OVSound.Instance.effect.Play(ExtraSoundFileName.zav_obstacle);
         ani.Play("big_acorn");
         Planet.SpawnStoneEffect(spawnPoint.Position.XY(), Planet.IsFlying);
         InGame_SpawnManager.Instance.SetSkeletonParentSlow(this);

@@ -56,7 +56,7 @@ public sealed class InGame_SpriteObject() : InGame_SpawnedObject(E_Object.FOOD)
 
     protected override void OnContact()
     {
-        OVSound.Instance.effect.Play("zav_food");
+        OVSound.Instance.effect.Play(ExtraSoundFileName.zav_food);
         InGame_ZavScoreEffectManager.Instance.Show(Object.Position, Points, isFood: true);
         InGame_SpawnManager.Instance.ReleaseSpriteObject(this);
     }

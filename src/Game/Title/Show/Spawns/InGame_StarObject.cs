@@ -48,7 +48,7 @@ public sealed class InGame_StarObject() : InGame_SpawnedObject(E_Object.STAR)
 
     protected override void OnContact()
     {
-        OVSound.Instance.effect.Play("star_01");
+        OVSound.Instance.effect.Play(SoundFileName.star_01);
         ani.SetBool(IsFever, InGame_Fever.IsRunningNow);
         Planet.SpawnStarEffect();
         Planet.SpawnStarLight();

@@ -19,7 +19,7 @@ public sealed class BlockEffect2x2Skill : BlockEffectBase
         SetFlying(true);
         goPopcon.Get<SpriteRenderer>()!.Sprite = ResourceLoader.Instance.GetZavTextSprite(textNum, true);
         trans.TweenPosition(blockSprite.Object.Position.WithZ(0), 0.6f).Eased(Ease.InOutQuart).Then(OnFly);
-        OVSound.Instance.effect.Play("alphabet_fly");
+        OVSound.Instance.effect.Play(ExtraSoundFileName.alphabet_fly);
     }
 
     /// <summary>The letter has reached its block: the caller hears of it before the burst.</summary>
@@ -33,7 +33,7 @@ public sealed class BlockEffect2x2Skill : BlockEffectBase
     {
         SetFlying(false);
         InGame_Background.Instance.Shake();
-        OVSound.Instance.effect.Play("alphabet_explode");
+        OVSound.Instance.effect.Play(ExtraSoundFileName.alphabet_explode);
         if (bursts.ElementAtOrDefault(textNum) is { } burst)
             PlayState(burst.Name, Hide);
     }

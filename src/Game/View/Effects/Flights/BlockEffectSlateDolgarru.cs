@@ -9,7 +9,7 @@ public sealed class BlockEffectSlateDolgarru : BlockEffectSlate
 
     public void Play(Vector3 position, IReadOnlyList<BlockInfo> targets, DelegateFlyToBlock? delegateFlyToBlock)
     {
-        OVSound.Instance.effect.Play("unlucky_light");
+        OVSound.Instance.effect.Play(ExtraSoundFileName.unlucky_light);
         var seconds = GameConfig.Instance.boruSlateDolgarruEffectDelay;
         Launch(position, targets, Comets.Unlucky, seconds, Ease.InOutQuart, () => delegateFlyToBlock?.Invoke());
     }

@@ -16,7 +16,7 @@ public sealed class BlockEffectSlateNubb : BlockEffectSlate
     )
     {
         if (!isIce)
-            OVSound.Instance.effect.Play("lucky_light");
+            OVSound.Instance.effect.Play(ExtraSoundFileName.lucky_light);
         var seconds = GameConfig.Instance.boruSlateNubbEffectDelay;
         Launch(position, targets, particle, seconds, Ease.InOutQuint, () => delegateFlyToBlock?.Invoke());
     }

@@ -42,7 +42,7 @@ public sealed partial class CollectMissionEffectItem
     private static IEnumerator OpenTreasureBoxSoundRoutine()
     {
         yield return YieldInstructionCache.WaitForSeconds(0.5f);
-        OVSound.Instance.effect.Play("trell_treasure_open");
+        OVSound.Instance.effect.Play(SoundFileName.trell_treasure_open);
     }
 
     private IEnumerator MoveTreasureBoxRoutine()

@@ -35,7 +35,7 @@ public sealed partial class BlockSpriteBlockPaintPot : BlockSpriteSequence
         var charge = ++_nInfluenceCurrentCount;
         if (charge < INFLUENCE_CURRENT_COUNT)
         {
-            PlaySound("bx_paint_charge");
+            PlaySound(SoundFileName.bx_paint_charge);
             Play(FillingState(_eBlock, charge), () => Play(IdleState(_eBlock, charge)));
         }
         else if (charge == INFLUENCE_CURRENT_COUNT)
@@ -77,7 +77,7 @@ public sealed partial class BlockSpriteBlockPaintPot : BlockSpriteSequence
 
         var from = View.GetPosition(coordinate.row, coordinate.column, 0);
         var to = View.GetPosition(target.row, target.column, 0);
-        PlaySound("bx_paint_fire");
+        PlaySound(SoundFileName.bx_paint_fire);
         BlockEffectManager.Instance.PlayFlyParticlePaint(_eBlock, from, to, () => Paint(target, to));
     }
 
@@ -87,7 +87,7 @@ public sealed partial class BlockSpriteBlockPaintPot : BlockSpriteSequence
         if (_onComplete is null)
             return;
 
-        PlaySound("bx_paint_change");
+        PlaySound(SoundFileName.bx_paint_change);
         BlockEffectManager.Instance.PlayChangePositive(position);
         var sprite = View.GetBlockSprite(target.row, target.column);
         if (target.hasObstacle)

@@ -110,7 +110,7 @@ public sealed partial class BlockSpriteCountBomb : BlockSpriteObstacleBase
 
     private void Explode()
     {
-        PlaySound("count_volcano");
+        PlaySound(SoundFileName.count_volcano);
         Scene.PauseGame();
         StartRoutine(
             AnimationPlayer.PlayAnimator(

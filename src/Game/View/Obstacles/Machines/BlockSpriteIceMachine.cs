@@ -34,7 +34,7 @@ public sealed partial class BlockSpriteIceMachine : BlockSpriteObstacleBase
         base.Resolve(eObstacleBlock_);
         if (_nCurrentTurn >= 1)
         {
-            PlaySound("bx_icemachine_hit");
+            PlaySound(SoundFileName.bx_icemachine_hit);
             Play(CloseState(_nCurrentTurn));
         }
         _nCurrentTurn = -1;
@@ -44,7 +44,7 @@ public sealed partial class BlockSpriteIceMachine : BlockSpriteObstacleBase
     {
         if (++_nCurrentTurn >= 1)
         {
-            PlaySound("bx_icemachine_open");
+            PlaySound(SoundFileName.bx_icemachine_open);
             Play(OpenState(_nCurrentTurn));
         }
         if (_nCurrentTurn < TOTAL_PER_TURN)
@@ -80,7 +80,7 @@ public sealed partial class BlockSpriteIceMachine : BlockSpriteObstacleBase
             yield break;
         }
 
-        PlaySound("bx_icemachine_fire");
+        PlaySound(SoundFileName.bx_icemachine_fire);
         BlockEffectManager.Instance.PlaySlateNubb(
             trans.Position,
             _listBlockInfoTarget,
@@ -101,7 +101,7 @@ public sealed partial class BlockSpriteIceMachine : BlockSpriteObstacleBase
             target.AddObstacleNotChangeBlock(E_ObstacleBlock.ICE);
             View.GetBlockSprite(target.row, target.column)?.AddObstacle(E_ObstacleBlock.ICE);
         }
-        PlaySound("ice_creating");
+        PlaySound(ExtraSoundFileName.ice_creating);
         blockInfoTargetList.Clear();
         _onComplete();
     }

@@ -43,7 +43,7 @@ public sealed partial class BlockSpriteNubbMachine : BlockSpriteObstacleBase
             return true;
 
         ShowGauge(++_nCurrentFillCount / (float)_nFillCount);
-        PlaySound("nubb_machine_gauge");
+        PlaySound(SoundFileName.nubb_machine_gauge);
         Play(ChargingState(eBlock), PlayIdle);
         return IsEnough();
     }
@@ -61,7 +61,7 @@ public sealed partial class BlockSpriteNubbMachine : BlockSpriteObstacleBase
         MarkTargets();
         GameRoomUI.Instance.score.AddScore(Zav.ScoreConfig.Instance.GetScore(E_ScoreType.ObjectNubbNubbBox));
         BlockEffectManager.Instance.Play5(trans.Position, [.. _listBlockSpriteGaugeSkill]);
-        PlaySound("nubb_used");
+        PlaySound(SoundFileName.nubb_used);
         StartRoutine(BurstRoutine());
         return true;
     }
@@ -99,7 +99,7 @@ public sealed partial class BlockSpriteNubbMachine : BlockSpriteObstacleBase
             CountEvent();
         foreach (var sprite in _listBlockSpriteGaugeSkill.ToArray())
             sprite.PlayChangeFace(CountEvent);
-        PlaySound("spnubb_used");
+        PlaySound(SoundFileName.spnubb_used);
     }
 
     private void OnBroken()

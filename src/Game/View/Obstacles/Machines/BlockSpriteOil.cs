@@ -38,12 +38,12 @@ public sealed class BlockSpriteOil : BlockSpriteObstacleBase
         BlockSpriteOilMachine.isInfluenceCurrentTurn = true;
         if (isUsedUp)
         {
-            Break(ClearState, "oil_match");
+            Break(ClearState, SoundFileName.oil_match);
         }
         else if (eObstacleBlock == OIL)
         {
             if (Container.Registered?.currentScene?.GetPlayingState() is not (null or E_PlayingState.READY))
-                PlaySound("oildrum_breeding");
+                PlaySound(SoundFileName.oildrum_breeding);
             Play(SpreadState);
         }
     }

@@ -49,7 +49,7 @@ public sealed partial class BlockSpriteSpring : BlockSpriteObstacleBase
     {
         if (++_nFlickCurrentTurn == _nFlickPerTurn)
         {
-            PlaySound("oxley_spring_move");
+            PlaySound(SoundFileName.oxley_spring_move);
             PlayFlickAni(_nFlickPerTurn, () => PlayFlickAni(0));
             _nFlickCurrentTurn = 0;
             StartRoutine(FlickRoutine(onComplete_));
@@ -57,7 +57,7 @@ public sealed partial class BlockSpriteSpring : BlockSpriteObstacleBase
         }
 
         if (_nFlickPerTurn - _nFlickCurrentTurn <= WindingTurns)
-            PlaySound("spring_ready");
+            PlaySound(SoundFileName.spring_ready);
         PlayFlickAni(_nFlickCurrentTurn);
         onComplete_();
         return true;

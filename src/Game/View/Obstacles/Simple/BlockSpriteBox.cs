@@ -28,11 +28,11 @@ public sealed class BlockSpriteBox : BlockSpriteObstacleBase
         base.Resolve(eObstacleBlock_);
         if (isUsedUp)
         {
-            Break(BrokenState(1), "wooden_box");
+            Break(BrokenState(1), SoundFileName.wooden_box);
         }
         else if (tier + 1 is > 1 and <= Tiers and var lost)
         {
-            PlaySound(lost >= FirstChainedTier ? "woodenchain_box" : "wooden_box");
+            PlaySound(lost >= FirstChainedTier ? SoundFileName.woodenchain_box : SoundFileName.wooden_box);
             Play(BrokenState(lost), PlayIdle);
         }
     }

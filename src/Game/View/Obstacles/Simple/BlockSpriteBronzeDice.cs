@@ -32,11 +32,11 @@ public sealed class BlockSpriteBronzeDice : BlockSpriteObstacleBase
         base.Resolve(eObstacleBlock_);
         if (isUsedUp)
         {
-            Break(BrokenState, "dice_remove");
+            Break(BrokenState, SoundFileName.dice_remove);
         }
         else if (eObstacleBlock is >= BRONZE_DICE_1 and < BRONZE_DICE_6)
         {
-            PlaySound("dice_spin");
+            PlaySound(SoundFileName.dice_spin);
             Play(RollState, PlayIdle);
         }
     }

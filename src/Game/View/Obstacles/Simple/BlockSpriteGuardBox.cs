@@ -30,14 +30,14 @@ public sealed class BlockSpriteGuardBox : BlockSpriteObstacleBase
     public override void Resolve(E_ObstacleBlock eObstacleBlock_)
     {
         var sides = GuardedSides.All[GuardedSides.IndexOf(eObstacleBlock)];
-        Break(BrokenState(sides), sides.IsBombBox ? "bx_bombbox_remove" : "guard_remove");
+        Break(BrokenState(sides), sides.IsBombBox ? SoundFileName.bx_bombbox_remove : SoundFileName.guard_remove);
     }
 
     /// <summary>Shrugs off a hit on a guarded side.</summary>
     public void PlayGuardAni()
     {
         Play(DefenceState);
-        PlaySound("guard");
+        PlaySound(SoundFileName.guard);
     }
 
     internal static Animator BuildLook(SceneObject parent)

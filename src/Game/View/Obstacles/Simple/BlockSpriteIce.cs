@@ -24,7 +24,7 @@ public sealed class BlockSpriteIce : BlockSpriteObstacleBase
     {
         base.Resolve(eObstacleBlock_);
         if (isUsedUp)
-            Break(BrokenState, "bx_ice_obstacle_remove");
+            Break(BrokenState, SoundFileName.bx_ice_obstacle_remove);
         else if (eObstacleBlock == ICE)
             Play(FrozenState);
     }

@@ -28,7 +28,7 @@ public sealed class BlockSpriteJail : BlockSpriteObstacleBase
     {
         base.Resolve(eObstacleBlock_);
         if (isUsedUp)
-            Break(SingleBrokenState, "grating_remove");
+            Break(SingleBrokenState, SoundFileName.grating_remove);
         else if (eObstacleBlock == JAIL_1)
             Play(DoubleBrokenState, PlayIdleForce2);
     }

@@ -30,7 +30,7 @@ public sealed class BlockSpriteStone : BlockSpriteObstacleBase
         base.Resolve(eObstacleBlock_);
         if (isUsedUp)
         {
-            Break(BrokenState, "wooden_box");
+            Break(BrokenState, SoundFileName.wooden_box);
             return;
         }
 

@@ -39,7 +39,7 @@ public sealed class BlockSpriteTimeAttackTimeBlock : BlockSpriteObstacleBase
         Scene.SetPauseState(false);
         Scene.SetPlayingState(E_PlayingState.PLAYING);
         mission.ShowAddRuinsTime(_nTime);
-        PlaySound("in_get_time");
+        PlaySound(SoundFileName.in_get_time);
     }
 
     internal static BlockSpriteRendererBindingItem BuildLabel(SceneObject parent)

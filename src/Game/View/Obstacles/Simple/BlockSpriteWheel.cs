@@ -20,7 +20,7 @@ public sealed class BlockSpriteWheel : BlockSpriteObstacleBase
     {
         base.Resolve(eObstacleBlock_);
         if (isUsedUp)
-            Break(BrokenState, "wheel_remove");
+            Break(BrokenState, SoundFileName.wheel_remove);
         else if (eObstacleBlock == WHEEL)
             Play(IdleState);
     }

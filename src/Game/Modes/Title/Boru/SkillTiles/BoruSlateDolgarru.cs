@@ -3,7 +3,7 @@ using static OrvelSoft.E_ObstacleBlock;
 namespace OrvelSoft;
 
 /// <summary>The unlucky slate, which turns blocks to stone: in the model at once, on screen when its comets land.</summary>
-public sealed class BoruSlateDolgarru() : BoruSlateBase("unlucky_get", UnluckyState)
+public sealed class BoruSlateDolgarru() : BoruSlateBase(ExtraSoundFileName.unlucky_get, UnluckyState)
 {
     public override void SetSprite(E_Tile eTile) => ShowSprite(Looks.BORU_SLATE_DOLGARRU.GetSlateDolgarruSprite(eTile));
 
@@ -24,7 +24,7 @@ public sealed class BoruSlateDolgarru() : BoruSlateBase("unlucky_get", UnluckySt
 
     protected override void HitTargets()
     {
-        PlaySound("disturb_box");
+        PlaySound(ExtraSoundFileName.disturb_box);
         foreach (
             var sprite in targets.Select(block => View.GetBlockSprite(block.row, block.column)).OfType<BlockSprite>()
         )

@@ -1,7 +1,7 @@
 namespace OrvelSoft;
 
 /// <summary>The lucky slate, which removes blocks: first those on the ice over an idol.</summary>
-public sealed class BoruSlateNubb() : BoruSlateBase("lucky_get", LuckyState)
+public sealed class BoruSlateNubb() : BoruSlateBase(ExtraSoundFileName.lucky_get, LuckyState)
 {
     public override void SetSprite(E_Tile eTile) => ShowSprite(Looks.BORU_SLATE_NUBB.GetSlateNubbSprite(eTile));
 

@@ -33,7 +33,7 @@ public sealed class BlockSpriteTindleBeaverDam : BlockSpriteTindleBase
             return;
 
         SetObstruct(false);
-        Break(BreakState, "wooden_box");
+        Break(BreakState, SoundFileName.wooden_box);
     }
 
     internal static Animator BuildLook(SceneObject parent) =>

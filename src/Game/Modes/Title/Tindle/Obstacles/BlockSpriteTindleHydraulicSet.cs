@@ -44,7 +44,7 @@ public sealed class BlockSpriteTindleHydraulicSet : BlockSpriteTindleBase
             return;
 
         eObstacleBlock = isOpen ? TINDLE_HYDRAULIC_SET_CLOSE : TINDLE_HYDRAULIC_SET_OPEN;
-        PlaySound(isOpen ? "tindle_canal_on" : "tindle_canal_off");
+        PlaySound(isOpen ? SoundFileName.tindle_canal_on : SoundFileName.tindle_canal_off);
         SetGate();
     }
 

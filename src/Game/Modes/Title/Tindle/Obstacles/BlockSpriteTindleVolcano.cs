@@ -57,7 +57,7 @@ public sealed partial class BlockSpriteTindleVolcano : BlockSpriteTindleBase
     /// <summary>Plays its end, and then scores and releases the sprite that carries it.</summary>
     public void PutOutVolcano(BlockSprite blockSprite)
     {
-        PlaySound("volcano_extinguish");
+        PlaySound(ExtraSoundFileName.volcano_extinguish);
         InactiveNum();
         _isBeingPutOut = true;
         Play(DeathState, () => OnPutOutFire(blockSprite));
@@ -81,8 +81,8 @@ public sealed partial class BlockSpriteTindleVolcano : BlockSpriteTindleBase
 
     private void Erupt()
     {
-        PlaySound("volcano_erupt");
-        PlaySound("count_volcano");
+        PlaySound(ExtraSoundFileName.volcano_erupt);
+        PlaySound(SoundFileName.count_volcano);
         Scene.PauseGame();
         Play(ExplodeState, OnExplosionVolcano);
         CallAfter(SecondsToBlast, InactiveNum);

@@ -56,7 +56,7 @@ public sealed class EventDormantSendScrollItem : DisplayBehaviour
             completeObject = Kit.Picture(button.Object, "ui/round_grey", at: (36, 46), size: (30, 30)).Object,
             blockIconObject = Kit.Picture(button.Object, "ui/close", at: (-36, 46), size: (30, 30)).Object,
         };
-        button.Clicked += () => OVSound.Instance.effect.Play("menu_select");
+        button.Clicked += () => OVSound.Instance.effect.Play(SoundFileName.menu_select);
         return face.Add(item);
     }
 

@@ -13,7 +13,7 @@ public sealed class OptionLanguageItemBase : RecycledRow
 
     public void ShowSelectImage(bool b) => goSelect.SetActive(b);
 
-    public void OnClick() => OVSound.Instance.effect.Play("menu_select");
+    public void OnClick() => OVSound.Instance.effect.Play(SoundFileName.menu_select);
 
     internal static OptionLanguageItemBase Build(SceneObject parent)
     {
