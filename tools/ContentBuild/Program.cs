@@ -66,15 +66,26 @@ internal static class Program
     {
         var command = new Command(
             "names",
-            $"Writes {SoundNameFile.PathInRepository}: a constant for each sound that the game's own lists lack."
+            $"Writes {SoundNameFile.PathInRepository} and {SpriteNameFile.PathInRepository}: the constants that the"
+                + " code names sounds and sprites by."
         );
         command.SetAction(line =>
         {
             var source = line.GetRequiredValue(Source);
             var sounds = Path.Combine(source, "sounds");
-            var file = Path.GetFullPath(Path.Combine(source, "..", SoundNameFile.PathInRepository));
-            File.WriteAllText(file, SoundNameFile.Render(SoundBook.Read(sounds), sounds));
-            Console.WriteLine($"  sounds -> {file}");
+            var art = Path.Combine(source, "art");
+            Write(SoundNameFile.PathInRepository, SoundNameFile.Render(SoundBook.Read(sounds), sounds));
+            Write(
+                SpriteNameFile.PathInRepository,
+                SpriteNameFile.Render(new ArtFolder(art).Find("").Select(sprite => sprite.Name), art)
+            );
+
+            void Write(string path, string text)
+            {
+                var file = Path.GetFullPath(Path.Combine(source, "..", path));
+                File.WriteAllText(file, text);
+                Console.WriteLine($"  names -> {file}");
+            }
         });
         return command;
     }
