@@ -59,6 +59,35 @@ public partial class NamedContentTests
     }
 
     [Fact]
+    public void Every_sprite_constant_is_a_built_sprite()
+    {
+        var constants =
+            from folder in typeof(OrvelSoft.SpriteName).GetNestedTypes()
+            from field in folder.GetFields()
+            select (string)field.GetRawConstantValue()!;
+
+        Assert.True(constants.Count() >= SpriteNames.Value.Count);
+        AssertNone(constants.Where(name => !IsSprite(name)));
+    }
+
+    /// <summary>
+    /// Through its constant, a misspelt sprite does not compile. Only the offline services and the window, which see the
+    /// host and not the game, name theirs by literal; the test above reads those.
+    /// </summary>
+    [Fact]
+    public void The_game_names_every_whole_sprite_by_its_constant()
+    {
+        var bare =
+            from named in Named(SpriteName())
+            where !named.File.StartsWith("LocalServices") && !named.File.StartsWith("Desktop")
+            where Path.GetFileName(named.File) != $"{nameof(OrvelSoft.SpriteName)}.cs"
+            where IsSprite(named.Name)
+            select named.ToString();
+
+        AssertNone(bare);
+    }
+
+    [Fact]
     public void Every_template_that_the_code_asks_for_by_name_is_in_a_bundle()
     {
         var templates = ManifestEntries()

@@ -53,7 +53,9 @@ public sealed partial class GarroMonster
     {
         float left = _nOriginalHP > 0 ? (float)_nHP / _nOriginalHP : 0;
         transGauge.LocalScale = transGauge.LocalScale.WithX(left);
-        spriteRendererGauge.Sprite = Sprite.Named(left < 1f / 3 ? "garro/hp_bar_fill_low" : "garro/hp_bar_fill");
+        spriteRendererGauge.Sprite = Sprite.Named(
+            left < 1f / 3 ? SpriteName.Garro.hp_bar_fill_low : SpriteName.Garro.hp_bar_fill
+        );
     }
 
     /// <summary>A PARTS monster loses a piece at each hit, and walks on smaller and at another speed.</summary>

@@ -11,7 +11,7 @@ public sealed partial class GarroMonster
     /// <summary>The puff it vanishes in, with a few stars.</summary>
     private static readonly Emitter[] DeathBurst =
     [
-        Sparkles.Flash("garro/poof", 46, 0.45),
+        Sparkles.Flash(SpriteName.Garro.poof, 46, 0.45),
         Sparkles.Stars(6, 70),
         Sparkles.Sparks(8, 56),
     ];
@@ -22,7 +22,7 @@ public sealed partial class GarroMonster
     /// <summary>The word rises and fades over a mole the tower missed.</summary>
     private static readonly Emitter[] MissRise =
     [
-        Emitter.Burst(1, "garro/miss") with
+        Emitter.Burst(1, SpriteName.Garro.miss) with
         {
             Life = 0.7,
             Direction = 90,
@@ -38,17 +38,17 @@ public sealed partial class GarroMonster
         var body = holder.Child("Body");
         var gauge = holder.Child("Gauge", z: -5);
         var look = gauge.Child("Look", y: GaugeHeight);
-        var back = look.SpriteChild("Back", "garro/hp_bar_bg");
+        var back = look.SpriteChild("Back", SpriteName.Garro.hp_bar_bg);
         var bar = look.Child("Bar", x: -GaugeWidth / 2, z: -0.01f);
-        var fill = bar.SpriteChild("Fill", "garro/hp_bar_fill");
+        var fill = bar.SpriteChild("Fill", SpriteName.Garro.hp_bar_fill);
         var effects = holder.Child("Effects", z: -6);
         var death = effects.Child("Death").Add(new ParticleSystem(DeathBurst) { PlaysOnEnable = false });
         var hitSmall = effects
             .Child("HitSmall")
-            .Add(new ParticleSystem(HitBurst("garro/hit_small", 34)) { PlaysOnEnable = false });
+            .Add(new ParticleSystem(HitBurst(SpriteName.Garro.hit_small, 34)) { PlaysOnEnable = false });
         var hitLarge = effects
             .Child("HitLarge")
-            .Add(new ParticleSystem(HitBurst("garro/hit_large", 48)) { PlaysOnEnable = false });
+            .Add(new ParticleSystem(HitBurst(SpriteName.Garro.hit_large, 48)) { PlaysOnEnable = false });
         var miss = effects.Child("Miss", y: 30).Add(new ParticleSystem(MissRise) { PlaysOnEnable = false });
         // Over the body, whose skeleton draws at order 2.
         back.SortingOrder =

@@ -31,10 +31,10 @@ public sealed class TileGarroResourceInspector()
             parent,
             StateMachine.Of(
                 Clip.Once(TileSpriteGarroThorn.TrapOn, 0.4)
-                    .Swap(Body, (0, "garro/thorn_down"), (0.08, "garro/thorn_up"))
+                    .Swap(Body, (0, SpriteName.Garro.thorn_down), (0.08, SpriteName.Garro.thorn_up))
                     .Scale(Body, (0, 1), (0.08, 0.9), (0.16, 1.12, Ease.OutBack), (0.4, 1))
             ),
-            "garro/thorn_up"
+            SpriteName.Garro.thorn_up
         );
 
     /// <summary>A grille over blades that turn slowly, and spin with a gust when it blows.</summary>
@@ -50,10 +50,10 @@ public sealed class TileGarroResourceInspector()
                 .Alpha(Gust, (0, 1), (0.6, 0)),
             Clip.Once(TileSpriteGarroWindFan.Close, 0.3).Spin(Blades, 120).Hide(Gust)
         );
-        var look = ObstacleLook.Build(parent, states, "garro/wind_fan_base");
+        var look = ObstacleLook.Build(parent, states, SpriteName.Garro.wind_fan_base);
         var body = look.Object.FindChild(Body)!;
-        body.SpriteChild("Blades", "garro/wind_fan_blades", z: -0.01f);
-        body.SpriteChild("Gust", "garro/wind_gust", z: -0.02f);
+        body.SpriteChild("Blades", SpriteName.Garro.wind_fan_blades, z: -0.01f);
+        body.SpriteChild("Gust", SpriteName.Garro.wind_gust, z: -0.02f);
         return look;
     }
 
@@ -94,7 +94,7 @@ public sealed class TileResourceInspectorItemGarroRoadPosition()
     /// <summary>The house at the road's end, which the monsters attack.</summary>
     public override Sprite? GetSprite(E_Tile code) =>
         code > GARRO_ROAD_END_POSITION_MIN && code < GARRO_ROAD_END_POSITION_MAX
-            ? Sprite.Named("garro/road_goal")
+            ? Sprite.Named(SpriteName.Garro.road_goal)
             : null;
 
     private static Animator Cave(SceneObject parent, Color tint) =>
@@ -107,7 +107,7 @@ public sealed class TileResourceInspectorItemGarroRoadPosition()
                 Clip.Once(TileSpriteGarroRoadPosition.MobGen, 0.5)
                     .Stretch(Body, (0, 1, 1), (0.1, 1.14, 0.88), (0.25, 0.95, 1.06), (0.5, 1, 1))
             ),
-            "garro/road_start"
+            SpriteName.Garro.road_start
         );
 }
 
@@ -122,9 +122,9 @@ public sealed class TileResourceInspectorItemGarroAnimated(E_Tile min, E_Tile ma
 public sealed class TileResourceInspectorItemGarroCrosswalk()
     : TileResourceInspectorItemBase(GARRO_CROSSWALK_MIN, GARRO_CROSSWALK_MAX)
 {
-    public Sprite GetHorizontalSprite() => Sprite.Named("garro/crosswalk_left_right");
+    public Sprite GetHorizontalSprite() => Sprite.Named(SpriteName.Garro.crosswalk_left_right);
 
-    public Sprite GetVerticalSprite() => Sprite.Named("garro/crosswalk_top_bottom");
+    public Sprite GetVerticalSprite() => Sprite.Named(SpriteName.Garro.crosswalk_top_bottom);
 }
 
 /// <summary>The teleport pads: blue and red, entry and exit.</summary>
@@ -147,7 +147,7 @@ public sealed class TileResourceInspectorItemGarroTeleport()
                 var idle = Clip.Loop("idle", 1.6).Wave("", Channel.Scale, 0.04);
                 if (exit)
                 {
-                    pad.SpriteChild("Glow", "fx/flare", z: 0.01f).Color = Color.Hex(red ? 0xFFB0A0 : 0xA5E4FF);
+                    pad.SpriteChild("Glow", SpriteName.Fx.flare, z: 0.01f).Color = Color.Hex(red ? 0xFFB0A0 : 0xA5E4FF);
                     pad.SpriteChild("Ring", $"garro/teleport_{colour}_ring", z: -0.01f);
                     idle = idle.Scale("Ring", (0, 0.55), (1.6, 1.25, Ease.OutQuad))
                         .Alpha("Ring", (0, 0), (0.2, 1), (1.6, 0))

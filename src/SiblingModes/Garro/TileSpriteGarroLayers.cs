@@ -104,8 +104,8 @@ public sealed class TileSpriteGarroRoad : TileSpriteChildBase
             Fade(SlowEnd, Slow, Stop)
         );
         var look = ObstacleLook.Build(parent, states, sprite: null);
-        look.Object.SpriteChild(Stop, "garro/skill_tile_stop", z: -0.01f);
-        look.Object.SpriteChild(Slow, "garro/skill_tile_slow", z: -0.01f);
+        look.Object.SpriteChild(Stop, SpriteName.Garro.skill_tile_stop, z: -0.01f);
+        look.Object.SpriteChild(Slow, SpriteName.Garro.skill_tile_slow, z: -0.01f);
         look.Object.Name = "SkillTile";
         return look;
     }

@@ -16,7 +16,7 @@ public sealed class TileSpriteGarroRoadPosition : TileSpriteChildBase
         {
             _aniFireDoor?.Object.SetActive(false);
             if (eTile > E_Tile.GARRO_ROAD_END_POSITION_MIN && eTile < E_Tile.GARRO_ROAD_END_POSITION_MAX)
-                SetSprite(Sprite.Named("garro/road_goal"));
+                SetSprite(Sprite.Named(SpriteName.Garro.road_goal));
             return;
         }
         if (_aniFireDoor is null && TileGarroResourceInspector.Registered is { } looks)

@@ -37,10 +37,10 @@ public sealed partial class KembleMonster
     {
         var holder = parent.Child(nameof(KembleMonster));
         var gauge = holder.Child("Gauge");
-        var back = gauge.SpriteChild("Back", "kemble/gauge_back");
+        var back = gauge.SpriteChild("Back", SpriteName.Kemble.gauge_back);
         var bar = gauge.Child("Bar", x: -GaugeWidth / 2, z: -0.01f);
-        var fill = bar.SpriteChild("Fill", "kemble/gauge_bar");
-        var frame = gauge.SpriteChild("Frame", "kemble/gauge_frame", z: -0.02f);
+        var fill = bar.SpriteChild("Fill", SpriteName.Kemble.gauge_bar);
+        var frame = gauge.SpriteChild("Frame", SpriteName.Kemble.gauge_frame, z: -0.02f);
         gauge.SetActive(false);
         return holder.Add(
             new KembleMonster

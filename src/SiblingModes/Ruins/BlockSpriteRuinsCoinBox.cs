@@ -18,14 +18,14 @@ public sealed class BlockSpriteRuinsCoinBox : BlockSpriteObstacleBase
 
     private static readonly StateMachine states = StateMachine
         .Of(
-            Showing(GreenIdle, "ruins/coinbox_green"),
-            Showing(RedIdle, "ruins/coinbox_red"),
-            Flinch(GreenHit).Swap(Body, (0, "ruins/coinbox_green")),
-            RedHit(1, "ruins/coinbox_red_2"),
-            RedHit(2, "ruins/coinbox_red_3"),
-            RedHit(3, "ruins/coinbox_red_lit"),
-            Opening(GreenOpen, "ruins/coinbox_green", "ruins/coinbox_green_open"),
-            Opening(RedOpen, "ruins/coinbox_red", "ruins/coinbox_red_open")
+            Showing(GreenIdle, SpriteName.Ruins.coinbox_green),
+            Showing(RedIdle, SpriteName.Ruins.coinbox_red),
+            Flinch(GreenHit).Swap(Body, (0, SpriteName.Ruins.coinbox_green)),
+            RedHit(1, SpriteName.Ruins.coinbox_red_2),
+            RedHit(2, SpriteName.Ruins.coinbox_red_3),
+            RedHit(3, SpriteName.Ruins.coinbox_red_lit),
+            Opening(GreenOpen, SpriteName.Ruins.coinbox_green, SpriteName.Ruins.coinbox_green_open),
+            Opening(RedOpen, SpriteName.Ruins.coinbox_red, SpriteName.Ruins.coinbox_red_open)
         )
         .Then(GreenHit, GreenIdle)
         .Then(GreenOpen, GreenIdle)
@@ -118,7 +118,7 @@ public sealed class BlockSpriteRuinsCoinBox : BlockSpriteObstacleBase
     public void ResetCount() => (_nInfluenceCurrentCount, _bExecuteCurrentTurn) = (0, false);
 
     internal static Animator BuildLook(SceneObject parent) =>
-        Build(parent, states, sprite: null, Pieces(8, "fx/spark"));
+        Build(parent, states, sprite: null, Pieces(8, SpriteName.Fx.spark));
 
     protected override void OrvelOnDestroy()
     {

@@ -14,11 +14,11 @@ public sealed class BlockSpriteRuinsNubbCoin : BlockSpriteObstacleBase
         Shatter(Collected)
             .Swap(
                 Body,
-                (0, "ruins/coin_spin_1"),
-                (0.06, "ruins/coin_spin_2"),
-                (0.12, "ruins/coin_spin_3"),
-                (0.18, "ruins/coin_spin_2"),
-                (0.24, "ruins/coin_spin_1")
+                (0, SpriteName.Ruins.coin_spin_1),
+                (0.06, SpriteName.Ruins.coin_spin_2),
+                (0.12, SpriteName.Ruins.coin_spin_3),
+                (0.18, SpriteName.Ruins.coin_spin_2),
+                (0.24, SpriteName.Ruins.coin_spin_1)
             )
     );
 
@@ -42,5 +42,5 @@ public sealed class BlockSpriteRuinsNubbCoin : BlockSpriteObstacleBase
     }
 
     internal static Animator BuildLook(SceneObject parent) =>
-        Build(parent, states, "ruins/coin", Pieces(6, "fx/spark"));
+        Build(parent, states, SpriteName.Ruins.coin, Pieces(6, SpriteName.Fx.spark));
 }

@@ -29,10 +29,12 @@ public sealed class BlockSabboResourceInspector()
         _spriteBackWhiteLine4,
         _spriteBackWhiteLine8;
 
-    public Sprite spriteReflectorBack4 => _spriteReflectorBack4 ??= Sprite.Named("sabbo/mirror_back_unfixed_4");
-    public Sprite spriteReflectorBack8 => _spriteReflectorBack8 ??= Sprite.Named("sabbo/mirror_back_unfixed_8");
-    public Sprite spriteBackWhiteLine4 => _spriteBackWhiteLine4 ??= Sprite.Named("sabbo/mirror_line_4");
-    public Sprite spriteBackWhiteLine8 => _spriteBackWhiteLine8 ??= Sprite.Named("sabbo/mirror_line_8");
+    public Sprite spriteReflectorBack4 =>
+        _spriteReflectorBack4 ??= Sprite.Named(SpriteName.Sabbo.mirror_back_unfixed_4);
+    public Sprite spriteReflectorBack8 =>
+        _spriteReflectorBack8 ??= Sprite.Named(SpriteName.Sabbo.mirror_back_unfixed_8);
+    public Sprite spriteBackWhiteLine4 => _spriteBackWhiteLine4 ??= Sprite.Named(SpriteName.Sabbo.mirror_line_4);
+    public Sprite spriteBackWhiteLine8 => _spriteBackWhiteLine8 ??= Sprite.Named(SpriteName.Sabbo.mirror_line_8);
 
     /// <summary>The mode is SABBO.</summary>
     public E_GameMode eGameMode { get; private set; } = E_GameMode.SABBO;
@@ -46,7 +48,7 @@ public sealed class BlockSabboResourceInspector()
     private static SceneObject BuildFlyEffect(SceneObject parent)
     {
         var effect = parent.Child("SabboFlyEffect");
-        effect.SpriteChild("Spark", "sabbo/beam_spark");
+        effect.SpriteChild("Spark", SpriteName.Sabbo.beam_spark);
         effect.SetActive(false);
         return effect;
     }
@@ -276,7 +278,7 @@ public sealed class BlockResourceInspectorItemSabboMixExplode()
         BlockSpriteSabboMixExplode.BuildLook
     )
 {
-    public Sprite sprite => field ??= Sprite.Named("sabbo/laserstone_off");
+    public Sprite sprite => field ??= Sprite.Named(SpriteName.Sabbo.laserstone_off);
 
     public override Sprite? GetSprite(E_ObstacleBlock code) => sprite;
 }
@@ -338,7 +340,7 @@ public sealed class BlockResourceInspectorItemSabboChangeColorLocked()
 public sealed class BlockResourceInspectorItemSabboObstruct()
     : BlockResourceInspectorItemBase(SABBO_OBSTRUCT_MIN, SABBO_OBSTRUCT_MAX)
 {
-    public Sprite sprite => field ??= Sprite.Named("sabbo/obstruct");
+    public Sprite sprite => field ??= Sprite.Named(SpriteName.Sabbo.obstruct);
 
     public override Sprite? GetSprite(E_ObstacleBlock code) => sprite;
 }

@@ -73,22 +73,24 @@ public abstract class BlockSpriteSabboChangeColorBase : BlockSpriteSabboObjectBa
 
         _eLaserColorPrev = _eLaserColor;
         _bindingItem.spriteRenderer[0].Sprite =
-            _inspector.GetCurrentColorSprite(_eLaserColor, isCorrectShine) ?? Sprite.Named("sabbo/orb_off");
+            _inspector.GetCurrentColorSprite(_eLaserColor, isCorrectShine) ?? Sprite.Named(SpriteName.Sabbo.orb_off);
         if (next is { } nextColor)
             _bindingItem.spriteRenderer[1].Sprite = _inspector.GetNextColorSprite(nextColor);
         Play(state, () => Play(idle));
     }
 
-    internal static Animator BuildUnfixedLook(SceneObject parent) => BuildLook(parent, "sabbo/orb_frame_unfixed");
+    internal static Animator BuildUnfixedLook(SceneObject parent) =>
+        BuildLook(parent, SpriteName.Sabbo.orb_frame_unfixed);
 
-    internal static Animator BuildLockedLook(SceneObject parent) => BuildLook(parent, "sabbo/orb_frame_locked");
+    internal static Animator BuildLockedLook(SceneObject parent) =>
+        BuildLook(parent, SpriteName.Sabbo.orb_frame_locked);
 
     /// <summary>Renderers: 0 colour, 1 next colour's core; over its cradle.</summary>
     private static Animator BuildLook(SceneObject parent, string frame)
     {
         var look = parent.Child("Look");
         look.SpriteChild("Frame", frame, z: 0.1f);
-        var orb = look.SpriteChild(Orb, "sabbo/orb_off");
+        var orb = look.SpriteChild(Orb, SpriteName.Sabbo.orb_off);
         var core = look.SpriteChild(Core, null, z: -0.1f);
         look.Add(new BlockSpriteRendererBindingItem { spriteRenderer = [orb, core] });
         return look.Add(new Animator(states));

@@ -13,11 +13,11 @@ public sealed class BlockSpriteSabboMixExplode : BlockSpriteSabboObjectBase
     private const string Right = "HalfRight";
 
     private static readonly StateMachine states = StateMachine.Of(
-        Clip.Still(OffState).Hide(Left).Hide(Right).Swap(ObstacleLook.Body, (0, "sabbo/laserstone_off")),
-        Glowing("block_laserstone_red_on", "sabbo/laserstone_red"),
-        Glowing("block_laserstone_blue_on", "sabbo/laserstone_blue"),
+        Clip.Still(OffState).Hide(Left).Hide(Right).Swap(ObstacleLook.Body, (0, SpriteName.Sabbo.laserstone_off)),
+        Glowing("block_laserstone_red_on", SpriteName.Sabbo.laserstone_red),
+        Glowing("block_laserstone_blue_on", SpriteName.Sabbo.laserstone_blue),
         Clip.Once(BrokenState, 0.75)
-            .Swap(ObstacleLook.Body, (0, "sabbo/laserstone_broken"))
+            .Swap(ObstacleLook.Body, (0, SpriteName.Sabbo.laserstone_broken))
             .Shake(ObstacleLook.Body, Channel.Angle, 6, cycles: 4)
             .Hide(ObstacleLook.Body, from: 0.45)
             .Show(Left, from: 0.45)
@@ -127,9 +127,14 @@ public sealed class BlockSpriteSabboMixExplode : BlockSpriteSabboObjectBase
 
     internal static Animator BuildLook(SceneObject parent)
     {
-        var look = ObstacleLook.Build(parent, states, "sabbo/laserstone_off", Pieces(7, "sabbo/laserstone_chip"));
-        look.Object.SpriteChild(Left, "sabbo/laserstone_half_left", z: -0.1f).Object.SetActive(false);
-        look.Object.SpriteChild(Right, "sabbo/laserstone_half_right", z: -0.1f).Object.SetActive(false);
+        var look = ObstacleLook.Build(
+            parent,
+            states,
+            SpriteName.Sabbo.laserstone_off,
+            Pieces(7, SpriteName.Sabbo.laserstone_chip)
+        );
+        look.Object.SpriteChild(Left, SpriteName.Sabbo.laserstone_half_left, z: -0.1f).Object.SetActive(false);
+        look.Object.SpriteChild(Right, SpriteName.Sabbo.laserstone_half_right, z: -0.1f).Object.SetActive(false);
         return look;
     }
 

@@ -32,8 +32,8 @@ public sealed class BlockSpriteTrellBox : BlockSpriteObstacleBase
         Build(
             parent,
             states,
-            "trell/box",
+            SpriteName.Trell.box,
             Dust(0xC89058),
-            Pieces(7, "trell/box_piece_1", "trell/box_piece_2", "trell/box_piece_3")
+            Pieces(7, SpriteName.Trell.box_piece_1, SpriteName.Trell.box_piece_2, SpriteName.Trell.box_piece_3)
         );
 }

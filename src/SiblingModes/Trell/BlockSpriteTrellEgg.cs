@@ -35,7 +35,7 @@ public sealed class BlockSpriteTrellEgg : BlockSpriteObstacleBase
                     .Alpha(Layers[tier], (0.15, 1), (0.3, 0))
                     .Emit(Debris, 0.04)
             ),
-        Showing(BrokenIdle, "trell/egg_broken"),
+        Showing(BrokenIdle, SpriteName.Trell.egg_broken),
         Clip.Once(Hatch, BreakSeconds)
             .Swap(Body, (0, null))
             .Show(ShellLow, 0, BreakSeconds)
@@ -216,15 +216,20 @@ public sealed class BlockSpriteTrellEgg : BlockSpriteObstacleBase
 
     internal static Animator BuildLook(SceneObject parent)
     {
-        var look = Build(parent, states, "trell/egg_4", Pieces(5, "trell/egg_shell_low", "trell/egg_shell_top"));
+        var look = Build(
+            parent,
+            states,
+            SpriteName.Trell.egg_4,
+            Pieces(5, SpriteName.Trell.egg_shell_low, SpriteName.Trell.egg_shell_top)
+        );
         foreach (
             var (name, sprite) in new[]
             {
-                ("Cap", "trell/egg_cap"),
-                ("Leaves", "trell/egg_leaves"),
-                ("Nest", "trell/egg_nest"),
-                (ShellLow, "trell/egg_shell_low"),
-                (ShellTop, "trell/egg_shell_top"),
+                ("Cap", SpriteName.Trell.egg_cap),
+                ("Leaves", SpriteName.Trell.egg_leaves),
+                ("Nest", SpriteName.Trell.egg_nest),
+                (ShellLow, SpriteName.Trell.egg_shell_low),
+                (ShellTop, SpriteName.Trell.egg_shell_top),
             }
         )
             look.Object.SpriteChild(name, sprite, z: -0.1f).Object.SetActive(false);

@@ -26,7 +26,7 @@ public sealed class BlockSpriteTrellSole : BlockSpriteObstacleBase
 
     private static SceneObject BuildEffect(SceneObject parent)
     {
-        var glow = parent.SpriteChild("Effect", "trell/sole_trail");
+        var glow = parent.SpriteChild("Effect", SpriteName.Trell.sole_trail);
         (glow.Blend, glow.Alpha) = (Blend.Additive, 0.55f);
         glow.Object.Add(new Animator(StateMachine.Of(Clip.Loop(EffectIdle, 1.8).Wave("", Channel.Scale, 0.05))));
         return glow.Object;

@@ -75,7 +75,7 @@ public sealed class MovingRoadTile
         if (_listMovingRoadArea.Find(area => area.ContainsRoadMoveCoordinate(row, column)) is not { } area)
             return null;
         if (area.coordiRoadMoveList.Count == 1)
-            return "trell/platform_one";
+            return SpriteName.Trell.platform_one;
         return $"trell/platform_{PlaceName(area.eMoveDirection, area.GetRoadDirection(row, column, bRoadMove: true))}";
     }
 

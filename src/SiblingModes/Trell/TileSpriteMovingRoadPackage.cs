@@ -51,9 +51,9 @@ public sealed class TileSpriteMovingRoadPackage : TileSpriteChildBase
     public static string TrackSprite(E_Alignment alignment, E_Direction place) =>
         (alignment, place) switch
         {
-            (E_Alignment.NONE, _) or (_, E_Direction.NONE) => "trell/track_one",
-            (E_Alignment.VERTICAL, E_Direction.CENTER) => "trell/track_center_v",
-            (_, E_Direction.CENTER) => "trell/track_center_h",
+            (E_Alignment.NONE, _) or (_, E_Direction.NONE) => SpriteName.Trell.track_one,
+            (E_Alignment.VERTICAL, E_Direction.CENTER) => SpriteName.Trell.track_center_v,
+            (_, E_Direction.CENTER) => SpriteName.Trell.track_center_h,
             _ => $"trell/track_{place.ToString().ToLowerInvariant()}",
         };
 
@@ -67,8 +67,8 @@ public sealed class TileSpriteMovingRoadPackage : TileSpriteChildBase
         run = alongX
             ? run.MoveX("Glint", (0, -30), (0.45, 30, Ease.OutQuad)).MoveY("Glint", (0, 13))
             : run.MoveY("Glint", (0, -30), (0.45, 30, Ease.OutQuad)).MoveX("Glint", (0, 13));
-        var look = Build(parent, StateMachine.Of(Clip.Still("idle").Hide("Glint"), run), "trell/track_one");
-        var glint = look.Object.SpriteChild("Glint", "fx/spark", z: -0.01f);
+        var look = Build(parent, StateMachine.Of(Clip.Still("idle").Hide("Glint"), run), SpriteName.Trell.track_one);
+        var glint = look.Object.SpriteChild("Glint", SpriteName.Fx.spark, z: -0.01f);
         glint.Blend = Blend.Additive;
         glint.Object.SetLocalScale(0.55f);
         glint.Object.SetActive(false);

@@ -101,10 +101,10 @@ public sealed class TileSpriteTrellCutRoad : TileSpriteChildBase
         var look = Build(
             parent,
             StateMachine.Of(On(HorizontalOn), Off(HorizontalOff), On(VerticalOn), Off(VerticalOff)),
-            "trell/fence_bottom_off"
+            OrvelSoft.SpriteName.Trell.fence_bottom_off
         );
-        look.Object.SpriteChild(Live, "trell/fence_bottom_on", z: -0.01f);
-        var spark = look.Object.SpriteChild(Spark, "trell/fence_bottom_spark", z: -0.02f);
+        look.Object.SpriteChild(Live, OrvelSoft.SpriteName.Trell.fence_bottom_on, z: -0.01f);
+        var spark = look.Object.SpriteChild(Spark, OrvelSoft.SpriteName.Trell.fence_bottom_spark, z: -0.02f);
         spark.Blend = Blend.Additive;
         return look;
     }

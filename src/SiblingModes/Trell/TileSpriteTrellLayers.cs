@@ -20,7 +20,7 @@ public sealed class TileSpriteTrellRoadPosition : TileSpriteChildBase
         if (!IsEnd(eTile))
         {
             _aniTreasure?.Object.SetActive(false);
-            SetSprite(Sprite.Named("trell/road_start"));
+            SetSprite(Sprite.Named(SpriteName.Trell.road_start));
             return;
         }
         SetSprite(null);
@@ -43,7 +43,12 @@ public sealed class TileSpriteTrellRoadPosition : TileSpriteChildBase
             parent,
             StateMachine.Of(
                 Clip.Loop(TreasureIdle, 2.4)
-                    .Swap(Body, (0, "trell/treasure"), (1.55, "trell/treasure_open"), (1.75, "trell/treasure"))
+                    .Swap(
+                        Body,
+                        (0, SpriteName.Trell.treasure),
+                        (1.55, SpriteName.Trell.treasure_open),
+                        (1.75, SpriteName.Trell.treasure)
+                    )
                     .Scale(Body, (0, 1), (1.2, 1.04, Ease.InOutSine), (2.4, 1, Ease.InOutSine))
                     .Turn(Body, (1.45, 0), (1.5, -4), (1.55, 3), (1.6, 0))
                     .Show("Gleam", 1.55, 2.1)
@@ -51,9 +56,9 @@ public sealed class TileSpriteTrellRoadPosition : TileSpriteChildBase
                     .Alpha("Gleam", (1.55, 1), (2.1, 0))
                     .Spin("Gleam", 90)
             ),
-            "trell/treasure"
+            SpriteName.Trell.treasure
         );
-        var gleam = look.Object.SpriteChild("Gleam", "fx/spark", 8, 12, z: -0.02f);
+        var gleam = look.Object.SpriteChild("Gleam", SpriteName.Fx.spark, 8, 12, z: -0.02f);
         gleam.Blend = Blend.Additive;
         gleam.Object.SetActive(false);
         return look;
@@ -119,11 +124,11 @@ public sealed class TileSpriteTrellNubbTeleport : TileSpriteChildBase
                     .Scale("Glow", (0, 0.5), (0.3, 1.25, Ease.OutQuad), (0.6, 1.1))
                     .Alpha("Glow", (0, 0), (0.15, 1), (0.6, 0))
             ),
-            "trell/teleport_well"
+            SpriteName.Trell.teleport_well
         );
         var body = look.Object.FindChild(Body)!;
-        body.SpriteChild("Swirl", "trell/teleport_swirl", z: -0.01f);
-        var glow = look.Object.SpriteChild("Glow", "trell/teleport_glow", z: -0.02f);
+        body.SpriteChild("Swirl", SpriteName.Trell.teleport_swirl, z: -0.01f);
+        var glow = look.Object.SpriteChild("Glow", SpriteName.Trell.teleport_glow, z: -0.02f);
         glow.Blend = Blend.Additive;
         glow.Object.SetActive(false);
         return look;
@@ -133,8 +138,8 @@ public sealed class TileSpriteTrellNubbTeleport : TileSpriteChildBase
     internal static SceneObject BuildExit(SceneObject parent)
     {
         var exit = parent.Child("Exit");
-        exit.SpriteChild("Ring", "trell/teleport_exit");
-        var rays = exit.SpriteChild("Rays", "trell/teleport_rays", z: -0.01f);
+        exit.SpriteChild("Ring", SpriteName.Trell.teleport_exit);
+        var rays = exit.SpriteChild("Rays", SpriteName.Trell.teleport_rays, z: -0.01f);
         rays.Object.Add(
             new Animator(StateMachine.Of(Clip.Loop(ExitIdle, 4).Spin("", 360).Wave("", Channel.Scale, 0.06, 2)))
         );

@@ -23,7 +23,7 @@ public sealed class TileResourceInspectorItemTrellRoadPosition()
     public readonly Template<Animator> aniTreasure = Template.Of(TileSpriteTrellRoadPosition.BuildLook);
 
     public override Sprite? GetSprite(E_Tile code) =>
-        Sprite.Named(TileSpriteTrellRoadPosition.IsEnd(code) ? "trell/treasure" : "trell/road_start");
+        Sprite.Named(TileSpriteTrellRoadPosition.IsEnd(code) ? SpriteName.Trell.treasure : SpriteName.Trell.road_start);
 }
 
 /// <summary>A teleport's entry, which spins, and its exit.</summary>
@@ -34,7 +34,9 @@ public sealed class TileResourceInspectorItemTrellNubbTeleport()
     public readonly Template goExit = new("TrellTeleportExit", TileSpriteTrellNubbTeleport.BuildExit);
 
     public override Sprite? GetSprite(E_Tile code) =>
-        Sprite.Named(OVUtility.IsTeleportEntry(code) ? "trell/teleport_entry" : "trell/teleport_exit");
+        Sprite.Named(
+            OVUtility.IsTeleportEntry(code) ? SpriteName.Trell.teleport_entry : SpriteName.Trell.teleport_exit
+        );
 }
 
 /// <summary>The electric fence on a cell's side.</summary>

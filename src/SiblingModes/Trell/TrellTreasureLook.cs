@@ -27,7 +27,7 @@ public static class TrellTreasureLook
 
     private static readonly StateMachine states = StateMachine.Of(
         Clip.Loop(Mark, 1.6)
-            .Swap(Body, (0, "trell/treasure"))
+            .Swap(Body, (0, SpriteName.Trell.treasure))
             .Hide(Glow)
             .MoveX(Body, (0, MarkX))
             .MoveY(Body, (0, MarkY), (0.8, MarkY + 3, Ease.InOutSine), (1.6, MarkY, Ease.InOutSine))
@@ -35,7 +35,7 @@ public static class TrellTreasureLook
             .Turn(Body, (0, -4), (0.8, 4, Ease.InOutSine), (1.6, -4, Ease.InOutSine)),
         // It rises from the corner over the walker, swells, rattles, and the lid flies up in a burst of gold.
         Clip.Once(Open, OpenSeconds)
-            .Swap(Body, (0, "trell/treasure"), (Lid, "trell/treasure_open"))
+            .Swap(Body, (0, SpriteName.Trell.treasure), (Lid, SpriteName.Trell.treasure_open))
             .Move(Body, (0, MarkX, MarkY), (0.25, Above.X, Above.Y, Ease.OutBack))
             .Scale(Body, (0, MarkScale), (0.25, 1, Ease.OutBack), (Lid, 1.08), (Lid + 0.08, 0.92), (OpenSeconds, 1))
             .Turn(Body, (0.25, 0), (0.3, -9), (0.35, 9), (0.4, -7), (0.45, 5), (Lid, 0))
@@ -45,7 +45,7 @@ public static class TrellTreasureLook
             .Alpha(Glow, (Lid, 1), (OpenSeconds, 0.75))
             .Emit(Burst, Lid),
         Clip.Once(Gone, 0.3)
-            .Swap(Body, (0, "trell/treasure_open"))
+            .Swap(Body, (0, SpriteName.Trell.treasure_open))
             .Move(Body, (0, Above.X, Above.Y))
             .Scale(Body, (0, 1), (0.3, 0.7, Ease.InQuad))
             .Alpha(Body, (0, 1), (0.3, 0))
@@ -55,7 +55,7 @@ public static class TrellTreasureLook
     /// <summary>Gold coins that leap out of the chest and stars that scatter round it.</summary>
     private static readonly Emitter[] burst =
     [
-        Emitter.Burst(9, "trell/coin") with
+        Emitter.Burst(9, SpriteName.Trell.coin) with
         {
             Life = (0.45, 0.6),
             Direction = (55, 125),
@@ -65,7 +65,7 @@ public static class TrellTreasureLook
             Scale = (0.75, 1),
             AlphaOverLife = [(0.75, 1), (1, 0)],
         },
-        Emitter.Burst(10, "fx/star", "fx/spark") with
+        Emitter.Burst(10, SpriteName.Fx.star, SpriteName.Fx.spark) with
         {
             Life = (0.4, 0.65),
             Radius = 10,
@@ -84,8 +84,10 @@ public static class TrellTreasureLook
     public static Animator Build(SceneObject parent)
     {
         var look = parent.Child("Treasure");
-        look.SpriteChild(Glow, "fx/flare", z: 0.2f).Color = Color.Hex(0xFFE890);
-        look.Add(new BlockSpriteRendererBindingItem { spriteRenderer = [look.SpriteChild(Body, "trell/treasure")] });
+        look.SpriteChild(Glow, SpriteName.Fx.flare, z: 0.2f).Color = Color.Hex(0xFFE890);
+        look.Add(
+            new BlockSpriteRendererBindingItem { spriteRenderer = [look.SpriteChild(Body, SpriteName.Trell.treasure)] }
+        );
         look.Child(Burst, Above.X, Above.Y, z: -0.2f).Add(new ParticleSystem(burst) { PlaysOnEnable = false });
         var animator = look.Add(new Animator(states));
         animator.Play(Mark);

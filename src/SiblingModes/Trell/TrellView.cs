@@ -266,7 +266,7 @@ public sealed partial class TrellView : GameViewBase
     {
         if (_goRoadGuide is not null)
             return;
-        _goRoadGuide = Object.SpriteChild("RoadGuide", "trell/guide", z: GuideDepth);
+        _goRoadGuide = Object.SpriteChild("RoadGuide", SpriteName.Trell.guide, z: GuideDepth);
         _goRoadGuide.Object.SetActive(false);
     }
 

@@ -109,7 +109,7 @@ public sealed class CollectMissionItem : CollectMissionItemDefine
         var item = parent.RectChild("Goal", size: (56, 70)).Object.Add<CollectMissionItem>();
         item.imageIcon = Kit.Picture(item.Object, sprite: null, at: (0, 7), size: (56, 56));
         item.imageIcon.Object.Name = "Icon";
-        item.collectSuccess = Kit.Picture(item.Object, "ui/check", at: (6, -17), size: (40, 38));
+        item.collectSuccess = Kit.Picture(item.Object, SpriteName.Ui.check, at: (6, -17), size: (40, 38));
         item.collectSuccess.Object.Add<PopIn>();
         item.transCountParent = item.Object.Child("Count", countHome.XY());
         item.textRemindCollectCount = Kit.Label(item.transCountParent, width: 54, fontSize: 27);

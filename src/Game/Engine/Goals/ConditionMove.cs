@@ -66,7 +66,7 @@ public class ConditionMove : DisplayBehaviour, IConditionMission
     internal static T Build<T>(SceneObject parent)
         where T : ConditionMove, new()
     {
-        var counter = parent.ImageChild(typeof(T).Name, "hud/moves").Object.Add<T>();
+        var counter = parent.ImageChild(typeof(T).Name, SpriteName.Hud.moves).Object.Add<T>();
         counter.imageMoveInner = Kit.Picture(counter.Object, sprite: null, at: (0, 26));
         var digits = counter.Object.Child("Digits", y: -8);
         digits.SetLocalScale(1.15f);

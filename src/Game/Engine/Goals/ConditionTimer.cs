@@ -73,7 +73,7 @@ public sealed class ConditionTimer : DisplayBehaviour, IConditionMission
 
     internal static ConditionTimer Build(SceneObject parent)
     {
-        var timer = parent.ImageChild(nameof(ConditionTimer), "hud/moves").Object.Add<ConditionTimer>();
+        var timer = parent.ImageChild(nameof(ConditionTimer), SpriteName.Hud.moves).Object.Add<ConditionTimer>();
         timer.digits = ConditionBase.Build(timer.Object, digits: 3);
         return timer;
     }

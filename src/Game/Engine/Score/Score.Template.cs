@@ -17,7 +17,7 @@ public sealed partial class Score
         score.Object.SetLocalScale(HudLayout.ScoreScale);
         score.goClearScoreBG = score.Object.Child("ClearBackdrop");
 
-        var gauge = score.goScoreGauge = score.Object.ImageChild("Gauge", "hud/dial").Object;
+        var gauge = score.goScoreGauge = score.Object.ImageChild("Gauge", SpriteName.Hud.dial).Object;
         score.aniGetScoreEffect = gauge.Add(new Animator(starStates));
         score.scoreText = Kit.Label(gauge, "0", at: (0, 14), width: 94, fontSize: 27);
         score.animScoreUp = score.scoreText.Object.Add(new Animator(textStates));
@@ -40,13 +40,13 @@ public sealed partial class Score
     private void BuildDial(SceneObject dial)
     {
         dial.LocalAngle = DialTilt;
-        semiCircleScore = Arc(dial, "Filling", "hud/dial_fill");
-        semiCircleScoreEff = Arc(semiCircleScore.Object, "Glow", "hud/dial_glow");
+        semiCircleScore = Arc(dial, "Filling", SpriteName.Hud.dial_fill);
+        semiCircleScoreEff = Arc(semiCircleScore.Object, "Glow", SpriteName.Hud.dial_glow);
         semiCircleScoreEff.Alpha = 0;
         aniGaugeLight = semiCircleScore.Object.Add(new Animator(gaugeStates));
 
         float[] evenGoals = [1, 2, 3];
-        arrayStarLine = Array.ConvertAll(evenGoals, _ => dial.ImageChild("Line", "hud/dial_line").Rect);
+        arrayStarLine = Array.ConvertAll(evenGoals, _ => dial.ImageChild("Line", SpriteName.Hud.dial_line).Rect);
         arrScoreStar = Array.ConvertAll(evenGoals, _ => ScoreStar.Build(dial, aniGetScoreEffect));
         foreach (var star in arrScoreStar)
             (star.trans.LocalAngle, star.trans.LocalScale) = (-DialTilt, new(1, -1, 1));

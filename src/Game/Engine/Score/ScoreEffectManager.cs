@@ -8,7 +8,7 @@ public sealed class ScoreEffectManager : OVBundledSceneSingleton<ScoreEffectMana
     );
 
     /// <summary>What each item carries.</summary>
-    public Template objParticle = new("Spark", parent => parent.SpriteChild("Spark", "fx/spark").Object);
+    public Template objParticle = new("Spark", parent => parent.SpriteChild("Spark", SpriteName.Fx.spark).Object);
 
     private readonly List<ScoreEffectItem> _listScoreEffectItem = [];
     private Vector3 _vecTo;

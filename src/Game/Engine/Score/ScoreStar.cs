@@ -54,7 +54,7 @@ public sealed class ScoreStar : TransformBehaviour
     {
         var star = parent.Child(nameof(ScoreStar)).Add<ScoreStar>();
         HudClips.AddFlash(star.Object, size: 80);
-        star.imgStar = star.Object.ImageChild("Star", "icons/star_empty", size: (40, 40));
+        star.imgStar = star.Object.ImageChild("Star", SpriteName.Icons.star_empty, size: (40, 40));
         star.ani = star.Object.Add(new Animator(states));
         star.aniGauge = aniGauge;
         return star;

@@ -58,7 +58,7 @@ public static partial class Kit
     /// <summary>The red X on the top right corner of a panel.</summary>
     public static Button CloseButton(SceneObject panel, Action? onClick = null)
     {
-        var button = PictureButton(panel, "ui/close", at: default, onClick);
+        var button = PictureButton(panel, SpriteName.Ui.close, at: default, onClick);
         button.Object.Name = "Close";
         button.Face.Rect.AnchorMin = button.Face.Rect.AnchorMax = Anchor.TopRight;
         button.Face.Rect.AnchoredPosition = new(-20, -20);
@@ -68,8 +68,8 @@ public static partial class Kit
     /// <summary>A check box.</summary>
     public static Toggle Toggle(SceneObject parent, Xy at, bool isOn = false, Action<bool>? onChange = null)
     {
-        var box = Picture(parent, "ui/checkbox", at).Object;
-        var toggle = box.Add(new Toggle { IsOn = isOn, Mark = Picture(box, "ui/check", at: (4, 4)).Object });
+        var box = Picture(parent, SpriteName.Ui.checkbox, at).Object;
+        var toggle = box.Add(new Toggle { IsOn = isOn, Mark = Picture(box, SpriteName.Ui.check, at: (4, 4)).Object });
         toggle.Changed += onChange;
         return toggle;
     }

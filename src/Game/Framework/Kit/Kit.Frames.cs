@@ -42,18 +42,19 @@ public static partial class Kit
     /// <summary>Cream in a wooden rim. It blocks the pointer.</summary>
     public static Image Panel(SceneObject parent, Xy at, Xy size)
     {
-        var panel = parent.ImageChild("Panel", "ui/panel", at, size);
+        var panel = parent.ImageChild("Panel", SpriteName.Ui.panel, at, size);
         panel.BlocksPointer = true;
         return panel;
     }
 
     /// <summary>A sunken field in a panel.</summary>
-    public static Image Inset(SceneObject parent, Xy at, Xy size) => parent.ImageChild("Inset", "ui/inset", at, size);
+    public static Image Inset(SceneObject parent, Xy at, Xy size) =>
+        parent.ImageChild("Inset", SpriteName.Ui.inset, at, size);
 
     /// <summary>A ribbon with a caption. Returns the caption, whose parent is the ribbon.</summary>
     public static OVText Ribbon(SceneObject parent, Caption caption, Xy at, float width = 400)
     {
-        var ribbon = parent.ImageChild("Ribbon", "ui/ribbon", at, (width, RibbonHeight));
+        var ribbon = parent.ImageChild("Ribbon", SpriteName.Ui.ribbon, at, (width, RibbonHeight));
         return Label(ribbon.Object, caption, at: (0, 9), width - 130, fontSize: 38, Red.Outline);
     }
 
@@ -86,7 +87,7 @@ public static partial class Kit
     /// <summary>A ring that turns for as long as it is shown.</summary>
     public static Image Spinner(SceneObject parent, Xy at, float size, Color color)
     {
-        var spinner = Picture(parent, "ui/spinner", at, (size, size));
+        var spinner = Picture(parent, SpriteName.Ui.spinner, at, (size, size));
         spinner.Color = color;
         spinner.Object.Add(new Animator(Spin));
         return spinner;
@@ -95,8 +96,8 @@ public static partial class Kit
     /// <summary>A progress bar, empty at first. Returns the filling: set its <see cref="Image.FillAmount"/>.</summary>
     public static Image Bar(SceneObject parent, Xy at, float width, float height = 32)
     {
-        var back = parent.ImageChild("Bar", "ui/bar_back", at, (width, height));
-        var filling = back.Object.ImageChild("Filling", "ui/bar_fill");
+        var back = parent.ImageChild("Bar", SpriteName.Ui.bar_back, at, (width, height));
+        var filling = back.Object.ImageChild("Filling", SpriteName.Ui.bar_fill);
         filling.Rect.Stretch(margin: 4);
         (filling.Fill, filling.FillAmount) = (Fill.Bar, 0);
         return filling;

@@ -41,7 +41,7 @@ public static partial class Kit
     /// <summary>An amount on a pill, with an icon over the left end. Returns the amount, whose parent is the pill.</summary>
     public static OVText Counter(SceneObject parent, string icon, Xy at, float width = 150)
     {
-        var pill = parent.ImageChild("Counter", "ui/pill", at, (width, 44)).Object;
+        var pill = parent.ImageChild("Counter", SpriteName.Ui.pill, at, (width, 44)).Object;
         Picture(pill, icon, at: (8 - width / 2, 0), size: (60, 60));
         return Label(pill, "0", at: (13, 0), width - 56, fontSize: 26);
     }

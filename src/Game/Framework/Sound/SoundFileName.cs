@@ -1,6 +1,6 @@
 namespace OrvelSoft;
 
-/// <summary>The engine's sound effects. The title plays a few more by their bare names.</summary>
+/// <summary>The engine's sound effects. <see cref="ExtraSoundFileName"/> names the others that the game plays.</summary>
 public static class SoundFileName
 {
     public const string menu_select = nameof(menu_select);

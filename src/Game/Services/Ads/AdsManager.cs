@@ -198,7 +198,7 @@ public sealed partial class AdsManager : Component
         );
         strip.PressedScale = 1;
         strip.Object.ImageChild("Ground", sprite: null, size: (Screen.Width, 75)).Color = Kit.Cream;
-        Kit.Picture(strip.Object, "title/studio", size: (300, 68));
+        Kit.Picture(strip.Object, SpriteName.Title.studio, size: (300, 68));
         manager._goAdsFailed = strip.Object;
         manager._goAdsFailed.SetActive(false);
         return manager;

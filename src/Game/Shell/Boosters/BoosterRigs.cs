@@ -16,9 +16,9 @@ internal static class BoosterRigs
     public static Rig ExtraMoves { get; } =
         Rig.Of()
             .Bone("gift")
-            .Bone("gift/rays", sprite: "effects/rays", scale: 2.8, color: Kit.Gold)
-            .Bone("gift/boot", sprite: "icons/booster_move", scale: 1.9)
-            .Bone("gift/count", 62, -62, "boosters/plus_three", scale: 1.2)
+            .Bone("gift/rays", sprite: SpriteName.Effects.rays, scale: 2.8, color: Kit.Gold)
+            .Bone("gift/boot", sprite: SpriteName.Icons.booster_move, scale: 1.9)
+            .Bone("gift/count", 62, -62, SpriteName.Boosters.plus_three, scale: 1.2)
             .Playing(
                 Clip.Once(MoveEffect, 0.75)
                     .Scale("gift", (0, 0), (0.2, 1, Ease.OutBack), (0.42, 1, Ease.Linear), (0.68, 0.35, Ease.InQuad))
@@ -32,10 +32,10 @@ internal static class BoosterRigs
         Rig.Of("boosters/")
             .Bone("target", sprite: "target")
             .Bone("grip", 92, 62, hidden: true)
-            .Bone("grip/hammer", -40, 55, "icons/booster_hammer", scale: 1.7)
+            .Bone("grip/hammer", -40, 55, SpriteName.Icons.booster_hammer, scale: 1.7)
             .Bone("bolt", 0, 122, "bolt", hidden: true)
             .Bone("cloud", 0, 140, "cloud", hidden: true)
-            .Bone("egg", sprite: "icons/booster_cross", scale: 1.3, hidden: true)
+            .Bone("egg", sprite: SpriteName.Icons.booster_cross, scale: 1.3, hidden: true)
             .Playing(HammerUse, LightningUse, EggUse);
 
     /// <summary>It takes its measure with a tap, winds far back and comes down.</summary>

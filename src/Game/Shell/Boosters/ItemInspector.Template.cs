@@ -40,7 +40,7 @@ public sealed partial class ItemInspector
     {
         var burst = parent.Child("Burst");
         burst.Add(new Canvas { SortingOrder = EffectBuilding.OverBoard });
-        burst.SpriteChild("Boom", "effects/boom").Color = color;
+        burst.SpriteChild("Boom", SpriteName.Effects.boom).Color = color;
         burst.Particles(
             "Sparks",
             [

@@ -33,7 +33,7 @@ public sealed partial class PopupGameItem
     {
         var booster = FirstItem + index;
         var panel = parent.Child($"{booster}");
-        Kit.Picture(panel, "ui/glow", at: (-200, 0), size: (160, 160)).Color = Kit.Gold;
+        Kit.Picture(panel, SpriteName.Ui.glow, at: (-200, 0), size: (160, 160)).Color = Kit.Gold;
         Kit.Picture(panel, ResourceLoader.ItemSpriteName(booster), at: (-200, 0), size: (120, 120));
         Kit.Label(panel, FirstNameId + index, at: (62, 50), width: 340, fontSize: 34, Kit.Orange.Outline).Color =
             Kit.Gold;

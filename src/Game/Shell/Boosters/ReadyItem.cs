@@ -14,10 +14,10 @@ public sealed class ReadyItem : DisplayBehaviour
     /// <summary>Each slot's preference is 1 while the slot is to be selected again by itself.</summary>
     private static readonly (string AutoUseKey, int ShopRow, string Icon)[] Slots =
     [
-        ("readyItemMoveAutoUes", 204, "icons/booster_move"),
-        ("readyItemLineAutoUes", 201, "icons/booster_line"),
-        ("readyItemBombAutoUes", 202, "icons/booster_bomb"),
-        ("readyItemNubbAutoUes", 203, "icons/booster_color"),
+        ("readyItemMoveAutoUes", 204, SpriteName.Icons.booster_move),
+        ("readyItemLineAutoUes", 201, SpriteName.Icons.booster_line),
+        ("readyItemBombAutoUes", 202, SpriteName.Icons.booster_bomb),
+        ("readyItemNubbAutoUes", 203, SpriteName.Icons.booster_color),
     ];
 
     public ReadyItemView view = new();

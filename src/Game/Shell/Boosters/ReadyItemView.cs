@@ -27,13 +27,13 @@ public sealed class ReadyItemView
         {
             btnItem = Kit.PictureButton(parent, sprite: null, at, onClick, size: (98, 98));
             var face = btnItem.Object;
-            objUnSelected = Kit.Picture(face, "ui/round_cream", size: (98, 98)).Object;
-            objSelected = Kit.Picture(face, "ui/round_green", size: (98, 98)).Object;
+            objUnSelected = Kit.Picture(face, SpriteName.Ui.round_cream, size: (98, 98)).Object;
+            objSelected = Kit.Picture(face, SpriteName.Ui.round_green, size: (98, 98)).Object;
             Kit.Picture(face, icon, at: (0, 5), size: (66, 66));
-            objLock = Kit.Picture(face, "icons/lock").Object;
+            objLock = Kit.Picture(face, SpriteName.Icons.@lock).Object;
             txtNumberItemCount = Kit.Label(face, "", at: (30, -32), width: 50, fontSize: 26);
-            txtNumberItemPrice = Kit.Counter(face, "icons/ruby", at: (6, -72), width: 100);
-            animator = Kit.Picture(face, "ui/glow").Object.Add(new Animator(flash));
+            txtNumberItemPrice = Kit.Counter(face, SpriteName.Icons.ruby, at: (6, -72), width: 100);
+            animator = Kit.Picture(face, SpriteName.Ui.glow).Object.Add(new Animator(flash));
         }
 
         public void SetState(bool isLocked, bool isSelected)

@@ -26,16 +26,16 @@ public sealed partial class MainTitle
         title.imgProgressBar = Kit.Bar(title.ciImage, at: (0, -200), width: 400);
 
         var page = title.titleImage = title.Object.Child("Picture");
-        page.ImageChild("Backdrop", "title/backdrop");
-        page.ImageChild("Hero", "title/hero", at: (0, -32));
-        title.imgTtitle = page.ImageChild("Logo", "title/logo", at: (0, 350));
+        page.ImageChild("Backdrop", SpriteName.Title.backdrop);
+        page.ImageChild("Hero", SpriteName.Title.hero, at: (0, -32));
+        title.imgTtitle = page.ImageChild("Logo", SpriteName.Title.logo, at: (0, 350));
         title.arrayButtonSprite =
         [
-            Sprite.Named("title/play_en"),
-            Sprite.Named("title/play_ko"),
-            Sprite.Named("title/play_de"),
+            Sprite.Named(SpriteName.Title.play_en),
+            Sprite.Named(SpriteName.Title.play_ko),
+            Sprite.Named(SpriteName.Title.play_de),
         ];
-        title._buttonPlay = Kit.PictureButton(page.Child("Play", y: -380), "title/play_en", at: default);
+        title._buttonPlay = Kit.PictureButton(page.Child("Play", y: -380), SpriteName.Title.play_en, at: default);
         title.goSpinner = Kit.Spinner(page, at: (0, -495), size: 84, Kit.Brown).Object;
         title.goSpinner.SetActive(false);
         page.ImageChild("Flash", sprite: null, size: Screen.Size).Color = Kit.Cream.WithAlpha(0);
@@ -45,5 +45,5 @@ public sealed partial class MainTitle
     }
 
     /// <summary>The splash shows it in the same place, so the loading page only adds its bar.</summary>
-    internal static void AddStudioLogo(SceneObject parent) => Kit.Picture(parent, "title/studio", at: (0, 60));
+    internal static void AddStudioLogo(SceneObject parent) => Kit.Picture(parent, SpriteName.Title.studio, at: (0, 60));
 }

@@ -167,11 +167,13 @@ public sealed class Character2x2Gauge : DisplayBehaviour
     internal static Character2x2Gauge Build(SceneObject parent)
     {
         var gauge = parent.Child(nameof(Character2x2Gauge)).Add<Character2x2Gauge>();
-        var root = gauge.skillGageRoot = gauge.Object.ImageChild("Root", "ui/bar_back", size: (Full + 8, 32)).Object;
+        var root = gauge.skillGageRoot = gauge
+            .Object.ImageChild("Root", SpriteName.Ui.bar_back, size: (Full + 8, 32))
+            .Object;
         gauge.skillGage = root.RectChild("Charging", size: (Full, 24)).Object.Add<RectMask>().Object;
         gauge.skillGageMask = gauge.skillGage.Child("Fill");
-        gauge.skillGageMask.ImageChild("Filling", "ui/bar_fill", at: (-Full, 0), size: (Full, 24));
-        gauge.skillGageOn = root.ImageChild("Full", "ui/bar_fill", size: (Full, 24)).Object;
+        gauge.skillGageMask.ImageChild("Filling", SpriteName.Ui.bar_fill, at: (-Full, 0), size: (Full, 24));
+        gauge.skillGageOn = root.ImageChild("Full", SpriteName.Ui.bar_fill, size: (Full, 24)).Object;
         gauge.skillGageChargeAni = root.Add(new Animator(states));
         gauge.ResetSkillGaugeView();
         return gauge;

@@ -6,8 +6,8 @@ public sealed partial class GameRoomUI
     public const string TemplateBundle = "hud";
 
     private static readonly Rig moveGlow = Rig.Of()
-        .Bone("glow", sprite: "ui/glow", scale: 1.4, color: Kit.Gold)
-        .Bone("rays", sprite: "ui/rays", scale: 0.42, color: Kit.Gold)
+        .Bone("glow", sprite: SpriteName.Ui.glow, scale: 1.4, color: Kit.Gold)
+        .Bone("rays", sprite: SpriteName.Ui.rays, scale: 0.42, color: Kit.Gold)
         .Playing(Clip.Loop("glow", 2).Spin("rays", -180).Wave("glow", Channel.Scale, 0.15, cycles: 4));
 
     /// <summary>The HUD wakes last, because it hides itself: by then all its pieces have woken.</summary>
@@ -30,7 +30,7 @@ public sealed partial class GameRoomUI
 
     private void BuildTop(SceneObject canvas)
     {
-        canvas.ImageChild("Bar", "hud/bar", at: (0, HudLayout.BarY), HudLayout.BarSize);
+        canvas.ImageChild("Bar", SpriteName.Hud.bar, at: (0, HudLayout.BarY), HudLayout.BarSize);
         goVemmTimeMoveCountEffect = canvas.Child("BonusGlow", HudLayout.Moves);
         skeletonMoveEffect = goVemmTimeMoveCountEffect.Add(new Skeleton(moveGlow));
         skeletonMoveEffect.Play("glow", loop: true);
@@ -52,11 +52,13 @@ public sealed partial class GameRoomUI
         InGame_BottomCanvas.Build(canvas, HudLayout.Pause);
 
         goPauseMask = canvas.Child("PauseMenu");
-        goPauseRollBG = goPauseMask.ImageChild("Roll", "hud/bar", (MenuClosedX, HudLayout.BottomY), (440, 108)).Object;
-        Kit.RoundButton(goPauseRollBG, Kit.Green, "icons/music", at: (-150, 0), OnBGMButton);
-        Kit.RoundButton(goPauseRollBG, Kit.Green, "icons/sound", at: (-50, 0), OnEffectButton);
-        Kit.RoundButton(goPauseRollBG, Kit.Red, "icons/home", at: (50, 0), OnLobby);
-        Kit.RoundButton(goPauseRollBG, Kit.Green, "icons/play", at: (150, 0), OnClickPause);
+        goPauseRollBG = goPauseMask
+            .ImageChild("Roll", SpriteName.Hud.bar, (MenuClosedX, HudLayout.BottomY), (440, 108))
+            .Object;
+        Kit.RoundButton(goPauseRollBG, Kit.Green, SpriteName.Icons.music, at: (-150, 0), OnBGMButton);
+        Kit.RoundButton(goPauseRollBG, Kit.Green, SpriteName.Icons.sound, at: (-50, 0), OnEffectButton);
+        Kit.RoundButton(goPauseRollBG, Kit.Red, SpriteName.Icons.home, at: (50, 0), OnLobby);
+        Kit.RoundButton(goPauseRollBG, Kit.Green, SpriteName.Icons.play, at: (150, 0), OnClickPause);
         goPauseMask.SetActive(false);
     }
 }

@@ -17,7 +17,7 @@ internal static class HudClips
     /// <summary>Adds the child that <see cref="Flash"/> plays on.</summary>
     public static void AddFlash(SceneObject parent, float size)
     {
-        var ring = parent.ImageChild("Flash", "fx/ring", size: (size, size));
+        var ring = parent.ImageChild("Flash", SpriteName.Fx.ring, size: (size, size));
         ring.Color = Kit.Gold;
         ring.Object.SetActive(false);
     }

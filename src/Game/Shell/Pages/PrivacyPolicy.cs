@@ -25,8 +25,8 @@ public sealed class PrivacyPolicy : TitlePage
     private static Image BuildTerm(SceneObject panel, int textId, float y, Action onClick)
     {
         Kit.Body(panel, textId, at: (40, y), width: 400);
-        var box = Kit.PictureButton(panel, "ui/checkbox", at: (-210, y), onClick);
-        var tick = Kit.Picture(box.Object, "ui/check", at: (4, 4));
+        var box = Kit.PictureButton(panel, SpriteName.Ui.checkbox, at: (-210, y), onClick);
+        var tick = Kit.Picture(box.Object, SpriteName.Ui.check, at: (4, 4));
         tick.Object.SetActive(false);
         return tick;
     }

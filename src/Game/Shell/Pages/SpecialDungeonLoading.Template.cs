@@ -6,7 +6,7 @@ public sealed partial class SpecialDungeonLoading
     private const int TipTitle = 32001;
     private const int FirstTip = 32010;
     private const float MarkToFruit = 88f / 72;
-    private const string Arrow = "hud/becomes";
+    private const string Arrow = SpriteName.Hud.becomes;
 
     private static readonly Clip travelling = Clip.Loop("travel", 8).Spin("Rays", -90);
 
@@ -15,10 +15,10 @@ public sealed partial class SpecialDungeonLoading
         [
             Row("kemble", 3),
             [.. Row("sabbo", 4), Arrow, "blocks/sabbo+_vertical"],
-            [.. Row("garro", 5), Arrow, "blocks/rainbow"],
-            ["blocks/trell+_horizontal", "icons/plus", "blocks/oxley+_bomb"],
-            ["show/letter_z_on", "show/letter_a_on", "show/letter_v_on"],
-            ["icons/booster_move", Arrow, "icons/star", "icons/star", "icons/star"],
+            [.. Row("garro", 5), Arrow, SpriteName.Blocks.rainbow],
+            ["blocks/trell+_horizontal", SpriteName.Icons.plus, "blocks/oxley+_bomb"],
+            [SpriteName.Show.letter_z_on, SpriteName.Show.letter_a_on, SpriteName.Show.letter_v_on],
+            [SpriteName.Icons.booster_move, Arrow, SpriteName.Icons.star, SpriteName.Icons.star, SpriteName.Icons.star],
         ];
 
     [Template(GameRoomUI.TemplateBundle)]
@@ -26,9 +26,9 @@ public sealed partial class SpecialDungeonLoading
     {
         var page = parent.RectChild(nameof(SpecialDungeonLoading)).Stretch().Object.Add<SpecialDungeonLoading>();
         var inner = page.Inner = page.Object.Child(nameof(Inner));
-        inner.ImageChild("Backdrop", "hud/loading_sky").BlocksPointer = true;
-        inner.ImageChild("Rays", "ui/rays", at: (0, -150), size: (900, 900)).Alpha = 0.35f;
-        inner.ImageChild("Hill", "hud/loading_hill", at: (0, -388));
+        inner.ImageChild("Backdrop", SpriteName.Hud.loading_sky).BlocksPointer = true;
+        inner.ImageChild("Rays", SpriteName.Ui.rays, at: (0, -150), size: (900, 900)).Alpha = 0.35f;
+        inner.ImageChild("Hill", SpriteName.Hud.loading_hill, at: (0, -388));
         inner.Add(new Animator(travelling));
 
         var zav = ZavRig.Build(inner);

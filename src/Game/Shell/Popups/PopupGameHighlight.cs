@@ -113,8 +113,8 @@ public sealed class PopupGameHighlight : AbstractPopup
     private static SceneObject BuildGlow(SceneObject parent)
     {
         var glow = parent.Child("Glow");
-        Kit.Picture(glow, "ui/glow", size: (130, 130)).Color = Kit.Gold;
-        Kit.Picture(glow, "ui/rays", size: (150, 150)).Color = Kit.Gold;
+        Kit.Picture(glow, SpriteName.Ui.glow, size: (130, 130)).Color = Kit.Gold;
+        Kit.Picture(glow, SpriteName.Ui.rays, size: (150, 150)).Color = Kit.Gold;
         return glow.Add(new Animator(glowing)).Object;
     }
 

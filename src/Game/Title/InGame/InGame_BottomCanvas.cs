@@ -10,7 +10,7 @@ public sealed class InGame_BottomCanvas : Component
     internal static InGame_BottomCanvas Build(SceneObject canvas, Xy pauseAt)
     {
         var bottom = canvas.Child(nameof(InGame_BottomCanvas)).Add<InGame_BottomCanvas>();
-        Kit.RoundButton(bottom.Object, Kit.Orange, "icons/pause", pauseAt, bottom.OnClickPause, size: 76);
+        Kit.RoundButton(bottom.Object, Kit.Orange, SpriteName.Icons.pause, pauseAt, bottom.OnClickPause, size: 76);
         return bottom;
     }
 

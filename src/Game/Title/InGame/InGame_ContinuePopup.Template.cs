@@ -28,7 +28,7 @@ public sealed partial class InGame_ContinuePopup
             (-OfferX, OfferY),
             popup.OnClickAdBtn,
             (240, 92),
-            "icons/ad"
+            SpriteName.Icons.ad
         );
         var ruby = Kit.Button(
             offers,
@@ -37,18 +37,18 @@ public sealed partial class InGame_ContinuePopup
             (OfferX, OfferY),
             popup.OnClickPurchaseBtn,
             (240, 92),
-            "icons/ruby"
+            SpriteName.Icons.ruby
         );
         (popup.rubyContinueButton, popup.priceText) = (ruby, ruby.Label);
 
-        popup.nowRubyText = Kit.Counter(panel, "icons/ruby", at: (-14, -236), width: 170);
-        Kit.PictureButton(panel, "icons/plus", at: (84, -236), popup.OnClickPurchaseRubyBtn, size: (52, 52));
+        popup.nowRubyText = Kit.Counter(panel, SpriteName.Icons.ruby, at: (-14, -236), width: 170);
+        Kit.PictureButton(panel, SpriteName.Icons.plus, at: (84, -236), popup.OnClickPurchaseRubyBtn, size: (52, 52));
         return popup;
     }
 
     private void BuildBonuses(SceneObject field)
     {
-        var rays = Kit.Picture(field, "ui/rays", size: (220, 220));
+        var rays = Kit.Picture(field, SpriteName.Ui.rays, size: (220, 220));
         rays.Color = Kit.Gold;
         rays.Object.Add(new Animator(turning));
 

@@ -12,8 +12,8 @@ public sealed class InGame_ItemBtn : Component
 
     internal static InGame_ItemBtn Build(SceneObject parent, E_Item type, Xy at, Action onClick)
     {
-        var face = Kit.RoundButton(parent, Kit.Pale, "icons/booster_hammer", at, onClick, size: 92).Object;
-        var badge = Kit.Picture(face, "ui/round_green", at: (33, -28), size: (42, 42)).Object;
+        var face = Kit.RoundButton(parent, Kit.Pale, SpriteName.Icons.booster_hammer, at, onClick, size: 92).Object;
+        var badge = Kit.Picture(face, SpriteName.Ui.round_green, at: (33, -28), size: (42, 42)).Object;
         var count = Kit.Label(badge, "", at: (0, 2), width: 32, fontSize: 22, Kit.Green.Outline);
         return face.Add(new InGame_ItemBtn { type = type, textItemCount = count });
     }

@@ -82,12 +82,19 @@ public sealed class InGame_PausePopup : TitlePopup
         popup.soundBtn = Kit.RoundButton(
             switches,
             Kit.Green,
-            "icons/sound",
+            SpriteName.Icons.sound,
             at: (-76, 0),
             popup.OnClickSoundBtn,
             size: 98
         );
-        popup.bgmBtn = Kit.RoundButton(switches, Kit.Green, "icons/music", at: (76, 0), popup.OnClickBgmBtn, size: 98);
+        popup.bgmBtn = Kit.RoundButton(
+            switches,
+            Kit.Green,
+            SpriteName.Icons.music,
+            at: (76, 0),
+            popup.OnClickBgmBtn,
+            size: 98
+        );
 
         popup.resumeBtn = Kit.Button(panel, Kit.Green, ResumeId, at: (0, -60), popup.Close, size: (450, 96));
         popup.restartBtn = Kit.Button(panel, Kit.Pale, StringId.Restart, at: (-116, -172), popup.OnClickRestartBtn);

@@ -31,7 +31,15 @@ public sealed partial class InGame_TopCanvas
 
         var offer = top.Object.Child("Offer", HudLayout.Offer);
         offer.SetActive(false);
-        Kit.Button(offer, Kit.Blue, MovesCaption, at: default, top.OnClickAdBtn, size: (200, 72), icon: "icons/ad");
+        Kit.Button(
+            offer,
+            Kit.Blue,
+            MovesCaption,
+            at: default,
+            top.OnClickAdBtn,
+            size: (200, 72),
+            icon: SpriteName.Icons.ad
+        );
         top.aniIngameAd = offer.Add(new Animator(OfferStates));
         return top;
     }

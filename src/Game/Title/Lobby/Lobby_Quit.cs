@@ -47,7 +47,7 @@ public sealed class Lobby_Quit : TitlePopup
     {
         var popup = new Lobby_Quit();
         var panel = Kit.Dialog(popup.AddTo(parent).Child("Lowered", y: -40), size: (560, 500), TitleId, popup.Close);
-        Kit.Picture(panel, "title/icon", at: (0, 100), size: (160, 160));
+        Kit.Picture(panel, SpriteName.Title.icon, at: (0, 100), size: (160, 160));
         Kit.Body(panel, QuestionId, at: (0, -42), width: 470, height: 96);
         Kit.Button(panel, Kit.Red, QuitId, at: (-118, -160), popup.OnClickOkBtn);
         Kit.Button(panel, Kit.Green, StayId, at: (118, -160), popup.Close);

@@ -40,7 +40,7 @@ public sealed class Lobby_Ranking : TitlePopup
     {
         var popup = new Lobby_Ranking();
         var panel = Kit.Dialog(popup.AddTo(parent), size: (540, 520), TitleId, popup.Close);
-        Kit.Picture(panel, "icons/star", at: (0, 140), size: (96, 96));
+        Kit.Picture(panel, SpriteName.Icons.star, at: (0, 140), size: (96, 96));
         Kit.Body(panel, StringId.SignInForRankings, at: (0, 40), height: 90, fontSize: 26);
         Kit.Button(
             panel,
@@ -49,7 +49,7 @@ public sealed class Lobby_Ranking : TitlePopup
             at: (0, -68),
             popup.OnClickShowAchievementsUI,
             size: (380, 84),
-            icon: "icons/medal"
+            icon: SpriteName.Icons.medal
         );
         Kit.Button(
             panel,
@@ -58,7 +58,7 @@ public sealed class Lobby_Ranking : TitlePopup
             at: (0, -168),
             popup.OnClickShowRankingUI,
             size: (380, 84),
-            icon: "icons/trophy"
+            icon: SpriteName.Icons.trophy
         );
         return popup;
     }

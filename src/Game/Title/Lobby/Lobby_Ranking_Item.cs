@@ -28,7 +28,7 @@ public sealed class Lobby_Ranking_Item : RecycledRow
             medalTints,
             tint =>
             {
-                var medal = Kit.Picture(row, "icons/medal", at: (-190, 0), size: (60, 60));
+                var medal = Kit.Picture(row, SpriteName.Icons.medal, at: (-190, 0), size: (60, 60));
                 medal.Color = Color.Hex(tint);
                 return medal;
             }

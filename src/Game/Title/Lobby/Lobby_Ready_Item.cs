@@ -78,24 +78,31 @@ public sealed class Lobby_Ready_Item : Component
     internal static Lobby_Ready_Item Build(SceneObject parent, E_Item type, Xy at)
     {
         var slot = parent.Child($"{type}", at).Add(new Lobby_Ready_Item { type = type });
-        var rays = Kit.Picture(slot.Object, "ui/rays", size: (150, 150));
+        var rays = Kit.Picture(slot.Object, SpriteName.Ui.rays, size: (150, 150));
         rays.Color = Kit.Gold;
         slot.checkEff = rays.Object.Add(new Animator(turning)).Object;
 
         var button = Kit.RoundButton(
             slot.Object,
             Kit.Pale,
-            "icons/booster_move",
+            SpriteName.Icons.booster_move,
             at: default,
             slot.OnClickItem,
             size: 98
         );
         (slot.itemPanel, slot.itemIcon) = (button.Object.Get<Image>()!, button.Icon!);
 
-        slot.itemCount = Kit.Label(Badge("ui/round_blue"), "", at: (0, 2), width: 32, fontSize: 22, Kit.Blue.Outline);
-        slot.plus = Badge("icons/plus");
-        slot.check = Badge("ui/round_cream");
-        Kit.Picture(slot.check, "ui/check", at: (3, 5), size: (40, 40));
+        slot.itemCount = Kit.Label(
+            Badge(SpriteName.Ui.round_blue),
+            "",
+            at: (0, 2),
+            width: 32,
+            fontSize: 22,
+            Kit.Blue.Outline
+        );
+        slot.plus = Badge(SpriteName.Icons.plus);
+        slot.check = Badge(SpriteName.Ui.round_cream);
+        Kit.Picture(slot.check, SpriteName.Ui.check, at: (3, 5), size: (40, 40));
         return slot;
 
         SceneObject Badge(string sprite) => Kit.Picture(button.Object, sprite, at: (34, -30), size: (42, 42)).Object;

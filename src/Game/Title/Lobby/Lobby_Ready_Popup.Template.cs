@@ -47,7 +47,8 @@ public sealed partial class Lobby_Ready_Popup
         popup.title = new(panel, captionX: -15, digitsX: 30, digitsShift: 12);
 
         var verdict = Kit.Inset(panel, at: (0, 148), size: (480, 256)).Object;
-        Kit.Picture(verdict, "icons/heart_broken", at: (0, 52), size: (132, 132)).Object.Add(new Animator(floating));
+        Kit.Picture(verdict, SpriteName.Icons.heart_broken, at: (0, 52), size: (132, 132))
+            .Object.Add(new Animator(floating));
         Kit.Label(verdict, FailedId, at: (0, -42), width: 440, fontSize: 42, Kit.Red.Outline);
         Kit.Body(verdict, ComfortId, at: (0, -94), width: 450, height: 36, fontSize: 23);
         return popup;
@@ -71,11 +72,19 @@ public sealed partial class Lobby_Ready_Popup
             at: (-ButtonX, 88),
             OnClickFreeBooster,
             ButtonSize,
-            "icons/ad"
+            SpriteName.Icons.ad
         );
         (free.Label.FontSize, free.Label.Rect.Size) = (25, new(106, 66));
         rtBoosterBtn = free;
-        var go = Kit.Button(foot, Kit.Green, start, at: (ButtonX, 88), OnClickStartBtn, ButtonSize, "icons/heart");
+        var go = Kit.Button(
+            foot,
+            Kit.Green,
+            start,
+            at: (ButtonX, 88),
+            OnClickStartBtn,
+            ButtonSize,
+            SpriteName.Icons.heart
+        );
         go.Label.FontSize = StartFontSize;
         rtStartBtn = go;
         return panel;
@@ -90,12 +99,12 @@ public sealed partial class Lobby_Ready_Popup
         aniZav = ZavAnimationReady.Build(scenery, at: (0, -80));
         aniZav.Object.SetLocalScale(0.92f);
 
-        roundSign = Kit.Picture(scenery, "show/round_flag", at: (-150, -6)).Object;
+        roundSign = Kit.Picture(scenery, SpriteName.Show.round_flag, at: (-150, -6)).Object;
         textRoundCount = Kit.Label(roundSign, "", at: (4, 36), width: 50, fontSize: 34, Kit.Red.Outline);
 
         rewardBalloon = scenery.Child("Balloon", 160, 14).Add(new Animator(floating)).Object;
-        Kit.Picture(rewardBalloon, "ui/bubble", size: (96, 88)).KeepAspect = false;
-        arrayBalloonContent = [Gift("icons/gift"), Gift("icons/piece")];
+        Kit.Picture(rewardBalloon, SpriteName.Ui.bubble, size: (96, 88)).KeepAspect = false;
+        arrayBalloonContent = [Gift(SpriteName.Icons.gift), Gift(SpriteName.Icons.piece)];
 
         SceneObject Gift(string sprite) => Kit.Picture(rewardBalloon, sprite, at: (0, 2), size: (64, 64)).Object;
     }

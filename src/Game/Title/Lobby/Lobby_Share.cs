@@ -31,9 +31,17 @@ public sealed class Lobby_Share : TitlePopup
         var popup = new Lobby_Share();
         var panel = Kit.Dialog(popup.AddTo(parent), size: (560, 620 + linkRoom), TitleId, popup.Close);
         var page = panel.Child("Page", y: linkRoom / 2f);
-        Kit.Picture(page, "title/hero", at: (0, 94), size: (400, 306));
+        Kit.Picture(page, SpriteName.Title.hero, at: (0, 94), size: (400, 306));
         Kit.Body(page, InvitationId, at: (0, -112), width: 470, height: 90);
-        Kit.Button(page, Kit.Green, ShareId, at: (0, -218), popup.OnClickZavShare, size: (360, 84), "icons/share");
+        Kit.Button(
+            page,
+            Kit.Green,
+            ShareId,
+            at: (0, -218),
+            popup.OnClickZavShare,
+            size: (360, 84),
+            SpriteName.Icons.share
+        );
         if (linkRoom > 0)
         {
             Kit.Button(page, Kit.Grey, MoreGamesId, at: (0, -218 - linkRoom), size: (360, 76))

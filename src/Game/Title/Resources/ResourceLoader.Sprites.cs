@@ -5,7 +5,7 @@ public sealed partial class ResourceLoader
     /// <summary>The mini map's eleventh figure, between a map's first and last stage.</summary>
     public const int Tilde = 10;
 
-    public Sprite rewardMove5Sprite => Sprite.Named("icons/booster_move5");
+    public Sprite rewardMove5Sprite => Sprite.Named(SpriteName.Icons.booster_move5);
 
     public Sprite GetMoveSprite(int num) => Digit("white", num);
 
@@ -19,7 +19,8 @@ public sealed partial class ResourceLoader
 
     public Sprite GetStarSprite(bool isCleared) => Sprite.Named($"map/star_{OnOff(isCleared)}");
 
-    public Sprite GetGaugeStarSprite(bool isFilled) => Sprite.Named(isFilled ? "icons/star" : "icons/star_empty");
+    public Sprite GetGaugeStarSprite(bool isFilled) =>
+        Sprite.Named(isFilled ? SpriteName.Icons.star : SpriteName.Icons.star_empty);
 
     /// <summary>The fever letters: "show/letter_z_on" to "show/letter_v_off".</summary>
     public Sprite GetZavTextSprite(int typeNum, bool isOn) =>
@@ -39,7 +40,8 @@ public sealed partial class ResourceLoader
     /// <summary>"map/ready_jungle" and so on.</summary>
     public Sprite GetReadyBackground(E_Theme themeNum) => Sprite.Named($"map/ready_{themeNum}");
 
-    public Sprite GetReadyItemPanel(bool isSelected) => Sprite.Named(isSelected ? "ui/round_green" : "ui/round_cream");
+    public Sprite GetReadyItemPanel(bool isSelected) =>
+        Sprite.Named(isSelected ? SpriteName.Ui.round_green : SpriteName.Ui.round_cream);
 
     /// <summary>The page for so many pieces: "collection/back_4", "_6" or "_8". 0, 1 and 2 name the same three.</summary>
     public Sprite GetCollectionBackSprite(int num) =>
@@ -60,14 +62,14 @@ public sealed partial class ResourceLoader
     public static string ItemSpriteName(E_Item type) =>
         type switch
         {
-            E_Item.Ready_Move => "icons/booster_move",
-            E_Item.Ready_LineBlock => "icons/booster_line",
-            E_Item.Ready_BombBlock => "icons/booster_bomb",
-            E_Item.Ready_ColorBlock => "icons/booster_color",
-            E_Item.InGame_ChangeBlock => "icons/booster_change",
-            E_Item.InGame_RemoveByCross => "icons/booster_cross",
-            E_Item.InGame_SwapBlock => "icons/booster_swap",
-            _ => "icons/booster_hammer",
+            E_Item.Ready_Move => SpriteName.Icons.booster_move,
+            E_Item.Ready_LineBlock => SpriteName.Icons.booster_line,
+            E_Item.Ready_BombBlock => SpriteName.Icons.booster_bomb,
+            E_Item.Ready_ColorBlock => SpriteName.Icons.booster_color,
+            E_Item.InGame_ChangeBlock => SpriteName.Icons.booster_change,
+            E_Item.InGame_RemoveByCross => SpriteName.Icons.booster_cross,
+            E_Item.InGame_SwapBlock => SpriteName.Icons.booster_swap,
+            _ => SpriteName.Icons.booster_hammer,
         };
 
     /// <summary>An unknown kind gets the lightning.</summary>
@@ -75,11 +77,11 @@ public sealed partial class ResourceLoader
         type switch
         {
             >= E_Reward.Ready_Move and <= E_Reward.InGame_SwapBlock => GetItemSprite((E_Item)type),
-            E_Reward.Ruby => Sprite.Named("icons/ruby"),
-            E_Reward.Heart => Sprite.Named("icons/heart"),
-            E_Reward.Collection => Sprite.Named("icons/piece"),
-            E_Reward.Volcano => Sprite.Named("icons/volcano"),
-            E_Reward.InfiniteHeart => Sprite.Named("icons/heart_infinite"),
+            E_Reward.Ruby => Sprite.Named(SpriteName.Icons.ruby),
+            E_Reward.Heart => Sprite.Named(SpriteName.Icons.heart),
+            E_Reward.Collection => Sprite.Named(SpriteName.Icons.piece),
+            E_Reward.Volcano => Sprite.Named(SpriteName.Icons.volcano),
+            E_Reward.InfiniteHeart => Sprite.Named(SpriteName.Icons.heart_infinite),
             _ => GetItemSprite(E_Item.InGame_ChangeBlock),
         };
 
@@ -89,11 +91,14 @@ public sealed partial class ResourceLoader
     public Sprite? GetPackageStickerSprite(E_Sticker type) =>
         type == E_Sticker.NONE ? null : Sprite.Named($"store/sticker_{Lower(type)}");
 
-    public Sprite GetSoundBtnBackgroundSprite(bool isOn) => Sprite.Named(isOn ? "ui/round_green" : "ui/round_grey");
+    public Sprite GetSoundBtnBackgroundSprite(bool isOn) =>
+        Sprite.Named(isOn ? SpriteName.Ui.round_green : SpriteName.Ui.round_grey);
 
-    public Sprite GetSoundBtnSprite(bool isOn) => Sprite.Named(isOn ? "icons/sound" : "icons/sound_off");
+    public Sprite GetSoundBtnSprite(bool isOn) =>
+        Sprite.Named(isOn ? SpriteName.Icons.sound : SpriteName.Icons.sound_off);
 
-    public Sprite GetBgmBtnSprite(bool isOn) => Sprite.Named(isOn ? "icons/music" : "icons/music_off");
+    public Sprite GetBgmBtnSprite(bool isOn) =>
+        Sprite.Named(isOn ? SpriteName.Icons.music : SpriteName.Icons.music_off);
 
     private static Sprite Digit(string ink, int figure) =>
         Sprite.Named(figure == Tilde ? $"digits/{ink}_tilde" : $"digits/{ink}_{figure}");

@@ -5,7 +5,7 @@ public static class Festive
 {
     private static readonly Clip Turning = Clip.Loop("turn", 24).Spin("", -360);
 
-    private static readonly Emitter Paper = Emitter.Burst(46, "fx/confetti") with
+    private static readonly Emitter Paper = Emitter.Burst(46, SpriteName.Fx.confetti) with
     {
         Delay = 0.25,
         Life = (2.2, 3.4),
@@ -18,7 +18,7 @@ public static class Festive
         Colors = [Kit.Gold, Color.Hex(0xFF6FA5), Color.Hex(0x62C232), Color.Hex(0x3AA5F0), Color.Hex(0xB070F0)],
     };
 
-    private static readonly Emitter Stars = Emitter.Burst(14, "fx/star", "fx/spark") with
+    private static readonly Emitter Stars = Emitter.Burst(14, SpriteName.Fx.star, SpriteName.Fx.spark) with
     {
         Life = (0.45, 0.8),
         Radius = 30,
@@ -38,10 +38,10 @@ public static class Festive
     public static SceneObject Rays(SceneObject parent, Xy at, float size)
     {
         var light = parent.Child("Rays", at);
-        var rays = Kit.Picture(light, "ui/rays", size: (size, size));
+        var rays = Kit.Picture(light, SpriteName.Ui.rays, size: (size, size));
         rays.Color = Color.Hex(0xFFE58A);
         rays.Object.Add(new Animator(Turning));
-        Kit.Picture(light, "ui/glow", size: (size * 0.6f, size * 0.6f)).Color = Kit.Gold.WithAlpha(0.7f);
+        Kit.Picture(light, SpriteName.Ui.glow, size: (size * 0.6f, size * 0.6f)).Color = Kit.Gold.WithAlpha(0.7f);
         return light;
     }
 

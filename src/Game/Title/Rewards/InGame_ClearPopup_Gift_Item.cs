@@ -26,9 +26,9 @@ public sealed class InGame_ClearPopup_Gift_Item : Component
     {
         var entry = parent.RectChild("Gift", size: (140, 140));
         var item = new InGame_ClearPopup_Gift_Item { rt = entry };
-        Kit.Picture(entry.Object, "ui/glow", size: (170, 170));
+        Kit.Picture(entry.Object, SpriteName.Ui.glow, size: (170, 170));
         item.imgInner = Kit.Picture(entry.Object, sprite: null, at: (0, 8), size: (108, 108));
-        var countBox = entry.Object.ImageChild("Count", "ui/pill", at: (0, -46), size: (88, 40));
+        var countBox = entry.Object.ImageChild("Count", SpriteName.Ui.pill, at: (0, -46), size: (88, 40));
         item.textCount = Kit.Label(countBox.Object, width: 70, fontSize: 26);
         item.frameAni = entry.Object.Add(new Animator(States));
         return entry.Object.Add(item);

@@ -25,7 +25,7 @@ public sealed class JigsawPiece : Component
     {
         var piece = parent.Child("Piece").Add<JigsawPiece>();
         var cut = piece.Object.Child("Cut");
-        piece.shape = cut.Child("Shape").Add(new SpriteMask { Sprite = Sprite.Named("collection/shape_4_0") });
+        piece.shape = cut.Child("Shape").Add(new SpriteMask { Sprite = Sprite.Named(SpriteName.Collection.shape_4_0) });
         piece.picture = piece.shape.Object.ImageChild("Picture", sprite: null, size: JigsawPage.Size);
         piece.edge = Kit.Picture(cut, sprite: null);
         Festive.Sparks(piece.Object, "Sparks", scale: 1.3f);

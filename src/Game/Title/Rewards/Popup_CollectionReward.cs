@@ -39,7 +39,7 @@ public sealed class Popup_CollectionReward : TitlePopup
             at: (0, -222),
             popup.OnClickOpenBtn,
             size: (300, 88),
-            "icons/gift"
+            SpriteName.Icons.gift
         ).Object;
         popup.page = JigsawPage.Build(panel, at: (0, 44));
         Festive.Confetti(shown);

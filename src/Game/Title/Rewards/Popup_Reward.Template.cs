@@ -47,7 +47,7 @@ public sealed partial class Popup_Reward
         box.Name = "Box";
         Festive.Box(box, "gift").SetLocalScale(1.2f);
         Festive.Box(box, "chest").SetLocalScale(1.2f);
-        tapPanel.ImageChild("Flash", "ui/glow", at: (0, 70));
+        tapPanel.ImageChild("Flash", SpriteName.Ui.glow, at: (0, 70));
         Festive.Sparks(tapPanel, "Sparks", at: (0, 90), scale: 1.8f);
 
         var hints = tapPanel.Child("Hints");
@@ -68,7 +68,7 @@ public sealed partial class Popup_Reward
             fontSize: 26,
             height: 80
         ).Object;
-        adsCloseButton = Kit.PictureButton(hints, "ui/close", at: (266, 420), Close).Object;
+        adsCloseButton = Kit.PictureButton(hints, SpriteName.Ui.close, at: (266, 420), Close).Object;
         tapAni = tapPanel.Add(new Animator(BoxStates));
     }
 
@@ -91,7 +91,7 @@ public sealed partial class Popup_Reward
             at: (-ButtonsX, ButtonsY),
             OnClickAds,
             size: (256, 92),
-            "icons/ad"
+            SpriteName.Icons.ad
         ).Object;
         closeButton = Kit.Button(buttons, Kit.Green, StringId.Ok, at: default, Close, size: (256, 92)).Object;
         Festive.Confetti(rewardPanel);

@@ -6,7 +6,7 @@ public sealed record Popup_StarReward_Item(SceneObject Object, Image imageReward
     internal static Popup_StarReward_Item Build(SceneObject parent, string name)
     {
         var slot = parent.Child(name);
-        Kit.Picture(slot, "ui/glow", size: (220, 220));
+        Kit.Picture(slot, SpriteName.Ui.glow, size: (220, 220));
         return new(
             slot,
             Kit.Picture(slot, sprite: null, size: (140, 140)),

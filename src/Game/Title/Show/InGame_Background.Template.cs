@@ -18,7 +18,7 @@ public sealed partial class InGame_Background
         Sparkles.Smoke(6, 60).In(Kit.Cream),
         Sparkles.Stars(8, 110) with
         {
-            Sprites = ["show/acorn_shard_1", "show/acorn_shard_2", "show/acorn_shard_3"],
+            Sprites = [SpriteName.Show.acorn_shard_1, SpriteName.Show.acorn_shard_2, SpriteName.Show.acorn_shard_3],
             Life = (0.5, 0.75),
         },
     ];
@@ -30,7 +30,7 @@ public sealed partial class InGame_Background
         Sparkles.Sparks(10, 100),
     ];
 
-    private static readonly Emitter SpeedLines = Emitter.Stream(26, "fx/streak") with
+    private static readonly Emitter SpeedLines = Emitter.Stream(26, SpriteName.Fx.streak) with
     {
         Life = 0.8,
         Area = (0, 380),
@@ -41,7 +41,7 @@ public sealed partial class InGame_Background
         AlphaOverLife = [(0, 0.6)],
     };
 
-    private static readonly Emitter Glitter = Emitter.Stream(9, "effects/star", "fx/spark") with
+    private static readonly Emitter Glitter = Emitter.Stream(9, SpriteName.Effects.star, SpriteName.Fx.spark) with
     {
         Life = 2,
         Area = (0, 360),
@@ -84,8 +84,8 @@ public sealed partial class InGame_Background
         var sky = parent.Child("FeverSky", z: Earth.OverSkyZ);
         sky.SetActive(false);
         sky.Add(new FadeGroup { Alpha = 0 });
-        sky.SpriteChild("Air", "show/fever_sky").Object.SetLocalScale(PlanetSky.Overscan);
-        var rays = sky.SpriteChild("Rays", "show/rays", y: 270, z: -1).Object;
+        sky.SpriteChild("Air", SpriteName.Show.fever_sky).Object.SetLocalScale(PlanetSky.Overscan);
+        var rays = sky.SpriteChild("Rays", SpriteName.Show.rays, y: 270, z: -1).Object;
         rays.SetLocalScale(1.9f);
         rays.Add(new Animator(Clip.Loop("turn", 9).Spin("", 360).Wave("", Channel.Scale, 0.06, cycles: 18)));
 
@@ -100,9 +100,9 @@ public sealed partial class InGame_Background
         effects.SortOnRim(RimOrder.Effects);
         psBigAcorn = effects.Particles("AcornBurst", AcornBurst);
         psBigAcorn.Object.SetActive(false);
-        aniBigAcorn = psBigAcorn.Object.SpriteChild("Flash", "fx/flare").Object.Add(new Animator(Flash));
+        aniBigAcorn = psBigAcorn.Object.SpriteChild("Flash", SpriteName.Fx.flare).Object.Add(new Animator(Flash));
 
-        var light = effects.SpriteChild("StarLight", "effects/rays");
+        var light = effects.SpriteChild("StarLight", SpriteName.Effects.rays);
         light.Color = Color.Hex(0xFFF3A6);
         light.Object.SetLocalScale(2);
         aniStarLight = light.Object.Add(new Animator(Flash));

@@ -18,7 +18,7 @@ internal static class StoreKit
     public static SceneObject Card(SceneObject parent, Xy at, string tint = "gold")
     {
         var card = parent.ImageChild("Card", $"store/card_{tint}", at, (162, 250)).Object;
-        Kit.Picture(card, "ui/glow", at: (0, 50), size: (150, 150));
+        Kit.Picture(card, SpriteName.Ui.glow, at: (0, 50), size: (150, 150));
         return card;
     }
 
@@ -36,7 +36,7 @@ internal static class StoreKit
     /// <summary>A picture that floats in front of turning rays.</summary>
     public static Image Showpiece(SceneObject parent, string? sprite, Xy at, float size)
     {
-        var rays = Kit.Picture(parent, "ui/rays", at, (size * 1.6f, size * 1.6f));
+        var rays = Kit.Picture(parent, SpriteName.Ui.rays, at, (size * 1.6f, size * 1.6f));
         rays.Color = Kit.Gold;
         rays.Object.Add(new Animator(Turning));
         var picture = Kit.Picture(parent, sprite, at, (size, size));
@@ -47,7 +47,7 @@ internal static class StoreKit
     /// <summary>A tilted seal. Returns its caption, whose parent is the seal.</summary>
     public static OVText Sticker(SceneObject parent, Xy at, Caption caption = default, float size = 84)
     {
-        var seal = Kit.Picture(parent, "store/sticker_sale", at, (size, size)).Object;
+        var seal = Kit.Picture(parent, SpriteName.Store.sticker_sale, at, (size, size)).Object;
         seal.LocalAngle = 12;
         return Kit.Label(seal, caption, at: (0, 2), size * 0.76f, size * 0.25f, Kit.Red.Outline, height: size * 0.62f);
     }

@@ -86,15 +86,15 @@ public sealed class Store_Heart : TitlePopup
         var panel = Kit.Dialog(store.AddTo(parent), size: (590, 500), TitleId, store.Close);
         Kit.Body(panel, ExplanationId, at: (0, 134), width: 490, height: 76, fontSize: 26);
 
-        var free = AddCard(0, "blue", "store/hearts_ad");
+        var free = AddCard(0, "blue", SpriteName.Store.hearts_ad);
         StoreKit.CardAmount(free, "1");
-        StoreKit.CardButton(free, Kit.Blue, FreeId, "icons/ad", store.OnClickFreeHeart);
+        StoreKit.CardButton(free, Kit.Blue, FreeId, SpriteName.Icons.ad, store.OnClickFreeHeart);
         foreach (var num in Enumerable.Range(0, PackCount))
         {
             var card = AddCard(num + 1, "pink", $"store/hearts_{num}");
             store.arrayHeartCount[num] = StoreKit.CardAmount(card);
             store.arrayHeartPrice[num] = StoreKit
-                .CardButton(card, Kit.Orange, "", "icons/ruby", () => store.OnClickPurchaseButton(num))
+                .CardButton(card, Kit.Orange, "", SpriteName.Icons.ruby, () => store.OnClickPurchaseButton(num))
                 .Label;
         }
         return store;

@@ -105,8 +105,8 @@ public sealed class Store_Item : TitlePopup
                 ),
         ];
 
-        store.nowRubyText = Kit.Counter(panel, "icons/ruby", at: (-14, -244), width: 220);
-        Kit.PictureButton(panel, "icons/plus", at: (112, -244), store.OnClickPurchaseRubyBtn);
+        store.nowRubyText = Kit.Counter(panel, SpriteName.Icons.ruby, at: (-14, -244), width: 220);
+        Kit.PictureButton(panel, SpriteName.Icons.plus, at: (112, -244), store.OnClickPurchaseRubyBtn);
         return store;
     }
 

@@ -24,8 +24,8 @@ public sealed class Store_Item_Item : Component
         var item = card.Add<Store_Item_Item>();
         item.imageInner = Kit.Picture(card, null, at: (0, 50), size: (100, 100));
         item.textCount = StoreKit.CardAmount(card);
-        item.textPrice = StoreKit.CardButton(card, Kit.Orange, "", "icons/ruby", onBuy).Label;
-        item.imageDiscountBack = Kit.Picture(card, "store/tag", at: (0, 122));
+        item.textPrice = StoreKit.CardButton(card, Kit.Orange, "", SpriteName.Icons.ruby, onBuy).Label;
+        item.imageDiscountBack = Kit.Picture(card, SpriteName.Store.tag, at: (0, 122));
         item.textDiscount = Kit.Label(
             item.imageDiscountBack.Object,
             at: (0, 2),

@@ -69,7 +69,7 @@ public sealed class Store_Package : StorePopup
         var panel = Kit.Dialog(store.AddTo(parent).Child("Lowered", y: -88), size: (610, 900));
         store.contentRt = Kit.Scroll(panel, at: (0, 0), size: (560, 840), contentSize: (560, 840)).Content;
 
-        var awning = Kit.Picture(store.contentRt.Object, "store/awning");
+        var awning = Kit.Picture(store.contentRt.Object, SpriteName.Store.awning);
         awning.Rect.Pin(Anchor.Top, (0, -12));
         Kit.Label(awning.Object, WelcomeId, at: (0, -41), width: 400, fontSize: 26, outline: Kit.Blue.Outline);
         Kit.Title(panel, TitleId);

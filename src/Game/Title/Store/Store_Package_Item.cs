@@ -70,7 +70,7 @@ public sealed class Store_Package_Item : Component
         var row = item.rt.Object;
 
         var middle = row.RectChild("Middle").Pin(Anchor.Center).Object;
-        Kit.Picture(middle, "ui/glow", at: (-160, 0), size: (200, 200));
+        Kit.Picture(middle, SpriteName.Ui.glow, at: (-160, 0), size: (200, 200));
         item.imagePackage = Kit.Picture(middle, null, at: (-160, -4));
 
         var top = row.RectChild("Top").Pin(Anchor.Top).Object;
@@ -91,7 +91,7 @@ public sealed class Store_Package_Item : Component
         ];
 
         var bottom = row.RectChild("Bottom").Pin(Anchor.Bottom).Object;
-        item.textRubyCount = Kit.Counter(bottom, "icons/ruby", at: (16, 40), width: 132);
+        item.textRubyCount = Kit.Counter(bottom, SpriteName.Icons.ruby, at: (16, 40), width: 132);
         item.btnPurchase = Kit.Button(bottom, Kit.Green, "", at: (166, 39), item.Purchase, size: (152, 60));
         return row.Add(item).Object;
     }

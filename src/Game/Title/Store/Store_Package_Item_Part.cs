@@ -11,7 +11,7 @@ public sealed record Store_Package_Item_Part(SceneObject go, Image image, Text c
 
     internal static Store_Package_Item_Part Build(SceneObject parent, Xy at, float width)
     {
-        var slot = parent.ImageChild("Booster", "store/slot", at, (width, 34)).Object;
+        var slot = parent.ImageChild("Booster", SpriteName.Store.slot, at, (width, 34)).Object;
         return new(
             slot,
             Kit.Picture(slot, null, at: (22 - width / 2, 0), size: (44, 44)),

@@ -31,7 +31,7 @@ public sealed class Store_Package_Ruby : Component
     {
         var item = new Store_Package_Ruby { rt = StoreKit.Row(parent, "pink", height: 116) };
         var row = item.rt.Object.RectChild("Middle").Pin(Anchor.Center).Object;
-        Kit.Picture(row, "ui/glow", at: (-150, 2), size: (116, 116));
+        Kit.Picture(row, SpriteName.Ui.glow, at: (-150, 2), size: (116, 116));
         item.imageHeap = Kit.Picture(row, null, at: (-150, 4));
         item.textCount = Kit.Label(row, at: (-2, 3), width: 160, fontSize: 38, outline: Kit.Red.Outline);
         item.sale = StoreKit.Sticker(row, at: (-230, 26), StringId.FirstSticker, size: 70).Object.Parent!;

@@ -31,12 +31,12 @@ public sealed class Store_Vip : StorePopup
     {
         var store = new Store_Vip();
         var panel = Kit.Dialog(store.AddTo(parent).Child("Lowered", y: -30), size: (580, 790), TitleId, store.Close);
-        StoreKit.Showpiece(panel, "store/crown", at: (0, 238), size: 170);
+        StoreKit.Showpiece(panel, SpriteName.Store.crown, at: (0, 238), size: 170);
 
-        AddPerk(-126, "blue", "store/no_ads", NoAdsId);
-        AddPerk(126, "pink", "icons/heart_infinite", EndlessHeartsId);
+        AddPerk(-126, "blue", SpriteName.Store.no_ads, NoAdsId);
+        AddPerk(126, "pink", SpriteName.Icons.heart_infinite, EndlessHeartsId);
 
-        var shelf = panel.ImageChild("Boosters", "store/card_gold", at: (0, -146), size: (492, 204)).Object;
+        var shelf = panel.ImageChild("Boosters", SpriteName.Store.card_gold, at: (0, -146), size: (492, 204)).Object;
         Kit.Label(shelf, BoostersId, at: (0, 70), width: 440, fontSize: 27);
         store.boosters =
         [

@@ -40,7 +40,7 @@ public sealed class WorldmapEditorInspector : Component
         var planet = Lobby_Earth.Build(
             parent.Child($"earth_base_{theme}"),
             new(theme, PlanetLook.E_Hour.Day),
-            (place, _) => place.SpriteChild("Stage", "map/stage_normal_locked")
+            (place, _) => place.SpriteChild("Stage", SpriteName.Map.stage_normal_locked)
         );
         planet.transRoadParent.Child(WorldmapEditor.DecoLayerName);
         return planet;

@@ -9,7 +9,7 @@ internal sealed partial class MiniBoard
     public IEnumerator Swap(string from, string to)
     {
         var (start, end) = (Cell.Named(from), Cell.Named(to));
-        var hand = effectLayer.SpriteChild("Hand", "ui/hand");
+        var hand = effectLayer.SpriteChild("Hand", SpriteName.Ui.hand);
         yield return Press(hand, start);
 
         (pieces[start], pieces[end]) = (pieces[end], pieces[start]);
@@ -23,7 +23,7 @@ internal sealed partial class MiniBoard
     /// <summary>The hand taps a cell, and a booster comes down on it.</summary>
     public IEnumerator Use(E_Item booster, string on)
     {
-        var hand = effectLayer.SpriteChild("Hand", "ui/hand");
+        var hand = effectLayer.SpriteChild("Hand", SpriteName.Ui.hand);
         yield return Press(hand, Cell.Named(on));
         hand.TweenAlpha(0, 0.2f);
         yield return Bring(booster, on);
@@ -64,7 +64,7 @@ internal sealed partial class MiniBoard
         {
             var (first, last) = (Cell.Named(range[..2]).Centre, Cell.Named(range[^2..]).Centre);
             var area = Vector2.Abs(last - first) + new Vector2(CellSize);
-            var flash = effectLayer.ImageChild("Flash", "effects/glow", (first + last) / 2, area * 1.35f);
+            var flash = effectLayer.ImageChild("Flash", SpriteName.Effects.glow, (first + last) / 2, area * 1.35f);
             flash.Color = Color.Hex(0xFFF3B0);
             flash.TweenAlpha(0, 0.4f).After(0.2f);
         }

@@ -31,7 +31,10 @@ internal sealed partial class MiniBoard(Lesson lesson) : Component
         Kit.Inset(board, at: default, Size + new Vector2(22));
         foreach (var cell in Cells("a1-e4"))
         {
-            var tile = (cell.Column + cell.Row) % 2 == 0 ? "board/jungle_tile_dark" : "board/jungle_tile_light";
+            var tile =
+                (cell.Column + cell.Row) % 2 == 0
+                    ? SpriteName.Board.jungle_tile_dark
+                    : SpriteName.Board.jungle_tile_light;
             board.ImageChild("Tile", tile, cell.Centre, (CellSize, CellSize));
         }
         return board.Add(new MiniBoard(lesson));

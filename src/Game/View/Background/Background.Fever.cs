@@ -89,9 +89,9 @@ public sealed partial class Background
         var bendsRight = rails.Any(rail => SideOf(rail) == right);
         var bendsLeft = rails.Any(rail => SideOf(rail) == -right);
         glow.Sprite = Sprite.Named(
-            bendsLeft && bendsRight ? "board/fever_bends"
-            : bendsLeft || bendsRight ? "board/fever_bend"
-            : "board/fever_line"
+            bendsLeft && bendsRight ? SpriteName.Board.fever_bends
+            : bendsLeft || bendsRight ? SpriteName.Board.fever_bend
+            : SpriteName.Board.fever_line
         );
         glow.FlipX = bendsLeft;
         glow.Object.LocalAngle = float.Atan2Pi(right.Y, right.X) * 180 - glow.Object.Parent!.LocalAngle;

@@ -55,7 +55,7 @@ public sealed partial class BlockSprite
     private static readonly StateMachine shineStates = StateMachine.Of([
         Clip.Still("off"),
         .. BlockColors.All.Select(color => ShineClip(color, $"blocks/{color.Word()}_shine")),
-        ShineClip(E_Block.SPECIAL_5, "blocks/rainbow_shine"),
+        ShineClip(E_Block.SPECIAL_5, SpriteName.Blocks.rainbow_shine),
     ]);
 
     private static readonly StateMachine pharaohStates = StateMachine

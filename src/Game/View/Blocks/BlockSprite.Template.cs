@@ -37,7 +37,7 @@ public sealed partial class BlockSprite
     // Backings turn by themselves, so that they do not jump when the block changes its state.
     private void BuildBackings()
     {
-        _goRainbowAura = Hidden(transBlock.SpriteChild("Aura", "blocks/rainbow_bg").Object);
+        _goRainbowAura = Hidden(transBlock.SpriteChild("Aura", SpriteName.Blocks.rainbow_bg).Object);
         _goRainbowAura.Add(new Animator(backingTurn));
         spriteRendererSpecialBg = transBlock.SpriteChild("Backing", null);
         goSpecialBg = Hidden(spriteRendererSpecialBg.Object);
@@ -62,7 +62,7 @@ public sealed partial class BlockSprite
         // The sole's own mark, a glow behind the blocks that give the walker steps, is the walker mode's to add.
         foreach (var mode in GameModes.All)
             mode.BuildBlockPart?.Invoke(this);
-        goTrellFootFire = goTrellSole.SpriteChild("Fire", "blocks/sole_fire", 19, -12).Object;
+        goTrellFootFire = goTrellSole.SpriteChild("Fire", SpriteName.Blocks.sole_fire, 19, -12).Object;
         spriteRendererTrellSoleCount = goTrellSole.SpriteChild("Count", null, 19, -18);
         spriteRendererTrellSoleCount.Object.SetLocalScale(0.62f);
     }
@@ -79,7 +79,7 @@ public sealed partial class BlockSprite
     {
         var shine = Hidden(transBlock.Child("Shine"));
         shine.SpriteChild("Flash", null);
-        shine.SpriteChild("Spark", "fx/spark", -15, 16);
+        shine.SpriteChild("Spark", SpriteName.Fx.spark, -15, 16);
         animatorShiny = shine.Add(new Animator(shineStates));
     }
 }

@@ -29,7 +29,7 @@ public sealed class TileSprite : TransformBehaviour, IObserver
         // A floor seldom changes, so the host may keep it in a texture.
         root.Add<Cacheable>();
         tile.transAdditionalParent = root.Child("Layers");
-        tile.spriteBombEffect = root.SpriteChild("Flash", "floors/flash", z: -500);
+        tile.spriteBombEffect = root.SpriteChild("Flash", SpriteName.Floors.flash, z: -500);
         tile.spriteBombEffect.Alpha = 0;
         return tile;
     }

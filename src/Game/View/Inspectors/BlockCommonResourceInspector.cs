@@ -8,7 +8,7 @@ public sealed class BlockCommonResourceInspector()
     : BlockBaseResourceInspector<BlockCommonResourceInspector>(E_GameMode.COMMON)
 {
     /// <summary>Shown wherever there is nothing to show.</summary>
-    public readonly Sprite empty = Sprite.Named("blocks/empty");
+    public readonly Sprite empty = Sprite.Named(SpriteName.Blocks.empty);
 
     public readonly BlockResourceInspectorItemBlock block = new();
     public readonly Template<BlockSprite> templateBlockSprite = Template.Of(BlockSprite.Build);

@@ -31,8 +31,8 @@ public sealed class BlockResourceInspectorItemBlock
 
     public readonly Sprite[] arrCountBomb = BlockColors.Sprites("obstacles/count_bomb_{0}");
     public readonly Sprite[] arrRandomBox = BlockColors.Sprites("obstacles/random_box_{0}");
-    public readonly Sprite special5BlockSprite = Sprite.Named("blocks/rainbow");
+    public readonly Sprite special5BlockSprite = Sprite.Named(SpriteName.Blocks.rainbow);
 
     /// <summary>The shape, one cell, that a mask hides falling blocks in.</summary>
-    public readonly Sprite spriteMask = Sprite.Named("blocks/mask");
+    public readonly Sprite spriteMask = Sprite.Named(SpriteName.Blocks.mask);
 }

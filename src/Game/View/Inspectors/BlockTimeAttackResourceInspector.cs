@@ -27,5 +27,5 @@ public sealed class BlockResourceInspectorItemTimeAttackTimeBlock()
     /// <summary>By seconds. They are drawn larger and tinted, behind <see cref="spriteTime"/>.</summary>
     public readonly Sprite[] spriteTimeOutline = Kit.Digits("brown");
 
-    public readonly Sprite spritePlus = Sprite.Named("digits/white_plus");
+    public readonly Sprite spritePlus = Sprite.Named(SpriteName.Digits.white_plus);
 }

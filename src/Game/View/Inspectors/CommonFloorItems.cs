@@ -37,5 +37,5 @@ public sealed class TileResourceInspectorItemTeleport() : TileResourceInspectorI
 
 public sealed class TileResourceInspectorItemBarricade() : TileResourceInspectorItemBase(BARRICADE_MIN, BARRICADE_MAX)
 {
-    public Sprite sprite = Sprite.Named("floors/barricade");
+    public Sprite sprite = Sprite.Named(SpriteName.Floors.barricade);
 }

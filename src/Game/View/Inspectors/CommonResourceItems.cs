@@ -25,10 +25,10 @@ public sealed class BlockResourceInspectorItemUncrushableBlocking()
     : BlockResourceInspectorItemBase(UNCRUSHABLE_BLOCKING_MIN, UNCRUSHABLE_BLOCKING_MAX)
 {
     public readonly Sprite[] arrSprite = Sprites(
-        "obstacles/solid_gold",
-        "obstacles/solid_iron",
-        "obstacles/solid_chest",
-        "obstacles/solid_rock"
+        SpriteName.Obstacles.solid_gold,
+        SpriteName.Obstacles.solid_iron,
+        SpriteName.Obstacles.solid_chest,
+        SpriteName.Obstacles.solid_rock
     );
 
     public override Sprite? GetSprite(E_ObstacleBlock eObstacleBlock_)

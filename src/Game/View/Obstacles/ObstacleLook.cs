@@ -41,7 +41,7 @@ internal static class ObstacleLook
 
     /// <summary>A ring of soft puffs in one colour.</summary>
     public static Emitter Dust(int rgb) =>
-        Emitter.Burst(6, "fx/puff") with
+        Emitter.Burst(6, SpriteName.Fx.puff) with
         {
             Life = (0.24, 0.32),
             Radius = 14,
@@ -76,5 +76,6 @@ internal static class ObstacleLook
     public static SpriteRenderNumber Counter(SceneObject parent) =>
         Kit.SpriteNumber(parent, "white", digits: 2, scale: 0.48f);
 
-    public static SpriteRenderer CounterBadge(SceneObject parent) => parent.SpriteChild("Badge", "obstacles/badge");
+    public static SpriteRenderer CounterBadge(SceneObject parent) =>
+        parent.SpriteChild("Badge", SpriteName.Obstacles.badge);
 }

@@ -38,15 +38,15 @@ internal static class GarroLeverLook
         Build(
             parent,
             StateMachine.Of(
-                Showing(BlockSpriteGarroSignalLamp.IdleRed, "garro/lamp_red"),
+                Showing(BlockSpriteGarroSignalLamp.IdleRed, SpriteName.Garro.lamp_red),
                 Clip.Once(BlockSpriteGarroSignalLamp.GoBlue, 0.25)
-                    .Swap(Body, (0, "garro/lamp_green"))
+                    .Swap(Body, (0, SpriteName.Garro.lamp_green))
                     .Scale(Body, (0, 1), (0.08, 1.1), (0.25, 1)),
                 Clip.Once(BlockSpriteGarroSignalLamp.GoRed, 0.25)
-                    .Swap(Body, (0, "garro/lamp_red"))
+                    .Swap(Body, (0, SpriteName.Garro.lamp_red))
                     .Scale(Body, (0, 1), (0.08, 1.1), (0.25, 1))
             ),
-            "garro/lamp_red"
+            SpriteName.Garro.lamp_red
         );
 
     public static Animator Tower(SceneObject parent)
@@ -61,10 +61,10 @@ internal static class GarroLeverLook
                     .Show("Body/Barrel/Flash", 0, 0.12)
             ),
         ]);
-        var tower = Build(parent, states, "garro/tower_base");
+        var tower = Build(parent, states, SpriteName.Garro.tower_base);
         var barrel = tower.Object.FindChild(Body)!.Child("Barrel", y: 10, z: -0.01f);
-        barrel.SpriteChild("Cannon", "garro/tower_cannon");
-        barrel.SpriteChild("Flash", "garro/tower_flash", 0, 30, -0.01f).Object.SetActive(false);
+        barrel.SpriteChild("Cannon", SpriteName.Garro.tower_cannon);
+        barrel.SpriteChild("Flash", SpriteName.Garro.tower_flash, 0, 30, -0.01f).Object.SetActive(false);
         return tower;
     }
 
@@ -76,6 +76,6 @@ internal static class GarroLeverLook
                     .Scale(Body, (0, 0.5), (0.15, 1.2, Ease.OutBack), (0.5, 1))
                     .Alpha(Body, (0, 1), (0.35, 1), (0.5, 0))
             ),
-            "garro/tower_double"
+            SpriteName.Garro.tower_double
         );
 }

@@ -84,10 +84,10 @@ public sealed class BlockSpriteKembleBomb : BlockSpriteObstacleBase
     }
 
     internal static Animator BuildLook(SceneObject parent) =>
-        Look(parent, "kemble/bonemite", (13.5f, 26.5f), Idle, "block_bonemite_flight", Explosion);
+        Look(parent, SpriteName.Kemble.bonemite, (13.5f, 26.5f), Idle, "block_bonemite_flight", Explosion);
 
     internal static Animator BuildLook3(SceneObject parent) =>
-        Look(parent, "kemble/bonemite_3", (3, 28.5f), Idle3, "block_bonemite_flight_3", Explosion3);
+        Look(parent, SpriteName.Kemble.bonemite_3, (3, 28.5f), Idle3, "block_bonemite_flight_3", Explosion3);
 
     /// <param name="fuse">Where the fuse burns, from the middle of the bomb.</param>
     private static Animator Look(
@@ -108,8 +108,10 @@ public sealed class BlockSpriteKembleBomb : BlockSpriteObstacleBase
             Clip.Loop(flight, 0.4).Spin(Body, 360).Wave(Flare, Channel.Scale, 0.4, cycles: 2),
             Shatter(explosion).Hide(Flare)
         );
-        var look = Build(parent, states, sprite, Dust(0xFFD080), Pieces(6, "fx/spark"));
-        var flare = look.Object.FindChild(Body)!.SpriteChild("Flare", "kemble/fuse_flare", fuse.X, fuse.Y, -0.01f);
+        var look = Build(parent, states, sprite, Dust(0xFFD080), Pieces(6, SpriteName.Fx.spark));
+        var flare = look
+            .Object.FindChild(Body)!
+            .SpriteChild("Flare", SpriteName.Kemble.fuse_flare, fuse.X, fuse.Y, -0.01f);
         flare.Blend = Blend.Additive;
         return look;
     }

@@ -15,13 +15,13 @@ public sealed class BlockSpriteKembleBombBox : BlockSpriteObstacleBase
     private const float FlightDepth = 2890;
 
     private static readonly StateMachine states = StateMachine.Of(
-        Showing(Idle(1), "kemble/bonebarrel_tier_1"),
-        Showing(Idle(2), "kemble/bonebarrel_tier_2"),
-        Showing(Idle(3), "kemble/bonebarrel_tier_3"),
-        Showing(Idle(5), "kemble/bonebarrel_tier_5"),
-        Crack(Broken(5), "kemble/bonebarrel_tier_5", "kemble/bonebarrel_tier_3"),
-        Shatter(Broken(1)).Swap(Body, (0, "kemble/bonebarrel_tier_1")),
-        Shatter(Broken(2)).Swap(Body, (0, "kemble/bonebarrel_tier_2"))
+        Showing(Idle(1), SpriteName.Kemble.bonebarrel_tier_1),
+        Showing(Idle(2), SpriteName.Kemble.bonebarrel_tier_2),
+        Showing(Idle(3), SpriteName.Kemble.bonebarrel_tier_3),
+        Showing(Idle(5), SpriteName.Kemble.bonebarrel_tier_5),
+        Crack(Broken(5), SpriteName.Kemble.bonebarrel_tier_5, SpriteName.Kemble.bonebarrel_tier_3),
+        Shatter(Broken(1)).Swap(Body, (0, SpriteName.Kemble.bonebarrel_tier_1)),
+        Shatter(Broken(2)).Swap(Body, (0, SpriteName.Kemble.bonebarrel_tier_2))
     );
 
     // The box 2 cracks to the last level, whose picture depends on the bombs inside.
@@ -81,7 +81,7 @@ public sealed class BlockSpriteKembleBombBox : BlockSpriteObstacleBase
             states,
             sprite: null,
             Dust(0xE8DCC0),
-            Pieces(6, "kemble/bonebarrel_piece", "kemble/bonebarrel_hoop")
+            Pieces(6, SpriteName.Kemble.bonebarrel_piece, SpriteName.Kemble.bonebarrel_hoop)
         );
         look.Object.Add(new ClipPlayer(tier3Broken));
         return look;

@@ -69,7 +69,7 @@ public sealed class BlockSpriteKembleDarkCloud : BlockSpriteObstacleBase
         }
     }
 
-    internal static Animator BuildLook(SceneObject parent) => Build(parent, states, "kemble/posioncloud");
+    internal static Animator BuildLook(SceneObject parent) => Build(parent, states, SpriteName.Kemble.posioncloud);
 
     protected override void OrvelOnDestroy()
     {

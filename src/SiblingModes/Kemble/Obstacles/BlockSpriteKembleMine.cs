@@ -51,8 +51,8 @@ public sealed class BlockSpriteKembleMine : BlockSpriteObstacleBase
 
     internal static Animator BuildLook(SceneObject parent)
     {
-        var look = Build(parent, states, "kemble/sensormite", Dust(0xB0B0B8), Pieces(6, "fx/spark"));
-        look.Object.FindChild(Body)?.SpriteChild("Eye", "kemble/sensormite_eye", 0, 10, -0.01f);
+        var look = Build(parent, states, SpriteName.Kemble.sensormite, Dust(0xB0B0B8), Pieces(6, SpriteName.Fx.spark));
+        look.Object.FindChild(Body)?.SpriteChild("Eye", SpriteName.Kemble.sensormite_eye, 0, 10, -0.01f);
         return look;
     }
 }

@@ -27,5 +27,5 @@ public sealed class BlockSpriteKemblePuriPuri : BlockSpriteObstacleBase
     }
 
     internal static Animator BuildLook(SceneObject parent) =>
-        Build(parent, states, "kemble/puripuri", Dust(0xFFC8E0), Pieces(6, "fx/puff"));
+        Build(parent, states, SpriteName.Kemble.puripuri, Dust(0xFFC8E0), Pieces(6, SpriteName.Fx.puff));
 }

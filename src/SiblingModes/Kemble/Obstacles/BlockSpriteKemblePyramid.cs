@@ -24,5 +24,5 @@ public sealed class BlockSpriteKemblePyramid : BlockSpriteObstacleBase
     }
 
     internal static Animator BuildLook(SceneObject parent) =>
-        Build(parent, states, "kemble/pyramid", Dust(0xE8C890), Pieces(7, "kemble/pyramid_piece"));
+        Build(parent, states, SpriteName.Kemble.pyramid, Dust(0xE8C890), Pieces(7, SpriteName.Kemble.pyramid_piece));
 }

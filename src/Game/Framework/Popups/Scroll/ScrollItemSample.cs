@@ -23,7 +23,7 @@ public sealed class ScrollItemSample : ScrollItemBase<FriendSimpleData>
         var face = Kit.Inset(parent, at: default, size: (220, 84)).Object;
         var item = face.Add<ScrollItemSample>();
         item.textUserId = Kit.Body(face, at: (-20, 0), width: 150, height: 50, fontSize: 24);
-        item.imageMessage = Kit.Picture(face, "icons/heart", at: (78, 0), size: (48, 48));
+        item.imageMessage = Kit.Picture(face, SpriteName.Icons.heart, at: (78, 0), size: (48, 48));
         return item;
     }
 }

@@ -34,5 +34,5 @@ public sealed class BlockSpriteBoruGem : BlockSpriteObstacleBase
     }
 
     internal static Animator BuildLook(SceneObject parent) =>
-        Build(parent, states, "effects/coconut", Dust(0xFFFFFA), Pieces(4, "obstacles/husk"));
+        Build(parent, states, SpriteName.Effects.coconut, Dust(0xFFFFFA), Pieces(4, SpriteName.Obstacles.husk));
 }

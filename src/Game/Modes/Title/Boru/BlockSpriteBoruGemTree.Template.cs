@@ -21,9 +21,9 @@ public sealed partial class BlockSpriteBoruGemTree
 
     internal static Animator BuildLook(SceneObject parent)
     {
-        var look = Build(parent, states, Palm(0), Pieces(5, "obstacles/palm_leaf"));
+        var look = Build(parent, states, Palm(0), Pieces(5, SpriteName.Obstacles.palm_leaf));
         look.Object.FindChild(Body)!.LocalPosition = new(0, FootY, -1);
-        look.Object.SpriteChild("Island", "obstacles/palm_island");
+        look.Object.SpriteChild("Island", SpriteName.Obstacles.palm_island);
         return look;
     }
 

@@ -78,7 +78,7 @@ public sealed class TileSpriteBoruIce : TileSpriteChildBase
             Shatter(BrokenState(material, 1)).Swap(Body, (0, SpriteName(material, 1))),
             Crack(BrokenState(material, 2), SpriteName(material, 2), SpriteName(material, 1))
         );
-        var look = Build(parent, states, sprite: null, Dust(0xE4F8FF), Pieces(7, "obstacles/shard"));
+        var look = Build(parent, states, sprite: null, Dust(0xE4F8FF), Pieces(7, OrvelSoft.SpriteName.Obstacles.shard));
 
         // The floor lies far behind the blocks, and its splinters fly in front of them.
         look.Object.FindChild(Debris)!.LocalPosition = new(0, 0, GameDepthZ.OBSTACLE_EFFECT - GameDepthZ.TILE);

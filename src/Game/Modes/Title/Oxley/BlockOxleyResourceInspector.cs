@@ -18,10 +18,10 @@ public sealed class BlockResourceInspectorItemOxleyJewel()
     )
 {
     public readonly Sprite[] arrSprite = Sprites(
-        "obstacles/hive_crown",
-        "obstacles/hive_cup",
-        "obstacles/hive_medal",
-        "obstacles/hive_ring"
+        SpriteName.Obstacles.hive_crown,
+        SpriteName.Obstacles.hive_cup,
+        SpriteName.Obstacles.hive_medal,
+        SpriteName.Obstacles.hive_ring
     );
 
     public override Sprite? GetSprite(E_ObstacleBlock eObstacleBlock_) => Pick(arrSprite, eObstacleBlock_);

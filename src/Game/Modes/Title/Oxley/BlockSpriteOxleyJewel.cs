@@ -36,8 +36,8 @@ public sealed class BlockSpriteOxleyJewel : BlockSpriteObstacleBase
     internal static Animator BuildLook(SceneObject parent)
     {
         var look = ObstacleLook.Build(parent, states, sprite: null);
-        look.Object.SpriteChild("Bee", "obstacles/bee", 19, 19);
-        look.Object.SpriteChild("Spark", "fx/spark", -10, 22).Object.SetActive(false);
+        look.Object.SpriteChild("Bee", SpriteName.Obstacles.bee, 19, 19);
+        look.Object.SpriteChild("Spark", SpriteName.Fx.spark, -10, 22).Object.SetActive(false);
         return look;
     }
 

@@ -14,7 +14,7 @@ public sealed class TileResourceInspectorItemOxleyEntryExit()
     : TileResourceInspectorItemBase(E_Tile.OXLEY_ENTRY_EXIT_MIN, E_Tile.OXLEY_ENTRY_EXIT_MAX)
 {
     public readonly Template<Animator> aniTile = Template.Of(TileSpriteOxleyEntryExit.BuildExit);
-    public readonly Sprite[] arrPairExit = [Sprite.Named("floors/exit_arrow")];
+    public readonly Sprite[] arrPairExit = [Sprite.Named(SpriteName.Floors.exit_arrow)];
 
     public override Sprite? GetSprite(E_Tile code) => arrPairExit.ElementAtOrDefault(code - E_Tile.OXLEY_EXIT_NORMAL);
 }

@@ -36,8 +36,8 @@ public sealed class TileSpriteOxleyEntryExit : TileSpriteChildBase
     internal static Animator BuildExit(SceneObject parent)
     {
         var exit = parent.Child("Exit");
-        exit.SpriteChild("Badge", "floors/exit_badge");
-        exit.SpriteChild("Arrow", "floors/exit_arrow", z: -1);
+        exit.SpriteChild("Badge", SpriteName.Floors.exit_badge);
+        exit.SpriteChild("Arrow", SpriteName.Floors.exit_arrow, z: -1);
         return exit.Add(new Animator(idle));
     }
 }

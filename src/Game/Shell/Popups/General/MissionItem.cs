@@ -43,7 +43,7 @@ public sealed class MissionItem : TransformBehaviour
         var face = parent.Child(name);
         var item = new MissionItem
         {
-            imageIconReward = Kit.Picture(face, "icons/ruby", at: (-200, 0), size: (64, 64)),
+            imageIconReward = Kit.Picture(face, SpriteName.Icons.ruby, at: (-200, 0), size: (64, 64)),
             textReward = Kit.Label(face, at: (-200, -38), width: 90, fontSize: 20),
             textTitle = Kit.Label(face, at: (-20, 26), width: 240, fontSize: 24, outline: Kit.Brown),
             textContent = Kit.Body(face, at: (-20, -14), width: 240, height: 44, fontSize: 20),

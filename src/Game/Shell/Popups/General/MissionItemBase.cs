@@ -48,7 +48,7 @@ public sealed class MissionItemBase : RecycledRow
         var row = parent.RectChild(nameof(MissionItemBase), size: (500, Height - 8)).Object;
         Kit.Panel(row, at: default, size: (500, Height - 8));
         var complete = MissionItem.Build(row, "Complete");
-        Kit.Picture(complete.Object, "ui/check", at: (170, -18), size: (48, 48));
+        Kit.Picture(complete.Object, SpriteName.Ui.check, at: (170, -18), size: (48, 48));
         var mailBox = Kit.Label(row, ReceivedCaption, at: (170, -48), width: 140, fontSize: 18).Object;
         return row.Add(
             new MissionItemBase

@@ -146,12 +146,12 @@ public sealed class PopupMission : AnimatorPopup
             var button = Kit.PictureButton(panel, null, at: ((tab - 1.5f) * 128, 290), size: (122, 58));
             SceneObject[] faces = [Face(Color.White), Face(Color.Hex(0x62C232))];
             Kit.Label(button.Object, FirstTabCaption + tab, width: 110, fontSize: 24, outline: Kit.Brown);
-            var badge = Kit.Picture(button.Object, "ui/badge", at: (52, 24), size: (30, 30)).Object;
+            var badge = Kit.Picture(button.Object, SpriteName.Ui.badge, at: (52, 24), size: (30, 30)).Object;
             return (button, faces, badge);
 
             SceneObject Face(Color color)
             {
-                var face = button.Object.ImageChild("Face", "ui/inset", size: (122, 58));
+                var face = button.Object.ImageChild("Face", SpriteName.Ui.inset, size: (122, 58));
                 face.Color = color;
                 return face.Object;
             }

@@ -55,10 +55,10 @@ public sealed class PopupTutorialReadyItem : AbstractPopup
         var panel = Kit.Dialog(popup, size: (520, 380), TitleId);
         popup.imageBlackBg = popup.Object.Children[0].Get<Image>();
         popup.buttonClose = Kit.CloseButton(panel, popup.OnClose);
-        popup.goItemLine = Page("icons/booster_line", 0);
-        popup.goItemBomb = Page("icons/booster_bomb", 1);
-        popup.goItemNubb = Page("icons/booster_color", 2);
-        popup.goItemMove = Page("icons/booster_move", 3);
+        popup.goItemLine = Page(SpriteName.Icons.booster_line, 0);
+        popup.goItemBomb = Page(SpriteName.Icons.booster_bomb, 1);
+        popup.goItemNubb = Page(SpriteName.Icons.booster_color, 2);
+        popup.goItemMove = Page(SpriteName.Icons.booster_move, 3);
         popup.textMoveCnt = Kit.Label(
             popup.goItemMove,
             at: (50, 10),

@@ -38,7 +38,7 @@ public sealed class MyFriendsSkill : DisplayBehaviour
         var line = parent.Child(nameof(MyFriendsSkill)).Add<MyFriendsSkill>();
         line.placeText = Kit.Label(line.Object, at: (-170, 0), width: 140, fontSize: 24);
         line.descText = Kit.Body(line.Object, at: (70, 0), width: 320, height: 60, fontSize: 22);
-        line.subObject = Kit.Picture(line.Object, "icons/star", at: (-250, 0), size: (36, 36)).Object;
+        line.subObject = Kit.Picture(line.Object, SpriteName.Icons.star, at: (-250, 0), size: (36, 36)).Object;
         return line;
     }
 }

@@ -6,7 +6,12 @@ public sealed partial class PopupContinue
     private const int BonusId = 32232;
     private const float BonusStep = 150;
 
-    private static readonly string[] bonuses = ["icons/booster_move5", "icons/booster_line", "icons/booster_bomb"];
+    private static readonly string[] bonuses =
+    [
+        SpriteName.Icons.booster_move5,
+        SpriteName.Icons.booster_line,
+        SpriteName.Icons.booster_bomb,
+    ];
 
     [Template("popup")]
     internal static PopupContinue Build(SceneObject parent)
@@ -28,12 +33,20 @@ public sealed partial class PopupContinue
                 .Select(i => Kit.Label(row, "+", at: ((i - 0.5f) * BonusStep, 0), width: 50, fontSize: 48).Object),
         ];
 
-        var buy = Kit.Button(panel, Kit.Orange, "", at: (0, -120), popup.OnConfirmButton, (260, 92), "icons/ruby");
+        var buy = Kit.Button(
+            panel,
+            Kit.Orange,
+            "",
+            at: (0, -120),
+            popup.OnConfirmButton,
+            (260, 92),
+            SpriteName.Icons.ruby
+        );
         (popup.confirmButtton, popup.textPrice) = (buy, buy.Label);
-        popup.textCoinBrix = Kit.Counter(panel, "icons/ruby", at: (-14, -212), width: 170);
+        popup.textCoinBrix = Kit.Counter(panel, SpriteName.Icons.ruby, at: (-14, -212), width: 170);
         popup.buttonPlusRuby = Kit.PictureButton(
             panel,
-            "icons/plus",
+            SpriteName.Icons.plus,
             at: (84, -212),
             popup.OnClickPlusCoinBrix,
             size: (52, 52)

@@ -19,7 +19,7 @@ public sealed class PopupHome : AnimatorPopup
         var popup = parent.Child(nameof(PopupHome)).Add<PopupHome>();
         var panel = popup.BuildDialog(size: (480, 240), TitleId);
         popup.buttonClose = Kit.CloseButton(panel, popup.OnClose);
-        Kit.Picture(panel, "map/marker", at: (0, -10), size: (96, 96));
+        Kit.Picture(panel, SpriteName.Map.marker, at: (0, -10), size: (96, 96));
         return popup;
     }
 

@@ -34,7 +34,7 @@ public sealed class PopupINGameClear : PopupINGameResultBase
     {
         var popup = parent.Child(nameof(PopupINGameClear)).Add<PopupINGameClear>();
         var root = popup.Object.Child("Banner", y: 240);
-        Kit.Picture(root, "ui/rays", size: (420, 420)).Color = Kit.Gold;
+        Kit.Picture(root, SpriteName.Ui.rays, size: (420, 420)).Color = Kit.Gold;
         Kit.Label(root, ClearTextId, default, 520, 64, Kit.Orange.Outline).Color = Kit.Gold;
         popup.animatorStageClear = popup.Object.Add(new Animator(banner));
         popup._skeletonNubb = root.Child("Cheer", y: -150).Add(new Skeleton(cheering));

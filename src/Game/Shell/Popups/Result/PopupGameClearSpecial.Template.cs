@@ -59,7 +59,7 @@ public sealed partial class PopupGameClearSpecial
             at: (-150, ButtonsY),
             popup.OnAdRewardGift,
             size: (250, 92),
-            "icons/ad"
+            SpriteName.Icons.ad
         ).Face.Rect;
         popup.rtNext = Kit.Button(
             buttons,
@@ -129,9 +129,9 @@ public sealed partial class PopupGameClearSpecial
                 ),
             ];
 
-        Place("Socket", "icons/star_empty");
-        Place("Star", "icons/star");
-        arrayStarMovingEffect = Place("Flying", "icons/star");
+        Place("Socket", SpriteName.Icons.star_empty);
+        Place("Star", SpriteName.Icons.star);
+        arrayStarMovingEffect = Place("Flying", SpriteName.Icons.star);
         foreach (var (i, place) in StarPlaces.Index())
         {
             arrayStarMovingEffect[i].SetActive(false);
@@ -153,7 +153,7 @@ public sealed partial class PopupGameClearSpecial
         box.Name = "StarBox";
         arrayStarPanel = [box.Child("Filling"), box.Child("Full")];
         imgStarTreasureBoxFilled = Kit.Bar(arrayStarPanel[0], at: (-35, -4), width: 320, height: 42);
-        Kit.Picture(arrayStarPanel[0], "icons/star", at: (-195, -2), size: (72, 72));
+        Kit.Picture(arrayStarPanel[0], SpriteName.Icons.star, at: (-195, -2), size: (72, 72));
         textStarCount = Kit.Label(arrayStarPanel[0], at: (-30, -3), width: 200, fontSize: 26);
         Kit.Button(
             arrayStarPanel[1],
@@ -162,7 +162,7 @@ public sealed partial class PopupGameClearSpecial
             at: (-50, -4),
             OnClickStarBtn,
             size: (300, 72),
-            "icons/star"
+            SpriteName.Icons.star
         );
 
         transStarGoal = box.Child("Chest", 172, 0);

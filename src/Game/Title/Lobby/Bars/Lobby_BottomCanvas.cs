@@ -47,7 +47,7 @@ public sealed class Lobby_BottomCanvas : Component
 
     internal static Lobby_BottomCanvas Build(SceneObject canvas)
     {
-        var shelf = canvas.ImageChild("Menu", "lobby/shelf");
+        var shelf = canvas.ImageChild("Menu", SpriteName.Lobby.shelf);
         shelf.Rect.Pin(Anchor.Bottom);
         shelf.BlocksPointer = true;
 

@@ -26,14 +26,14 @@ public sealed partial class Lobby_TopCanvas
         bar.settingBtn = Kit.RoundButton(
             strip,
             Kit.Green,
-            "icons/gear",
+            SpriteName.Icons.gear,
             (277, 0),
             bar.OnClickSettingBtn,
             size: 68
         ).Object;
-        bar.vipButton = Offer(strip, "lobby/vip", VipCaption, x: -254, () => Store_Vip.Instance.Show());
-        bar.luckyBoxBtn = Offer(strip, "icons/gift", LuckyBoxCaption, x: 254, bar.OnClickLuckyBox);
-        Kit.Picture(bar.luckyBoxBtn, "icons/ad", at: (32, -14), size: (36, 36));
+        bar.vipButton = Offer(strip, SpriteName.Lobby.vip, VipCaption, x: -254, () => Store_Vip.Instance.Show());
+        bar.luckyBoxBtn = Offer(strip, SpriteName.Icons.gift, LuckyBoxCaption, x: 254, bar.OnClickLuckyBox);
+        Kit.Picture(bar.luckyBoxBtn, SpriteName.Icons.ad, at: (32, -14), size: (36, 36));
         return canvas.Add(bar);
     }
 
@@ -55,16 +55,16 @@ public sealed partial class Lobby_TopCanvas
     private static UiRect Wallet(SceneObject strip, string name, Action onClick, out SceneObject pill)
     {
         var panel = strip.RectChild(name, size: (196, 64));
-        pill = panel.Object.ImageChild("Pill", "ui/pill", size: (196, 50)).Object;
+        pill = panel.Object.ImageChild("Pill", SpriteName.Ui.pill, size: (196, 50)).Object;
         pill.Add<Button>().Clicked += onClick;
-        Kit.Picture(pill, "icons/plus", at: (76, 0), size: (50, 50));
+        Kit.Picture(pill, SpriteName.Icons.plus, at: (76, 0), size: (50, 50));
         return panel;
     }
 
     private static SceneObject Offer(SceneObject strip, string icon, Caption caption, float x, Action onClick)
     {
         var button = Kit.PictureButton(strip, null, (x, -108), onClick, size: (104, 110)).Object;
-        Kit.Picture(button, "ui/rays", at: (0, 8), size: (140, 140)).Object.Add(new Animator(Glint));
+        Kit.Picture(button, SpriteName.Ui.rays, at: (0, 8), size: (140, 140)).Object.Add(new Animator(Glint));
         Kit.Picture(button, icon, at: (0, 8), size: (82, 82));
         Kit.Label(button, caption, at: (0, -44), width: 112, fontSize: 21);
         return button;
@@ -73,10 +73,10 @@ public sealed partial class Lobby_TopCanvas
     private void BuildHearts(SceneObject strip)
     {
         heartPanel = Wallet(strip, "Hearts", OnClickHeartPlusBtn, out var pill);
-        var heart = Kit.Picture(pill, "icons/heart", at: (-84, 0), size: (72, 72)).Object;
+        var heart = Kit.Picture(pill, SpriteName.Icons.heart, at: (-84, 0), size: (72, 72)).Object;
         heart.Name = "Heart";
         heartCountText = Kit.Label(heart, at: (0, 2), width: 50, fontSize: 32, outline: Kit.Red.Outline);
-        infiniteHeart = Kit.Picture(heart, "icons/heart_infinite", size: (72, 72)).Object;
+        infiniteHeart = Kit.Picture(heart, SpriteName.Icons.heart_infinite, size: (72, 72)).Object;
         heartTimeText = Kit.Label(pill, width: 96, fontSize: 27);
         heartTimeText.Object.Name = "Timer";
         heartAni = pill.Add(new Animator(HeartBeats));
@@ -85,14 +85,15 @@ public sealed partial class Lobby_TopCanvas
     private void BuildRubies(SceneObject strip)
     {
         rubyPanel = Wallet(strip, "Rubies", OnClickRubyBtn, out var pill);
-        Kit.Picture(pill, "icons/ruby", at: (-84, 0), size: (66, 66));
+        Kit.Picture(pill, SpriteName.Icons.ruby, at: (-84, 0), size: (66, 66));
         rubyText = Kit.Label(pill, width: 102, fontSize: 27);
     }
 
     private void BuildStarBox(SceneObject strip)
     {
         starBoxBtn = Kit.PictureButton(strip, null, (186, 0), OnClickStarBoxBtn, size: (100, 90)).Object;
-        starBoxAni = Kit.Picture(starBoxBtn, "lobby/star_box", at: (0, 11)).Object.Add(new Animator(Rest, Wiggle));
+        starBoxAni = Kit.Picture(starBoxBtn, SpriteName.Lobby.star_box, at: (0, 11))
+            .Object.Add(new Animator(Rest, Wiggle));
         imgStarFilled = Kit.Bar(starBoxBtn, at: (0, -28), width: 96, height: 28);
         textStarBtn = Kit.Label(starBoxBtn, at: (0, -27), width: 84, fontSize: 19);
     }

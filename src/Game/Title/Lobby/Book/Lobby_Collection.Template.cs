@@ -8,7 +8,7 @@ public sealed partial class Lobby_Collection
     {
         var book = new Lobby_Collection();
         var inner = book.AddTo(parent);
-        Kit.Picture(inner, "menus/book_backdrop").BlocksPointer = true;
+        Kit.Picture(inner, SpriteName.Menus.book_backdrop).BlocksPointer = true;
         inner.Add<FadeGroup>();
         inner.Add(new Animator(Festive.FadingIn));
 
@@ -24,10 +24,10 @@ public sealed partial class Lobby_Collection
         view.Add(scroll).Scrolled += book.HideDistantPages;
 
         Kit.Ribbon(inner, TitleId, at: (0, 312), width: 440);
-        Kit.PictureButton(inner, "ui/close", at: (268, 322), book.Close).Object.Name = "Close";
+        Kit.PictureButton(inner, SpriteName.Ui.close, at: (268, 322), book.Close).Object.Name = "Close";
 
         var bottom = book.bottomPanel = Kit.Panel(inner, at: default, size: (540, 160)).Object;
-        Kit.Picture(bottom, "icons/piece", at: (-192, 2), size: (84, 84));
+        Kit.Picture(bottom, SpriteName.Icons.piece, at: (-192, 2), size: (84, 84));
         book.textGaugeDescription = Kit.Body(bottom, at: (42, 24), width: 360, height: 40);
         book.imageGaugeFill = Kit.Bar(bottom, at: (42, -22), width: 360);
         return book;

@@ -94,8 +94,8 @@ public sealed class Lobby_Collection_Item : Component
             fontSize: 36,
             outline: Kit.Green.Outline
         ).Object;
-        Kit.Picture(page.completeMark, "icons/star", at: (-160, 0), size: (56, 56));
-        Kit.Picture(page.completeMark, "icons/star", at: (160, 0), size: (56, 56));
+        Kit.Picture(page.completeMark, SpriteName.Icons.star, at: (-160, 0), size: (56, 56));
+        Kit.Picture(page.completeMark, SpriteName.Icons.star, at: (160, 0), size: (56, 56));
         return page;
     }
 

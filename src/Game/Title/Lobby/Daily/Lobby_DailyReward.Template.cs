@@ -49,7 +49,7 @@ public sealed partial class Lobby_DailyReward
             at: (0, GuideY),
             daily.OnClickSkipBtn,
             size: (300, 72),
-            "icons/skip"
+            SpriteName.Icons.skip
         ).Object;
 
         var pick = page.Child("Pick", y: GuideY);
@@ -57,7 +57,15 @@ public sealed partial class Lobby_DailyReward
 
         var oneMore = page.Child("OneMore", y: GuideY);
         Kit.Button(oneMore, Kit.Green, CloseId, at: (-166, 0), daily.OnClickCloseBtn, size: (200, 80));
-        Kit.Button(oneMore, Kit.Blue, OneMoreId, at: (106, 0), daily.OnClickVideoBtn, size: (320, 80), "icons/ad");
+        Kit.Button(
+            oneMore,
+            Kit.Blue,
+            OneMoreId,
+            at: (106, 0),
+            daily.OnClickVideoBtn,
+            size: (320, 80),
+            SpriteName.Icons.ad
+        );
 
         var done = page.Child("Done", y: GuideY);
         Kit.Button(done, Kit.Green, TomorrowId, at: default, daily.OnClickCloseBtn, size: (400, 80));

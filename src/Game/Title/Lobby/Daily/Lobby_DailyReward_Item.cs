@@ -83,10 +83,10 @@ public sealed class Lobby_DailyReward_Item : Component
         var item = new Lobby_DailyReward_Item();
         var card = Kit.PictureButton(holder, null, at: default, item.OnClick, size: (166, 168)).Object;
         var face = card.Child("Face");
-        face.ImageChild("Back", "menus/card_back");
+        face.ImageChild("Back", SpriteName.Menus.card_back);
 
-        var front = face.ImageChild("Front", "store/card_gold", size: (166, 170)).Object;
-        var rays = front.ImageChild("Rays", "ui/rays", at: (0, 10), size: (170, 170)).Object;
+        var front = face.ImageChild("Front", SpriteName.Store.card_gold, size: (166, 170)).Object;
+        var rays = front.ImageChild("Rays", SpriteName.Ui.rays, at: (0, 10), size: (170, 170)).Object;
         item.imgReward = Kit.Picture(front, null, at: (0, 20), size: (96, 96));
         item.imgReward.Object.Name = "Reward";
         item.textReward = Kit.Label(front, at: (0, -48), width: 140, fontSize: 32);

@@ -152,8 +152,8 @@ public sealed class Lobby_Background : Background
 
         var marker = root.Child("NowPoint");
         marker.SetActive(false);
-        marker.SpriteChild("Halo", "map/marker_halo", y: -4, z: 1);
-        marker.SpriteChild("Pin", "map/marker", y: 27).Object.SortOnRim(RimOrder.Effects);
+        marker.SpriteChild("Halo", SpriteName.Map.marker_halo, y: -4, z: 1);
+        marker.SpriteChild("Pin", SpriteName.Map.marker, y: 27).Object.SortOnRim(RimOrder.Effects);
         marker.Add(new Animator(Beckon));
 
         return root.Add(

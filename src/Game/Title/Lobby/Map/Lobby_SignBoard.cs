@@ -23,7 +23,11 @@ public sealed class Lobby_SignBoard : Component
     internal static Lobby_SignBoard Build(SceneObject place, bool isNext)
     {
         // Its post stands so that the plate, which is what one taps, is over the road.
-        var picture = place.SpriteChild(Tag, isNext ? "map/sign_next_en" : "map/sign_back_en", y: -62);
+        var picture = place.SpriteChild(
+            Tag,
+            isNext ? SpriteName.Map.sign_next_en : SpriteName.Map.sign_back_en,
+            y: -62
+        );
         picture.Object.Tag = Tag;
         var area = picture.Object.Add(new BoxCollider { Offset = new(0, 62), Enabled = false });
         return picture.Object.Add(

@@ -15,8 +15,16 @@ public sealed partial class Lobby_MiniMap
         map.blackPanel = Kit.Cover(inner, map.Close).Object;
 
         var right = map.rightPanel = inner.Child("Right");
-        Kit.PictureButton(right, "ui/close", at: (277, 443), map.Close);
-        Kit.Button(right, Kit.Green, MyPositionCaption, (168, -380), map.OnClickOnMyPosition, (262, 80), "map/marker");
+        Kit.PictureButton(right, SpriteName.Ui.close, at: (277, 443), map.Close);
+        Kit.Button(
+            right,
+            Kit.Green,
+            MyPositionCaption,
+            (168, -380),
+            map.OnClickOnMyPosition,
+            (262, 80),
+            SpriteName.Map.marker
+        );
 
         var board = inner.ImageChild("Panel", sprite: null, size: (PanelWidth, Screen.Height));
         (board.Color, board.BlocksPointer) = (Color.Hex(0xE9C48A), true);
@@ -27,24 +35,25 @@ public sealed partial class Lobby_MiniMap
         board
             .Object.ImageChild(
                 "Lintel",
-                "lobby/shelf",
+                SpriteName.Lobby.shelf,
                 (0, (Screen.Height - BannerHeight) / 2),
                 (PanelWidth, BannerHeight)
             )
             .Object.LocalAngle = 180;
-        board.Object.ImageChild("Post", "lobby/post", at: (PanelWidth / 2 + 6, 0), size: (28, Screen.Height));
+        board.Object.ImageChild("Post", SpriteName.Lobby.post, at: (PanelWidth / 2 + 6, 0), size: (28, Screen.Height));
         return map;
     }
 
-    private static void AddLine(SceneObject parent, float y) => Kit.Picture(parent, "lobby/plank_seam", at: (0, y));
+    private static void AddLine(SceneObject parent, float y) =>
+        Kit.Picture(parent, SpriteName.Lobby.plank_seam, at: (0, y));
 
     private static void AddEdge(SceneObject parent, float y)
     {
         var edge = parent.Child("Edge", -3.7f, y);
         for (var top = 0f; top < EdgeLength; top += VineLength)
         {
-            Kit.Picture(edge, "lobby/vine", at: (-122, -top - VineLength / 2));
-            Kit.Picture(edge, "lobby/vine", at: (158, -top - VineLength / 2)).Object.LocalAngle = 180;
+            Kit.Picture(edge, SpriteName.Lobby.vine, at: (-122, -top - VineLength / 2));
+            Kit.Picture(edge, SpriteName.Lobby.vine, at: (158, -top - VineLength / 2)).Object.LocalAngle = 180;
         }
     }
 

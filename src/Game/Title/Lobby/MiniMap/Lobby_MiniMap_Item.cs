@@ -105,8 +105,8 @@ public sealed class Lobby_MiniMap_Item : Component
         var root = parent.RectChild(nameof(Lobby_MiniMap_Item)).Object;
         var card = root.Add<Lobby_MiniMap_Item>();
         card.roadGo = root.Child("Road");
-        Kit.Picture(card.roadGo, "map/mini_road", at: (0, Lobby_MiniMap.CardSpacing / 2));
-        Kit.Picture(card.roadGo, "map/mini_road", at: (0, -Lobby_MiniMap.CardSpacing / 2));
+        Kit.Picture(card.roadGo, SpriteName.Map.mini_road, at: (0, Lobby_MiniMap.CardSpacing / 2));
+        Kit.Picture(card.roadGo, SpriteName.Map.mini_road, at: (0, -Lobby_MiniMap.CardSpacing / 2));
 
         card.btn = Kit.PictureButton(root, null, at: default, () => card.OnClick(card.mapNum), size: (208, 215));
         var inner = card.btn.Object.Child("Inner");
@@ -118,7 +118,7 @@ public sealed class Lobby_MiniMap_Item : Component
         card.arrayImgStageNumMin = Digits(rightmost: -DigitStep * 1.2f, count: 3);
         card.imgTilde = Digit(0);
         card.arrayImgStageNumMax = Digits(rightmost: DigitStep * 4.2f, count: 4);
-        Kit.Picture(inner, "map/star_on", at: (-38, -80), size: (28, 28));
+        Kit.Picture(inner, SpriteName.Map.star_on, at: (-38, -80), size: (28, 28));
         card.textCollectedStars = Kit.Label(inner, at: (12, -80), width: 80, fontSize: 21);
         return card;
 

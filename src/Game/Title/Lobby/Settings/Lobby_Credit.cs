@@ -13,9 +13,13 @@ public sealed class Lobby_Credit : TitlePopup, IPressHandler
 
     private static readonly (int HeadingId, string Picture, Caption[] Names)[] sections =
     [
-        (33740, "title/icon", [TeamId]),
-        (33741, "icons/booster_hammer", [".NET (MIT)", "SDL (zlib)", "SDL3-CS (MIT)", "Skia (BSD)", "SkiaSharp (MIT)"]),
-        (33742, "icons/book", ["Quicksand (SIL OFL)", "NanumSquareRound (SIL OFL)"]),
+        (33740, SpriteName.Title.icon, [TeamId]),
+        (
+            33741,
+            SpriteName.Icons.booster_hammer,
+            [".NET (MIT)", "SDL (zlib)", "SDL3-CS (MIT)", "Skia (BSD)", "SkiaSharp (MIT)"]
+        ),
+        (33742, SpriteName.Icons.book, ["Quicksand (SIL OFL)", "NanumSquareRound (SIL OFL)"]),
     ];
 
     private SceneObject rt = null!;
@@ -50,13 +54,13 @@ public sealed class Lobby_Credit : TitlePopup, IPressHandler
     {
         var credit = new Lobby_Credit();
         var inner = credit.AddTo(parent);
-        Kit.Picture(inner, "title/backdrop");
+        Kit.Picture(inner, SpriteName.Title.backdrop);
         Kit.Cover(inner);
         inner.Add<FadeGroup>();
         inner.Add(new Animator(Clip.Once("appear", 0.2).Alpha("", (0, 0), (0.2, 1))));
 
         var roll = credit.rt = inner.Child("Roll");
-        Kit.Picture(roll, "title/logo", at: (0, 120), size: (520, 296));
+        Kit.Picture(roll, SpriteName.Title.logo, at: (0, 120), size: (520, 296));
         var y = -250f;
         foreach (var (headingId, picture, names) in sections)
         {
@@ -66,10 +70,10 @@ public sealed class Lobby_Credit : TitlePopup, IPressHandler
                 Kit.Label(roll, name, at: (0, y -= 62), width: 540, fontSize: 32);
             y -= 300;
         }
-        Kit.Picture(roll, "title/hero", at: (0, 110 - GoalHeight), size: (520, 400));
+        Kit.Picture(roll, SpriteName.Title.hero, at: (0, 110 - GoalHeight), size: (520, 400));
         Kit.Label(roll, ThanksId, at: (0, -160 - GoalHeight), width: 560, fontSize: 46).Color = Kit.Gold;
 
-        Kit.PictureButton(inner, "ui/close", at: (268, 440), credit.Close);
+        Kit.PictureButton(inner, SpriteName.Ui.close, at: (268, 440), credit.Close);
         return credit;
     }
 

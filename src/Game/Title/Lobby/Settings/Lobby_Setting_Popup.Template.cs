@@ -34,7 +34,7 @@ public sealed partial class Lobby_Setting_Popup
             panel,
             at: (-ColumnX, 274),
             width: 244,
-            "icons/music",
+            SpriteName.Icons.music,
             MusicId,
             popup.OnClickBgmBtn
         );
@@ -42,20 +42,20 @@ public sealed partial class Lobby_Setting_Popup
             panel,
             at: (ColumnX, 274),
             width: 244,
-            "icons/sound",
+            SpriteName.Icons.sound,
             EffectsId,
             popup.OnClickSoundBtn
         );
 
         popup.deviceData = Lobby_Setting_Progress.Build(SaveCard(panel, -ColumnX, "gold", DeviceId));
         popup.AddCloudFaces(SaveCard(panel, ColumnX, "blue", CloudId));
-        AddButton(Kit.Green, SaveId, (-ColumnX, -84), popup.OnClickSaveData, "icons/cloud_up");
-        AddButton(Kit.Green, LoadId, (ColumnX, -84), popup.OnClickLoadData, "icons/cloud_down");
+        AddButton(Kit.Green, SaveId, (-ColumnX, -84), popup.OnClickSaveData, SpriteName.Icons.cloud_up);
+        AddButton(Kit.Green, LoadId, (ColumnX, -84), popup.OnClickLoadData, SpriteName.Icons.cloud_down);
         popup.goCheckForAutoSave = SwitchRow(
             panel,
             at: (0, -176),
             width: 500,
-            "icons/retry",
+            SpriteName.Icons.retry,
             AutoSaveId,
             popup.OnClickAutoSaveBtn
         );
@@ -88,8 +88,8 @@ public sealed partial class Lobby_Setting_Popup
         row.Add(new Button { PressedScale = 0.97f }).Clicked += onClick;
         Kit.Picture(row, icon, at: (38 - width / 2, 0), size: (60, 60)).Color = Kit.Wood;
         Kit.Body(row, captionId, width: width - 136, height: 40, fontSize: 27);
-        var box = Kit.Picture(row, "ui/checkbox", at: (width / 2 - 38, 0)).Object;
-        return Kit.Picture(box, "ui/check", at: (4, 4)).Object;
+        var box = Kit.Picture(row, SpriteName.Ui.checkbox, at: (width / 2 - 38, 0)).Object;
+        return Kit.Picture(box, SpriteName.Ui.check, at: (4, 4)).Object;
     }
 
     private static SceneObject SaveCard(SceneObject panel, float x, string tint, int headingId)
@@ -105,10 +105,10 @@ public sealed partial class Lobby_Setting_Popup
         saveData = Lobby_Setting_Progress.Build(goServerData);
 
         goNoInternet = card.Child("NoConnection");
-        Kit.Picture(goNoInternet, "menus/no_cloud", at: (0, 8));
+        Kit.Picture(goNoInternet, SpriteName.Menus.no_cloud, at: (0, 8));
         Kit.Body(goNoInternet, NoConnectionId, at: (0, -70), width: 210, height: 40, fontSize: 24);
 
-        goDataLoading = Kit.Picture(card, "ui/spinner", at: (0, -20), size: (90, 90)).Object;
+        goDataLoading = Kit.Picture(card, SpriteName.Ui.spinner, at: (0, -20), size: (90, 90)).Object;
         goDataLoading.Add(new Animator(Clip.Loop("spin", 1).Spin("", -360)));
     }
 }

@@ -17,11 +17,11 @@ public sealed record Lobby_Setting_Progress(Text textStage, Text textStar, Text 
 
     internal static Lobby_Setting_Progress Build(SceneObject parent)
     {
-        return new(Line("menus/flag", 32), Line("icons/star", -22), Line("icons/ruby", -76));
+        return new(Line(SpriteName.Menus.flag, 32), Line(SpriteName.Icons.star, -22), Line(SpriteName.Icons.ruby, -76));
 
         Text Line(string icon, float y)
         {
-            var line = parent.ImageChild("Line", "store/slot", at: (6, y), size: (192, 40)).Object;
+            var line = parent.ImageChild("Line", SpriteName.Store.slot, at: (6, y), size: (192, 40)).Object;
             Kit.Picture(line, icon, at: (-84, 0), size: (50, 50));
             return Kit.Label(line, "0", at: (16, 1), width: 140, fontSize: 28);
         }

@@ -21,7 +21,7 @@ internal static class PlanetSky
 
     private static readonly Clip Shine = Clip.Loop("shine", 5).Wave("", Channel.Scale, 0.04);
 
-    private static readonly Emitter Twinkles = Emitter.Stream(4, "worlds/star") with
+    private static readonly Emitter Twinkles = Emitter.Stream(4, SpriteName.Worlds.star) with
     {
         Delay = -2,
         Life = (1.2, 2),
@@ -30,7 +30,7 @@ internal static class PlanetSky
         ScaleOverLife = [(0, 0), (0.5, 1), (1, 0)],
     };
 
-    private static readonly Emitter Motes = Emitter.Stream(2, "fx/dot") with
+    private static readonly Emitter Motes = Emitter.Stream(2, SpriteName.Fx.dot) with
     {
         Delay = -5,
         Life = (3, 5),
@@ -45,7 +45,7 @@ internal static class PlanetSky
 
     private static readonly Emitter Leaves = Motes with
     {
-        Sprites = ["fx/leaf"],
+        Sprites = [SpriteName.Fx.leaf],
         Direction = (195, 230),
         Speed = (35, 60),
         Scale = (0.3, 0.45),

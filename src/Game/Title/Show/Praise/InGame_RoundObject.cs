@@ -10,7 +10,7 @@ public sealed class InGame_RoundObject : InGame_RollingSign
     internal static InGame_RoundObject Build(SceneObject parent)
     {
         var marker = new InGame_RoundObject();
-        marker.Assemble(parent, "show/round_flag");
+        marker.Assemble(parent, SpriteName.Show.round_flag);
         marker.tmRoundCount = Kit.Label(marker.transRoundObject, "", at: (36, 106), 60, fontSize: 42, Kit.Red.Outline);
         return marker;
     }

@@ -13,7 +13,7 @@ public sealed class InGame_ScoreSignBoardItem : InGame_RollingSign
     internal static InGame_ScoreSignBoardItem Build(SceneObject parent)
     {
         var board = new InGame_ScoreSignBoardItem();
-        board.Assemble(parent, "show/sign_board");
+        board.Assemble(parent, SpriteName.Show.sign_board);
         board.tmRoundCount = Kit.Body(board.transRoundObject, "", at: (0, 82), width: 112, height: 52);
         (board.tmRoundCount.Wrap, board.tmRoundCount.Embolden) = (false, 0.03f);
         return board;

@@ -8,12 +8,12 @@ public sealed class InGame_SpriteObject() : InGame_SpawnedObject(E_Object.FOOD)
     /// <summary>Written out in full, so that the check of the content finds each of them.</summary>
     private static readonly string[] Snacks =
     [
-        "show/food_1",
-        "show/food_2",
-        "show/food_3",
-        "show/food_4",
-        "show/food_5",
-        "show/food_6",
+        SpriteName.Show.food_1,
+        SpriteName.Show.food_2,
+        SpriteName.Show.food_3,
+        SpriteName.Show.food_4,
+        SpriteName.Show.food_5,
+        SpriteName.Show.food_6,
     ];
 
     private static readonly Clip Hover = Clip.Loop("hover", 0.9)

@@ -25,8 +25,11 @@ public sealed class InGame_StarObject() : InGame_SpawnedObject(E_Object.STAR)
     internal static InGame_StarObject Build(SceneObject parent)
     {
         var star = parent.Child("Star").Add<InGame_StarObject>();
-        star.Object.Particles("Tail", Sparkles.Tail(30, "fx/spark", 0.7, scatter: 30).In(Kit.Gold, Color.White));
-        star.transformInner = star.Object.SpriteChild("Inner", "show/star").Object;
+        star.Object.Particles(
+            "Tail",
+            Sparkles.Tail(30, SpriteName.Fx.spark, 0.7, scatter: 30).In(Kit.Gold, Color.White)
+        );
+        star.transformInner = star.Object.SpriteChild("Inner", SpriteName.Show.star).Object;
         star.ani = star.transformInner.Add(new Animator(States));
         star.canvas = star.Object.SortOnRim(RimOrder.Effects);
         return star;

@@ -53,8 +53,8 @@ public sealed class BlockEffectCritical()
     : BlockEffectMark(
         "Effect_Monster_Critical",
         0.5,
-        Flash("effects/boom", 76, 0.35),
-        Flash("effects/exclaim", 70, 0.48),
+        Flash(SpriteName.Effects.boom, 76, 0.35),
+        Flash(SpriteName.Effects.exclaim, 70, 0.48),
         Stars(7, 110).In(Kit.Gold)
     );
 
@@ -73,7 +73,7 @@ public sealed class BlockEffectExplodeRuinsTime()
         0.7,
         Ring(64, 0.4).In(Juice.Of(E_Block.SABBO)),
         Sparks(6, 60),
-        Flash("icons/clock", 52, 0.68) with
+        Flash(SpriteName.Icons.clock, 52, 0.68) with
         {
             Direction = 90,
             Speed = 70,

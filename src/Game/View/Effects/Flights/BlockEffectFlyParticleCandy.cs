@@ -37,9 +37,9 @@ public sealed class BlockEffectFlyParticleCandy : BlockEffectBase
         var effect = parent
             .Effect<BlockEffectFlyParticleCandy>(tumble)
             .Sorted(EffectBuilding.OverBoard)
-            .With(Tail(50, "fx/spark", 0.7, scatter: 36));
+            .With(Tail(50, SpriteName.Fx.spark, 0.7, scatter: 36));
         effect.goCandy = effect.Object.Particles("Candy", Halo(54)).Object;
-        effect.goCandy.SpriteChild("Coconut", "effects/coconut");
+        effect.goCandy.SpriteChild("Coconut", SpriteName.Effects.coconut);
         return effect;
     }
 

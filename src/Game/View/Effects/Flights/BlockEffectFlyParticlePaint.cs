@@ -37,9 +37,9 @@ public sealed class BlockEffectFlyParticlePaint : BlockEffectBase
         var effect = parent.Effect<BlockEffectFlyParticlePaint>(fling).Sorted(EffectBuilding.OverBoard);
         var blob = effect.Object.Child("Blob");
         blob.Particles("Halo", Halo(52));
-        effect.Tinted.Add(blob.Particles("Drips", Tail(70, "effects/blob", 0.55, scatter: 12)));
-        effect.Tinted.Add(blob.SpriteChild("Body", "effects/blob"));
-        blob.SpriteChild("Shine", "effects/blob_shine");
+        effect.Tinted.Add(blob.Particles("Drips", Tail(70, SpriteName.Effects.blob, 0.55, scatter: 12)));
+        effect.Tinted.Add(blob.SpriteChild("Body", SpriteName.Effects.blob));
+        blob.SpriteChild("Shine", SpriteName.Effects.blob_shine);
         return effect.WithJuice(After(Arrival, Blasts.Splash(1.15)));
     }
 }

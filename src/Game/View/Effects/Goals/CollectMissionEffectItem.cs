@@ -105,7 +105,7 @@ public sealed partial class CollectMissionEffectItem : TransformBehaviour
     internal static CollectMissionEffectItem Build(SceneObject parent)
     {
         var item = parent.Child(nameof(CollectMissionEffectItem)).Add<CollectMissionEffectItem>().AboveHud();
-        item.trans.Particles("Glitter", Halo(40), Tail(36, "fx/spark", 0.5, scatter: 30) with { Life = 0.3 });
+        item.trans.Particles("Glitter", Halo(40), Tail(36, SpriteName.Fx.spark, 0.5, scatter: 30) with { Life = 0.3 });
         item._animator = item.trans.Add(new Animator(presentations));
         return item;
     }

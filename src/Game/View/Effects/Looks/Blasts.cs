@@ -10,7 +10,7 @@ internal static class Blasts
     /// <summary>A splash of juice, at a size of 1 for one block.</summary>
     public static Emitter[] Splash(double size) =>
         [
-            Flash("effects/splash", 54 * size, 0.32) with
+            Flash(SpriteName.Effects.splash, 54 * size, 0.32) with
             {
                 ScaleOverLife = [(0, 0.5), (0.4, 1, Ease.OutCubic), (1, 0.2, Ease.InCubic)],
                 AlphaOverLife = [(0.75, 1), (1, 0)],
@@ -27,7 +27,7 @@ internal static class Blasts
         [
             Glow(radius * 1.3, 0.36).In(Fire),
             (Smoke((int)(radius / 10), radius * 0.9) with { Scale = (radius / 220, radius / 140) }).In(Kit.Cream),
-            Flash("effects/boom", radius * 0.85, 0.28) with
+            Flash(SpriteName.Effects.boom, radius * 0.85, 0.28) with
             {
                 Angle = (0, 360),
             },
@@ -38,8 +38,8 @@ internal static class Blasts
 
     /// <summary>The light in which a special appears, which leaves its middle clear.</summary>
     public static Emitter[] Fanfare(double radius) =>
-        [Flash("effects/rays", radius, 0.55) with { Spin = 70 }, Ring(radius * 0.8, 0.4)];
+        [Flash(SpriteName.Effects.rays, radius, 0.55) with { Spin = 70 }, Ring(radius * 0.8, 0.4)];
 
     public static Emitter[] Twinkle(double radius) =>
-        [Ring(radius * 0.7, 0.3), Flash("fx/flare", radius * 0.8, 0.28), Sparks(8, radius * 0.9)];
+        [Ring(radius * 0.7, 0.3), Flash(SpriteName.Fx.flare, radius * 0.8, 0.28), Sparks(8, radius * 0.9)];
 }

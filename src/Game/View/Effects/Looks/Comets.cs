@@ -6,9 +6,9 @@ namespace OrvelSoft;
 public static class Comets
 {
     // Where a comet is slow, at the start and the end of its flight, a few glows show all that its many would.
-    private static readonly Emitter[] trail = [Tail(220, "effects/glow", 0.38) with { Spacing = 6 }, Halo(36)];
-    private static readonly Emitter core = Tail(220, "fx/dot", 0.7) with { Life = 0.14, Spacing = 2 };
-    private static readonly Emitter glitter = Tail(45, "fx/spark", 0.6, scatter: 24) with { Life = 0.28 };
+    private static readonly Emitter[] trail = [Tail(220, SpriteName.Effects.glow, 0.38) with { Spacing = 6 }, Halo(36)];
+    private static readonly Emitter core = Tail(220, SpriteName.Fx.dot, 0.7) with { Life = 0.14, Spacing = 2 };
+    private static readonly Emitter glitter = Tail(45, SpriteName.Fx.spark, 0.6, scatter: 24) with { Life = 0.28 };
     private static readonly Clip twirl = Clip.Loop("twirl", 0.6).Spin("Star", -360);
 
     /// <summary>For a slate that helps.</summary>
@@ -27,7 +27,7 @@ public static class Comets
         var comet = parent.Child("Comet");
         comet.Particles("Trail", trail).Color = color;
         comet.Particles("Glitter", core, glitter);
-        comet.SpriteChild("Star", "effects/star").Color = Color.Lerp(color, Color.White, 0.6f);
+        comet.SpriteChild("Star", SpriteName.Effects.star).Color = Color.Lerp(color, Color.White, 0.6f);
         comet.Add(new Animator(twirl));
         return comet;
     }

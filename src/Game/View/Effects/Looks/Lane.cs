@@ -13,7 +13,7 @@ internal static class Lane
     private const double BeamHalfLength = 128;
 
     private static readonly string[] sides = ["Ahead", "Behind"];
-    private static readonly Emitter sparks = Tail(70, "fx/spark", 0.75, scatter: 56);
+    private static readonly Emitter sparks = Tail(70, SpriteName.Fx.spark, 0.75, scatter: 56);
 
     /// <summary>A state as long as a lane's, for the effect that waits for its lanes.</summary>
     public static Clip Whole { get; } = Clip.Once(State, Seconds);
@@ -42,16 +42,16 @@ internal static class Lane
         lane.LocalAngle = isUpright ? 90 : 0;
 
         var beam = lane.Child("Beam");
-        effect.Tinted.Add(beam.SpriteChild("Glow", "effects/beam"));
-        beam.SpriteChild("Core", "effects/beam_core");
+        effect.Tinted.Add(beam.SpriteChild("Glow", SpriteName.Effects.beam));
+        beam.SpriteChild("Core", SpriteName.Effects.beam_core);
         for (var i = 0; i < sides.Length; i++)
         {
             var side = lane.Child(sides[i]);
             side.LocalAngle = 180 * i;
             var head = side.Child("Head");
             head.Particles("Sparks", sparks);
-            effect.Tinted.Add(head.SpriteChild("Dart", "effects/dart"));
-            head.SpriteChild("Shine", "effects/dart_shine");
+            effect.Tinted.Add(head.SpriteChild("Dart", SpriteName.Effects.dart));
+            head.SpriteChild("Shine", SpriteName.Effects.dart_shine);
         }
         lane.Add(new Animator(sweep));
         return lane;

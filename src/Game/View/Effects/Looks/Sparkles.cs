@@ -37,13 +37,13 @@ internal static class Sparkles
         };
 
     public static Emitter Glow(double radius, double life) =>
-        Flash("effects/glow", radius, life) with
+        Flash(SpriteName.Effects.glow, radius, life) with
         {
             Blend = Blend.Additive,
         };
 
     public static Emitter Ring(double radius, double life) =>
-        Flash("fx/ring", radius, life) with
+        Flash(SpriteName.Fx.ring, radius, life) with
         {
             ScaleOverLife = [(0, 0.15), (1, 1, Ease.OutCubic)],
         };
@@ -53,7 +53,7 @@ internal static class Sparkles
     /// so that the two together are as opaque as one: a layer of glow, where pulses that overlap would cost two or three.
     /// </summary>
     public static Emitter Halo(double radius) =>
-        Emitter.Stream(1 / HaloSeconds, "effects/glow") with
+        Emitter.Stream(1 / HaloSeconds, SpriteName.Effects.glow) with
         {
             Delay = -HaloSeconds,
             Life = HaloSeconds + HaloFadeSeconds,
@@ -63,7 +63,7 @@ internal static class Sparkles
 
     /// <summary>Drops of juice that are flung out and fall.</summary>
     public static Emitter Droplets(int count, double reach) =>
-        Flung(count, reach, "effects/droplet") with
+        Flung(count, reach, SpriteName.Effects.droplet) with
         {
             Gravity = 900,
             FacesMotion = true,
@@ -71,14 +71,14 @@ internal static class Sparkles
         };
 
     public static Emitter Sparks(int count, double reach) =>
-        Flung(count, reach, "fx/spark") with
+        Flung(count, reach, SpriteName.Fx.spark) with
         {
             Scale = (0.45, 0.95),
             ScaleOverLife = twinkle,
         };
 
     public static Emitter Stars(int count, double reach) =>
-        Flung(count, reach, "effects/star") with
+        Flung(count, reach, SpriteName.Effects.star) with
         {
             Gravity = 400,
             Scale = (0.55, 1),
@@ -87,7 +87,7 @@ internal static class Sparkles
         };
 
     public static Emitter Smoke(int count, double reach) =>
-        Flung(count, reach, "fx/puff") with
+        Flung(count, reach, SpriteName.Fx.puff) with
         {
             Gravity = -160,
             Scale = (0.55, 0.95),
@@ -97,7 +97,7 @@ internal static class Sparkles
 
     /// <summary>Streaks that rush in from a radius, for some seconds: the breath before a blast.</summary>
     public static Emitter Gather(double perSecond, double seconds, double radius, double life) =>
-        Emitter.Stream(perSecond, seconds, "fx/streak") with
+        Emitter.Stream(perSecond, seconds, SpriteName.Fx.streak) with
         {
             Life = life,
             Radius = radius,

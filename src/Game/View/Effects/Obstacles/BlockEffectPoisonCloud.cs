@@ -23,7 +23,7 @@ public sealed class BlockEffectPoisonCloud : BlockEffectBase
         .Scale("Cloud", (0, 1), (0.4, 1.25))
         .Alpha("Cloud", (0, 1), (0.4, 0));
 
-    private static readonly Emitter billows = Emitter.Stream(22, "fx/puff") with
+    private static readonly Emitter billows = Emitter.Stream(22, SpriteName.Fx.puff) with
     {
         Delay = -1.6,
         Life = 1.6,

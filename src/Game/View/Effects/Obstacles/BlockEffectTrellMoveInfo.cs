@@ -87,7 +87,7 @@ public sealed class BlockEffectTrellMoveInfo : BlockEffectBase
     internal static BlockEffectTrellMoveInfo Build(SceneObject parent)
     {
         var effect = parent.Effect<BlockEffectTrellMoveInfo>([Clip.Still("none").Hide("Way"), .. idles, .. removals]);
-        effect.Object.Child("Way").SpriteChild("Arrow", "effects/arrow");
+        effect.Object.Child("Way").SpriteChild("Arrow", SpriteName.Effects.arrow);
         return effect;
     }
 

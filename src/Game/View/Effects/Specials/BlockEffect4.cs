@@ -36,7 +36,7 @@ public sealed class BlockEffect4 : BlockEffectBase
         var effect = parent.Effect<BlockEffect4>(Lane.Whole);
         effect._goAcross = Lane.Add(effect, isUpright: false);
         effect._goUpright = Lane.Add(effect, isUpright: true);
-        return effect.WithJuice(Ring(72, 0.3)).With(Flash("fx/flare", 90, 0.25));
+        return effect.WithJuice(Ring(72, 0.3)).With(Flash(SpriteName.Fx.flare, 90, 0.25));
     }
 
     private void Sweep(bool isAcross, bool isUpright)

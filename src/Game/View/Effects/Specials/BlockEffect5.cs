@@ -6,7 +6,7 @@ namespace OrvelSoft;
 public sealed class BlockEffect5 : BlockEffectVolley
 {
     private static readonly Template[] psFly = Array.ConvertAll(Juice.Rainbow, color => Comets.Of("Comet", color));
-    private static readonly Emitter[] hit = [Ring(46, 0.14), Flash("fx/flare", 56, 0.14)];
+    private static readonly Emitter[] hit = [Ring(46, 0.14), Flash(SpriteName.Fx.flare, 56, 0.14)];
 
     public delegate void DelegateFlyToBlock(IReadOnlyList<BlockSprite?> targets, BlockEffect5 effect);
 
@@ -29,11 +29,11 @@ public sealed class BlockEffect5 : BlockEffectVolley
             .Effect<BlockEffect5>()
             .Sorted(EffectBuilding.OverBoard)
             .With(
-                Flash("effects/rays", 130, 0.5) with
+                Flash(SpriteName.Effects.rays, 130, 0.5) with
                 {
                     Spin = 160,
                 },
-                Flash("effects/rainbow_ring", 110, 0.45),
+                Flash(SpriteName.Effects.rainbow_ring, 110, 0.45),
                 Sparks(10, 90)
             );
 

@@ -54,7 +54,7 @@ public sealed class BlockEffect5x5 : BlockEffectBase
             "Charge",
             After(
                 Merge,
-                Flash("effects/rays", 330, Blast - Merge + 0.1) with
+                Flash(SpriteName.Effects.rays, 330, Blast - Merge + 0.1) with
                 {
                     Spin = 120,
                     AlphaOverLife = [(0.9, 1), (1, 0)],
@@ -67,7 +67,13 @@ public sealed class BlockEffect5x5 : BlockEffectBase
         var pair = board.Child("Pair");
         for (var i = 0; i < 2; i++)
             Orb(pair, $"Orb{i}", 1.5f)
-                .Particles("Trail", Tail(70, "effects/star", 1, scatter: 50).In(Juice.Rainbow) with { Life = 0.35 })
+                .Particles(
+                    "Trail",
+                    Tail(70, SpriteName.Effects.star, 1, scatter: 50).In(Juice.Rainbow) with
+                    {
+                        Life = 0.35,
+                    }
+                )
                 .Object.MoveToBack();
         Orb(board, "Orb", 2.4f);
 
@@ -76,11 +82,11 @@ public sealed class BlockEffect5x5 : BlockEffectBase
             After(
                 Blast - 0.03,
                 Glow(620, 0.35),
-                Flash("effects/rainbow_ring", 560, 0.65) with
+                Flash(SpriteName.Effects.rainbow_ring, 560, 0.65) with
                 {
                     ScaleOverLife = [(0, 0.1), (1, 1, Ease.OutQuad)],
                 },
-                Flash("fx/flare", 420, 0.35),
+                Flash(SpriteName.Fx.flare, 420, 0.35),
                 (Stars(44, 420) with { Life = (0.5, 0.7), Scale = (0.9, 1.6) }).In(Juice.Rainbow)
             )
         );
@@ -91,7 +97,7 @@ public sealed class BlockEffect5x5 : BlockEffectBase
     {
         var orb = parent.Child(name);
         orb.Particles("Halo", Halo(60 * size));
-        orb.SpriteChild("Body", "blocks/rainbow").Object.SetLocalScale(size);
+        orb.SpriteChild("Body", SpriteName.Blocks.rainbow).Object.SetLocalScale(size);
         return orb;
     }
 

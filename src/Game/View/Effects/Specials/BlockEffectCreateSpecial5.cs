@@ -16,7 +16,7 @@ public sealed class BlockEffectCreateSpecial5 : BlockEffectBase
             .Effect<BlockEffectCreateSpecial5>()
             .With([
                 .. Blasts.Fanfare(120),
-                Flash("effects/rainbow_ring", 100, 0.5),
+                Flash(SpriteName.Effects.rainbow_ring, 100, 0.5),
                 .. Blasts.Twinkle(100),
                 Stars(14, 130).In(Juice.Rainbow),
             ]);

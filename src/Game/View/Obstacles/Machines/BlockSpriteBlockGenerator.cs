@@ -76,8 +76,8 @@ public sealed class BlockSpriteBlockGenerator : BlockSpriteObstacleBase
 
     internal static Animator BuildLook(SceneObject parent)
     {
-        var look = Build(parent, states, "obstacles/generator");
-        look.Object.FindChild(Body)!.SpriteChild("Cog", "obstacles/cog", y: 9);
+        var look = Build(parent, states, SpriteName.Obstacles.generator);
+        look.Object.FindChild(Body)!.SpriteChild("Cog", SpriteName.Obstacles.cog, y: 9);
         return look;
     }
 

@@ -10,7 +10,7 @@ public sealed partial class BlockSpriteBlockPaintPot
 
     internal static Animator BuildLook(SceneObject parent)
     {
-        var fizz = Pieces(8, "fx/spark") with { Direction = (40, 140), Radius = 26, Scale = (0.3, 0.5) };
+        var fizz = Pieces(8, SpriteName.Fx.spark) with { Direction = (40, 140), Radius = 26, Scale = (0.3, 0.5) };
         var look = Build(parent, states, sprite: null, fizz);
         look.Object.FindChild(Body)!.SpriteChild("Lid", null, y: 26);
         return look;

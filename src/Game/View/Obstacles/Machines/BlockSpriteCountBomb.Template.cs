@@ -28,15 +28,15 @@ public sealed partial class BlockSpriteCountBomb
     internal static Animator BuildFuse(SceneObject parent)
     {
         var fuse = parent.Child("CountBomb");
-        fuse.SpriteChild("Alarm", "obstacles/bomb_alarm", y: -2).Alpha = 0;
-        fuse.SpriteChild("Spark", "obstacles/fuse_spark", -28, 29);
+        fuse.SpriteChild("Alarm", SpriteName.Obstacles.bomb_alarm, y: -2).Alpha = 0;
+        fuse.SpriteChild("Spark", SpriteName.Obstacles.fuse_spark, -28, 29);
 
-        var blast = fuse.SpriteChild("Blast", "fx/flare", z: FlyingDepth - 1);
+        var blast = fuse.SpriteChild("Blast", SpriteName.Fx.flare, z: FlyingDepth - 1);
         blast.Color = Color.Hex(0xFFC24A);
         blast.Object.SetActive(false);
 
         var smoke = Dust(0x6A6278) with { Life = (0.45, 0.6), Speed = (220, 320), Scale = (0.9, 1.4) };
-        var embers = Pieces(14, "obstacles/fuse_spark") with { Life = (0.4, 0.6), Speed = (220, 420) };
+        var embers = Pieces(14, SpriteName.Obstacles.fuse_spark) with { Life = (0.4, 0.6), Speed = (220, 420) };
         fuse.Child(Debris, z: FlyingDepth).Add(new ParticleSystem(smoke, embers) { PlaysOnEnable = false });
         return fuse.Add(new Animator(states));
     }

@@ -69,7 +69,7 @@ public sealed partial class BlockSpriteCountBomb : BlockSpriteObstacleBase
     {
         _srnCountBombNum.SetNumber(bombCount);
         _spriteRendererCountBg.Sprite = Sprite.Named(
-            bombCount <= DangerCount ? "obstacles/badge_red" : "obstacles/badge"
+            bombCount <= DangerCount ? SpriteName.Obstacles.badge_red : SpriteName.Obstacles.badge
         );
     }
 

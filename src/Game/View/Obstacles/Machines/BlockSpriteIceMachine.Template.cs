@@ -19,15 +19,15 @@ public sealed partial class BlockSpriteIceMachine
 
     internal static Animator BuildLook(SceneObject parent)
     {
-        var look = Build(parent, states, Globe(0), Dust(0xE4F8FF), Pieces(5, "obstacles/shard"));
-        look.Object.FindChild(Body)!.SpriteChild("Crystal", "obstacles/snowflake", y: 9);
+        var look = Build(parent, states, Globe(0), Dust(0xE4F8FF), Pieces(5, SpriteName.Obstacles.shard));
+        look.Object.FindChild(Body)!.SpriteChild("Crystal", SpriteName.Obstacles.snowflake, y: 9);
         return look;
     }
 
     internal static SceneObject BuildSnowflake(SceneObject parent)
     {
         var flake = parent.Child("Snowflake");
-        var trail = Emitter.Stream(50, "fx/spark") with
+        var trail = Emitter.Stream(50, SpriteName.Fx.spark) with
         {
             InWorld = true,
             Life = 0.3,
@@ -36,7 +36,7 @@ public sealed partial class BlockSpriteIceMachine
             Colors = [Color.Hex(0xBDEEFF), Color.White],
         };
         flake.Child("Trail").Add(new ParticleSystem(trail));
-        flake.SpriteChild(Body, "obstacles/snowflake");
+        flake.SpriteChild(Body, SpriteName.Obstacles.snowflake);
         flake.Add(new Animator(Clip.Loop("fly", 0.6).Spin(Body, -360)));
         return flake;
     }

@@ -21,9 +21,9 @@ public sealed partial class BlockSpriteNubbMachine
         var look = Build(
             parent,
             states,
-            "obstacles/zav_machine_tank",
+            SpriteName.Obstacles.zav_machine_tank,
             Dust(0xD0FBDF),
-            Pieces(10, "obstacles/cog", "fx/star")
+            Pieces(10, SpriteName.Obstacles.cog, SpriteName.Fx.star)
         );
         var body = look.Object.FindChild(Body)!;
         body.Add<FadeGroup>();

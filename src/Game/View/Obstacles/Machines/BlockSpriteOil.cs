@@ -52,13 +52,13 @@ public sealed class BlockSpriteOil : BlockSpriteObstacleBase
 
     internal static Animator BuildLook(SceneObject parent)
     {
-        var look = Build(parent, states, "obstacles/gas", Dust(0xA98AD0));
+        var look = Build(parent, states, SpriteName.Obstacles.gas, Dust(0xA98AD0));
         look.Object.Child("Fumes", y: 14).Add(new ParticleSystem(Bubbles(perSecond: 1.3) with { Area = (44, 10) }));
         return look;
     }
 
     internal static Emitter Bubbles(double perSecond) =>
-        Emitter.Stream(perSecond, "obstacles/gas_bubble") with
+        Emitter.Stream(perSecond, SpriteName.Obstacles.gas_bubble) with
         {
             Delay = -1,
             Life = (0.8, 1.1),

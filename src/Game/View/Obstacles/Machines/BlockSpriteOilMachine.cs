@@ -84,7 +84,7 @@ public sealed class BlockSpriteOilMachine : BlockSpriteObstacleBase
 
     internal static Animator BuildLook(SceneObject parent)
     {
-        var look = Build(parent, states, "obstacles/gas_drum");
+        var look = Build(parent, states, SpriteName.Obstacles.gas_drum);
         look.Object.Child("Fumes", y: 24).Add(new ParticleSystem(BlockSpriteOil.Bubbles(perSecond: 4)));
         return look;
     }

@@ -17,9 +17,9 @@ public sealed partial class BlockSpriteSpring
     internal static Animator BuildLook(SceneObject parent)
     {
         var look = parent.Child("Look");
-        look.SpriteChild("Housing", "obstacles/spring_housing");
-        look.SpriteChild("Coil", "obstacles/spring_coil", y: CoilFoot);
-        look.SpriteChild("Foot", "obstacles/spring_foot");
+        look.SpriteChild("Housing", SpriteName.Obstacles.spring_housing);
+        look.SpriteChild("Coil", SpriteName.Obstacles.spring_coil, y: CoilFoot);
+        look.SpriteChild("Foot", SpriteName.Obstacles.spring_foot);
         look.SpriteChild("Pad", null, y: CoilFoot + CoilHeight + 5);
         look.Add(new BlockSpriteRendererBindingItem { spriteRenderer = [ObstacleLook.CounterBadge(look)] });
         return look.Add(new Animator(states));

@@ -44,7 +44,13 @@ public sealed class BlockSpriteBox : BlockSpriteObstacleBase
     }
 
     internal static Animator BuildLook(SceneObject parent) =>
-        Build(parent, states, Cookie(1), Dust(0xFFE6B8), Pieces(9, "obstacles/crumb", "obstacles/crumb_dark"));
+        Build(
+            parent,
+            states,
+            Cookie(1),
+            Dust(0xFFE6B8),
+            Pieces(9, SpriteName.Obstacles.crumb, SpriteName.Obstacles.crumb_dark)
+        );
 
     private static string IdleState(int tier) => $"block_disturb_wood_tier_{tier}_idle";
 

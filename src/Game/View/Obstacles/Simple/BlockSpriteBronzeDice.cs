@@ -48,7 +48,7 @@ public sealed class BlockSpriteBronzeDice : BlockSpriteObstacleBase
     }
 
     internal static Animator BuildLook(SceneObject parent) =>
-        Build(parent, states, sprite: null, Dust(0xFFD9A8), Pieces(8, "obstacles/chip_bronze"));
+        Build(parent, states, sprite: null, Dust(0xFFD9A8), Pieces(8, SpriteName.Obstacles.chip_bronze));
 
     private void ShowFace()
     {

@@ -42,13 +42,13 @@ public sealed class BlockSpriteGuardBox : BlockSpriteObstacleBase
 
     internal static Animator BuildLook(SceneObject parent)
     {
-        var look = Build(parent, states, sprite: null, Dust(0xFFE6B8), Pieces(7, "obstacles/splinter"));
+        var look = Build(parent, states, sprite: null, Dust(0xFFE6B8), Pieces(7, SpriteName.Obstacles.splinter));
         foreach (var (turns, side) in Sides.Index())
         {
             var (x, y) = side.Offset();
             var plate = look.Object.SpriteChild(
                 $"{side}",
-                "obstacles/plate",
+                SpriteName.Obstacles.plate,
                 x * PlateOffset,
                 y * PlateOffset,
                 FlyingDepth
@@ -56,7 +56,7 @@ public sealed class BlockSpriteGuardBox : BlockSpriteObstacleBase
             plate.Object.LocalAngle = 90 * turns;
             plate.Object.SetActive(false);
         }
-        look.Object.SpriteChild("Glint", "fx/spark", -16, 18).Object.SetActive(false);
+        look.Object.SpriteChild("Glint", SpriteName.Fx.spark, -16, 18).Object.SetActive(false);
         return look;
     }
 

@@ -30,5 +30,5 @@ public sealed class BlockSpriteIce : BlockSpriteObstacleBase
     }
 
     internal static Animator BuildLook(SceneObject parent) =>
-        Build(parent, states, "obstacles/ice", Dust(0xE4F8FF), Pieces(9, "obstacles/shard"));
+        Build(parent, states, SpriteName.Obstacles.ice, Dust(0xE4F8FF), Pieces(9, SpriteName.Obstacles.shard));
 }

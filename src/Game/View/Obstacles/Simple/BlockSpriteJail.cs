@@ -12,10 +12,10 @@ public sealed class BlockSpriteJail : BlockSpriteObstacleBase
     private const string DoubleBrokenState = "block_prison_broken_2";
 
     private static readonly StateMachine states = StateMachine.Of(
-        Showing(SingleState, "obstacles/jail_1"),
-        Showing(DoubleState, "obstacles/jail_2"),
+        Showing(SingleState, SpriteName.Obstacles.jail_1),
+        Showing(DoubleState, SpriteName.Obstacles.jail_2),
         Shatter(SingleBrokenState),
-        Crack(DoubleBrokenState, "obstacles/jail_2", "obstacles/jail_1")
+        Crack(DoubleBrokenState, SpriteName.Obstacles.jail_2, SpriteName.Obstacles.jail_1)
     );
 
     public override void SetInfo(E_ObstacleBlock eObstacleBlock_)
@@ -43,5 +43,5 @@ public sealed class BlockSpriteJail : BlockSpriteObstacleBase
     public void PlayIdleForce2() => Play(SingleState);
 
     internal static Animator BuildLook(SceneObject parent) =>
-        Build(parent, states, "obstacles/jail_1", Pieces(6, "obstacles/bar"));
+        Build(parent, states, SpriteName.Obstacles.jail_1, Pieces(6, SpriteName.Obstacles.bar));
 }

@@ -40,7 +40,7 @@ public sealed class BlockSpriteStone : BlockSpriteObstacleBase
 
     internal static Animator BuildLook(SceneObject parent)
     {
-        var look = Build(parent, states, sprite: null, Dust(0xD8D4DC), Pieces(8, "obstacles/chip"));
+        var look = Build(parent, states, sprite: null, Dust(0xD8D4DC), Pieces(8, SpriteName.Obstacles.chip));
         look.Object.Add(new ClipPlayer(jolt));
         return look;
     }

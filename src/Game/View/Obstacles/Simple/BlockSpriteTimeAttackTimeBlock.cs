@@ -45,7 +45,7 @@ public sealed class BlockSpriteTimeAttackTimeBlock : BlockSpriteObstacleBase
     internal static BlockSpriteRendererBindingItem BuildLabel(SceneObject parent)
     {
         var label = parent.Child("Time", z: -1);
-        var plusOutline = Glyph("digits/brown_plus", x: 0, OutlineScale);
+        var plusOutline = Glyph(SpriteName.Digits.brown_plus, x: 0, OutlineScale);
         var digitOutline = Glyph(null, x: 18, OutlineScale);
         Glyph(Item.spritePlus.Name, x: 0, InkScale);
         var digit = Glyph(null, x: 18, InkScale);

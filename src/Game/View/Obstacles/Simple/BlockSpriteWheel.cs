@@ -26,5 +26,5 @@ public sealed class BlockSpriteWheel : BlockSpriteObstacleBase
     }
 
     internal static Animator BuildLook(SceneObject parent) =>
-        Build(parent, states, "obstacles/fossil", Dust(0xF4E8D0), Pieces(8, "obstacles/chip_bone"));
+        Build(parent, states, SpriteName.Obstacles.fossil, Dust(0xF4E8D0), Pieces(8, SpriteName.Obstacles.chip_bone));
 }

@@ -32,7 +32,7 @@ public abstract partial class BoruSkillTileBase
     /// <summary>A piece without its behaviour or its picture, which the view adds.</summary>
     internal static SceneObject Build(SceneObject parent)
     {
-        var glitter = Pieces(14, "fx/spark") with
+        var glitter = Pieces(14, SpriteName.Fx.spark) with
         {
             Radius = (30, 60),
             Scale = (0.3, 0.55),

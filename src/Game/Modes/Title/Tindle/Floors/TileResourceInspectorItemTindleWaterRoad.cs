@@ -14,8 +14,8 @@ public sealed class TileResourceInspectorItemTindleWaterRoad()
     public readonly Template<Animator> goTindleIce = Template.Of(TindleWaterCoverTile.BuildGround);
 
     // Our ground comes in whole slabs, which fit any neighbours.
-    public readonly Sprite[] arrGround = [.. Enumerable.Repeat(Sprite.Named("water/ground_1"), GroundPieces)];
-    public readonly Sprite[] arrGround2 = [.. Enumerable.Repeat(Sprite.Named("water/ground_2"), GroundPieces)];
+    public readonly Sprite[] arrGround = [.. Enumerable.Repeat(Sprite.Named(SpriteName.Water.ground_1), GroundPieces)];
+    public readonly Sprite[] arrGround2 = [.. Enumerable.Repeat(Sprite.Named(SpriteName.Water.ground_2), GroundPieces)];
 
     // Sides run counter-clockwise from the right, corners from the top right.
     public readonly Sprite[] arrWaterOutlineLong = Banks("long");
@@ -25,7 +25,7 @@ public sealed class TileResourceInspectorItemTindleWaterRoad()
     public readonly Sprite[] arrWaterOutlineCornerOut = Banks("cape");
     public readonly Sprite[] arrWaterOutlineCornerInSpecial = Banks("bay");
 
-    public readonly Sprite spriteUncrushable = Sprite.Named("water/bedrock");
+    public readonly Sprite spriteUncrushable = Sprite.Named(SpriteName.Water.bedrock);
 
     private static Sprite Nothing => BlockCommonResourceInspector.Instance.empty;
 

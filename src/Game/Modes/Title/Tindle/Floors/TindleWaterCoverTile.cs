@@ -57,7 +57,7 @@ public sealed class TindleWaterCoverTile : TransformBehaviour
 
     internal static Animator BuildGround(SceneObject parent)
     {
-        var look = Build(parent, groundStates, Ground(1), Dust(0xE6C08A), Pieces(7, "water/clod"));
+        var look = Build(parent, groundStates, Ground(1), Dust(0xE6C08A), Pieces(7, SpriteName.Water.clod));
         look.Object.LocalPosition = new(0, 0, -1);
         return look;
     }

@@ -7,7 +7,7 @@ public abstract class BlockSpriteTindleBase : BlockSpriteObstacleBase
 
     /// <summary>Drops of water that leap up.</summary>
     protected static Emitter Splash(int count) =>
-        ObstacleLook.Pieces(count, "fx/drop") with
+        ObstacleLook.Pieces(count, SpriteName.Fx.drop) with
         {
             Colors = [Color.Hex(0x6CD4FF), Color.Hex(0xD8F6FF)],
             Scale = (0.22, 0.42),

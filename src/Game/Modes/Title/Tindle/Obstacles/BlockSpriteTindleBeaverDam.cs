@@ -37,5 +37,5 @@ public sealed class BlockSpriteTindleBeaverDam : BlockSpriteTindleBase
     }
 
     internal static Animator BuildLook(SceneObject parent) =>
-        Build(parent, states, "water/dam", Pieces(7, "obstacles/splinter"), Splash(6));
+        Build(parent, states, SpriteName.Water.dam, Pieces(7, SpriteName.Obstacles.splinter), Splash(6));
 }

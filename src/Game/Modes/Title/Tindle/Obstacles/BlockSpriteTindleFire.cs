@@ -5,7 +5,7 @@ namespace OrvelSoft;
 /// <summary>A stranded fish, which flaps in its puddle until the water gets there.</summary>
 public sealed class BlockSpriteTindleFire : BlockSpriteTindleBase
 {
-    internal const string SadFish = "water/fish_sad";
+    internal const string SadFish = SpriteName.Water.fish_sad;
 
     private const string BurningState = "block_fire_burning";
     private const string OffState = "block_fire_base_off";
@@ -15,9 +15,9 @@ public sealed class BlockSpriteTindleFire : BlockSpriteTindleBase
             .Swap(
                 Body,
                 (0, SadFish),
-                (0.5, "water/fish_gasp"),
+                (0.5, SpriteName.Water.fish_gasp),
                 (0.8, SadFish),
-                (1.5, "water/fish_gasp"),
+                (1.5, SpriteName.Water.fish_gasp),
                 (2.1, SadFish)
             )
             .MoveY(
@@ -32,7 +32,7 @@ public sealed class BlockSpriteTindleFire : BlockSpriteTindleBase
             .Wave(Body, Channel.ScaleY, 0.03, cycles: 3)
             .Emit(Debris, 1.82),
         Clip.Once(OffState, BreakSeconds)
-            .Swap(Body, (0, "water/fish_happy"))
+            .Swap(Body, (0, SpriteName.Water.fish_happy))
             .Scale(Body, (0, 1), (0.1, 1.25), (0.3, 0, Ease.InQuad))
             .Turn(Body, (0, 0), (0.3, 50))
             .Alpha("Puddle", (0, 1), (0.1, 0))
@@ -55,8 +55,8 @@ public sealed class BlockSpriteTindleFire : BlockSpriteTindleBase
     internal static Animator BuildLook(SceneObject parent)
     {
         var look = Build(parent, states, SadFish, Splash(6));
-        look.Object.SpriteChild("Puddle", "water/puddle", y: -20, z: 1);
-        look.Object.SpriteChild("Ring", "fx/ring", z: FlyingDepth).Object.SetActive(false);
+        look.Object.SpriteChild("Puddle", SpriteName.Water.puddle, y: -20, z: 1);
+        look.Object.SpriteChild("Ring", SpriteName.Fx.ring, z: FlyingDepth).Object.SetActive(false);
         return look;
     }
 }

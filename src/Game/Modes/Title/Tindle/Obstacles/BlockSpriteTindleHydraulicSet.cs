@@ -50,9 +50,9 @@ public sealed class BlockSpriteTindleHydraulicSet : BlockSpriteTindleBase
 
     internal static Animator BuildLook(SceneObject parent)
     {
-        var look = Build(parent, states, "water/wheel", Splash(8));
-        look.Object.SpriteChild("Stand", "water/wheel_stand", z: 1);
-        look.Object.SpriteChild(Bar, "water/wheel_bar", z: -1);
+        var look = Build(parent, states, SpriteName.Water.wheel, Splash(8));
+        look.Object.SpriteChild("Stand", SpriteName.Water.wheel_stand, z: 1);
+        look.Object.SpriteChild(Bar, SpriteName.Water.wheel_bar, z: -1);
         return look;
     }
 

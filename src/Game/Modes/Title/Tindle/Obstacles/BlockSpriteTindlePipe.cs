@@ -66,7 +66,7 @@ public sealed class BlockSpriteTindlePipe : BlockSpriteTindleBase
     internal static Animator BuildLook(SceneObject parent)
     {
         var look = Build(parent, states, sprite: null);
-        look.Object.SpriteChild("Turntable", "water/pipe_turntable", z: 1);
+        look.Object.SpriteChild("Turntable", SpriteName.Water.pipe_turntable, z: 1);
         return look;
     }
 

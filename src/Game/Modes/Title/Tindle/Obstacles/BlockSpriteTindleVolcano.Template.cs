@@ -18,7 +18,7 @@ public sealed partial class BlockSpriteTindleVolcano
             .Scale("Glow", (SecondsToBlast, 1), (0.5, 6, Ease.OutCubic), (1.2, 1.5))
             .Emit("Lava", SecondsToBlast),
         Clip.Once(DeathState, 0.7)
-            .Swap(Body, (0, "water/volcano_cold"))
+            .Swap(Body, (0, SpriteName.Water.volcano_cold))
             .Hide("Glow")
             .Hide("Smoke")
             .Stretch(Body, (0, 1, 1), (0.08, 1.1, 0.9), (0.2, 1, 1), (0.5, 0.8, 0.2, Ease.InQuad))
@@ -30,13 +30,13 @@ public sealed partial class BlockSpriteTindleVolcano
     internal static Animator BuildLook(SceneObject parent)
     {
         var steam = Dust(0xFFFFFF) with { Life = (0.5, 0.68), Gravity = -320, Scale = (0.6, 0.9) };
-        var look = Build(parent, states, "water/volcano_hot", steam);
+        var look = Build(parent, states, SpriteName.Water.volcano_hot, steam);
 
-        var glow = look.Object.SpriteChild("Glow", "effects/glow", y: CraterY, z: -0.5f);
+        var glow = look.Object.SpriteChild("Glow", SpriteName.Effects.glow, y: CraterY, z: -0.5f);
         (glow.Color, glow.Blend) = (Color.Hex(0xFF8A20).WithAlpha(0.6f), Blend.Additive);
         glow.Object.SetLocalScale(0.4f);
 
-        var smoke = Emitter.Stream(2.5, "fx/puff") with
+        var smoke = Emitter.Stream(2.5, SpriteName.Fx.puff) with
         {
             Life = (0.9, 1.2),
             Direction = (70, 100),
@@ -49,7 +49,7 @@ public sealed partial class BlockSpriteTindleVolcano
         };
         look.Object.Child("Smoke", y: CraterY + 3, z: FlyingDepth).Add(new ParticleSystem(smoke));
 
-        var lava = Emitter.Stream(70, 0.35, "fx/drop") with
+        var lava = Emitter.Stream(70, 0.35, SpriteName.Fx.drop) with
         {
             Life = (0.45, 0.6),
             Direction = (55, 125),

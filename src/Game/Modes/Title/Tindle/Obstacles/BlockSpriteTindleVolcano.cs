@@ -50,7 +50,9 @@ public sealed partial class BlockSpriteTindleVolcano : BlockSpriteTindleBase
     {
         bombCount = nCount;
         _badge.Object.SetActive(true);
-        _badge.Sprite = Sprite.Named(nCount <= DangerCount ? "obstacles/badge_red" : "obstacles/badge");
+        _badge.Sprite = Sprite.Named(
+            nCount <= DangerCount ? SpriteName.Obstacles.badge_red : SpriteName.Obstacles.badge
+        );
         _srnNum.SetNumber(nCount);
     }
 

@@ -38,12 +38,12 @@ public sealed class BlockResourceInspectorItemTindlePipe()
 {
     /// <summary>In the order of the codes.</summary>
     public readonly Sprite[] arrSprite = Sprites(
-        "water/pipe_left_right",
-        "water/pipe_top_bottom",
-        "water/pipe_left_top",
-        "water/pipe_left_bottom",
-        "water/pipe_right_top",
-        "water/pipe_right_bottom"
+        SpriteName.Water.pipe_left_right,
+        SpriteName.Water.pipe_top_bottom,
+        SpriteName.Water.pipe_left_top,
+        SpriteName.Water.pipe_left_bottom,
+        SpriteName.Water.pipe_right_top,
+        SpriteName.Water.pipe_right_bottom
     );
 
     public override Sprite? GetSprite(E_ObstacleBlock eObstacleBlock_) => Pick(arrSprite, eObstacleBlock_);

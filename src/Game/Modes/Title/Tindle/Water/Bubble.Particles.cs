@@ -3,7 +3,7 @@ namespace FERNLOCK;
 // The particles: each is a little cluster of bubbles on a body that the flow pushes.
 public sealed partial class Bubble
 {
-    private static readonly Emitter cluster = Emitter.Stream(5, seconds: 1, "water/bubble") with
+    private static readonly Emitter cluster = Emitter.Stream(5, seconds: 1, SpriteName.Water.bubble) with
     {
         Life = (0.7, 1.1),
         Area = (58, 54),

@@ -10,7 +10,12 @@ public sealed partial class Water
         var root = parent.Child(nameof(Water));
         var water = new Water
         {
-            edge_renderer = BlockRenderer.Build(root, "Foam", z: 1, new() { Texture = Sprite.Named("water/foam") }),
+            edge_renderer = BlockRenderer.Build(
+                root,
+                "Foam",
+                z: 1,
+                new() { Texture = Sprite.Named(SpriteName.Water.foam) }
+            ),
             cell_renderer = BlockRenderer.Build(root, "Surface", z: 0, new() { TileSizeName = CellSizeName }),
             dry_renderer = BlockRenderer.Build(root, "Dried", z: 2, new()),
             block_renderer = BlockRenderer.Build(root, "Closed", z: 2, new()),
@@ -24,10 +29,10 @@ public sealed partial class Water
                     [
                         // The wave's shadow runs ahead of it on the dry bed.
                         new(from: 0.12f, to: 0.6f, texture: null, Color.Hex(0x0A3A6E).WithAlpha(0.22f)),
-                        new(from: 0.6f, to: 2.4f, Sprite.Named("water/crest"), Color.White.WithAlpha(0.95f)),
-                        new(from: 2.4f, to: 7f, Sprite.Named("water/froth"), Color.White.WithAlpha(0.6f)),
+                        new(from: 0.6f, to: 2.4f, Sprite.Named(SpriteName.Water.crest), Color.White.WithAlpha(0.95f)),
+                        new(from: 2.4f, to: 7f, Sprite.Named(SpriteName.Water.froth), Color.White.WithAlpha(0.6f)),
                     ],
-                    bead = Sprite.Named("water/bead"),
+                    bead = Sprite.Named(SpriteName.Water.bead),
                 }
             );
         water.ripples = root.Child("Ripples")
@@ -35,7 +40,7 @@ public sealed partial class Water
                 new Ripples
                 {
                     water = water,
-                    ring = Sprite.Named("water/ring"),
+                    ring = Sprite.Named(SpriteName.Water.ring),
                     Color = Color.White.WithAlpha(0.85f),
                 }
             );

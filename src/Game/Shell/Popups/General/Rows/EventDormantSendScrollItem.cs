@@ -49,12 +49,12 @@ public sealed class EventDormantSendScrollItem : DisplayBehaviour
         var item = new EventDormantSendScrollItem
         {
             itemButton = button,
-            userPhotoImage = Kit.Picture(button.Object, "icons/heart", at: (0, 16), size: (72, 72)),
+            userPhotoImage = Kit.Picture(button.Object, SpriteName.Icons.heart, at: (0, 16), size: (72, 72)),
             userNameText = Kit.Label(button.Object, at: (0, -46), width: 100, fontSize: 18),
-            normalObject = Kit.Picture(button.Object, "ui/round_cream", at: (36, 46), size: (30, 30)).Object,
-            selectObject = Kit.Picture(button.Object, "ui/check", at: (36, 46), size: (34, 34)).Object,
-            completeObject = Kit.Picture(button.Object, "ui/round_grey", at: (36, 46), size: (30, 30)).Object,
-            blockIconObject = Kit.Picture(button.Object, "ui/close", at: (-36, 46), size: (30, 30)).Object,
+            normalObject = Kit.Picture(button.Object, SpriteName.Ui.round_cream, at: (36, 46), size: (30, 30)).Object,
+            selectObject = Kit.Picture(button.Object, SpriteName.Ui.check, at: (36, 46), size: (34, 34)).Object,
+            completeObject = Kit.Picture(button.Object, SpriteName.Ui.round_grey, at: (36, 46), size: (30, 30)).Object,
+            blockIconObject = Kit.Picture(button.Object, SpriteName.Ui.close, at: (-36, 46), size: (30, 30)).Object,
         };
         button.Clicked += () => OVSound.Instance.effect.Play(SoundFileName.menu_select);
         return face.Add(item);

@@ -17,11 +17,11 @@ public sealed class OptionLanguageItemBase : RecycledRow
 
     internal static OptionLanguageItemBase Build(SceneObject parent)
     {
-        var row = Kit.PictureButton(parent, "ui/pill", at: default, size: (360, 64));
+        var row = Kit.PictureButton(parent, SpriteName.Ui.pill, at: default, size: (360, 64));
         var item = new OptionLanguageItemBase
         {
             textLanguage = Kit.Label(row.Object, width: 280, fontSize: 26),
-            goSelect = Kit.Picture(row.Object, "ui/check", at: (150, 0), size: (40, 40)).Object,
+            goSelect = Kit.Picture(row.Object, SpriteName.Ui.check, at: (150, 0), size: (40, 40)).Object,
         };
         row.Clicked += item.OnClick;
         return row.Object.Add(item);
