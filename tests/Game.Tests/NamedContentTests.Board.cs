@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json;
 
 namespace Game.Tests;
@@ -164,4 +165,56 @@ public partial class NamedContentTests
 
         AssertNone(wanted.Except(sprites));
     }
+
+    /// <summary>
+    /// The inspectors put most of their pictures' names together from a colour, an angle, a side or a level, and hold
+    /// them for the layers to pick from. Every one that they offer is read here, on every mode.
+    /// </summary>
+    [Fact]
+    public void Every_picture_that_a_mode_s_inspector_offers_exists()
+    {
+        using var bench = new KindBench();
+        var inspectors =
+            from type in gameTypes
+            where !type.IsAbstract && type.Name.EndsWith("ResourceInspector") && IsBundledSingleton(type.BaseType)
+            select type.GetProperty(
+                        "Instance",
+                        BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy
+                    )!
+                .GetValue(null) into inspector
+            where inspector is not null
+            select inspector;
+        var read = 0;
+        var errors = bench.Host.CollectErrors(() =>
+        {
+            foreach (var inspector in inspectors)
+            {
+                foreach (var holder in MembersOf(inspector).OfType<object>().Where(IsInspectorItem).Prepend(inspector))
+                    read += MembersOf(holder).Count(value => value is Sprite or IEnumerable<Sprite?>);
+            }
+        });
+
+        Assert.True(read > 100, $"Only {read} pictures were read.");
+        AssertNone(errors);
+    }
+
+    /// <summary>The values of its public fields and properties, each read once.</summary>
+    private static IEnumerable<object?> MembersOf(object holder)
+    {
+        const BindingFlags Public = BindingFlags.Public | BindingFlags.Instance;
+        var type = holder.GetType();
+        return type.GetFields(Public)
+            .Select(field => field.GetValue(holder))
+            .Concat(
+                type.GetProperties(Public)
+                    .Where(property =>
+                        property.GetIndexParameters().Length == 0 && property.DeclaringType != typeof(Component)
+                    )
+                    .Where(property => property.DeclaringType?.Assembly != typeof(Component).Assembly)
+                    .Select(property => property.GetValue(holder))
+            )
+            .ToList();
+    }
+
+    private static bool IsInspectorItem(object value) => value.GetType().Name.Contains("InspectorItem");
 }
