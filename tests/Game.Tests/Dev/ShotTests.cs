@@ -13,6 +13,22 @@ public sealed class ShotTests : IDisposable
     public void No_two_shots_write_the_same_file() => Assert.Distinct(Shot.All().Select(shot => shot.Name));
 
     [Fact]
+    public void The_readability_sheet_is_drawn_in_the_language_asked_for()
+    {
+        // Its page of the hours shows the whole screen, with the move counter's lettered label.
+        var shot = Shot.All().Single(shot => shot.Name == "readability/hours-jungle");
+        var pictures = new[] { "en", "de" }
+            .Select(language =>
+            {
+                shot.Take(Path.Combine(folder, language), language);
+                return File.ReadAllBytes(Path.Combine(folder, language, "readability/hours-jungle.png"));
+            })
+            .ToList();
+
+        Assert.False(pictures[0].AsSpan().SequenceEqual(pictures[1]), "the German sheet is the English one");
+    }
+
+    [Fact]
     public void A_strip_shows_time_passing_in_rows()
     {
         var shot = new Shot(

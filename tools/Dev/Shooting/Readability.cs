@@ -292,9 +292,14 @@ public static class Readability
     public static int StageOf(E_Theme world, PlanetLook.E_Hour hour) =>
         ((int)hour * 7 + (int)world) * Container.StagesPerMap + 2;
 
-    /// <summary>Draws a page's boards on a world, each in a game of its own.</summary>
+    /// <summary>Draws a page's boards on a world, each in a game of its own in the player's language given.</summary>
     /// <remarks>Boards that would come out alike, such as the covers and the grounds of most pages, are drawn once.</remarks>
-    public static Drawn Draw(ReadabilityPage page, E_Theme world, PlanetLook.E_Hour hour = PlanetLook.E_Hour.Day)
+    public static Drawn Draw(
+        ReadabilityPage page,
+        E_Theme world,
+        PlanetLook.E_Hour hour = PlanetLook.E_Hour.Day,
+        string language = "en"
+    )
     {
         var boards = new SKBitmap[page.Boards];
         var sketches = Enumerable.Range(0, boards.Length).Select(page.Sketch).ToList();
@@ -305,7 +310,7 @@ public static class Readability
             if (same < board)
                 boards[board] = boards[same].Copy();
             else
-                (boards[board], cells) = DrawBoard(sketches[board], page, world, hour);
+                (boards[board], cells) = DrawBoard(sketches[board], page, world, hour, language);
         }
         return new(page, world, boards, cells);
     }
@@ -315,10 +320,11 @@ public static class Readability
         string sketch,
         ReadabilityPage page,
         E_Theme world,
-        PlanetLook.E_Hour hour
+        PlanetLook.E_Hour hour,
+        string language = "en"
     )
     {
-        using var host = GameDriving.NewHost(new() { Seed = 1 });
+        using var host = GameDriving.NewHost(new() { Seed = 1, Language = language });
         host.Boot();
         host.StartStage(GameDriving.AddStage(StageCompiler.Sketch(sketch, StageOf(world, hour))));
         host.Run(SettleSeconds);

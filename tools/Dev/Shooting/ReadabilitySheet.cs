@@ -48,11 +48,12 @@ public static class ReadabilitySheet
                 canvas,
                 caption,
                 Gap + RowCaptions,
-                Down(drawn.CellAt(0, y)) - 2,
+                Down(drawn.CellAt(0, y)) + 4,
                 font,
                 light,
                 SKTextAlign.Right,
-                RowCaptions
+                RowCaptions,
+                centred: true
             );
 
         using var picture = surface.Snapshot();
@@ -61,7 +62,10 @@ public static class ReadabilitySheet
         png.SaveTo(file);
     }
 
-    /// <summary>Words in lines no wider than given, the first line's baseline at y.</summary>
+    /// <summary>
+    /// Words in lines no wider than given, the first line's baseline at y; or, centred, the middle line's, so that a
+    /// caption of several lines stays beside its own row.
+    /// </summary>
     private static void Lines(
         SKCanvas canvas,
         string text,
@@ -70,7 +74,8 @@ public static class ReadabilitySheet
         SKFont font,
         SKPaint paint,
         SKTextAlign align,
-        float width
+        float width,
+        bool centred = false
     )
     {
         var lines = new List<string>();
@@ -81,7 +86,9 @@ public static class ReadabilitySheet
             else
                 lines.Add(word);
         }
+        const int Leading = 14;
+        float first = centred ? y - (lines.Count - 1) * Leading / 2f : y;
         foreach (var (i, line) in lines.Index())
-            canvas.DrawText(line, x, y + i * 14, align, font, paint);
+            canvas.DrawText(line, x, first + i * Leading, align, font, paint);
     }
 }

@@ -44,7 +44,7 @@ public sealed class ReadabilityShots : IShotList
 
     private static void Save(Shoot shoot, ReadabilityPage page, E_Theme world)
     {
-        using var drawn = Readability.Draw(page, world);
+        using var drawn = Readability.Draw(page, world, language: shoot.Host.World.Options.Language);
         ReadabilitySheet.Write(drawn, shoot.NewFile());
         File.WriteAllLines(
             Path.ChangeExtension(shoot.NewFile(), ".txt"),
@@ -57,7 +57,8 @@ public sealed class ReadabilityShots : IShotList
     {
         var page = Pages[0];
         var hours = Enum.GetValues<PlanetLook.E_Hour>();
-        var screens = hours.Select(hour => Readability.DrawBoard(page.Sketch(0), page, world, hour)).ToList();
+        string language = shoot.Host.World.Options.Language;
+        var screens = hours.Select(hour => Readability.DrawBoard(page.Sketch(0), page, world, hour, language)).ToList();
         try
         {
             const float Half = 0.5f;

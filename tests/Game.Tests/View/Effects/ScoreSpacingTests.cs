@@ -29,18 +29,61 @@ public sealed class ScoreSpacingTests
     public void Scores_in_a_cascade_never_cover_one_another(int seed)
     {
         using var game = TestGame.OnBoard(CascadeBoard, seed);
-        HashSet<(BlockEffectScore, double)> rises = [];
+        var rises = new Rises();
+        int playedBefore = Effects.ScoresPlayed;
 
         game.Drag((4, 4), (5, 4));
-        for (var frame = 0; frame < 600 && !GameDriving.IsPlayersTurn; frame++)
+        for (var frame = 0; frame < 900 && !(GameDriving.IsPlayersTurn && rises.AllDown); frame++)
         {
             game.Host.Step();
-            var shown = Shown();
-            rises.UnionWith(shown.Select(effect => (effect, Math.Round(effect.Flight.Start, 3))));
-            AssertApart(shown);
+            rises.Look();
+            AssertApart(Shown());
         }
 
         Assert.True(rises.Count > 40, $"{rises.Count} scores rose");
+        Assert.True(GameDriving.IsPlayersTurn && rises.AllDown, "the scores were still rising 15 s on");
+        Assert.Equal(Effects.ScoresPlayed - playedBefore, rises.Count);
+    }
+
+    [Fact]
+    public void Every_score_of_a_crowd_rises_soon_and_near_its_block()
+    {
+        using var host = GameDriving.NewHost();
+        Open(host);
+
+        // Three rows blown up at once, then the rows on either side as fruit falls in; each score tells whose it is.
+        Dictionary<int, (Vector2 Block, double Played)> played = [];
+        Dictionary<int, (Vector2 At, double Rose)> rose = [];
+        for (var frame = 0; frame < 300; frame++)
+        {
+            if (frame is 0 or 18)
+            {
+                foreach (var x in Enumerable.Range(0, 9))
+                {
+                    foreach (var y in frame == 0 ? [3, 4, 5] : (int[])[1, 2, 6, 7])
+                    {
+                        int score = 100 + 100 * (frame / 18) + 9 * y + x;
+                        played[score] = (At(x, y).XY(), Time.Now);
+                        Effects.PlayScore(At(x, y), score, (E_Block)((x + y) % 7));
+                    }
+                }
+            }
+
+            var shown = Shown();
+            AssertApart(shown);
+            foreach (var effect in shown)
+                rose.TryAdd(ValueOf(effect), (effect.Object.Position.XY(), Time.Now));
+            host.Step();
+        }
+
+        // Each rises while those of its moment that did not wait are still bright, and within a cell and a half or so.
+        Assert.Equal(played.Keys.Order(), rose.Keys.Order());
+        foreach (var (score, (block, time)) in played)
+        {
+            Assert.True(rose[score].Rose - time < 0.55, $"{score} waited {rose[score].Rose - time:F2} s");
+            var off = Vector2.Abs(rose[score].At - block);
+            Assert.True(off.X <= 1.5 * 68 && off.Y <= 2 * 68, $"{score} rose {off} away from its block");
+        }
     }
 
     [Fact]
@@ -81,6 +124,35 @@ public sealed class ScoreSpacingTests
         Effects.Reset();
         host.Run(0.5);
         Assert.Empty(Shown());
+    }
+
+    /// <summary>Every rise of a score seen, one frame after another.</summary>
+    private sealed class Rises
+    {
+        private readonly Dictionary<BlockEffectScore, double> up = [];
+
+        public int Count { get; private set; }
+
+        public bool AllDown => up.Count == 0;
+
+        public void Look()
+        {
+            var shown = Effects
+                .Object.GetAllInChildren<BlockEffectScore>()
+                .Where(effect => effect.IsShowInHierachy())
+                .ToList();
+            foreach (var gone in up.Keys.Except(shown).ToList())
+                up.Remove(gone);
+
+            foreach (var effect in shown)
+            {
+                // One that ends and begins again between two looks has begun long after its last start.
+                double start = effect.Flight.Start;
+                if (!up.TryGetValue(effect, out var seen) || start - seen > BlockEffectScore.Seconds / 2)
+                    Count++;
+                up[effect] = start;
+            }
+        }
     }
 
     /// <summary>The scores that can be seen: those that are shown and not yet faded out.</summary>

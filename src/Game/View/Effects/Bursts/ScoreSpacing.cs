@@ -3,32 +3,23 @@ namespace OrvelSoft;
 /// <summary>
 /// Keeps the floating scores apart, so that each can be read. A score rises from its block when it would touch no other
 /// score there; otherwise from the nearest place around its block where it would touch none; otherwise it waits for
-/// room, the oldest first, and is given up if none comes soon. Of the scores that begin at the same moment the larger
-/// ones go first, so the worth of a special keeps its block.
+/// room, the oldest first. None is given up: one that finds no room near its block for a moment looks as far as a cell and
+/// a half, where in a crowd there is room much sooner. Of the scores that begin at the same moment the
+/// larger ones go first, so the worth of a special keeps its block.
 /// </summary>
 internal sealed class ScoreSpacing(EffectPool<BlockEffectScore> pool)
 {
-    /// <summary>Long enough for most of the scores around to have risen out of the way.</summary>
-    private const double LongestWait = 0.4;
+    /// <summary>How long a score waits for room near its block before it looks farther out.</summary>
+    private const double NearWait = 0.1;
 
     /// <summary>
-    /// The places to try, nearest first, then upward first, then rightward first, in steps of a quarter of a cell across
-    /// and about a third of a number's height up or down, as far as a number and a half.
+    /// The places to try at first, nearest first, then upward first, then rightward first, in steps of a quarter of a
+    /// cell across and about a third of a number's height up or down, as far as half a cell across and most of one up or down.
     /// </summary>
-    private static readonly Vector2[] Steps =
-    [
-        .. (
-            from across in Enumerable.Range(-2, 5)
-            from up in Enumerable.Range(-5, 11)
-            select new Vector2(across * 17, up * 12)
-        )
-            .OrderBy(step => step.LengthSquared())
-            .ThenByDescending(step => step.Y)
-            .ThenByDescending(step => step.X),
-    ];
+    private static readonly Search near = new(2, 5);
 
-    /// <summary>How far the farthest of the <see cref="Steps"/> goes across and up or down.</summary>
-    private static readonly Vector2 farthest = Steps.Aggregate((a, b) => Vector2.Max(Vector2.Abs(a), Vector2.Abs(b)));
+    /// <summary>The places to try after <see cref="NearWait"/>, the same way, as far as a cell and a half across or up or down.</summary>
+    private static readonly Search far = new(6, 10);
 
     private readonly List<Waiting> waiting = [];
 
@@ -51,7 +42,7 @@ internal sealed class ScoreSpacing(EffectPool<BlockEffectScore> pool)
         PlaceWaiting();
     }
 
-    /// <summary>Starts every waiting score for which there is room now, and gives up those that have waited too long.</summary>
+    /// <summary>Starts every waiting score for which there is room now.</summary>
     public void PlaceWaiting()
     {
         double now = Time.Now;
@@ -74,10 +65,6 @@ internal sealed class ScoreSpacing(EffectPool<BlockEffectScore> pool)
                 waiting.RemoveAt(i);
                 waiting.InsertRange(i--, Start(score, place));
             }
-            else if (now - score.Since >= LongestWait)
-            {
-                waiting.RemoveAt(i--);
-            }
         }
     }
 
@@ -92,7 +79,8 @@ internal sealed class ScoreSpacing(EffectPool<BlockEffectScore> pool)
         var screen = Screen.Bounds;
 
         // Keeping to the screen moves a place no farther than it moves the block's own.
-        var roam = farthest * scale + new Vector2(Math.Abs(home.Within(screen).At.X - home.At.X), 0);
+        var search = now - score.Since < NearWait ? near : far;
+        var roam = search.Farthest * scale + new Vector2(Math.Abs(home.Within(screen).At.X - home.At.X), 0);
         keepOut.Clear();
         foreach (var other in rising)
         {
@@ -102,7 +90,7 @@ internal sealed class ScoreSpacing(EffectPool<BlockEffectScore> pool)
 
         // A score that has to step aside does so toward the middle of the screen, and not off its edge.
         var stretch = new Vector2(score.At.X > 0 ? -scale : scale, scale);
-        foreach (var step in Steps)
+        foreach (var step in search.Steps)
         {
             var place = step == Vector2.Zero ? home : (home with { At = score.At + step * stretch }).Within(screen);
             if (!IsKeptOut(place.At))
@@ -147,6 +135,31 @@ internal sealed class ScoreSpacing(EffectPool<BlockEffectScore> pool)
 
     private bool GivesWay(BlockEffectScore effect, Waiting score) =>
         startedNow.TryGetValue(effect, out var started) && started.Score < score.Score;
+
+    /// <summary>Places around a block, in the order to try them, as far as so many steps across and up or down.</summary>
+    private sealed class Search
+    {
+        public Search(int across, int up)
+        {
+            Steps =
+            [
+                .. (
+                    from x in Enumerable.Range(-across, 2 * across + 1)
+                    from y in Enumerable.Range(-up, 2 * up + 1)
+                    select new Vector2(x * 17, y * 12)
+                )
+                    .OrderBy(step => step.LengthSquared())
+                    .ThenByDescending(step => step.Y)
+                    .ThenByDescending(step => step.X),
+            ];
+            Farthest = new(across * 17, up * 12);
+        }
+
+        public Vector2[] Steps { get; }
+
+        /// <summary>How far the farthest of the <see cref="Steps"/> goes across and up or down.</summary>
+        public Vector2 Farthest { get; }
+    }
 
     private readonly record struct Waiting(Vector2 At, int Score, E_Block Color, bool IsScaleUp, double Since);
 
