@@ -32,6 +32,9 @@ public sealed record ObstacleKind(E_ObstacleBlock Min, E_ObstacleBlock Max, Obst
     /// <summary>Cells in stage signs that show each of its levels, one after another, as the shots and tests lay them.</summary>
     public string? Sample { get; init; }
 
+    /// <summary>How a player picks it out on the board.</summary>
+    public KindLook Look { get; init; } = KindLook.Figure;
+
     /// <summary>What a hit on it is worth to a player, counted in plain fruit: the bot weighs its moves by this.</summary>
     public double? Worth { get; init; }
 
