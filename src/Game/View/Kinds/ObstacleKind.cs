@@ -59,4 +59,19 @@ public sealed record ObstacleLayer(Type Class, Func<E_ObstacleBlock, E_ObstacleB
     public static ObstacleLayer Of<T>()
         where T : BlockSpriteObstacleBase, new() =>
         new(typeof(T), (min, max) => BlockObstaclePool.Instance.Get<T>(min, max));
+
+    /// <summary>
+    /// Plain layers, which draw a kind whose rules need no code of its own from its pictures alone: a new kind that only
+    /// wears down needs no class.
+    /// </summary>
+    public static ObstacleLayer Plain(PlainLook look) =>
+        new(
+            typeof(BlockSpritePlain),
+            (min, max) =>
+            {
+                var layer = BlockObstaclePool.Instance.Get<BlockSpritePlain>(min, max);
+                layer.Look = look;
+                return layer;
+            }
+        );
 }

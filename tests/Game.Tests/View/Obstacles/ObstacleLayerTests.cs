@@ -62,6 +62,28 @@ public sealed class ObstacleLayerTests : IDisposable
     }
 
     [Fact]
+    public void A_plain_layer_shows_each_level_s_picture_and_bursts_with_its_sound_at_the_last_hit()
+    {
+        // The stones, drawn as a kind without a class of its own would be.
+        var plain = ObstacleLayer.Plain(new("obstacles/stone", 0xD8D4DC, "wooden_box"));
+        ObstacleLayerTable.Instance.Add([BoardKinds.ObstacleOf(STONE_MIN)! with { Layer = plain }], []);
+        var sprite = board.Lay(1, 1, STONE_3);
+        string Picture() => sprite.transObstacleParent.GetInChildren<SpriteRenderer>()!.Sprite!.Name;
+
+        Assert.NotNull(sprite.GetObstacleAtUse<BlockSpritePlain>());
+        var pictures = new List<string> { Picture() };
+        Assert.False(board.Hit(1, 1));
+        pictures.Add(Picture());
+        Assert.False(board.Hit(1, 1));
+        pictures.Add(Picture());
+        Assert.DoesNotContain("wooden_box", board.Host.PlayedClips);
+
+        Assert.True(board.Hit(1, 1));
+        Assert.Equal(["obstacles/stone_3", "obstacles/stone_2", "obstacles/stone_1"], pictures);
+        Assert.Contains("wooden_box", board.Host.PlayedClips);
+    }
+
+    [Fact]
     public void A_reused_layer_does_not_end_the_sprite_that_it_once_removed()
     {
         var ends = 0;
