@@ -189,11 +189,11 @@ public sealed class ReadabilityShots : IShotList
         {
             var cells = Distinct(SampleOf(kind)).ToList();
             if (rows.Count == 0 || rows[^1].Cells.Count + 1 + cells.Count > Width)
-                rows.Add((Caption(kind.Name), []));
+                rows.Add((Caption(kind), []));
             else
             {
                 rows[^1].Cells.Add(null);
-                rows[^1] = ($"{rows[^1].Caption}, {Caption(kind.Name)}", rows[^1].Cells);
+                rows[^1] = ($"{rows[^1].Caption}, {Caption(kind)}", rows[^1].Cells);
             }
 
             foreach (var (i, (signs, ground)) in cells.Index())
@@ -289,8 +289,13 @@ public sealed class ReadabilityShots : IShotList
         );
     }
 
-    /// <summary>A kind's name as a row's caption, which breaks between words: "bronze dice".</summary>
-    private static string Caption(string kind) => kind.ToLowerInvariant().Replace('_', ' ');
+    /// <summary>A kind's name as a row's caption, without its mode's, which breaks between words: "bronze dice".</summary>
+    private static string Caption(ObstacleKind kind)
+    {
+        string mode = $"{kind.Mode}_";
+        string name = kind.Name.StartsWith(mode, StringComparison.Ordinal) ? kind.Name[mode.Length..] : kind.Name;
+        return name.ToLowerInvariant().Replace('_', ' ');
+    }
 
     /// <summary>The cells before and after one in its sample: its other levels, or the other things of its family.</summary>
     private static IEnumerable<(string Signs, string Ground)> Beside(
