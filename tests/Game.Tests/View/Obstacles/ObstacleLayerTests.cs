@@ -65,7 +65,7 @@ public sealed class ObstacleLayerTests : IDisposable
     public void A_plain_layer_shows_each_level_s_picture_and_bursts_with_its_sound_at_the_last_hit()
     {
         // The stones, drawn as a kind without a class of its own would be.
-        var plain = ObstacleLayer.Plain(new("obstacles/stone", 0xD8D4DC, "wooden_box"));
+        var plain = ObstacleLayer.Plain(new("stone", 0xD8D4DC, "wooden_box"));
         ObstacleLayerTable.Instance.Add([BoardKinds.ObstacleOf(STONE_MIN)! with { Layer = plain }], []);
         var sprite = board.Lay(1, 1, STONE_3);
         string Picture() => sprite.transObstacleParent.GetInChildren<SpriteRenderer>()!.Sprite!.Name;

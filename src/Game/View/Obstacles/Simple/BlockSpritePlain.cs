@@ -57,7 +57,9 @@ public sealed class BlockSpritePlain : BlockSpriteObstacleBase
 }
 
 /// <summary>How a <see cref="BlockSpritePlain"/> draws a kind.</summary>
-/// <param name="Pictures">The sprites of its levels, "obstacles/bramble" for "obstacles/bramble_1" and up.</param>
+/// <param name="Pictures">
+/// The name that its levels' sprites share in the obstacles' folder: "bramble" for "obstacles/bramble_1" and up.
+/// </param>
 /// <param name="Dust">The colour of the puffs of a hit, as 0xRRGGBB.</param>
 /// <param name="BreakSound">The effect of its last hit.</param>
 /// <param name="Chip">The sprite of the pieces that fly.</param>
@@ -66,5 +68,5 @@ public sealed record PlainLook(string Pictures, int Dust, string BreakSound, str
     /// <summary>What builds its look, which a layer copies once, when it is first lent.</summary>
     public Template<Animator> Template => Host.Template.Of(parent => BlockSpritePlain.BuildLook(parent, this));
 
-    public string PictureOf(int level) => $"{Pictures}_{Math.Max(level, 1)}";
+    public string PictureOf(int level) => $"obstacles/{Pictures}_{Math.Max(level, 1)}";
 }
