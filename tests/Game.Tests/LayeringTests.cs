@@ -18,7 +18,6 @@ public class LayeringTests
     public void The_framework_and_engine_name_no_title_type_beyond_those_listed()
     {
         var found = TitleTypesNamedBelowTheTitle(typeof(GameApp).Assembly);
-        found.UnionWith(TitleTypesNamedBelowTheTitle(typeof(SiblingModes).Assembly));
         var listed = File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, ListFile))
             .Where(line => line.Length > 0 && !line.StartsWith('#'))
             .ToHashSet();
@@ -77,7 +76,7 @@ public class LayeringTests
 
     /// <summary>"Lower.Type -> Zav.Type" for each title type that a lower type names in its signatures or its code;
     /// nested and compiler-made types count as the outermost type that holds them.</summary>
-    static HashSet<string> TitleTypesNamedBelowTheTitle(Assembly assembly)
+    internal static HashSet<string> TitleTypesNamedBelowTheTitle(Assembly assembly)
     {
         var uses = new HashSet<string>();
         foreach (var type in assembly.GetTypes())

@@ -5,7 +5,7 @@ namespace Game.Tests;
 
 public partial class NamedContentTests
 {
-    private static readonly Lazy<Animations> animations = new(Animations.Gather);
+    internal static readonly Lazy<Animations> animations = new(Animations.Gather);
 
     [Fact]
     public void Every_animation_state_and_parameter_that_the_code_names_exists()
@@ -44,7 +44,10 @@ public partial class NamedContentTests
         AssertNone(missing);
     }
 
-    /// <summary>Names that are put together at run time, each from every one of its inputs.</summary>
+    /// <summary>
+    /// Names that are put together at run time, each from every one of its inputs. The sibling modes' tests do the same
+    /// for their monsters, mirrors and towers.
+    /// </summary>
     [Fact]
     public void Every_animation_name_that_the_code_puts_together_exists_on_what_plays_it()
     {
@@ -53,57 +56,6 @@ public partial class NamedContentTests
 
         var zav = ZavRig.Data.Clips.Select(clip => clip.Name);
         var zavStates = Enum.GetValues<E_ZavAnimationState>().Where(state => state != E_ZavAnimationState.NONE);
-
-        var kemble =
-            from kind in Enum.GetValues<KembleMonster.E_Index>().Skip(1)
-            from name in new[]
-            {
-                KembleMonsterRig.Idle,
-                KembleMonsterRig.Damage,
-                KembleMonsterRig.Death,
-                KembleMonsterRig.Avoid,
-                // A skill plays the clip of its own name.
-                "near_block",
-                "random_block",
-                "swap_move",
-                "near_move",
-                "random_move",
-                "match_avoid",
-            }
-            where KembleMonsterRig.Of(kind).Find(name) is null
-            select $"\"{name}\" on the Kemble monster {kind}";
-
-        var garro =
-            from kind in Enum.GetValues<GarroMonster.E_Index>().Skip(1)
-            let names = GarroMonsterAniName.Of(kind, default)
-            from field in typeof(GarroMonsterAniName).GetFields()
-            let name = (string)field.GetValue(names)!
-            where GarroMonsterRig.Of(kind).Find(name) is null
-            select $"\"{name}\" ({field.Name}) on the Garro monster {kind}";
-
-        var mirror = StatesOf(typeof(ReflectorStates), "mirrorStates");
-        var body = StatesOf(typeof(ReflectorStates), "bodyStates");
-        var reflectors =
-            from directions in new[] { 4, 8, 0 }
-            from color in Enum.GetValues<E_LaserColor>()
-            from isCorrect in new[] { true, false }
-            from named in new[]
-            {
-                (Name: ReflectorStates.Mirror(directions, color, isCorrect), On: "a mirror", Have: mirror),
-                (Name: ReflectorStates.MirrorEnd(color), On: "a mirror", Have: mirror),
-                (Name: ReflectorStates.Body(directions, color, isCorrect), On: "a lens or prism", Have: body),
-                (Name: ReflectorStates.BodyEnd(color), On: "a lens or prism", Have: body),
-            }
-            where named.Name != "" && !named.Have.Contains(named.Name)
-            select $"\"{named.Name}\" on {named.On}";
-
-        var tower = Lacking(
-            "the Garro tower",
-            animations.Value.Clips.GetValueOrDefault(nameof(GarroLeverLook)) ?? [],
-            from side in Enum.GetValues<E_Direction>()
-            from state in new[] { "idle", "shot" }
-            select $"block_cannon_{state}_{BlockSpriteGarroAttackTower.Side(side)}"
-        );
 
         var clearStars = StatesOf(typeof(PopupGameClearSpecial), "StarStates");
         var stars =
@@ -127,10 +79,6 @@ public partial class NamedContentTests
 
         var missing = Lacking("Zav", zav, zavStates.Select(state => $"{state}"))
             .Concat(Lacking("the praise banner", banner, praises.Select(praise => $"{praise}")))
-            .Concat(kemble)
-            .Concat(garro)
-            .Concat(reflectors.Distinct())
-            .Concat(tower.Distinct())
             .Concat(Lacking("the clear popup's stars in PopupGameClearMainStageBase.cs", clearStars, stars))
             .Concat(Lacking("the palm", palm, ["Block_RedgemTree_none", .. palmGrowing]))
             .Concat(Lacking("the Tindle ground", ground, groundLevels));
@@ -156,13 +104,13 @@ public partial class NamedContentTests
     }
 
     // Each on its own line: there may be several, and the usual failure message cuts them short.
-    private static void AssertNone(IEnumerable<string> missing)
+    internal static void AssertNone(IEnumerable<string> missing)
     {
         var list = missing.ToList();
         Assert.True(list.Count == 0, $"Missing:\n{string.Join('\n', list)}");
     }
 
-    private static IEnumerable<string> StatesOf(Type type, string field) =>
+    internal static IEnumerable<string> StatesOf(Type type, string field) =>
         ((StateMachine)type.GetField(field, TemplateAddress.Statics)!.GetValue(null)!).Clips.Select(clip => clip.Name);
 
     /// <summary>
@@ -170,7 +118,7 @@ public partial class NamedContentTests
     /// templates build, and in the state machines and rigs that the code keeps, including those it makes for each value
     /// of an enum.
     /// </summary>
-    private sealed record Animations(
+    internal sealed record Animations(
         Dictionary<string, HashSet<string>> Clips,
         Dictionary<string, HashSet<string>> Parameters,
         Dictionary<string, HashSet<string>> Sprites

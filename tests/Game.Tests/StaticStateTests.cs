@@ -6,15 +6,13 @@ namespace Game.Tests;
 public class StaticStateTests
 {
     [Fact]
-    public void The_game_and_its_sibling_modes_keep_no_state_outside_their_world()
-    {
-        var shared =
-            from type in typeof(GameApp).Assembly.GetTypes().Concat(typeof(SiblingModes).Assembly.GetTypes())
-            where !type.IsDefined(typeof(CompilerGeneratedAttribute))
-            from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
-            where !field.IsLiteral && (!field.IsInitOnly || field.FieldType.IsAssignableTo(typeof(IMortal)))
-            select $"{type.Name}.{field.Name}";
+    public void The_game_keeps_no_state_outside_its_world() => Assert.Empty(SharedState(typeof(GameApp).Assembly));
 
-        Assert.Empty(shared);
-    }
+    /// <summary>The static fields of an assembly that could hold state that worlds share, as "Type.field".</summary>
+    internal static IEnumerable<string> SharedState(Assembly assembly) =>
+        from type in assembly.GetTypes()
+        where !type.IsDefined(typeof(CompilerGeneratedAttribute))
+        from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+        where !field.IsLiteral && (!field.IsInitOnly || field.FieldType.IsAssignableTo(typeof(IMortal)))
+        select $"{type.Name}.{field.Name}";
 }

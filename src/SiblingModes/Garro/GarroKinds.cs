@@ -116,6 +116,7 @@ internal static class GarroKinds
             new("den", nameof(E_Tile.GARRO_ROAD_END_POSITION_0)),
         ],
         Sample = "cave den",
+        Look = KindLook.Figure,
         Worth = 0,
         Lacks = [(KindPart.Price, SiblingKinds.Unpriced)],
     };
@@ -140,6 +141,7 @@ internal static class GarroKinds
             ),
         ],
         Sample = "blue0 blue0x red1 red1x",
+        Look = KindLook.Figure,
         Worth = 0,
         Lacks = [(KindPart.Price, SiblingKinds.Unpriced)],
     };

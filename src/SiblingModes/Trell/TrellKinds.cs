@@ -74,6 +74,7 @@ internal static class TrellKinds
         ],
         Sounds = [SoundFileName.movetile_move],
         Sample = "track1 plat1",
+        Look = KindLook.Figure,
         Worth = 0,
         Lacks = [(KindPart.Price, SiblingKinds.Unpriced)],
     };
@@ -91,6 +92,7 @@ internal static class TrellKinds
         Score = KindScore.Added("its goal, at the treasure's price in the mode's config"),
         Sounds = [SoundFileName.trell_treasure_open, SoundFileName.trell_treasure_shake],
         Sample = "start end",
+        Look = KindLook.Figure,
         Worth = 0,
     };
 
@@ -109,6 +111,7 @@ internal static class TrellKinds
             .. StageSigns.Levels("tout", 10, pair => $"TRELL_NUBB_TELEPORT_EXIT_{pair - 1}"),
         ],
         Sample = "tin1 tout1",
+        Look = KindLook.Figure,
         Worth = 0,
         Lacks = [(KindPart.Price, SiblingKinds.Unpriced)],
     };
@@ -125,6 +128,7 @@ internal static class TrellKinds
         ],
         Sounds = [ExtraSoundFileName.trell_fence_on, ExtraSoundFileName.trell_fence_off],
         Sample = "fenceL fenceT0",
+        Look = new() { Reach = (0.5f, 0.5f, 0.5f, 0.5f) },
         Worth = 0,
         Lacks = [(KindPart.Price, SiblingKinds.Unpriced)],
     };

@@ -29,28 +29,6 @@ public sealed record Specimen(string Name, string Signs, string Ground, params s
     }
 }
 
-/// <summary>How a thing is told from what lies around it.</summary>
-public enum Reading
-{
-    /// <summary>
-    /// By its shape: an object, measured by its contrast, how much the pixels that tell it apart differ on average, so
-    /// long as there are enough of them to be seen.
-    /// </summary>
-    Figure,
-
-    /// <summary>
-    /// By its colour alone, as a floor is: measured by how much the colour differs that its part in view reads as at a
-    /// glance, the mean of its pixels, so that thin lines and glints count for little.
-    /// </summary>
-    Tone,
-
-    /// <summary>
-    /// As a figure seen through a tinted layer over it, such as an idol in the ice: the layer dims it by design, so
-    /// less contrast is asked of it.
-    /// </summary>
-    Through,
-}
-
 /// <summary>A board of specimens in named rows, in a stage of one mode.</summary>
 /// <param name="Settings">The stage's settings, one a line, such as "mode: Boru" and "goals: idol 99".</param>
 /// <param name="Columns">A caption over each column, where the columns have something in common.</param>
@@ -326,6 +304,13 @@ public static class Readability
     {
         using var host = GameDriving.NewHost(new() { Seed = 1, Language = language });
         host.Boot();
+
+        // A sibling mode's kinds are drawn outside their mode, as the shots of the kinds draw them.
+        var looks = SceneResources.OfEveryMode;
+        int loaded = 0;
+        foreach (var each in looks)
+            each.Create(() => loaded++);
+        host.RunUntil(() => loaded == looks.Length);
         host.StartStage(GameDriving.AddStage(StageCompiler.Sketch(sketch, StageOf(world, hour))));
         host.Run(SettleSeconds);
         if (!GameDriving.IsPlayersTurn)

@@ -1,3 +1,4 @@
+using ContentBuild;
 using static OrvelSoft.E_ObstacleBlock;
 using Special = OrvelSoft.E_SpecialBlock;
 
@@ -8,6 +9,7 @@ internal sealed class BlockShots : IShotList
 {
     private const int Width = 9;
 
+    /// <summary>The fruit and their specials, then each common obstacle as its description's sample lays it.</summary>
     private static readonly Cell[] gallery =
     [
         .. Colors(color => new(color)),
@@ -16,32 +18,7 @@ internal sealed class BlockShots : IShotList
         .. Colors(color => new(color, (Special)((int)color % 3))),
         new(E_Block.TRELL, Special.TRELL_SOLE2),
         new(E_Block.SABBO, Special.TRELL_SOLE_FIRE3),
-        .. Run(BOX_1, 5),
-        .. Run(UNCRUSHABLE_BLOCKING_GOLDSTONE, 4),
-        .. Run(STONE_1, 5),
-        .. Run(OXLEY_JEWEL_CROWN, 4),
-        .. Run(BRONZE_DICE_1, 6),
-        Alone(WHEEL),
-        Alone(OIL),
-        Alone(OIL_MACHINE),
-        .. Colors(color => new(color, Layer: (int)color % 2 == 0 ? JAIL_1 : JAIL_2)),
-        Alone(ICE_MACHINE),
-        Alone(BLOCK_GENERATOR_RANDOM, ("showImage", 1)),
-        .. Colors(color => new(color, Layer: ICE)),
-        Alone(SPRING_LEFTWARD, ("flickPower", 1), ("perCount", 3)),
-        Alone(SPRING_UPWARD, ("flickPower", 2), ("perCount", 2)),
-        .. Colors(color => new(color, Special.COUNT_BOMB, COUNT_BOMB, [("bombCount", 1 + 4 * (int)color)])),
-        Alone(SPRING_RIGHTWARD, ("flickPower", 3), ("perCount", 1)),
-        Alone(GUARD_BOX_4_DIRECTION),
-        .. Colors(color => new(color, Special.RANDOM_BOX, RANDOM_BOX)),
-        Alone(GUARD_BOX_LEFT),
-        Alone(GUARD_BOX_RIGHT_TOP),
-        .. Run(BLOCK_PAINT_POT_TINDLE, 7),
-        Alone(GUARD_BOX_TOP_BOTTOM),
-        Alone(GUARD_BOX_LEFT_RIGHT_BOTTOM),
-        .. Run(NUBB_MACHINE_TINDLE, 7),
-        new(E_Block.OXLEY),
-        Alone(OIL),
+        .. Samples(),
     ];
 
     public IEnumerable<Shot> Shots =>
@@ -92,7 +69,6 @@ internal sealed class BlockShots : IShotList
         GameApp.Start();
         shoot.Host.RunUntil(() => GameDriving.IsPlayOffered);
         Container.Instance.UnloadMainTitle();
-        BlockOxleyResourceInspector.Build(shoot.Host.World.Root);
         SceneObject.Create("Camera").Add(new Camera { Order = 100, Background = Color.Hex(0x6B7F95) });
 
         var board = SceneObject.Create("Board");
@@ -111,11 +87,9 @@ internal sealed class BlockShots : IShotList
         board.SpriteChild("Floor", $"board/jungle_tile_{shade}", x, y, GameDepthZ.TILE);
 
         var block = new BlockInfo { coordinate = at };
-        block.Renewal(cell.Color, cell.Kind, cell.Layer);
-        block.obstacleValueList =
-        [
-            new() { values = [.. (cell.Values ?? []).Select(pair => new ObstacleValue(pair.Key, pair.Value))] },
-        ];
+        block.Renewal(cell.Color, cell.Kind);
+        block.AddObstacle(cell.Layers ?? []);
+        block.obstacleValueList = cell.Values;
         var sprite = BlockCommonResourceInspector.Instance.templateBlockSprite.Copy(board);
         sprite.SetInfo(block);
         return sprite;
@@ -123,16 +97,35 @@ internal sealed class BlockShots : IShotList
 
     private static IEnumerable<Cell> Colors(Func<E_Block, Cell> make) => BlockColors.All.Select(make);
 
-    private static IEnumerable<Cell> Run(E_ObstacleBlock first, int count) =>
-        Enumerable.Range(0, count).Select(step => Alone(first + step));
-
-    private static Cell Alone(E_ObstacleBlock code, params (string, int)[] values) =>
-        new(E_Block.OBSTACLE, Layer: code, Values: values);
+    /// <summary>
+    /// The cells of the samples of the common obstacles that have a picture, in the order of their codes: a cell that
+    /// leaves its fruit unsaid gets one of each colour in turn.
+    /// </summary>
+    private static IEnumerable<Cell> Samples()
+    {
+        var cells =
+            from kind in BoardKinds.Obstacles
+            where kind is { Mode: E_GameMode.COMMON, Sample: not null }
+            where !kind.Lacks.Any(lack => lack.Part == KindPart.Picture)
+            from cell in kind.Sample!.Split(' ')
+            select StageCompiler.Sketch(cell).Rounds[0].Boards[0].ToSection();
+        foreach (var (i, section) in cells.Index())
+        {
+            LayoutReader.Read([section]);
+            var color = section.blockList[0];
+            yield return new(
+                color == E_Block.NONE_BLOCK ? BlockColors.All[i % BlockColors.All.Count] : color,
+                section.specialBlockList[0],
+                section.obstacleList[0],
+                section.obstacleValueList[0]
+            );
+        }
+    }
 
     private sealed record Cell(
         E_Block Color,
         Special Kind = Special.NONE_SPECIAL,
-        E_ObstacleBlock Layer = NONE_OBSTACLE,
-        (string Key, int Value)[]? Values = null
+        List<E_ObstacleBlock>? Layers = null,
+        List<ObstacleValueList>? Values = null
     );
 }

@@ -83,23 +83,10 @@ internal sealed class KindShots : IShotList
     private static void Show(Shoot shoot, (string Name, E_GameMode Mode, string[][] Rows) sheet)
     {
         var host = shoot.Host.Boot();
-        Action<Action?>[] looks =
-        [
-            BlockTindleResourceInspector.Create,
-            TileTindleResourceInspector.Create,
-            BlockBoruResourceInspector.Create,
-            TileBoruResourceInspector.Create,
-            BlockKembleResourceInspector.Create,
-            BlockGarroResourceInspector.Create,
-            TileGarroResourceInspector.Create,
-            BlockSabboResourceInspector.Create,
-            BlockTrellResourceInspector.Create,
-            TileTrellResourceInspector.Create,
-            BlockRuinsResourceInspector.Create,
-        ];
+        var looks = SceneResources.OfEveryMode;
         int loaded = 0;
-        foreach (var create in looks)
-            create(() => loaded++);
+        foreach (var each in looks)
+            each.Create(() => loaded++);
         host.RunUntil(() => loaded == looks.Length);
 
         host.StartStage(GameDriving.AddStage(StageCompiler.Sketch(Sketch(sheet.Mode, sheet.Rows))));

@@ -1,10 +1,13 @@
+using ContentBuild;
 using SkiaSharp;
 
 namespace Dev;
 
 /// <summary>
-/// Every floor, floor layer and obstacle of the title's modes, each level of each, on every world's board: one picture of
-/// each page on each world, with the measures of its cells beside it, weakest first.
+/// Every floor, floor layer and obstacle of every mode, each cell of its description's sample, on every world's board:
+/// one picture of each page on each world, with the measures of its cells beside it, weakest first. A page holds a mode's
+/// obstacles, each on its own, or its floors, each under every thing that may stand on it; how a kind is read is in its
+/// description (<see cref="ObstacleKind.Look"/>).
 /// </summary>
 public sealed class ReadabilityShots : IShotList
 {
@@ -25,8 +28,10 @@ public sealed class ReadabilityShots : IShotList
     /// <summary>The tops that let some of a floor show: all but those that fill the cell.</summary>
     private static bool IsSeeThrough(string top) => top is not ("s2" or "c1");
 
-    public static IReadOnlyList<ReadabilityPage> Pages { get; } =
-    [BoruIce(), BoruCrystal(), Tindle(), Oxley(), Obstacles()];
+    public static IReadOnlyList<ReadabilityPage> Pages { get; } = [.. MakePages()];
+
+    /// <summary>The page that is drawn at each hour: the ice, which is what went unseen on dark worlds.</summary>
+    public static ReadabilityPage HoursPage => Pages.First(page => page.Name == "boru-floors");
 
     public static IEnumerable<E_Theme> Worlds => Enum.GetValues<E_Theme>().Where(world => world != E_Theme.NONE);
 
@@ -52,10 +57,10 @@ public sealed class ReadabilityShots : IShotList
         );
     }
 
-    /// <summary>The ice page at the three hours, side by side, and how much its cells differ from the day's.</summary>
+    /// <summary>The hours' page at the three hours, side by side, and how much its cells differ from the day's.</summary>
     private static void SaveHours(Shoot shoot, E_Theme world)
     {
-        var page = Pages[0];
+        var page = HoursPage;
         var hours = Enum.GetValues<PlanetLook.E_Hour>();
         string language = shoot.Host.World.Options.Language;
         var screens = hours.Select(hour => Readability.DrawBoard(page.Sketch(0), page, world, hour, language)).ToList();
@@ -96,265 +101,255 @@ public sealed class ReadabilityShots : IShotList
         }
     }
 
-    private static Specimen?[][] Grid(
-        IEnumerable<(string Name, string Signs)> tops,
-        IEnumerable<Func<string, string, Specimen?>> columns
-    ) => [.. tops.Select(top => columns.Select(column => column(top.Name, top.Signs)).ToArray())];
+    private const int Width = 9;
 
-    /// <summary>The ice, bare and over the idols and slates, under each thing that may stand on it.</summary>
-    private static ReadabilityPage BoruIce()
+    /// <summary>Rows of specimens on a page; the board has one more, of fruit.</summary>
+    private const int Height = 8;
+
+    /// <summary>
+    /// A stage of each mode in which its kinds can be seen at play: the title's common kinds and the ice's obstacles on an
+    /// ice board whose goal of fruit leaves it be, its floors with idols to dig. A sibling mode other than the beams' is
+    /// drawn on the default board, with its looks loaded.
+    /// </summary>
+    private static string SettingsOf(E_GameMode mode, bool isFloors) =>
+        mode switch
+        {
+            E_GameMode.BORU when isFloors => "mode: Boru\ngoals: idol 99",
+            E_GameMode.COMMON or E_GameMode.BORU => "mode: Boru\ngoals: R 99",
+            E_GameMode.TINDLE or E_GameMode.OXLEY or E_GameMode.SABBO => $"mode: {mode}",
+            _ => "",
+        };
+
+    /// <summary>Settings with others in place of those of the same keys.</summary>
+    private static string Overridden(string settings, string others)
     {
-        (string Name, Func<string, string, Specimen?> Cell)[] columns =
-        [
-            .. new[] { 1, 2 }.Select(level =>
-                (
-                    $"ice {level}",
-                    (Func<string, string, Specimen?>)(
-                        (name, top) =>
-                            new($"ice {level}, {name}", $"{top}+i{level}", top, $"{top}+i{3 - level}")
-                            {
-                                ReadsAs = Reading.Tone,
-                            }
-                    )
-                )
-            ),
-            .. from piece in new[] { "idol", "slate", "slab" }
-            from level in new[] { 1, 2 }
-            select (
-                $"{piece} in ice {level}",
-                (Func<string, string, Specimen?>)(
-                    (name, top) =>
-                        IsSeeThrough(top)
-                            ? new(
-                                $"{piece} in ice {level}, {name}",
-                                $"{top}+i{level}+{piece}1x1",
-                                $"{top}+i{level}",
-                                $"{top}+i{3 - level}+{piece}1x1"
-                            )
-                            {
-                                Cover = top,
-                                ReadsAs = Reading.Through,
-                            }
-                            : null
-                )
-            ),
-        ];
-        return new(
-            "boru-ice",
-            "mode: Boru\ngoals: idol 99",
-            [.. columns.Select(column => column.Name)],
-            [.. Tops.Select(top => top.Name)],
-            Grid(Tops, columns.Select(column => column.Cell))
+        var lines = others.Split('\n');
+        return string.Join(
+            '\n',
+            settings
+                .Split('\n')
+                .Where(line => !lines.Any(other => other.Split(':')[0] == line.Split(':')[0]))
+                .Concat(lines)
         );
     }
 
-    /// <summary>The ice where it is itself the goal.</summary>
-    private static ReadabilityPage BoruCrystal()
+    private static IEnumerable<ReadabilityPage> MakePages()
     {
-        Func<string, string, Specimen?>[] columns =
-        [
-            .. new[] { 1, 2 }.Select(level =>
-                (Func<string, string, Specimen?>)(
-                    (name, top) =>
-                        new($"crystal {level}, {name}", $"{top}+i{level}", top, $"{top}+i{3 - level}")
-                        {
-                            ReadsAs = Reading.Tone,
-                        }
-                )
-            ),
-        ];
-        return new(
-            "boru-crystal",
-            "mode: Boru\ngoals: ice 99",
-            ["crystal 1", "crystal 2"],
-            [.. Tops.Select(top => top.Name)],
-            Grid(Tops, columns)
-        );
-    }
-
-    /// <summary>The water mode's road and grounds under what stands on them, and what stands on its road.</summary>
-    private static ReadabilityPage Tindle()
-    {
-        var tops = Tops.Where(top => top.Signs != "nut").ToList();
-        (string Name, string Signs)[] floors = [("road", "~"), ("ground 1", "~1"), ("ground 2", "~2")];
-        Func<string, string, Specimen?>[] columns =
-        [
-            .. floors.Select(floor =>
-                (Func<string, string, Specimen?>)(
-                    (name, top) =>
-                        new(
-                            $"{floor.Name}, {name}",
-                            $"{top}+{floor.Signs}",
-                            top,
-                            floor.Signs switch
-                            {
-                                "~1" => [$"{top}+~2"],
-                                "~2" => [$"{top}+~1"],
-                                _ => [],
-                            }
-                        )
-                        {
-                            ReadsAs = Reading.Tone,
-                        }
-                )
-            ),
-        ];
-        Specimen OnRoad(string name, string signs, params string[] kin) =>
-            new(name, signs, "~", kin) { Cover = Readability.Bare };
-        Specimen?[] road =
-        [
-            OnRoad("fish", "fish"),
-            OnRoad("dam", "dam"),
-            OnRoad("shut gate", "gate", "open"),
-            OnRoad("open gate", "open", "gate"),
-            OnRoad("volcano", "volc(5)"),
-            OnRoad("pipe across", "pLR", "pTB"),
-            OnRoad("pipe up and down", "pTB", "pLR"),
-            OnRoad("pipe bent", "pLT", "pRT"),
-            new("rock", $"{Readability.Bare}+rock", Readability.Bare),
-        ];
-        return new(
-            "tindle",
-            "mode: Tindle",
-            [.. floors.Select(floor => floor.Name)],
-            [.. tops.Select(top => top.Name), "on the road: fish, dam, gates, volcano, pipes; rock"],
-            [.. Grid(tops, columns), road]
-        );
-    }
-
-    /// <summary>The exit under what may stand on it, and the four hives apart and on exits. An exit shows below its cell.</summary>
-    private static ReadabilityPage Oxley()
-    {
-        var tops = Tops.Where(top => top.Signs != "nut").ToList();
-        string[] hives = ["h1", "h2", "h3", "h4"];
-        Specimen Exit(string name, string signs, string ground, params string[] kin) =>
-            new(name, signs, ground, kin) { Reach = (0, 0, 0, 0.5f) };
-        Specimen Hive(string hive) =>
-            new($"hive {hive[1]}", hive, Readability.Bare, [.. hives.Where(other => other != hive)]);
-        Specimen HiveOnExit(string hive) =>
-            Exit(
-                $"hive {hive[1]} on an exit",
-                $"{hive}+E",
-                "E",
-                [.. hives.Where(other => other != hive).Select(other => $"{other}+E")]
-            ) with
+        var obstacles = BoardKinds.Obstacles.Where(IsRead).ToLookup(kind => kind.Mode);
+        var floors = BoardKinds.Floors.Where(IsRead).ToLookup(kind => kind.Mode);
+        var modes = obstacles.Select(mode => mode.Key).Union(floors.Select(mode => mode.Key)).Order();
+        foreach (var mode in modes)
+        {
+            string name = $"{mode}".ToLowerInvariant().Replace("_", "");
+            string settings = SettingsOf(mode, isFloors: true);
+            foreach (var page in Numbered($"{name}-floors", FloorPages(settings, floors[mode])))
+                yield return page;
+            foreach (var kind in floors[mode])
+            foreach (var also in kind.Look.AlsoUnder)
             {
-                Cover = Readability.Bare,
-            };
-        return new(
-            "oxley",
-            "mode: Oxley",
-            [],
-            ["exit under: nothing, fruit, stone, cookie, bars, frost", "", "hives", "hives on exits", ""],
-            [
-                [.. tops.Select(top => Exit($"exit, {top.Name}", $"{top.Signs}+E", top.Signs))],
-                [],
-                [.. hives.Select(Hive)],
-                [.. hives.Select(HiveOnExit)],
-                [],
-            ]
+                string slug = string.Concat(also.Select(letter => char.IsLetterOrDigit(letter) ? letter : '-'));
+                var pages = FloorPages(Overridden(settings, also), [kind]);
+                foreach (var page in Numbered($"{kind.Name.ToLowerInvariant().Replace('_', '-')}-{slug}", pages))
+                    yield return page;
+            }
+            var things = ObstaclePages(SettingsOf(mode, isFloors: false), obstacles[mode]);
+            foreach (var page in Numbered($"{name}-obstacles", things))
+                yield return page;
+        }
+    }
+
+    /// <summary>Kinds whose samples the sheet measures: those with a picture that are read on their own.</summary>
+    private static bool IsRead(ObstacleKind kind) =>
+        kind.Sample is not null
+        && kind.Look.ReadsAs != Reading.Ground
+        && !kind.Lacks.Any(lack => lack.Part == KindPart.Picture);
+
+    /// <inheritdoc cref="IsRead(ObstacleKind)"/>
+    private static bool IsRead(FloorKind kind) =>
+        kind.Sample is not null
+        && kind.Look.ReadsAs != Reading.Ground
+        && !kind.Lacks.Any(lack => lack.Part == KindPart.Picture);
+
+    private static IEnumerable<ReadabilityPage> Numbered(string name, IEnumerable<Func<string, ReadabilityPage>> pages)
+    {
+        var all = pages.ToList();
+        return all.Select((page, i) => page(all.Count > 1 ? $"{name}-{i + 1}" : name));
+    }
+
+    /// <summary>
+    /// The obstacles, each cell of each sample on its own, its kin the cells beside it in the sample: one kind after
+    /// another in rows, a bare cell between two kinds, so that the shadow of one does not fall on the next.
+    /// </summary>
+    private static IEnumerable<Func<string, ReadabilityPage>> ObstaclePages(
+        string settings,
+        IEnumerable<ObstacleKind> kinds
+    )
+    {
+        List<(string Caption, List<Specimen?> Cells)> rows = [];
+        foreach (var kind in kinds)
+        {
+            var cells = Distinct(SampleOf(kind)).ToList();
+            if (rows.Count == 0 || rows[^1].Cells.Count + 1 + cells.Count > Width)
+                rows.Add((Caption(kind), []));
+            else
+            {
+                rows[^1].Cells.Add(null);
+                rows[^1] = ($"{rows[^1].Caption}, {Caption(kind)}", rows[^1].Cells);
+            }
+
+            foreach (var (i, (signs, ground)) in cells.Index())
+                rows[^1]
+                    .Cells.Add(
+                        new($"{kind.Name} {signs}", signs, ground, [.. Beside(cells, i).Select(kin => kin.Signs)])
+                        {
+                            ReadsAs = kind.Look.ReadsAs,
+                            Reach = kind.Look.Reach,
+                            KinByShape = kind.Look.LevelsByShape,
+                            Cover = Readability.Bare,
+                        }
+                    );
+        }
+        foreach (var page in rows.Chunk(Height))
+            yield return name =>
+                new(
+                    name,
+                    settings,
+                    [],
+                    [.. page.Select(row => row.Caption)],
+                    [.. page.Select(row => row.Cells.ToArray())]
+                );
+    }
+
+    /// <summary>
+    /// The floors, each cell of each sample a column, under each thing that may stand on it a row; its kin the cells
+    /// beside it in the sample, under the same thing. What is seen through a layer over it is not looked for under what
+    /// fills the cell.
+    /// </summary>
+    private static IEnumerable<Func<string, ReadabilityPage>> FloorPages(string settings, IEnumerable<FloorKind> kinds)
+    {
+        var all = kinds.ToList();
+        var reaching = all.Where(kind => kind.Look.Reach != default).ToList();
+        var columns = from kind in all.Except(reaching) from column in Columns(kind) select column;
+        foreach (var page in columns.Chunk(Width))
+        {
+            Specimen?[][] grid = [.. Tops.Select(top => page.Select(column => column.Under(top)).ToArray())];
+            yield return name =>
+                new(name, settings, [.. page.Select(column => column.Signs)], [.. Tops.Select(top => top.Name)], grid);
+        }
+
+        // What is drawn past its cell stands a cell apart from all else, and not under the cells that it reaches.
+        foreach (var kind in reaching)
+        {
+            var cells =
+                from column in Columns(kind)
+                from top in Tops
+                let specimen = column.Under(top)
+                where specimen is not null
+                select specimen;
+            foreach (var page in cells.Chunk((Width + 1) / 2).Chunk(Height / 2))
+            {
+                Specimen?[][] grid =
+                [
+                    .. page.SelectMany(row =>
+                        new[] { row.SelectMany(cell => new[] { cell, null }).SkipLast(1).ToArray(), [] }
+                    ),
+                ];
+                string[] captions =
+                [
+                    .. page.SelectMany(row => new[] { string.Join(", ", row.Select(cell => cell.Name)), "" }),
+                ];
+                yield return name => new(name, settings, [], captions, grid);
+            }
+        }
+    }
+
+    /// <summary>A column of a page of floors: one cell of a kind's sample, to be laid under each thing in turn.</summary>
+    private sealed record Column(FloorKind Kind, string Signs, string Ground, IReadOnlyList<string> Kin)
+    {
+        public Specimen? Under((string Name, string Signs) top) =>
+            Kind.Look.ReadsAs == Reading.Through && !IsSeeThrough(top.Signs)
+                ? null
+                : new Specimen(
+                    $"{Kind.Name} {Signs}, {top.Name}",
+                    $"{top.Signs}+{Signs}",
+                    Ground == Readability.Bare ? top.Signs : $"{top.Signs}+{Ground}",
+                    [.. Kin.Select(kin => $"{top.Signs}+{kin}")]
+                )
+                {
+                    ReadsAs = Kind.Look.ReadsAs,
+                    Reach = Kind.Look.Reach,
+                    KinByShape = Kind.Look.LevelsByShape,
+                };
+    }
+
+    private static IEnumerable<Column> Columns(FloorKind kind)
+    {
+        var cells = Distinct(SampleOf(kind)).ToList();
+        return cells.Select(
+            (cell, i) => new Column(kind, cell.Signs, cell.Ground, [.. Beside(cells, i).Select(kin => kin.Signs)])
         );
     }
 
-    /// <summary>The obstacles and floors that the modes share, each level of each.</summary>
-    private static ReadabilityPage Obstacles()
+    /// <summary>A kind's name as a row's caption, without its mode's, which breaks between words: "bronze dice".</summary>
+    private static string Caption(ObstacleKind kind)
     {
-        Specimen[] Levels(string name, string sign, int levels, string? kinByShape = null) =>
-            [
-                .. Enumerable
-                    .Range(1, levels)
-                    .Select(level => new Specimen(
-                        $"{name} {level}",
-                        $"{sign}{level}",
-                        Readability.Bare,
-                        [
-                            .. new[] { level - 1, level + 1 }
-                                .Where(kin => kin is >= 1 && kin <= levels)
-                                .Select(kin => $"{sign}{kin}"),
-                        ]
-                    )
-                    {
-                        KinByShape = kinByShape,
-                    }),
-            ];
-        Specimen Alone(string name, string signs, params string[] kin) => new(name, signs, Readability.Bare, kin);
-        Specimen OnFruit(string name, string signs, params string[] kin) =>
-            new(name, signs, "R", kin) { Cover = Readability.Bare };
-        Specimen UnderFruit(string name, string signs, params string[] kin) => new(name, signs, "R", kin);
-        return new(
-            "obstacles",
-            "mode: Boru\ngoals: R 99",
-            [],
-            [
-                "cookies 1-5",
-                "stones 1-5",
-                "dice 1-6",
-                "over a fruit: bars 1, 2, frost, count bomb, random box",
-                "iron, gold, stone, iron box, fossil, gas, vent, palm, coconut",
-                "machines: fruit, Zav, ice; generator, springs",
-                "bomb box, guard boxes",
-                "on the floor: fences, teleports",
-            ],
-            [
-                Levels("cookie", "c", 5),
-                Levels("stone", "s", 5),
-                Levels("dice", "d", 6, kinByShape: "a die shows its hits left in pips"),
-                [
-                    OnFruit("bars 1", "R+j1", "R+j2"),
-                    OnFruit("bars 2", "R+j2", "R+j1"),
-                    OnFruit("frost", "R+fz"),
-                    OnFruit("count bomb", "R+tick(9)"),
-                    OnFruit("random box", "R+?"),
-                ],
-                [
-                    Alone("iron", "iron", "UNCRUSHABLE_THROUGH_IRON_BOX"),
-                    Alone("gold", "UNCRUSHABLE_BLOCKING_GOLDSTONE"),
-                    Alone("grey stone", "UNCRUSHABLE_THROUGH_STONE01", "s2"),
-                    Alone("iron box", "UNCRUSHABLE_THROUGH_IRON_BOX", "iron"),
-                    Alone("fossil", "fos"),
-                    Alone("gas", "gas", "vent"),
-                    Alone("vent", "vent", "gas"),
-                    Alone("palm", "palm"),
-                    Alone("coconut", "nut"),
-                ],
-                [
-                    Alone("fruit machine", "potR"),
-                    Alone("Zav machine", "zavR(9)"),
-                    Alone("ice machine", "icer(2)"),
-                    Alone("generator", "gen(100,1)"),
-                    Alone("spring right", "spr>(1,1)", "spr<(1,1)"),
-                    Alone("spring left", "spr<(1,1)", "spr>(1,1)"),
-                    Alone("spring up", "spr^(1,1)", "spr>(1,1)"),
-                ],
-                [
-                    Alone("bomb box", "tnt"),
-                    Alone("guard left", "gL", "gR"),
-                    Alone("guard right", "gR", "gL"),
-                    Alone("guard top", "gT", "gB"),
-                    Alone("guard bottom", "gB", "gT"),
-                    Alone("guard left and top", "gLT", "gRB"),
-                    Alone("guard three sides", "gLRB", "gLRT"),
-                    Alone("guard top and bottom", "gTB", "gLR"),
-                ],
-                [
-                    UnderFruit("fence below", "R+wB", "R+wT") with
-                    {
-                        Reach = (0, 0.5f, 0, 0.5f),
-                    },
-                    UnderFruit("fence left", "R+wL", "R+wR") with
-                    {
-                        Reach = (0.5f, 0, 0.5f, 0),
-                    },
-                    UnderFruit("teleport in", "R+in1", "R+out1") with
-                    {
-                        Reach = (0, 0, 0, 0.5f),
-                    },
-                    UnderFruit("teleport out", "R+out1", "R+in1") with
-                    {
-                        Reach = (0, 0.5f, 0, 0),
-                    },
-                ],
-            ]
+        string mode = $"{kind.Mode}_";
+        string name = kind.Name.StartsWith(mode, StringComparison.Ordinal) ? kind.Name[mode.Length..] : kind.Name;
+        return name.ToLowerInvariant().Replace('_', ' ');
+    }
+
+    /// <summary>The cells before and after one in its sample: its other levels, or the other things of its family.</summary>
+    private static IEnumerable<(string Signs, string Ground)> Beside(
+        List<(string Signs, string Ground)> cells,
+        int i
+    ) => new[] { i - 1, i + 1 }.Where(kin => kin >= 0 && kin < cells.Count).Select(kin => cells[kin]);
+
+    private static IEnumerable<(string Signs, string Ground)> Distinct(
+        IEnumerable<(string Signs, string Ground)> cells
+    ) => cells.DistinctBy(cell => cell.Signs);
+
+    /// <summary>
+    /// Each cell of a kind's sample, and its ground: the same cell without the kind's codes. A cell that covers a fruit
+    /// but leaves it unsaid gets a strawberry, so that all its boards show the same fruit.
+    /// </summary>
+    private static IEnumerable<(string Signs, string Ground)> SampleOf(ObstacleKind kind) =>
+        from cell in kind.Sample!.Split(' ')
+        let signs = kind.Rules.HasFlag(ObstacleRules.IncludeNormalBlock) && !HasColor(cell) ? $"R+{cell}" : cell
+        select (
+            signs,
+            Without(signs, code => Enum.TryParse<E_ObstacleBlock>(code, out var layer) && kind.Holds(layer))
         );
+
+    /// <inheritdoc cref="SampleOf(ObstacleKind)"/>
+    private static IEnumerable<(string Signs, string Ground)> SampleOf(FloorKind kind) =>
+        from cell in kind.Sample!.Split(' ')
+        select (cell, Without(cell, code => IsFloorOf(kind, code)));
+
+    private static bool IsFloorOf(FloorKind kind, string code) =>
+        Enum.TryParse<E_Tile>(code, out var floor) && kind.Holds(floor)
+        || int.TryParse(code, out int number) && kind.Holds((E_Tile)number);
+
+    private static bool HasColor(string cell) =>
+        StageCompiler.Sketch(cell).Rounds[0].Boards[0].Cells[0].Color != E_Block.NONE_BLOCK;
+
+    /// <summary>
+    /// A cell's signs less the parts that stand for a kind's codes, each sign spelt out into the codes that it stands for;
+    /// a bare cell if nothing is left.
+    /// </summary>
+    private static string Without(string cell, Func<string, bool> isOfKind)
+    {
+        IEnumerable<string> Spelt(string part)
+        {
+            string sign = part.Split('(')[0];
+            if (!Signs.Standard.TryGetValue(sign, out var meaning) || meaning.Length == 0 || meaning == sign)
+                return [part];
+            return meaning.Split('+').SelectMany(Spelt);
+        }
+
+        var left = cell.Split('+')
+            .SelectMany(part => isOfKind(part.Split('(')[0]) ? [] : Spelt(part))
+            .Where(part => !isOfKind(part.Split('(')[0]))
+            .ToList();
+        return left.Count == 0 ? Readability.Bare : string.Join('+', left);
     }
 }

@@ -30,6 +30,18 @@ internal static class SceneResources
             _ => GameModes.All.FirstOrDefault(mode => mode.Mode.ToScene() == scene)?.Resources() ?? [],
         };
 
+    /// <summary>
+    /// The inspectors of every mode, the title's and the registered ones, in the order of their numbers: what a sheet or a
+    /// bench needs that shows the kinds of all modes on one board.
+    /// </summary>
+    public static Entry[] OfEveryMode =>
+        [
+            .. OfMode(E_Scene.Tindle),
+            .. OfMode(E_Scene.Oxley),
+            .. OfMode(E_Scene.Boru),
+            .. GameModes.All.SelectMany(mode => mode.Resources()),
+        ];
+
     public static Entry Of<T>()
         where T : OVBundledSceneSingleton<T>, new() =>
         new(OVBundledSceneSingleton<T>.Create, () => OVBundledSceneSingleton<T>.Registered?.Release());

@@ -11,6 +11,7 @@ internal static class CommonFloors
     public static readonly FloorKind Plain = new(BASE_TILE_MIN, BASE_TILE_MAX, FloorRules.None)
     {
         Sample = "10002 10004 10009",
+        Look = new() { ReadsAs = Reading.Ground },
         Worth = 0,
         Lacks =
         [
@@ -26,6 +27,7 @@ internal static class CommonFloors
     public static readonly FloorKind Hole = new(BASE_TILE_EMPTY_MIN, BASE_TILE_EMPTY_MAX, FloorRules.None)
     {
         Sample = "_ #",
+        Look = new() { ReadsAs = Reading.Ground },
         Worth = 0,
         Lacks =
         [
@@ -46,6 +48,7 @@ internal static class CommonFloors
         ],
         Sounds = [SoundFileName.conveyor_move, SoundFileName.teleport],
         Sample = "40100 41305 40400+43002",
+        Look = KindLook.Figure with { LevelsByShape = WayOfBelt },
         Worth = 0,
         Lacks = [(KindPart.Price, "nothing breaks it")],
     };
@@ -58,6 +61,7 @@ internal static class CommonFloors
     )
     {
         Sample = "50100 51305",
+        Look = KindLook.Figure with { LevelsByShape = WayOfBelt },
         Worth = 0,
         Lacks =
         [
@@ -78,6 +82,7 @@ internal static class CommonFloors
         ],
         Sounds = [SoundFileName.teleport],
         Sample = "in1 out1",
+        Look = new() { Reach = (0, 0.5f, 0, 0.5f) },
         Worth = 0,
         Lacks = [(KindPart.Price, "nothing breaks it")],
     };
@@ -100,9 +105,17 @@ internal static class CommonFloors
         Layer = FloorLayer.Of<TileSpriteBarricade>(),
         Signs = [.. StageSigns.Sided<E_Tile>("w", "BARRICADE_")],
         Sample = "wL wR wT wB",
+        Look = new()
+        {
+            Reach = (0.5f, 0.5f, 0.5f, 0.5f),
+            LevelsByShape = "a fence is told by the side on which it stands",
+        },
         Worth = 0,
         Lacks = [(KindPart.Price, "nothing breaks it")],
     };
 
     private const string Marker = "a marker, which nobody sees";
+
+    /// <summary>A belt is read by its arrows, which are its way.</summary>
+    private const string WayOfBelt = "a belt's way is told by its arrows and bends";
 }

@@ -27,6 +27,9 @@ public sealed record FloorKind(E_Tile Min, E_Tile Max, FloorRules Rules)
     /// <inheritdoc cref="ObstacleKind.Sample"/>
     public string? Sample { get; init; }
 
+    /// <summary>How a player picks it out on the board.</summary>
+    public KindLook Look { get; init; } = KindLook.Tone;
+
     /// <summary>What a hit that clears a level of it is worth to a player, counted in plain fruit, as the bot sees it.</summary>
     public double? Worth { get; init; }
 

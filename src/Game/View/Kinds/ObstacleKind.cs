@@ -32,6 +32,9 @@ public sealed record ObstacleKind(E_ObstacleBlock Min, E_ObstacleBlock Max, Obst
     /// <summary>Cells in stage signs that show each of its levels, one after another, as the shots and tests lay them.</summary>
     public string? Sample { get; init; }
 
+    /// <summary>How a player picks it out on the board.</summary>
+    public KindLook Look { get; init; } = KindLook.Figure;
+
     /// <summary>What a hit on it is worth to a player, counted in plain fruit: the bot weighs its moves by this.</summary>
     public double? Worth { get; init; }
 
@@ -56,4 +59,19 @@ public sealed record ObstacleLayer(Type Class, Func<E_ObstacleBlock, E_ObstacleB
     public static ObstacleLayer Of<T>()
         where T : BlockSpriteObstacleBase, new() =>
         new(typeof(T), (min, max) => BlockObstaclePool.Instance.Get<T>(min, max));
+
+    /// <summary>
+    /// Plain layers, which draw a kind whose rules need no code of its own from its pictures alone: a new kind that only
+    /// wears down needs no class.
+    /// </summary>
+    public static ObstacleLayer Plain(PlainLook look) =>
+        new(
+            typeof(BlockSpritePlain),
+            (min, max) =>
+            {
+                var layer = BlockObstaclePool.Instance.Get<BlockSpritePlain>(min, max);
+                layer.Look = look;
+                return layer;
+            }
+        );
 }

@@ -106,6 +106,7 @@ internal static class CommonObstacles
         Score = KindScore.WhenHit(E_ScoreType.ObjectDice, BRONZE_DICE_MIN, BRONZE_DICE_5),
         Sounds = [SoundFileName.dice_remove, SoundFileName.dice_spin],
         Sample = "d1 d2 d3 d4 d5 d6",
+        Look = KindLook.Figure with { LevelsByShape = "a die shows its hits left in pips" },
         Worth = 3,
     };
 
@@ -288,6 +289,7 @@ internal static class CommonObstacles
             ExtraSoundFileName.ice_creating,
         ],
         Sample = "icer(1) icer(3)",
+        Look = KindLook.Figure with { LevelsByShape = "its count is written on it" },
         Worth = 1,
         Lacks = [(KindPart.Price, "nothing breaks it")],
     };

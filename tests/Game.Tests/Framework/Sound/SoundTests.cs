@@ -8,17 +8,21 @@ public sealed partial class SoundTests : IDisposable
     private readonly HeadlessHost host = new();
     private readonly OVSound sound;
 
-    public SoundTests()
+    public SoundTests() => sound = Load(host);
+
+    /// <summary>The sound manager on a bare host, with the built sounds and their table.</summary>
+    internal static OVSound Load(HeadlessHost host)
     {
         Bundled.Index(host);
         SceneObject.Create("Player").Add<UserInfoManager>();
         GameConfig.Instance.LoadFromText(
             """{"bgmVolume": 0.5, "bgmFadeOutTime": 1, "bgmFadeInTime": 1, "bgmFadeTickTime": 0.1}"""
         );
-        sound = OVSound.Instance;
+        var sound = OVSound.Instance;
         sound.delegateLoadComplete = sound.ParseSoundInfo;
         sound.Load("SoundInfo");
         host.RunUntil(() => sound.HasSoundInfo);
+        return sound;
     }
 
     private AudioSource Music => sound.Object.Components.OfType<AudioSource>().Single(source => source.Loop);
@@ -77,8 +81,8 @@ public sealed partial class SoundTests : IDisposable
     }
 
     /// <summary>
-    /// Names that the code puts together or picks at run time, which the test above cannot read: from a turn's round, a
-    /// goal's type, a monster's kind or a walker's step count, for every input.
+    /// Names that the code puts together or picks at run time, which the test above cannot read: from a turn's round or a
+    /// goal's type, for every input. The sibling modes' tests do the same for their monsters and walker.
     /// </summary>
     [Fact]
     public void Every_effect_that_the_code_puts_together_or_picks_plays()
@@ -89,13 +93,6 @@ public sealed partial class SoundTests : IDisposable
                 .Range(1, GameModeBase.HighestPopSound)
                 .Select(GameModeBase.PopSound)
                 .Concat(Enum.GetValues<E_CollectMissionType>().Select(CollectMission.SoundOf).OfType<string>())
-                .Concat(
-                    Enum.GetValues<KembleMonster.E_Index>()
-                        .SelectMany(kind => new[] { KembleMonster.HitSound(kind), KembleMonster.DieSound(kind) })
-                        .OfType<string>()
-                )
-                .Concat(Enum.GetValues<GarroMonster.E_Index>().Select(GarroMonster.DamageSound))
-                .Concat(Enumerable.Range(0, 4).Select(TrellView.StepSound))
                 .Distinct()
                 .Order(),
         ];

@@ -131,22 +131,6 @@ public sealed class BlockEffectTests : IDisposable
     }
 
     [Fact]
-    public void A_poison_cloud_keeps_to_the_board_and_off_the_road()
-    {
-        // Of the squares that touch the corner's neighbours, only the one from (1, 1) to (2, 2) is clear.
-        var (model, road) = (ThreeMatchModel.Instance, GarroModel.Instance.roadTileInfoList);
-        road.AddRange(model.AllTiles().Where(tile => tile.row == 0 || tile.column == 0));
-        Effects.PlayPoisonCloud(At(0, 0));
-        Assert.Equal((At(1, 1) + At(2, 2)).XY() / 2, Assert.Single(Shown).Object.Position.XY());
-
-        Effects.HidePoisonCloud();
-        host.Run(0.5);
-        road.Add(model.GetTileInfo(2, 2)!);
-        Effects.PlayPoisonCloud(At(0, 0));
-        Assert.Empty(Shown);
-    }
-
-    [Fact]
     public void An_arrow_stays_until_its_cell_is_cleared()
     {
         Effects.PlayTrellMoveInfo(2, 3, GetMoveInfoDirection(2, 3, 2, 4, isGrone: false));

@@ -15,24 +15,8 @@ internal sealed class KindBench : IDisposable
 
     public KindBench()
     {
-        Action<Action?>[] looks =
-        [
-            BlockTindleResourceInspector.Create,
-            TileTindleResourceInspector.Create,
-            BlockOxleyResourceInspector.Create,
-            TileOxleyResourceInspector.Create,
-            BlockBoruResourceInspector.Create,
-            TileBoruResourceInspector.Create,
-            BlockKembleResourceInspector.Create,
-            BlockGarroResourceInspector.Create,
-            TileGarroResourceInspector.Create,
-            BlockSabboResourceInspector.Create,
-            BlockTrellResourceInspector.Create,
-            TileTrellResourceInspector.Create,
-            BlockRuinsResourceInspector.Create,
-        ];
-        foreach (var create in looks)
-            board.Await(done => create(done));
+        foreach (var looks in SceneResources.OfEveryMode)
+            board.Await(looks.Create);
 
         // Points would make Zav run, and his sounds are no kind's.
         Zav.ScoreConfig.Instance.scores = [];

@@ -8,37 +8,49 @@ public sealed class ObstacleLayerTests : IDisposable
 
     public void Dispose() => board.Dispose();
 
-    [Fact]
-    public void Every_breakable_obstacle_looks_different_at_each_level_and_ends_its_sprite_at_the_last_hit()
+    /// <summary>
+    /// The common kinds that hits wear down, as their descriptions give them: each at its highest level with the hits
+    /// that it takes, or, if one hit clears it at any level, at each of its codes. Covers stand over a block.
+    /// </summary>
+    public static TheoryData<E_ObstacleBlock, int> Breakable(bool covers)
     {
-        (E_ObstacleBlock Code, int Hits)[] kinds =
-        [
-            (BOX_5, 5),
-            (STONE_5, 5),
-            (BRONZE_DICE_6, 6),
-            (WHEEL, 1),
-            (OIL, 1),
-            .. Enumerable.Range(0, 15).Select(i => (GUARD_BOX_LEFT + 100 * i, 1)),
-        ];
-        foreach (var (code, hits) in kinds)
+        var cases =
+            from kind in BoardKinds.Obstacles
+            where kind.Mode == E_GameMode.COMMON && kind.Rules.HasFlag(ObstacleRules.Remove)
+            where kind.Rules.HasFlag(ObstacleRules.IncludeNormalBlock) == covers
+            let isOneHit = kind.Rules.HasFlag(ObstacleRules.ResolveAll)
+            where !(covers && isOneHit)
+            let members = new Band<E_ObstacleBlock>(kind.Name, kind.Min, kind.Max).Members
+            from code in isOneHit ? members : [members.Max()]
+            select (code, isOneHit ? 1 : code - kind.Min);
+        var data = new TheoryData<E_ObstacleBlock, int>();
+        foreach (var (code, hits) in cases)
+            data.Add(code, hits);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Breakable), false)]
+    public void Every_breakable_obstacle_looks_different_at_each_level_and_ends_its_sprite_at_the_last_hit(
+        E_ObstacleBlock code,
+        int hits
+    )
+    {
+        var sprite = board.Lay(1, 1, code);
+        sprite.GetObstacleAtUse<BlockSpriteGuardBox>()?.PlayGuardAni();
+        HashSet<Sprite?> looks = [];
+        for (var hit = 1; hit <= hits; hit++)
         {
-            var sprite = board.Lay(1, 1, code);
-            sprite.GetObstacleAtUse<BlockSpriteGuardBox>()?.PlayGuardAni();
-            HashSet<Sprite?> looks = [];
-            for (var hit = 1; hit <= hits; hit++)
-            {
-                Assert.True(
-                    looks.Add(sprite.transObstacleParent.GetInChildren<SpriteRenderer>()!.Sprite),
-                    $"{code}, hit {hit}"
-                );
-                Assert.Equal(hit == hits, board.Hit(1, 1));
-            }
+            Assert.True(
+                looks.Add(sprite.transObstacleParent.GetInChildren<SpriteRenderer>()!.Sprite),
+                $"{code}, hit {hit}"
+            );
+            Assert.Equal(hit == hits, board.Hit(1, 1));
         }
     }
 
     [Theory]
-    [InlineData(JAIL_2, 2)]
-    [InlineData(ICE, 1)]
+    [MemberData(nameof(Breakable), true)]
     public void A_cover_comes_off_and_leaves_its_block(E_ObstacleBlock code, int hits)
     {
         var sprite = board.Lay(1, 1, code);
@@ -47,6 +59,28 @@ public sealed class ObstacleLayerTests : IDisposable
 
         Assert.True(sprite.goBlock.IsActive);
         Assert.Empty(sprite.transObstacleParent.Descendants());
+    }
+
+    [Fact]
+    public void A_plain_layer_shows_each_level_s_picture_and_bursts_with_its_sound_at_the_last_hit()
+    {
+        // The stones, drawn as a kind without a class of its own would be.
+        var plain = ObstacleLayer.Plain(new("stone", 0xD8D4DC, "wooden_box"));
+        ObstacleLayerTable.Instance.Add([BoardKinds.ObstacleOf(STONE_MIN)! with { Layer = plain }], []);
+        var sprite = board.Lay(1, 1, STONE_3);
+        string Picture() => sprite.transObstacleParent.GetInChildren<SpriteRenderer>()!.Sprite!.Name;
+
+        Assert.NotNull(sprite.GetObstacleAtUse<BlockSpritePlain>());
+        var pictures = new List<string> { Picture() };
+        Assert.False(board.Hit(1, 1));
+        pictures.Add(Picture());
+        Assert.False(board.Hit(1, 1));
+        pictures.Add(Picture());
+        Assert.DoesNotContain("wooden_box", board.Host.PlayedClips);
+
+        Assert.True(board.Hit(1, 1));
+        Assert.Equal(["obstacles/stone_3", "obstacles/stone_2", "obstacles/stone_1"], pictures);
+        Assert.Contains("wooden_box", board.Host.PlayedClips);
     }
 
     [Fact]

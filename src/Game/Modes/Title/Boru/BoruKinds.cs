@@ -55,6 +55,7 @@ internal static class BoruKinds
         ),
         Sounds = [SoundFileName.ice_remove, SoundFileName.bx_get_waffle],
         Sample = "i1 i2",
+        Look = KindLook.Tone with { AlsoUnder = ["goals: ice 99"] },
         Worth = 2,
     };
 
@@ -69,7 +70,8 @@ internal static class BoruKinds
         Signs = [.. PieceSizes.Names.Select(size => new StageSign($"idol{size}", $"BORU_GOLD_NUBB_{size}"))],
         Score = KindScore.Added("the Boru view, for each cell of an idol dug out", E_ScoreType.CollectMissionStone),
         Sounds = [SoundFileName.boru_find, SoundFileName.boru_allfind, SoundFileName.borutreasure_move],
-        Sample = "i1+idol1x1",
+        Sample = "i1+idol1x1 i2+idol1x1",
+        Look = new() { ReadsAs = Reading.Through },
         Worth = 0,
         Lacks = [(KindPart.Layer, PieceSizes.DrawnOver)],
     };
@@ -84,7 +86,8 @@ internal static class BoruKinds
         Mode = E_GameMode.BORU,
         Signs = [.. PieceSizes.Names.Select(size => new StageSign($"slate{size}", $"BORU_SLATE_NUBB_{size}"))],
         Sounds = [ExtraSoundFileName.lucky_get],
-        Sample = "i1+slate1x1",
+        Sample = "i1+slate1x1 i2+slate1x1",
+        Look = new() { ReadsAs = Reading.Through },
         Worth = 0,
         Lacks = [(KindPart.Layer, PieceSizes.DrawnOver), (KindPart.Price, "a slate gives its luck, not points")],
     };
@@ -99,7 +102,8 @@ internal static class BoruKinds
         Mode = E_GameMode.BORU,
         Signs = [.. PieceSizes.Names.Select(size => new StageSign($"slab{size}", $"BORU_SLATE_DOLGARRU_{size}"))],
         Sounds = [ExtraSoundFileName.unlucky_get, SoundFileName.boru_dolstone_move, ExtraSoundFileName.disturb_box],
-        Sample = "i1+slab1x1",
+        Sample = "i1+slab1x1 i2+slab1x1",
+        Look = new() { ReadsAs = Reading.Through },
         Worth = 0,
         Lacks = [(KindPart.Layer, PieceSizes.DrawnOver), (KindPart.Price, "a slate gives its luck, not points")],
     };

@@ -32,6 +32,9 @@ internal static class OxleyKinds
         Layer = FloorLayer.Of<TileSpriteOxleyEntryExit>(),
         Signs = [new("E", nameof(E_Tile.OXLEY_EXIT_NORMAL))],
         Sample = "E",
+
+        // It stands below its cell, where the hives fall out.
+        Look = new() { Reach = (0, 0, 0, 0.5f) },
         Worth = 0,
         Lacks = [(KindPart.Price, "nothing breaks it")],
     };

@@ -89,6 +89,7 @@ internal static class TindleKinds
         Score = KindScore.Added("its layer, when the water puts it out", E_ScoreType.ObjectVolcano),
         Sounds = [ExtraSoundFileName.volcano_extinguish, ExtraSoundFileName.volcano_erupt, SoundFileName.count_volcano],
         Sample = "volc(3) volc(1)",
+        Look = KindLook.Figure with { LevelsByShape = Counted },
         Worth = 0,
     };
 
@@ -142,6 +143,7 @@ internal static class TindleKinds
         Mode = E_GameMode.TINDLE,
         Signs = [new("src", $"~+{nameof(E_Tile.TINDLE_ROAD_POSITION_START_0)}")],
         Sample = "src",
+        Look = new() { ReadsAs = Reading.Ground },
         Worth = 0,
         Lacks =
         [
@@ -149,6 +151,8 @@ internal static class TindleKinds
             (KindPart.Price, "nothing breaks it"),
         ],
     };
+
+    private const string Counted = "its count of turns is written on it";
 
     private const string Unlaid = "no stage and no rule lays it: the water finds its way along the road";
 }
