@@ -63,7 +63,7 @@ public sealed class BlockSpritePlain : BlockSpriteObstacleBase
 /// <param name="Dust">The colour of the puffs of a hit, as 0xRRGGBB.</param>
 /// <param name="BreakSound">The effect of its last hit.</param>
 /// <param name="Chip">The sprite of the pieces that fly.</param>
-public sealed record PlainLook(string Pictures, int Dust, string BreakSound, string Chip = "obstacles/chip")
+public sealed record PlainLook(string Pictures, int Dust, string BreakSound, string Chip = SpriteName.Obstacles.chip)
 {
     /// <summary>What builds its look, which a layer copies once, when it is first lent.</summary>
     public Template<Animator> Template => Host.Template.Of(parent => BlockSpritePlain.BuildLook(parent, this));
