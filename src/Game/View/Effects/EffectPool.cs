@@ -52,4 +52,7 @@ internal sealed class EffectPool<T>(Component owner, Func<SceneObject, T> build)
 internal interface IEffectPool
 {
     void HideAll();
+
+    /// <summary>Makes copies until there are that many.</summary>
+    void Fill(int count);
 }
