@@ -86,9 +86,17 @@ public sealed partial class BlockEffectManager : OVBundledSceneSingleton<BlockEf
     /// </summary>
     public void PrepareBursts()
     {
-        foreach (var pool in (IEffectPool[])[_listBlockEffect5, _listCreateSpecialBlock, _listCreateSpecial5, _listBlock])
-            pool.Fill(1);
-        foreach (var pool in (IEffectPool[])[_listBlockEffectBombx4, _listBlockEffectBombxBomb, _listBlockEffect5x5])
+        IEffectPool[] madeAtFirstUse =
+        [
+            _listBlockEffect5,
+            _listCreateSpecialBlock,
+            _listCreateSpecial5,
+            _listBlock,
+            _listBlockEffectBombx4,
+            _listBlockEffectBombxBomb,
+            _listBlockEffect5x5,
+        ];
+        foreach (var pool in madeAtFirstUse)
             pool.Fill(1);
         Screen.Prepare(Object);
     }
