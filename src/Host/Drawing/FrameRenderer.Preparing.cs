@@ -69,7 +69,13 @@ public sealed partial class FrameRenderer
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is SpriteRenderer { Sprite: not null } or Image { Sprite: not null } or Skeleton)
+            if (
+                components[i]
+                is SpriteRenderer { Sprite: not null }
+                    or Image { Sprite: not null }
+                    or Skeleton
+                    or ParticleSystem
+            )
                 toPrepare.Enqueue((Renderer)components[i]);
         }
         for (var i = 0; i < node.Children.Count; i++)
@@ -92,7 +98,11 @@ public sealed partial class FrameRenderer
         painter.Transform = transform;
         try
         {
-            renderer.Draw(painter);
+            // A system that does not play draws nothing of its own.
+            if (renderer is ParticleSystem particles)
+                particles.DrawEachSprite(painter);
+            else
+                renderer.Draw(painter);
         }
         catch (Exception)
         {

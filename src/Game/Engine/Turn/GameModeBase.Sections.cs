@@ -28,6 +28,7 @@ public abstract partial class GameModeBase
 
         BlockSpriteCountBomb.isUseItem = true;
         BlockEffectManager.Instance.Reset();
+        BlockEffectManager.Instance.PrepareBursts();
         Hud.Show();
         BlockTopMask.Instance.Hide();
 

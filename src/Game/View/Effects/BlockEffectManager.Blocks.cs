@@ -7,13 +7,24 @@ public sealed partial class BlockEffectManager
 {
     private const float CreationFlashDelay = 0.2f;
 
+    /// <summary>
+    /// The bursts of fruit that splash at full size at once. Past them, as when blasts clear rows of a board, each further
+    /// one is <see cref="CrowdedBurstScale"/> as big: the splashes of neighbouring cells overlap there, the board is awash
+    /// with juice all the same, and every splash less wide spares the pixels that it would lay over the others.
+    /// </summary>
+    internal const int FullSizeBursts = 20;
+
+    internal const float CrowdedBurstScale = 0.75f;
+
     /// <summary>The burst of a removed fruit. Anything else, and a block of a square match, shows none.</summary>
     public void PlayExplode(Vector3 position, E_Block eBlock, E_SpecialBlock eSpecialBlock)
     {
         if (!eBlock.IsPlainColor() || eSpecialBlock == E_SpecialBlock.SPECIAL_SQUARE)
             return;
 
+        var isCrowded = _listBlockEffectExplode.CountShown() >= FullSizeBursts;
         var pop = _listBlockEffectExplode.ShowAt(position);
+        pop.Object.SetLocalScale(isCrowded ? CrowdedBurstScale : 1);
         pop.SetData(eBlock, eSpecialBlock);
         pop.Play();
     }

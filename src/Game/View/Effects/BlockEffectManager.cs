@@ -79,6 +79,28 @@ public sealed partial class BlockEffectManager : OVBundledSceneSingleton<BlockEf
         _listFlyParticlePaint = new(this, BlockEffectFlyParticlePaint.Build);
     }
 
+    /// <summary>
+    /// Has the window ready the pictures of the bursts and blasts that a stage sets off, particles and all, while the stage
+    /// opens: so the frame in which one first goes off, busy already, need not read or upload them. One of each kind is
+    /// made for it, that the pool would make at its first use anyway.
+    /// </summary>
+    public void PrepareBursts()
+    {
+        IEffectPool[] madeAtFirstUse =
+        [
+            _listBlockEffect5,
+            _listCreateSpecialBlock,
+            _listCreateSpecial5,
+            _listBlock,
+            _listBlockEffectBombx4,
+            _listBlockEffectBombxBomb,
+            _listBlockEffect5x5,
+        ];
+        foreach (var pool in madeAtFirstUse)
+            pool.Fill(1);
+        Screen.Prepare(Object);
+    }
+
     /// <summary>Hides what is left of a stage's effects. A flight that is under way still reports its arrival.</summary>
     public void Reset()
     {

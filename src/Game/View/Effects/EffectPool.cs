@@ -9,6 +9,18 @@ internal sealed class EffectPool<T>(Component owner, Func<SceneObject, T> build)
 
     public IEnumerable<T> Shown => effects.Where(effect => effect.IsShowInHierachy());
 
+    /// <summary>How many of <see cref="Shown"/> there are, counted without making a list.</summary>
+    public int CountShown()
+    {
+        var count = 0;
+        foreach (var effect in effects)
+        {
+            if (effect.IsShowInHierachy())
+                count++;
+        }
+        return count;
+    }
+
     /// <summary>Shows a free effect at a world point, in front of the board unless a depth is given.</summary>
     public T ShowAt(Vector3 position, float z = 0)
     {
@@ -40,4 +52,7 @@ internal sealed class EffectPool<T>(Component owner, Func<SceneObject, T> build)
 internal interface IEffectPool
 {
     void HideAll();
+
+    /// <summary>Makes copies until there are that many.</summary>
+    void Fill(int count);
 }

@@ -74,6 +74,31 @@ public sealed class ParticleSystem(params Emitter[] emitters) : Renderer
             DrawEmitter(i, painter, toPixels);
     }
 
+    /// <summary>
+    /// Draws each sprite of its emitters twice where the system stands, as large as its particles grow: as readying their
+    /// pictures ahead of the first frame that shows them does, whether the system plays or not.
+    /// </summary>
+    internal void DrawEachSprite(Painter painter)
+    {
+        var toPixels = painter.Transform;
+        painter.Copies.Clear();
+        foreach (var emitter in emitters)
+        {
+            var largest = MathF.Max(MathF.Abs(emitter.Scale.Min), MathF.Abs(emitter.Scale.Max));
+            var grown = 0f;
+            foreach (var key in emitter.ScaleOverLife)
+                grown = MathF.Max(grown, MathF.Abs(key.Value));
+            largest *= grown;
+            var copy = new SpriteCopy(Matrix3x2.CreateScale(largest) * toPixels, Color);
+            foreach (var name in emitter.Sprites)
+            {
+                painter.Copies.Add(copy);
+                painter.Copies.Add(copy);
+                DrawCopies(painter, Sprite.Named(name), emitter.Blend);
+            }
+        }
+    }
+
     // A misspelt sprite is reported in a world that is never drawn, too.
     protected override void OnWake()
     {

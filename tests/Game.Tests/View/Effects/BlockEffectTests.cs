@@ -99,6 +99,28 @@ public sealed class BlockEffectTests : IDisposable
     }
 
     [Fact]
+    public void Past_its_budget_a_burst_splashes_smaller_and_a_burst_alone_splashes_full_size_again()
+    {
+        const int Bursts = BlockEffectManager.FullSizeBursts + 5;
+        const float CrowdedBurstScale = BlockEffectManager.CrowdedBurstScale;
+        for (var wave = 0; wave < 2; wave++)
+        {
+            for (var i = 0; i < Bursts; i++)
+                Effects.PlayExplode(At(i / 9, i % 9), E_Block.KEMBLE, E_SpecialBlock.NONE_SPECIAL);
+            var scales = Shown.Select(burst => burst.Object.LocalScale.X).ToList();
+            Assert.Equal(
+                (Bursts, BlockEffectManager.FullSizeBursts, 5),
+                (scales.Count, scales.Count(scale => scale == 1), scales.Count(scale => scale == CrowdedBurstScale))
+            );
+
+            host.RunUntil(() => Shown.Count == 0);
+            Effects.PlayExplode(Middle, E_Block.KEMBLE, E_SpecialBlock.NONE_SPECIAL);
+            Assert.Equal(1, Assert.Single(Shown).Object.LocalScale.X);
+            host.RunUntil(() => Shown.Count == 0);
+        }
+    }
+
+    [Fact]
     public void A_moving_block_takes_over_its_cell_and_the_sprite_there()
     {
         var sprite = stage[4, 4];

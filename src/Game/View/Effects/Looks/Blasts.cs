@@ -23,9 +23,13 @@ internal static class Blasts
     public static Emitter[] Glint(double size) => [Glow(30 * size, 0.14), Sparks((int)(3 * size), 48 * size)];
 
     /// <summary>A cartoon explosion that is over in half a second.</summary>
+    /// <remarks>
+    /// Its fire glows a little past the ring, no farther: the faint rim of a glow holds most of its pixels, and two bombs
+    /// that go off together fill a good part of the screen.
+    /// </remarks>
     public static Emitter[] Boom(double radius) =>
         [
-            Glow(radius * 1.3, 0.36).In(Fire),
+            Glow(radius * 1.1, 0.36).In(Fire),
             (Smoke((int)(radius / 10), radius * 0.9) with { Scale = (radius / 220, radius / 140) }).In(Kit.Cream),
             Flash(SpriteName.Effects.boom, radius * 0.85, 0.28) with
             {

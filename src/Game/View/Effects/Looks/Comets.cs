@@ -5,8 +5,10 @@ namespace OrvelSoft;
 /// <summary>The lights that fly to cells. Each leaves a trail, and shows for as long as its object is on.</summary>
 public static class Comets
 {
-    // Where a comet is slow, at the start and the end of its flight, a few glows show all that its many would.
-    private static readonly Emitter[] trail = [Tail(220, SpriteName.Effects.glow, 0.38) with { Spacing = 6 }, Halo(36)];
+    // Where a comet is slow, at the start and the end of its flight, a few glows show all that its many would. Where it
+    // is fast, its glows stand about a third of their width apart, close enough to run together: many comets fly at once,
+    // and each more glow is laid over the last ones.
+    private static readonly Emitter[] trail = [Tail(150, SpriteName.Effects.glow, 0.38) with { Spacing = 6 }, Halo(36)];
     private static readonly Emitter core = Tail(220, SpriteName.Fx.dot, 0.7) with { Life = 0.14, Spacing = 2 };
     private static readonly Emitter glitter = Tail(45, SpriteName.Fx.spark, 0.6, scatter: 24) with { Life = 0.28 };
     private static readonly Clip twirl = Clip.Loop("twirl", 0.6).Spin("Star", -360);
