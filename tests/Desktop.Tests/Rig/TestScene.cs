@@ -9,6 +9,7 @@ namespace Desktop.Tests;
 internal sealed class TestScene : Component
 {
     public const int SampleRate = 44100;
+
     // Low enough that the output's leveler, which turns down only what stays loud for seconds, passes them as they are.
     public const short LoopLevel = 2000;
     public const short EffectLevel = 4000;

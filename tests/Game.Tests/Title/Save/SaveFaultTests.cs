@@ -105,7 +105,10 @@ public sealed class SaveFaultTests : IDisposable
         });
 
         var popup = Container.Instance.systemPopup!;
-        Assert.Equal($"{UserInfoManager.USER_INFO_FILE} could not be written: '{draft}' is a folder.", popup.descText.Value);
+        Assert.Equal(
+            $"{UserInfoManager.USER_INFO_FILE} could not be written: '{draft}' is a folder.",
+            popup.descText.Value
+        );
         // The folder is neither full nor read-only: the headline says what is wrong.
         Assert.Contains("something else stands in the data folder", popup.adviceText.Value);
         Assert.DoesNotContain("read-only", popup.adviceText.Value);
