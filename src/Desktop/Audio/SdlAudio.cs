@@ -10,12 +10,15 @@ internal sealed unsafe class SdlAudio : IAudioOutput, IDisposable
     private readonly Dictionary<string, Samples?> decoded = [];
     private readonly List<StreamVoice> voices = [];
 
-    /// <summary>Effects that play together, over the music, can add up past full scale. The limiter keeps them under it.</summary>
-    private readonly GCHandle limiter = GCHandle.Alloc(new Limiter());
+    /// <summary>
+    /// Effects that play together, over the music, can add up past full scale, and bursts that follow one another for
+    /// seconds make a loud stretch. The leveler turns such stretches down, and the limiter keeps every peak under full scale.
+    /// </summary>
+    private readonly GCHandle master = GCHandle.Alloc(new Master(new(), new()));
 
     public SdlAudio()
     {
-        if (HasDevice && !SDL_SetAudioPostmixCallback(device, &LimitMix, GCHandle.ToIntPtr(limiter)))
+        if (HasDevice && !SDL_SetAudioPostmixCallback(device, &MasterMix, GCHandle.ToIntPtr(master)))
             Log.Warning($"The sound is not limited: {SDL_GetError()}");
     }
 
@@ -55,17 +58,20 @@ internal sealed unsafe class SdlAudio : IAudioOutput, IDisposable
             samples?.Dispose();
         if (HasDevice)
             SDL_CloseAudioDevice(device);
-        limiter.Free();
+        master.Free();
     }
 
     /// <summary>Runs on the device's thread, with its mix in floats, whatever the device's own format.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void LimitMix(nint limiter, SDL_AudioSpec* format, float* mix, int bytes) =>
-        ((Limiter)GCHandle.FromIntPtr(limiter).Target!).Process(
-            new Span<float>(mix, bytes / sizeof(float)),
-            format->channels,
-            format->freq
-        );
+    private static void MasterMix(nint master, SDL_AudioSpec* format, float* mix, int bytes)
+    {
+        var (leveler, limiter) = (Master)GCHandle.FromIntPtr(master).Target!;
+        var samples = new Span<float>(mix, bytes / sizeof(float));
+        leveler.Process(samples, format->channels, format->freq);
+        limiter.Process(samples, format->channels, format->freq);
+    }
+
+    private sealed record Master(Leveler Leveler, Limiter Limiter);
 
     private static SDL_AudioDeviceID OpenDevice()
     {

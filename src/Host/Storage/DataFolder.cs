@@ -17,8 +17,8 @@ public abstract class DataFolder
 
     private readonly List<DamagedFile> damaged = [];
 
-    /// <summary>Why the last change of each file failed, until one succeeds.</summary>
-    private readonly Dictionary<string, string> faults = [];
+    /// <summary>Why the last change of each file failed, and whether something stood in its way, until one succeeds.</summary>
+    private readonly Dictionary<string, (string Told, bool IsInTheWay)> faults = [];
 
     /// <summary>The current world's folder.</summary>
     public static DataFolder Current => World.Current.Options.DataFolder;
@@ -28,7 +28,13 @@ public abstract class DataFolder
         name.Length > 0 && name[^1] is not ('.' or ' ') && !name.Any(c => char.IsControl(c) || Forbidden.Contains(c));
 
     /// <summary>Why the last change of a file failed, for the player; null once a change of it has succeeded since.</summary>
-    public string? FaultOf(string name) => faults.GetValueOrDefault(name);
+    public string? FaultOf(string name) => faults.TryGetValue(name, out var fault) ? fault.Told : null;
+
+    /// <summary>
+    /// Whether the last change of a file failed because something stood in its way (see <see cref="InTheWayException"/>),
+    /// and not because the folder or its disk refused it; false once a change of it has succeeded since.
+    /// </summary>
+    public bool IsInTheWay(string name) => faults.TryGetValue(name, out var fault) && fault.IsInTheWay;
 
     /// <summary>Whether anything stands under the name: a file, or whatever else is in its place.</summary>
     public bool Exists(string name) => KindOf(Plain(name)) != FileKind.None;
@@ -197,14 +203,15 @@ public abstract class DataFolder
         try
         {
             if (stuck.Contains(Plain(name)))
-                throw new IOException("It is damaged, and is kept as it is.");
+                throw new InTheWayException("It is damaged, and is kept as it is.");
             change();
             faults.Remove(name);
             return true;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            var told = faults[name] = $"{name} could not be {verb}: {fault.Message}";
+            var told = $"{name} could not be {verb}: {fault.Message}";
+            faults[name] = (told, fault is InTheWayException);
             Log.Error(told);
             return false;
         }

@@ -18,7 +18,7 @@ public enum FileKind
 /// <summary>
 /// The game's own files on disk. It reads and writes regular files only: never through a link, which could lead out of
 /// its folders, and never a pipe or a device in a file's place, on which it would wait. Whatever else stands in the way
-/// is an <see cref="IOException"/> that says what it is.
+/// is an <see cref="InTheWayException"/> that says what it is.
 /// </summary>
 public static class RegularFile
 {
@@ -119,7 +119,7 @@ public static class RegularFile
         switch (KindOf(path))
         {
             case FileKind.Folder:
-                throw new IOException($"{Describe(path, FileKind.Folder)}.");
+                throw new InTheWayException($"{Describe(path, FileKind.Folder)}.");
             case var kind and (FileKind.Link or FileKind.Special):
                 var told = Describe(path, kind);
                 File.Delete(path);
@@ -133,7 +133,7 @@ public static class RegularFile
     {
         var kind = KindOf(path);
         if (kind is not (FileKind.None or FileKind.Folder))
-            throw new IOException($"{Describe(path, kind)}, and no folder.");
+            throw new InTheWayException($"{Describe(path, kind)}, and no folder.");
         Directory.CreateDirectory(path);
     }
 
@@ -146,7 +146,7 @@ public static class RegularFile
         {
             var kind = KindOf(path);
             if (kind is FileKind.Folder || kind == FileKind.Link && !throughLink)
-                throw new IOException($"{Describe(path, kind)}.");
+                throw new InTheWayException($"{Describe(path, kind)}.");
             return new(path, FileMode.Open, access, FileShare.Read, bufferSize: 0);
         }
 
@@ -159,7 +159,7 @@ public static class RegularFile
         {
             var error = Marshal.GetLastPInvokeError();
             if (!throughLink && new FileInfo(path).LinkTarget is not null)
-                throw new IOException($"{Describe(path, FileKind.Link)}.");
+                throw new InTheWayException($"{Describe(path, FileKind.Link)}.");
             throw new IOException($"'{path}' cannot be opened: {Marshal.GetPInvokeErrorMessage(error)}.");
         }
 
@@ -167,6 +167,12 @@ public static class RegularFile
         if (file.CanSeek && !File.GetAttributes(file.SafeFileHandle).HasFlag(FileAttributes.Directory))
             return file;
         file.Dispose();
-        throw new IOException($"{Describe(path, Directory.Exists(path) ? FileKind.Folder : FileKind.Special)}.");
+        throw new InTheWayException($"{Describe(path, Directory.Exists(path) ? FileKind.Folder : FileKind.Special)}.");
     }
 }
+
+/// <summary>
+/// Something that is no regular file of the game's stands where it reads or writes one: a folder, a link, a pipe, or a
+/// damaged file that is kept. Unlike a full or read-only disk, the player mends it by moving that thing away.
+/// </summary>
+public sealed class InTheWayException(string message) : IOException(message);

@@ -9,8 +9,10 @@ namespace Desktop.Tests;
 internal sealed class TestScene : Component
 {
     public const int SampleRate = 44100;
-    public const short LoopLevel = 4000;
-    public const short EffectLevel = 8000;
+
+    // Low enough that the output's leveler, which turns down only what stays loud for seconds, passes them as they are.
+    public const short LoopLevel = 2000;
+    public const short EffectLevel = 4000;
     public const int EffectSamples = 9000;
 
     public static readonly Vector2 ButtonAt = new(150, -400);

@@ -106,11 +106,14 @@ public sealed partial class Container : OVSceneSingleton<Container>
         systemPopup.Show(message, onConfirm);
     }
 
-    /// <summary>Tells the player that the data folder takes no more writes. Confirming tries them again.</summary>
-    public void ShowSaveFault(string message, Action onRetry)
+    /// <summary>
+    /// Tells the player that the data folder takes no more writes, or that something there is in their way. Confirming
+    /// tries them again.
+    /// </summary>
+    public void ShowSaveFault(string message, bool isInTheWay, Action onRetry)
     {
         ShowSystemPopup(message, onRetry);
-        systemPopup!.SetSaveAdvice();
+        systemPopup!.SetSaveAdvice(isInTheWay);
     }
 
     /// <summary>Tells the player of save files that would not load.</summary>

@@ -18,12 +18,21 @@ public sealed class SystemPopup : DisplayBehaviour
         ),
     ];
 
-    // No file is missing here: the data folder refuses what the game writes.
-    private static readonly string[] saveAdviceByLanguage =
+    // No file is missing here: the data folder refuses what the game writes, or something else stands in a file's place.
+    private static readonly (string Refused, string InTheWay)[] saveAdviceByLanguage =
     [
-        "Your progress can't be saved: the data folder is full or read-only. Make room there, then try again.",
-        "진행 상황을 저장할 수 없어요. 데이터 폴더가 가득 찼거나 읽기 전용이에요. 공간을 만든 뒤 다시 시도해 주세요.",
-        "Dein Fortschritt kann nicht gespeichert werden: Der Datenordner ist voll oder schreibgeschützt. Schaffe dort Platz und versuche es noch einmal.",
+        (
+            "Your progress can't be saved: the data folder is full or read-only. Make room there, then try again.",
+            "Your progress can't be saved: something else stands in the data folder where the game keeps a file. Move it away, then try again."
+        ),
+        (
+            "진행 상황을 저장할 수 없어요. 데이터 폴더가 가득 찼거나 읽기 전용이에요. 공간을 만든 뒤 다시 시도해 주세요.",
+            "진행 상황을 저장할 수 없어요. 데이터 폴더에서 게임 파일 자리에 다른 것이 있어요. 그것을 옮긴 뒤 다시 시도해 주세요."
+        ),
+        (
+            "Dein Fortschritt kann nicht gespeichert werden: Der Datenordner ist voll oder schreibgeschützt. Schaffe dort Platz und versuche es noch einmal.",
+            "Dein Fortschritt kann nicht gespeichert werden: Im Datenordner steht etwas anderes an der Stelle einer Datei des Spiels. Verschiebe es und versuche es noch einmal."
+        ),
     ];
 
     // A save that would not load is no fault of the game's files either, and the player has only to read about it.
@@ -66,8 +75,15 @@ public sealed class SystemPopup : DisplayBehaviour
         _delegateOnConfirm = onConfirm;
     }
 
-    /// <summary>Says, in place of the usual advice, that the data folder is full or read-only.</summary>
-    public void SetSaveAdvice() => adviceText.Value = saveAdviceByLanguage[UILanguage.Pick(0, 1, 2)];
+    /// <summary>
+    /// Says, in place of the usual advice, that the data folder is full or read-only, or that something stands in the way
+    /// of the game's files there.
+    /// </summary>
+    public void SetSaveAdvice(bool isInTheWay)
+    {
+        var advice = saveAdviceByLanguage[UILanguage.Pick(0, 1, 2)];
+        adviceText.Value = isInTheWay ? advice.InTheWay : advice.Refused;
+    }
 
     /// <summary>Tells of save files that would not load: where each is kept, and what took its place.</summary>
     public void ShowDamage(IEnumerable<DamagedFile> files, Action? onConfirm)

@@ -139,6 +139,8 @@ public sealed partial class UserInfoManager : Component
         else if (unsaved.Count > 0)
             container.ShowSaveFault(
                 string.Join("\n", unsaved.Select(file => DataFolder.Current.FaultOf(file) ?? file)),
+                // Where the folder also refuses, room must be made there first.
+                unsaved.All(DataFolder.Current.IsInTheWay),
                 RetrySaving
             );
     }

@@ -104,10 +104,14 @@ public sealed class SaveFaultTests : IDisposable
             host.Step();
         });
 
+        var popup = Container.Instance.systemPopup!;
         Assert.Equal(
             $"{UserInfoManager.USER_INFO_FILE} could not be written: '{draft}' is a folder.",
-            Container.Instance.systemPopup!.descText.Value
+            popup.descText.Value
         );
+        // The folder is neither full nor read-only: the headline says what is wrong.
+        Assert.Contains("something else stands in the data folder", popup.adviceText.Value);
+        Assert.DoesNotContain("read-only", popup.adviceText.Value);
         Assert.Contains(draft, folder.ReadText(LogFile.FileName));
         Directory.Delete(draft);
     }
