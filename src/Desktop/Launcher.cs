@@ -75,10 +75,10 @@ public static class Launcher
     {
         using var folder = new DiskFolder(dataPath);
         var profileNote = StartupProfile.Begin(dataPath);
-        var settings = Settings.Read(folder);
-        // A broken value of the game's own is named now, as the host's are, not when the game first asks for it.
-        settings.Part<OrvelSoft.GameSettings>();
-        using var window = new GameWindow();
+        // The settings are read on another core while the display gives the window, which stays hidden until it runs.
+        var reading = Task.Run(() => ReadSettings(folder));
+        using var window = OpenWindow(reading);
+        var settings = reading.GetAwaiter().GetResult();
         using var world = new World(
             new()
             {
@@ -106,6 +106,28 @@ public static class Launcher
         catch (Exception crash)
         {
             Log.Error(crash);
+            throw;
+        }
+    }
+
+    private static Settings ReadSettings(DataFolder folder)
+    {
+        var settings = Settings.Read(folder);
+        // A broken value of the game's own is named now, as the host's are, not when the game first asks for it.
+        settings.Part<OrvelSoft.GameSettings>();
+        return settings;
+    }
+
+    /// <summary>A window; if there is none, a fault of the settings is told first, as that is the player's to mend.</summary>
+    private static GameWindow OpenWindow(Task<Settings> reading)
+    {
+        try
+        {
+            return new GameWindow();
+        }
+        catch (WindowException)
+        {
+            reading.GetAwaiter().GetResult();
             throw;
         }
     }
