@@ -1,5 +1,6 @@
 using System.CommandLine;
 using LocalServices;
+using SkiaSharp;
 
 namespace Desktop;
 
@@ -73,10 +74,11 @@ public static class Launcher
     /// <summary>Runs a world in a window until that is closed.</summary>
     public static void Play(string dataPath, int seed, Action start)
     {
+        ReadAhead();
         using var folder = new DiskFolder(dataPath);
         var profileNote = StartupProfile.Begin(dataPath);
         // The settings are read on another core while the display gives the window, which stays hidden until it runs.
-        var reading = Task.Run(() => ReadSettings(folder));
+        var reading = Task.Factory.StartNew(() => ReadSettings(folder), TaskCreationOptions.LongRunning);
         using var window = OpenWindow(reading);
         var settings = reading.GetAwaiter().GetResult();
         using var world = new World(
@@ -108,6 +110,36 @@ public static class Launcher
             Log.Error(crash);
             throw;
         }
+    }
+
+    /// <summary>
+    /// Has other cores make what the window and the first frames would otherwise make on the main thread, each once for
+    /// the process, whichever thread comes first: the sprite index; the drawing library's fonts and the seed of its
+    /// hashes, drawn from the system's cryptography; and the services' tables. A fault here is met again, and told,
+    /// where the main thread first asks.
+    /// </summary>
+    private static void ReadAhead()
+    {
+        OnItsOwnThread(() => Assets.ReadSpriteIndexAhead(ContentFolder.Default));
+        OnItsOwnThread(() =>
+        {
+            _ = SKTypeface.Default;
+            _ = new SKRect().GetHashCode();
+            _ = PhoneServices.None;
+        });
+
+        static void OnItsOwnThread(Action make) =>
+            Task.Factory.StartNew(
+                () =>
+                {
+                    try
+                    {
+                        make();
+                    }
+                    catch (Exception) { }
+                },
+                TaskCreationOptions.LongRunning
+            );
     }
 
     private static Settings ReadSettings(DataFolder folder)

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Zav;
 
 namespace OrvelSoft;
 
@@ -14,19 +15,21 @@ public static class GameApp
     }
 
     /// <summary>
-    /// Has another core make, while the window opens, the tables of the code's own that the boot reads on the main
-    /// thread: the obstacle and floor kinds, and Zav's clips. They hold no world's state, and whichever thread comes
-    /// first makes them; the other waits for it. Call it once a process, after the modes outside the game are added.
+    /// Has another core make, while the window opens, what the boot would otherwise make on the main thread from the
+    /// code's own tables: Zav's clips, the ways of reading the save and the title's tables, and the obstacle and floor
+    /// kinds. They hold no world's state, and whichever thread comes first makes each; the other waits for it. Call it
+    /// once a process, after the modes outside the game are added.
     /// </summary>
     public static void ReadAhead()
     {
         var reading = new Thread(() =>
         {
-            // A fault here is met again where the main thread first asks, and told there.
+            // A fault here is met again, and told, where the main thread first asks.
             try
             {
+                RuntimeHelpers.RunClassConstructor(typeof(ZavRig).TypeHandle);
+                Json.Prepare(typeof(UserInfo), typeof(Dictionary<int, StageClearInfo>), typeof(TableData));
                 _ = BoardKinds.Obstacles;
-                RuntimeHelpers.RunClassConstructor(typeof(Zav.ZavRig).TypeHandle);
             }
             catch (Exception) { }
         })
