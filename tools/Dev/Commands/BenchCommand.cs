@@ -89,9 +89,12 @@ internal static class BenchCommand
         // Timed as a player's second start is: with what the first one compiled noted down. Beside the tools, for a
         // build of them that has not changed.
         StartupProfile.Begin(AppContext.BaseDirectory);
+        var playersBoot = PlayersBoot.Time();
+        if (playersBoot is null)
+            Console.Error.WriteLine($"The players' build is not at '{PlayersBoot.Game}': './dev bench' builds it.");
         using var window = new GameWindow();
         window.StopWaitingForDisplay();
-        var report = new Bench(window, keepsFrames: framesFile is not null).Run();
+        var report = new Bench(window, keepsFrames: framesFile is not null).Run(playersBoot);
         if (framesFile is not null && report.Frames is { } kept)
             WriteFrames(framesFile, kept);
         if (asJson)
@@ -110,7 +113,11 @@ internal static class BenchCommand
                     + $"{cost.MedianKpx, 12}{cost.P99Kpx, 9}"
             );
         }
-        Console.WriteLine($"boot {report.BootSeconds} s, peak memory {report.PeakMemoryMb} MB");
+        var players = report.PlayersBootSeconds is { } each ? string.Join(", ", each) : "not timed";
+        Console.WriteLine(
+            $"boot {players} s in the players' build, {report.BootSeconds} s in the tools', "
+                + $"peak memory {report.PeakMemoryMb} MB"
+        );
     }
 
     /// <summary>Each scene's frames in order, each with its time, its fill and what covered the most of it.</summary>
