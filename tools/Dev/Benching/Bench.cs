@@ -28,8 +28,8 @@ internal sealed class Bench(GameWindow window, bool keepsFrames = false)
     private readonly OrderedDictionary<string, FrameCost> scenes = [];
     private readonly OrderedDictionary<string, List<FrameFill>>? frames = keepsFrames ? [] : null;
 
-    /// <param name="playersBoot">The timed starts of the players' build, made before this window was opened.</param>
-    public BenchReport Run(double[]? playersBoot)
+    /// <returns>The figures, without the players' build's start, which another process times.</returns>
+    public BenchReport Run()
     {
         double bootSeconds;
         using (var host = GameDriving.NewHost(new() { Audio = window.Audio }))
@@ -41,7 +41,7 @@ internal sealed class Bench(GameWindow window, bool keepsFrames = false)
             MeasureWater(host);
         }
         var reference = MeasureReference();
-        return new(scenes, reference, bootSeconds, playersBoot, Process.GetCurrentProcess().PeakWorkingSet64 >> 20, frames);
+        return new(scenes, reference, bootSeconds, null, Process.GetCurrentProcess().PeakWorkingSet64 >> 20, frames);
     }
 
     private void Measure(HeadlessHost host, string scene, Action play) => scenes[scene] = Measure(scene, host, play);

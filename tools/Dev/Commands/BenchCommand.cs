@@ -89,12 +89,21 @@ internal static class BenchCommand
         // Timed as a player's second start is: with what the first one compiled noted down. Beside the tools, for a
         // build of them that has not changed.
         StartupProfile.Begin(AppContext.BaseDirectory);
-        var playersBoot = PlayersBoot.Time();
-        if (playersBoot is null)
+        BenchReport report;
+        string shown;
+        using (var window = new GameWindow())
+        {
+            window.StopWaitingForDisplay();
+            report = new Bench(window, keepsFrames: framesFile is not null).Run();
+            shown = $"{window}";
+        }
+        // After this process has timed its own start, and with its window gone.
+        report = report with
+        {
+            PlayersBootSeconds = PlayersBoot.Time(),
+        };
+        if (report.PlayersBootSeconds is null)
             Console.Error.WriteLine($"The players' build is not at '{PlayersBoot.Game}': './dev bench' builds it.");
-        using var window = new GameWindow();
-        window.StopWaitingForDisplay();
-        var report = new Bench(window, keepsFrames: framesFile is not null).Run(playersBoot);
         if (framesFile is not null && report.Frames is { } kept)
             WriteFrames(framesFile, kept);
         if (asJson)
@@ -104,7 +113,7 @@ internal static class BenchCommand
         }
 
         Console.WriteLine(
-            $"{window}\n{"scene", -14}{"median ms", 10}{"p99 ms", 10}{"bytes/frame", 13}{"median kpx", 12}{"p99 kpx", 9}"
+            $"{shown}\n{"scene", -14}{"median ms", 10}{"p99 ms", 10}{"bytes/frame", 13}{"median kpx", 12}{"p99 kpx", 9}"
         );
         foreach (var (name, cost) in report.Scenes.Append(new("reference", report.Reference)))
         {

@@ -32,7 +32,8 @@ public static class BoardKinds
         {
             Add(typeof(BoardKinds).Assembly);
             var count = byAssembly.Count;
-            return merged.GetOrAdd(count, _ => new(() => Found.Merge(byAssembly.Values.Select(found => found.Value))))
+            return merged
+                .GetOrAdd(count, _ => new(() => Found.Merge(byAssembly.Values.Select(found => found.Value))))
                 .Value;
         }
     }
