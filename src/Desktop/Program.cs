@@ -5,7 +5,7 @@ internal static class Program
     private static int Main(string[] args)
     {
         OrvelSoft.SiblingModes.Register();
-        OrvelSoft.GameApp.ReadAhead();
+        Zav.ReadingAhead.Start();
         return Launcher.Run(args, OrvelSoft.GameApp.Start);
     }
 }
