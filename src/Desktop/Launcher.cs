@@ -1,5 +1,6 @@
 using System.CommandLine;
 using LocalServices;
+using SkiaSharp;
 
 namespace Desktop;
 
@@ -73,12 +74,13 @@ public static class Launcher
     /// <summary>Runs a world in a window until that is closed.</summary>
     public static void Play(string dataPath, int seed, Action start)
     {
+        ReadAhead();
         using var folder = new DiskFolder(dataPath);
         var profileNote = StartupProfile.Begin(dataPath);
-        var settings = Settings.Read(folder);
-        // A broken value of the game's own is named now, as the host's are, not when the game first asks for it.
-        settings.Part<OrvelSoft.GameSettings>();
-        using var window = new GameWindow();
+        // The settings are read on another core while the display gives the window, which stays hidden until it runs.
+        var reading = Task.Factory.StartNew(() => ReadSettings(folder), TaskCreationOptions.LongRunning);
+        using var window = OpenWindow(reading);
+        var settings = reading.GetAwaiter().GetResult();
         using var world = new World(
             new()
             {
@@ -106,6 +108,58 @@ public static class Launcher
         catch (Exception crash)
         {
             Log.Error(crash);
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Has other cores make what the window and the first frames would otherwise make on the main thread, each once for
+    /// the process, whichever thread comes first: the sprite index; the drawing library's fonts and the seed of its
+    /// hashes, drawn from the system's cryptography; and the services' tables. A fault here is met again, and told,
+    /// where the main thread first asks.
+    /// </summary>
+    private static void ReadAhead()
+    {
+        OnItsOwnThread(() => Assets.ReadSpriteIndexAhead(ContentFolder.Default));
+        OnItsOwnThread(() =>
+        {
+            _ = SKTypeface.Default;
+            _ = new SKRect().GetHashCode();
+            _ = PhoneServices.None;
+        });
+
+        static void OnItsOwnThread(Action make) =>
+            Task.Factory.StartNew(
+                () =>
+                {
+                    try
+                    {
+                        make();
+                    }
+                    catch (Exception) { }
+                },
+                TaskCreationOptions.LongRunning
+            );
+    }
+
+    private static Settings ReadSettings(DataFolder folder)
+    {
+        var settings = Settings.Read(folder);
+        // A broken value of the game's own is named now, as the host's are, not when the game first asks for it.
+        settings.Part<OrvelSoft.GameSettings>();
+        return settings;
+    }
+
+    /// <summary>A window; if there is none, a fault of the settings is told first, as that is the player's to mend.</summary>
+    private static GameWindow OpenWindow(Task<Settings> reading)
+    {
+        try
+        {
+            return new GameWindow();
+        }
+        catch (WindowException)
+        {
+            reading.GetAwaiter().GetResult();
             throw;
         }
     }

@@ -34,6 +34,16 @@ public sealed class BadInputTests : IDisposable
         Assert.Equal("{ oops", File.ReadAllText(settings));
     }
 
+    /// <summary>The settings are read while the window opens; a fault of theirs is still the one told.</summary>
+    [Fact]
+    public void Broken_settings_are_told_before_a_missing_display()
+    {
+        var settings = Path.Combine(Directory.CreateDirectory(sandbox.DataFolder).FullName, Settings.FileName);
+        File.WriteAllText(settings, "{ oops");
+
+        AssertRefuses(Settings.FileName, ("DISPLAY", null));
+    }
+
     [Theory]
     [InlineData(FileKind.Link)]
     [InlineData(FileKind.Special)]

@@ -31,6 +31,13 @@ public static class Assets
     internal static IReadOnlyDictionary<string, SpriteInfo> SpriteIndex =>
         (spriteIndex.Value ??= spriteIndexes.Get(Path.Combine(Folder, SpriteInfo.IndexFile))) ?? [];
 
+    /// <summary>
+    /// Reads a content folder's sprite index into the copy that all worlds share, so that the first world to look finds
+    /// it read. For a start that has other work for the main thread meanwhile; it may run on any thread.
+    /// </summary>
+    public static void ReadSpriteIndexAhead(string folder) =>
+        spriteIndexes.Get(Path.Combine(folder, SpriteInfo.IndexFile));
+
     /// <summary>Makes sure that sprites can be found, for without them no screen could tell the player anything.</summary>
     /// <exception cref="ContentException">Their index is missing or damaged.</exception>
     public static void RequireSprites()

@@ -31,6 +31,37 @@ public static class Json
     public static T Read<T>(string text) =>
         JsonSerializer.Deserialize<T>(text, compact) ?? throw new JsonException("The text holds no value.");
 
+    /// <summary>
+    /// Works out ahead how to read and write these types and those that they hold, which their first reading would
+    /// otherwise do. For a start that has other work for the main thread meanwhile; it may run on any thread, and what
+    /// it works out serves them all.
+    /// </summary>
+    public static void Prepare(params IEnumerable<Type> types)
+    {
+        HashSet<Type> seen = [];
+        var waiting = new Stack<Type>(types);
+        while (waiting.TryPop(out var type))
+        {
+            if (!seen.Add(type))
+                continue;
+            JsonTypeInfo info;
+            try
+            {
+                info = compact.GetTypeInfo(type);
+            }
+            catch (Exception e) when (e is NotSupportedException or InvalidOperationException or ArgumentException)
+            {
+                // No text holds such a value; reading one says so when it comes.
+                continue;
+            }
+            foreach (var held in info.Properties.Select(field => field.PropertyType).Append(info.ElementType))
+            {
+                if (held is not null)
+                    waiting.Push(held);
+            }
+        }
+    }
+
     /// <summary>Reads into an object that exists, and into the objects that it holds. Bad text changes nothing.</summary>
     public static void Overwrite(string text, object target)
     {

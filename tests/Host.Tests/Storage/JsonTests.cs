@@ -36,6 +36,29 @@ public class JsonTests
         Assert.Equal(1, sample.id);
     }
 
+    /// <summary>A start works types out on other cores while the main thread reads them.</summary>
+    [Fact]
+    public async Task Types_worked_out_ahead_on_other_threads_read_as_they_did_also_with_members_that_no_text_holds()
+    {
+        const string text = """{"rows":{"2":[{"id":2,"names":["x"]}]},"when":1}""";
+
+        var ahead = Enumerable.Range(0, 4).Select(_ => Task.Run(() => Json.Prepare(typeof(Holder)))).ToArray();
+        var read = Json.Read<Holder>(text);
+        await Task.WhenAll(ahead);
+
+        Assert.Equal(["x"], read.rows[2][0].names);
+        Assert.Equal(DayOfWeek.Monday, read.when);
+        Assert.Equal(Json.Write(read), Json.Write(Json.Read<Holder>(text)));
+    }
+
+    private sealed class Holder
+    {
+        public Dictionary<int, Sample[]> rows = [];
+        public DayOfWeek? when = null;
+        public Action? onRead = null;
+        public Type? kind = null;
+    }
+
     private class Row
     {
         public int id = 1;

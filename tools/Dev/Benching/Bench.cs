@@ -4,12 +4,16 @@ using Desktop;
 namespace Dev;
 
 /// <param name="Reference">A plain scene on the same machine, against which the others are judged.</param>
-/// <param name="BootSeconds">From the start of this process to the Play button, in real time.</param>
+/// <param name="BootSeconds">
+/// From the start of this process to the Play button, in real time, in the tools' build, which compiles as it goes.
+/// </param>
+/// <param name="PlayersBootSeconds">The same for each timed start of the players' build (<see cref="PlayersBoot"/>).</param>
 /// <param name="Frames">If kept, every frame of each scene, the reference's too.</param>
 internal sealed record BenchReport(
     OrderedDictionary<string, FrameCost> Scenes,
     FrameCost Reference,
     double BootSeconds,
+    double[]? PlayersBootSeconds,
     long PeakMemoryMb,
     OrderedDictionary<string, List<FrameFill>>? Frames
 );
@@ -24,6 +28,7 @@ internal sealed class Bench(GameWindow window, bool keepsFrames = false)
     private readonly OrderedDictionary<string, FrameCost> scenes = [];
     private readonly OrderedDictionary<string, List<FrameFill>>? frames = keepsFrames ? [] : null;
 
+    /// <returns>The figures, without the players' build's start, which another process times.</returns>
     public BenchReport Run()
     {
         double bootSeconds;
@@ -36,7 +41,7 @@ internal sealed class Bench(GameWindow window, bool keepsFrames = false)
             MeasureWater(host);
         }
         var reference = MeasureReference();
-        return new(scenes, reference, bootSeconds, Process.GetCurrentProcess().PeakWorkingSet64 >> 20, frames);
+        return new(scenes, reference, bootSeconds, null, Process.GetCurrentProcess().PeakWorkingSet64 >> 20, frames);
     }
 
     private void Measure(HeadlessHost host, string scene, Action play) => scenes[scene] = Measure(scene, host, play);

@@ -89,9 +89,21 @@ internal static class BenchCommand
         // Timed as a player's second start is: with what the first one compiled noted down. Beside the tools, for a
         // build of them that has not changed.
         StartupProfile.Begin(AppContext.BaseDirectory);
-        using var window = new GameWindow();
-        window.StopWaitingForDisplay();
-        var report = new Bench(window, keepsFrames: framesFile is not null).Run();
+        BenchReport report;
+        string shown;
+        using (var window = new GameWindow())
+        {
+            window.StopWaitingForDisplay();
+            report = new Bench(window, keepsFrames: framesFile is not null).Run();
+            shown = $"{window}";
+        }
+        // After this process has timed its own start, and with its window gone.
+        report = report with
+        {
+            PlayersBootSeconds = PlayersBoot.Time(),
+        };
+        if (report.PlayersBootSeconds is null)
+            Console.Error.WriteLine($"The players' build is not at '{PlayersBoot.Game}': './dev bench' builds it.");
         if (framesFile is not null && report.Frames is { } kept)
             WriteFrames(framesFile, kept);
         if (asJson)
@@ -101,7 +113,7 @@ internal static class BenchCommand
         }
 
         Console.WriteLine(
-            $"{window}\n{"scene", -14}{"median ms", 10}{"p99 ms", 10}{"bytes/frame", 13}{"median kpx", 12}{"p99 kpx", 9}"
+            $"{shown}\n{"scene", -14}{"median ms", 10}{"p99 ms", 10}{"bytes/frame", 13}{"median kpx", 12}{"p99 kpx", 9}"
         );
         foreach (var (name, cost) in report.Scenes.Append(new("reference", report.Reference)))
         {
@@ -110,7 +122,11 @@ internal static class BenchCommand
                     + $"{cost.MedianKpx, 12}{cost.P99Kpx, 9}"
             );
         }
-        Console.WriteLine($"boot {report.BootSeconds} s, peak memory {report.PeakMemoryMb} MB");
+        var players = report.PlayersBootSeconds is { } each ? string.Join(", ", each) : "not timed";
+        Console.WriteLine(
+            $"boot {players} s in the players' build, {report.BootSeconds} s in the tools', "
+                + $"peak memory {report.PeakMemoryMb} MB"
+        );
     }
 
     /// <summary>Each scene's frames in order, each with its time, its fill and what covered the most of it.</summary>

@@ -4,6 +4,9 @@ namespace OrvelSoft;
 // the system popup, whose button re-enters the chain at that step.
 public sealed partial class Container
 {
+    /// <summary>What the log says once the title offers Play, which a tool that times the start waits for.</summary>
+    public const string ReadyToPlay = "The title offers Play.";
+
     private const int BootFrameRate = 40;
 
     private int checkCount;
@@ -139,6 +142,7 @@ public sealed partial class Container
         OVSound.Instance.effect.mute = user.isEffectMute;
         _currentScene = SceneLoader.E_Scene.Lobby;
         mainTitle?.LoadingEnd();
+        Log.Info(ReadyToPlay);
     }
 
     /// <summary>The tables load on their own meanwhile; there is no Play without all of them.</summary>

@@ -11,10 +11,14 @@ namespace OrvelSoft;
 /// </summary>
 public static class BoardKinds
 {
-    private static readonly ConcurrentDictionary<Assembly, Found> byAssembly = new();
+    /// <summary>
+    /// The assemblies and, once first asked for, the kinds that each describes. Adding one reads nothing: the tables are
+    /// read on the first look-up, on whichever thread asks first, once.
+    /// </summary>
+    private static readonly ConcurrentDictionary<Assembly, Lazy<Found>> byAssembly = new();
 
     /// <summary>All that is found, by how many assemblies it was found in, so that an added one is seen.</summary>
-    private static readonly ConcurrentDictionary<int, Found> merged = new();
+    private static readonly ConcurrentDictionary<int, Lazy<Found>> merged = new();
 
     /// <summary>Every obstacle kind, in the order of its codes.</summary>
     public static IReadOnlyList<ObstacleKind> Obstacles => Current.Obstacles;
@@ -26,13 +30,16 @@ public static class BoardKinds
     {
         get
         {
-            byAssembly.GetOrAdd(typeof(BoardKinds).Assembly, Find);
-            return merged.GetOrAdd(byAssembly.Count, _ => Found.Merge(byAssembly.Values));
+            Add(typeof(BoardKinds).Assembly);
+            var count = byAssembly.Count;
+            return merged
+                .GetOrAdd(count, _ => new(() => Found.Merge(byAssembly.Values.Select(found => found.Value))))
+                .Value;
         }
     }
 
-    /// <summary>Adds the kinds that an assembly describes. Adding it twice is harmless.</summary>
-    public static void Add(Assembly assembly) => byAssembly.GetOrAdd(assembly, Find);
+    /// <summary>Adds the kinds that an assembly describes, to be read when first asked for. Adding it twice is harmless.</summary>
+    public static void Add(Assembly assembly) => byAssembly.GetOrAdd(assembly, _ => new(() => Find(assembly)));
 
     /// <summary>The kind whose band holds the code; null if none does.</summary>
     public static ObstacleKind? Obstacle(E_ObstacleBlock code) => Current.Obstacle(code, withMin: false);

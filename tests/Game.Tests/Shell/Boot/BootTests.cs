@@ -15,6 +15,12 @@ public class BootTests
         var folder = new MemoryFolder();
         using var host = GameDriving.NewHost(new() { Language = language, DataFolder = folder });
         List<float> bar = [];
+        List<bool> toldWhilePlayIsOffered = [];
+        Log.Written += entry =>
+        {
+            if (entry.Message == Container.ReadyToPlay)
+                toldWhilePlayIsOffered.Add(GameDriving.IsPlayOffered);
+        };
 
         GameApp.Start();
         host.RunUntil(() =>
@@ -30,6 +36,8 @@ public class BootTests
         Assert.Equal(["_bgm_Worldmap_01"], host.PlayedClips);
         Assert.Superset(new HashSet<string> { "userinfozav.json", "userstageinfozav.json" }, folder.Names.ToHashSet());
         Assert.Null(SceneObject.Find(Splash.SceneName));
+        // A tool that times the start waits for this line.
+        Assert.Equal([true], toldWhilePlayIsOffered);
     }
 
     [Theory]

@@ -1,0 +1,32 @@
+using System.Runtime.CompilerServices;
+
+namespace Zav;
+
+/// <summary>
+/// Has another core make, while the window opens, what the boot would otherwise make on the main thread from the
+/// code's own tables: Zav's clips, the ways of reading the save and the title's tables, and the obstacle and floor
+/// kinds. They hold no world's state, and whichever thread comes first makes each; the other waits for it.
+/// </summary>
+public static class ReadingAhead
+{
+    /// <summary>Call it once a process, after the modes outside the game are added, before the first world boots.</summary>
+    public static void Start()
+    {
+        var reading = new Thread(() =>
+        {
+            // A fault here is met again, and told, where the main thread first asks.
+            try
+            {
+                RuntimeHelpers.RunClassConstructor(typeof(ZavRig).TypeHandle);
+                Json.Prepare(typeof(UserInfo), typeof(Dictionary<int, StageClearInfo>), typeof(TableData));
+                _ = BoardKinds.Obstacles;
+            }
+            catch (Exception) { }
+        })
+        {
+            IsBackground = true,
+            Name = "Reading ahead",
+        };
+        reading.Start();
+    }
+}
