@@ -80,16 +80,25 @@ internal sealed class BundleFile
         }
     }
 
+    /// <summary>
+    /// An entry's bytes in an array of their own size, read straight into it: a sound of some megabytes, gathered in a
+    /// growing buffer and then copied out, left more than twice its size behind as garbage.
+    /// </summary>
     private byte[] Read(ZipArchiveEntry entry)
     {
+        var bytes = new byte[LengthOf(entry)];
         lock (zipGate)
         {
             using var stream = entry.Open();
-            using var bytes = new MemoryStream();
-            stream.CopyTo(bytes);
-            return bytes.ToArray();
+            stream.ReadExactly(bytes);
         }
+        return bytes;
     }
+
+    private static int LengthOf(ZipArchiveEntry entry) =>
+        entry.Length <= Array.MaxLength
+            ? (int)entry.Length
+            : throw new InvalidDataException($"The entry {entry.FullName} claims to be {entry.Length} bytes long.");
 
     /// <summary>
     /// An entry's bytes outside the managed heap, read through a pooled buffer: a picture is read once per first
@@ -97,10 +106,7 @@ internal sealed class BundleFile
     /// </summary>
     private SKData ReadNative(ZipArchiveEntry entry)
     {
-        if (entry.Length > Array.MaxLength)
-            throw new InvalidDataException($"The entry {entry.FullName} claims to be {entry.Length} bytes long.");
-
-        var length = (int)entry.Length;
+        var length = LengthOf(entry);
         var buffer = ArrayPool<byte>.Shared.Rent(length);
         try
         {

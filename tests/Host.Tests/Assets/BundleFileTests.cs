@@ -9,11 +9,13 @@ public sealed class BundleFileTests
     [InlineData(0, true)]
     [InlineData(1, false)] // claims a byte more than it holds
     [InlineData(int.MaxValue, false)]
-    public void A_picture_whose_entry_is_cut_short_reads_as_missing(int missingBytes, bool isRead)
+    public void A_picture_or_a_text_whose_entry_is_cut_short_reads_as_missing(int missingBytes, bool isRead)
     {
-        var bundle = BundleFile.Parse(ZipWithPicture(extraLength: missingBytes))!;
+        var bundle = BundleFile.Parse(ZipWith("dot.png", Png(), missingBytes))!;
+        var text = BundleFile.Parse(ZipWith("note.json", "{\"a\": 1}"u8.ToArray(), missingBytes))!;
 
         Assert.Equal(isRead, bundle.Decode("dot") is SKImage { Width: 4, Height: 4 });
+        Assert.Equal(isRead ? "{\"a\": 1}" : null, (text.Decode("note") as TextAsset)?.Text);
     }
 
     [Fact]
@@ -42,14 +44,14 @@ public sealed class BundleFileTests
         return data.ToArray();
     }
 
-    /// <summary>A zip of one picture, whose size as written in its headers is larger than it is by so many bytes.</summary>
-    private static byte[] ZipWithPicture(int extraLength)
+    /// <summary>A zip of one entry, whose size as written in its headers is larger than it is by so many bytes.</summary>
+    private static byte[] ZipWith(string name, byte[] content, int extraLength)
     {
         using var zip = new MemoryStream();
         using (var archive = new ZipArchive(zip, ZipArchiveMode.Create, leaveOpen: true))
         {
-            using var entry = archive.CreateEntry("dot.png", CompressionLevel.Optimal).Open();
-            entry.Write(Png());
+            using var entry = archive.CreateEntry(name, CompressionLevel.Optimal).Open();
+            entry.Write(content);
         }
         var bytes = zip.ToArray();
         Patch(bytes, signature: 0x04034b50, sizeAt: 22, extraLength);
