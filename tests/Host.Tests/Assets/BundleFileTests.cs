@@ -36,6 +36,46 @@ public sealed class BundleFileTests
         Assert.IsType<SKImage>(bundle.Decode("dot"), exactMatch: false);
     }
 
+    [Fact]
+    public void A_sound_of_a_bundle_on_disk_reads_as_a_stream_of_its_own_while_the_bundle_reads_on()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            var path = Path.Combine(folder, "sounds");
+            byte[] wav = [.. Enumerable.Range(0, 5000).Select(i => (byte)i)];
+            using (var archive = new ZipArchive(File.Create(path), ZipArchiveMode.Create))
+            {
+                using (var entry = archive.CreateEntry("tune.wav", CompressionLevel.NoCompression).Open())
+                    entry.Write(wav);
+                using var dot = archive.CreateEntry("dot.png").Open();
+                dot.Write(Png());
+            }
+            var clip = (AudioClip)BundleFile.Open(path)!.Decode("tune")!;
+
+            using var first = clip.OpenWav();
+            var start = new byte[100];
+            first.ReadExactly(start);
+            using var second = clip.OpenWav();
+            Assert.IsType<SKImage>(BundleFile.Open(path)!.Decode("dot"), exactMatch: false);
+
+            Assert.Equal(wav, ReadToEnd(second));
+            Assert.Equal(wav, (byte[])[.. start, .. ReadToEnd(first)]);
+            Assert.Equal(wav, clip.ReadWav());
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static byte[] ReadToEnd(Stream stream)
+    {
+        using var bytes = new MemoryStream();
+        stream.CopyTo(bytes);
+        return bytes.ToArray();
+    }
+
     private static byte[] Png()
     {
         using var bitmap = new SKBitmap(4, 4);
