@@ -8,7 +8,7 @@ internal sealed unsafe class SdlAudio : IAudioOutput, IDisposable
 {
     private readonly SDL_AudioDeviceID device = OpenDevice();
     private readonly Dictionary<string, Samples?> decoded = [];
-    private readonly List<StreamVoice> voices = [];
+    private readonly List<IQueuedVoice> voices = [];
 
     /// <summary>
     /// Effects that play together, over the music, can add up past full scale, and bursts that follow one another for
@@ -24,13 +24,22 @@ internal sealed unsafe class SdlAudio : IAudioOutput, IDisposable
 
     private bool HasDevice => device != 0;
 
+    /// <summary>
+    /// A loop is read from its file as it plays, for music runs to megabytes; an effect is decoded once and kept, to
+    /// start at once each time.
+    /// </summary>
     public IVoice Play(AudioClip clip, float volume, bool loop)
     {
-        if (!HasDevice || SamplesOf(clip) is not { } samples)
+        IQueuedVoice? voice =
+            !HasDevice ? null
+            : loop ? LoopVoice.TryStart(device, clip, volume)
+            : SamplesOf(clip) is { } samples ? new StreamVoice(device, samples, volume)
+            : null;
+        if (voice is null)
             return new SilentVoice(loop);
 
-        voices.Add(new(device, samples, volume, loop));
-        return voices[^1];
+        voices.Add(voice);
+        return voice;
     }
 
     /// <summary>Silences everything; unlike a pause, it lets no effects pile up to burst out afterwards.</summary>

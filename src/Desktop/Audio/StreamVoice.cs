@@ -1,25 +1,23 @@
 namespace Desktop;
 
-/// <summary>One playing of a clip, as a stream that the device mixes with the others.</summary>
-internal sealed unsafe class StreamVoice : IVoice
+/// <summary>A voice that the window's sound steps once a frame.</summary>
+internal interface IQueuedVoice : IVoice
 {
-    /// <summary>How much of a loop is kept queued: many seconds' worth, so that no stalled frame is heard.</summary>
-    private const int LoopReserveBytes = 4 << 20;
+    /// <summary>Queues what the device will want next, or ends a voice that has run out.</summary>
+    void Update();
+}
 
-    private readonly Samples samples;
-    private readonly bool loop;
+/// <summary>One playing of a decoded clip, once, as a stream that the device mixes with the others.</summary>
+internal sealed unsafe class StreamVoice : IQueuedVoice
+{
     private SDL_AudioStream* stream;
 
-    public StreamVoice(SDL_AudioDeviceID device, Samples samples, float volume, bool loop)
+    public StreamVoice(SDL_AudioDeviceID device, Samples samples, float volume)
     {
-        this.samples = samples;
-        this.loop = loop;
         var format = samples.Format;
         stream = SDL_CreateAudioStream(&format, &format);
         SetVolume(volume);
-        if (loop)
-            FillReserve();
-        else if (Enqueue())
+        if (SDL_PutAudioStreamDataNoCopy(stream, samples.Bytes, samples.Length, null, 0))
             SDL_FlushAudioStream(stream);
         if (!SDL_BindAudioStream(device, stream))
             Stop();
@@ -40,22 +38,9 @@ internal sealed unsafe class StreamVoice : IVoice
         stream = null;
     }
 
-    /// <summary>Queues further rounds of a loop, or ends a voice that has run out.</summary>
     public void Update()
     {
-        if (!IsPlaying)
-            return;
-
-        if (loop)
-            FillReserve();
-        else if (SDL_GetAudioStreamAvailable(stream) <= 0)
+        if (IsPlaying && SDL_GetAudioStreamAvailable(stream) <= 0)
             Stop();
     }
-
-    private void FillReserve()
-    {
-        while (SDL_GetAudioStreamQueued(stream) < LoopReserveBytes && Enqueue()) { }
-    }
-
-    private bool Enqueue() => SDL_PutAudioStreamDataNoCopy(stream, samples.Bytes, samples.Length, null, 0);
 }

@@ -10,16 +10,18 @@ namespace Host;
 /// <summary>A bundle's zip in memory and what has been decoded from it. All worlds and threads share it.</summary>
 internal sealed class BundleFile
 {
-    private static readonly SharedFiles<BundleFile> files = new(path =>
-        ReadFrom(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete))
-    );
+    private static readonly SharedFiles<BundleFile> files = new(path => ReadFrom(OpenFile(path), path));
 
     private readonly Dictionary<string, ZipArchiveEntry> entries = [];
     private readonly ConcurrentDictionary<string, object?> decoded = [];
     private readonly Lock zipGate = new();
 
-    private BundleFile(ZipArchive zip)
+    /// <summary>The file it was read from; null for one read from bytes.</summary>
+    private readonly string? path;
+
+    private BundleFile(ZipArchive zip, string? path)
     {
+        this.path = path;
         foreach (var entry in zip.Entries)
             entries[Path.ChangeExtension(entry.FullName, null)] = entry;
     }
@@ -28,17 +30,17 @@ internal sealed class BundleFile
 
     public static BundleFile? Open(string path) => files.Get(path);
 
-    public static BundleFile? Parse(byte[] bytes) => ReadFrom(new MemoryStream(bytes));
+    public static BundleFile? Parse(byte[] bytes) => ReadFrom(new MemoryStream(bytes), path: null);
 
     /// <summary>
     /// Reads a zip's list of entries, and leaves the rest where it lies until an entry is asked for: a file on disk is
     /// not held in memory. The stream stays open as long as the bundle is known.
     /// </summary>
-    private static BundleFile? ReadFrom(Stream zip)
+    private static BundleFile? ReadFrom(Stream zip, string? path)
     {
         try
         {
-            return new(new ZipArchive(zip));
+            return new(new ZipArchive(zip), path);
         }
         catch (InvalidDataException)
         {
@@ -66,7 +68,7 @@ internal sealed class BundleFile
             return Path.GetExtension(entry.FullName) switch
             {
                 BundleFormat.Text => new TextAsset(name, Encoding.UTF8.GetString(Read(entry))),
-                BundleFormat.Audio => new AudioClip(name, () => Read(entry)),
+                BundleFormat.Audio => new AudioClip(name, () => Read(entry), OpenerOf(entry)),
                 BundleFormat.Font => new FontData(name, Read(entry)),
                 BundleFormat.Picture => DecodePicture(ReadNative(entry)),
                 BundleFormat.Template => TemplateAddress.Resolve(name, Encoding.UTF8.GetString(Read(entry))),
@@ -80,16 +82,59 @@ internal sealed class BundleFile
         }
     }
 
+    private static FileStream OpenFile(string path) =>
+        new(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+
+    /// <summary>
+    /// For an entry of a bundle on disk: opens the file anew each time, so that the entry can be read as it plays, on a
+    /// stream of its own that no other reader of the bundle moves. Null for a bundle read from bytes.
+    /// </summary>
+    private Func<Stream>? OpenerOf(ZipArchiveEntry entry)
+    {
+        if (path is null)
+            return null;
+
+        var (file, name) = (path, entry.FullName);
+        return () =>
+        {
+            var stream = OpenFile(file);
+            ZipArchive? zip = null;
+            try
+            {
+                zip = new ZipArchive(stream);
+                var found = zip.GetEntry(name) ?? throw new FileNotFoundException($"{file} no longer holds {name}.");
+                return new EntryStream(found.Open(), zip);
+            }
+            catch
+            {
+                if (zip is null)
+                    stream.Dispose();
+                else
+                    zip.Dispose();
+                throw;
+            }
+        };
+    }
+
+    /// <summary>
+    /// An entry's bytes in an array of their own size, read straight into it: a sound of some megabytes, gathered in a
+    /// growing buffer and then copied out, left more than twice its size behind as garbage.
+    /// </summary>
     private byte[] Read(ZipArchiveEntry entry)
     {
+        var bytes = new byte[LengthOf(entry)];
         lock (zipGate)
         {
             using var stream = entry.Open();
-            using var bytes = new MemoryStream();
-            stream.CopyTo(bytes);
-            return bytes.ToArray();
+            stream.ReadExactly(bytes);
         }
+        return bytes;
     }
+
+    private static int LengthOf(ZipArchiveEntry entry) =>
+        entry.Length <= Array.MaxLength
+            ? (int)entry.Length
+            : throw new InvalidDataException($"The entry {entry.FullName} claims to be {entry.Length} bytes long.");
 
     /// <summary>
     /// An entry's bytes outside the managed heap, read through a pooled buffer: a picture is read once per first
@@ -97,10 +142,7 @@ internal sealed class BundleFile
     /// </summary>
     private SKData ReadNative(ZipArchiveEntry entry)
     {
-        if (entry.Length > Array.MaxLength)
-            throw new InvalidDataException($"The entry {entry.FullName} claims to be {entry.Length} bytes long.");
-
-        var length = (int)entry.Length;
+        var length = LengthOf(entry);
         var buffer = ArrayPool<byte>.Shared.Rent(length);
         try
         {
@@ -130,5 +172,45 @@ internal sealed class BundleFile
 
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
+    }
+}
+
+/// <summary>An entry's stream that closes its zip, and with it the file, when it is closed.</summary>
+internal sealed class EntryStream(Stream entry, ZipArchive zip) : Stream
+{
+    public override bool CanRead => true;
+
+    public override bool CanSeek => false;
+
+    public override bool CanWrite => false;
+
+    public override long Length => throw new NotSupportedException();
+
+    public override long Position
+    {
+        get => throw new NotSupportedException();
+        set => throw new NotSupportedException();
+    }
+
+    public override int Read(byte[] buffer, int offset, int count) => entry.Read(buffer, offset, count);
+
+    public override int Read(Span<byte> buffer) => entry.Read(buffer);
+
+    public override void Flush() { }
+
+    public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+    public override void SetLength(long value) => throw new NotSupportedException();
+
+    public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            entry.Dispose();
+            zip.Dispose();
+        }
+        base.Dispose(disposing);
     }
 }

@@ -9,11 +9,13 @@ public sealed class BundleFileTests
     [InlineData(0, true)]
     [InlineData(1, false)] // claims a byte more than it holds
     [InlineData(int.MaxValue, false)]
-    public void A_picture_whose_entry_is_cut_short_reads_as_missing(int missingBytes, bool isRead)
+    public void A_picture_or_a_text_whose_entry_is_cut_short_reads_as_missing(int missingBytes, bool isRead)
     {
-        var bundle = BundleFile.Parse(ZipWithPicture(extraLength: missingBytes))!;
+        var bundle = BundleFile.Parse(ZipWith("dot.png", Png(), missingBytes))!;
+        var text = BundleFile.Parse(ZipWith("note.json", "{\"a\": 1}"u8.ToArray(), missingBytes))!;
 
         Assert.Equal(isRead, bundle.Decode("dot") is SKImage { Width: 4, Height: 4 });
+        Assert.Equal(isRead ? "{\"a\": 1}" : null, (text.Decode("note") as TextAsset)?.Text);
     }
 
     [Fact]
@@ -34,6 +36,46 @@ public sealed class BundleFileTests
         Assert.IsType<SKImage>(bundle.Decode("dot"), exactMatch: false);
     }
 
+    [Fact]
+    public void A_sound_of_a_bundle_on_disk_reads_as_a_stream_of_its_own_while_the_bundle_reads_on()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            var path = Path.Combine(folder, "sounds");
+            byte[] wav = [.. Enumerable.Range(0, 5000).Select(i => (byte)i)];
+            using (var archive = new ZipArchive(File.Create(path), ZipArchiveMode.Create))
+            {
+                using (var entry = archive.CreateEntry("tune.wav", CompressionLevel.NoCompression).Open())
+                    entry.Write(wav);
+                using var dot = archive.CreateEntry("dot.png").Open();
+                dot.Write(Png());
+            }
+            var clip = (AudioClip)BundleFile.Open(path)!.Decode("tune")!;
+
+            using var first = clip.OpenWav();
+            var start = new byte[100];
+            first.ReadExactly(start);
+            using var second = clip.OpenWav();
+            Assert.IsType<SKImage>(BundleFile.Open(path)!.Decode("dot"), exactMatch: false);
+
+            Assert.Equal(wav, ReadToEnd(second));
+            Assert.Equal(wav, (byte[])[.. start, .. ReadToEnd(first)]);
+            Assert.Equal(wav, clip.ReadWav());
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static byte[] ReadToEnd(Stream stream)
+    {
+        using var bytes = new MemoryStream();
+        stream.CopyTo(bytes);
+        return bytes.ToArray();
+    }
+
     private static byte[] Png()
     {
         using var bitmap = new SKBitmap(4, 4);
@@ -42,14 +84,14 @@ public sealed class BundleFileTests
         return data.ToArray();
     }
 
-    /// <summary>A zip of one picture, whose size as written in its headers is larger than it is by so many bytes.</summary>
-    private static byte[] ZipWithPicture(int extraLength)
+    /// <summary>A zip of one entry, whose size as written in its headers is larger than it is by so many bytes.</summary>
+    private static byte[] ZipWith(string name, byte[] content, int extraLength)
     {
         using var zip = new MemoryStream();
         using (var archive = new ZipArchive(zip, ZipArchiveMode.Create, leaveOpen: true))
         {
-            using var entry = archive.CreateEntry("dot.png", CompressionLevel.Optimal).Open();
-            entry.Write(Png());
+            using var entry = archive.CreateEntry(name, CompressionLevel.Optimal).Open();
+            entry.Write(content);
         }
         var bytes = zip.ToArray();
         Patch(bytes, signature: 0x04034b50, sizeAt: 22, extraLength);
