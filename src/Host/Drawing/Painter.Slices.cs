@@ -153,7 +153,7 @@ public sealed partial class Painter
         Surface.Restore();
     }
 
-    /// <summary>A slicing's triangles made again, to be kept for cutting over corners frame after frame.</summary>
+    /// <summary>A slicing's triangles made again, to be kept for cutting or counting them frame after frame.</summary>
     private (Vector2[] Corners, ushort[] Indices) KeptTriangles(Slicing slicing)
     {
         var triangles = SlicesInArea(slicing.Radial, slicing.Area, slicing.Margin);
@@ -163,16 +163,29 @@ public sealed partial class Painter
         return (triangles.Corners.ToArray(), indices);
     }
 
-    /// <summary>
-    /// Counts slices drawn under <paramref name="toPixels"/>, as far as the bounds of their rectangle lie within the clip.
-    /// </summary>
+    /// <summary>Counts slices drawn under <paramref name="toPixels"/>, as far as their bounds lie within the clip.</summary>
     private void FillsSlices(Slicing slicing, SKMatrix toPixels)
     {
         // Every area scales alike under the matrix.
         var area = slicing.Pixels * MathF.Abs(toPixels.ScaleX * toPixels.ScaleY - toPixels.SkewX * toPixels.SkewY);
-        var within = SKRect.Intersect(toPixels.MapRect(slicing.Bounds), Surface.DeviceClipBounds);
+        var clip = (SKRect)Surface.DeviceClipBounds;
+        var bounds = toPixels.MapRect(slicing.Bounds);
+        // Their own bounds lie within the rectangle's, which is all that needs knowing if that lies within the clip; only
+        // one that the clip cuts needs its corners.
+        if (!clip.Contains(bounds) && bounds.IntersectsWith(clip))
+            bounds = BoundsOf(slicing.Triangles ??= KeptTriangles(slicing), toPixels);
+        var within = SKRect.Intersect(bounds, clip);
         if (!within.IsEmpty)
             Fill!.Add(Drawing, (long)MathF.Round(MathF.Min(area, within.Width * within.Height)));
+    }
+
+    private static SKRect BoundsOf((Vector2[] Corners, ushort[] Indices) triangles, SKMatrix toPixels)
+    {
+        var first = toPixels.MapPoint(triangles.Corners[0].X, triangles.Corners[0].Y);
+        var bounds = new SKRect(first.X, first.Y, first.X, first.Y);
+        foreach (var corner in triangles.Corners)
+            bounds = Around(bounds, toPixels.MapPoint(corner.X, corner.Y));
+        return bounds;
     }
 
     /// <summary>A picture, the area it is stretched over, and the step of the margin: looked up without boxing.</summary>
@@ -210,7 +223,7 @@ public sealed partial class Painter
 
         public SKRect Bounds => bounds;
 
-        /// <summary>The slices in the area's terms, once they have been cut over a corner.</summary>
+        /// <summary>The slices in the area's terms, once they have been cut over a corner or counted under a clip that cuts them.</summary>
         public (Vector2[] Corners, ushort[] Indices)? Triangles { get; set; }
 
         /// <summary>
