@@ -15,7 +15,7 @@ public sealed partial class Painter
 
     // A picture that covers fewer pixels than this on the screen saves too little through slices to be worth making them
     // for its size: one that grows from nothing would have them made for each step of its growth.
-    private const float LeastPixelsForSlices = 32 * 32;
+    private const float LeastPixelsForSlices = 16 * 16;
 
     // Made as large as it may grow, so that it takes no more memory when pictures come and go.
     private readonly Dictionary<SlicingKey, Slicing> slicings = new(MostPatternsKept);
