@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 using SkiaSharp;
 
@@ -41,16 +42,12 @@ internal sealed class Radial
 
     /// <summary>
     /// The slices that hold every point within <paramref name="margin"/> texels of a visible pixel, cut to the picture's
-    /// rectangle, as triangles in the picture's texels (y down). Neighbouring slices share the corners on the edge between
-    /// them: the farther of their outer ones and the nearer of their inner ones.
+    /// rectangle, as triangles in the picture's texels (y down), made in the lists given. Neighbouring slices share the
+    /// corners on the edge between them: the farther of their outer ones and the nearer of their inner ones.
     /// </summary>
-    public SharedTriangles Mesh(float margin)
+    public void Mesh(float margin, MeshLists lists)
     {
-        // The sine of the angle between two narrow slices that many apart, less one: that between their nearest edges.
-        var sines = new float[FineSlices / 4 + 1];
-        for (var apart = 2; apart < sines.Length; apart++)
-            sines[apart] = MathF.Sin(2 * MathF.PI * (apart - 1) / FineSlices);
-        var reaching = new (float Near, float Far)[Slices];
+        var (sines, reaching) = (lists.Sines, lists.Reaching);
         for (var slice = 0; slice < Slices; slice++)
         {
             var (near, far) = (float.MaxValue, 0f);
@@ -64,8 +61,11 @@ internal sealed class Radial
         }
 
         // The middle, then for each edge between slices its outer corner and its inner one.
+        var triangles = lists.Triangles;
+        triangles.Clear();
+        var (corners, indices) = (triangles.Corners, triangles.Indices);
         var middle = new Vector2(Width, Height) / 2;
-        var corners = new List<Vector2>(1 + 2 * Slices) { middle };
+        corners.Add(middle);
         // The outer edge of a slice is a chord, which must clear the arc between its ends.
         var chord = 1 / MathF.Cos(MathF.PI / Slices);
         for (var edge = 0; edge < Slices; edge++)
@@ -81,7 +81,6 @@ internal sealed class Radial
             corners.Add(middle + Direction(edge) * Math.Max(inner, 0));
         }
 
-        var indices = new List<int>(6 * Slices);
         for (var slice = 0; slice < Slices; slice++)
         {
             if (reaching[slice].Far <= 0)
@@ -89,14 +88,34 @@ internal sealed class Radial
 
             var (first, second) = (1 + 2 * slice, 1 + 2 * ((slice + 1) % Slices));
             var (firstInner, secondInner) = (InnerOf(first), InnerOf(second));
-            indices.AddRange([firstInner, first, second]);
+            indices.AddRange((ReadOnlySpan<int>)[firstInner, first, second]);
             if (secondInner != firstInner)
-                indices.AddRange([firstInner, second, secondInner]);
+                indices.AddRange((ReadOnlySpan<int>)[firstInner, second, secondInner]);
         }
-        return new SharedTriangles(corners, indices).CutTo(Vector2.Zero, new(Width, Height));
+        triangles.CutTo(Vector2.Zero, new(Width, Height));
 
         // An inner corner at the middle is the middle itself, shared by every slice that reaches it.
         int InnerOf(int outer) => corners[outer + 1] == middle ? 0 : outer + 1;
+    }
+
+    /// <summary>What making a mesh works in, kept from one mesh to the next.</summary>
+    internal sealed class MeshLists
+    {
+        /// <summary>The sine of the angle between two narrow slices that many apart, less one: that between their nearest edges.</summary>
+        public float[] Sines { get; } = SinesApart();
+
+        public (float Near, float Far)[] Reaching { get; } = new (float, float)[Slices];
+
+        /// <summary>The mesh last made.</summary>
+        public TriangleLists Triangles { get; } = new();
+
+        private static float[] SinesApart()
+        {
+            var sines = new float[FineSlices / 4 + 1];
+            for (var apart = 2; apart < sines.Length; apart++)
+                sines[apart] = MathF.Sin(2 * MathF.PI * (apart - 1) / FineSlices);
+            return sines;
+        }
     }
 
     /// <summary>
@@ -139,7 +158,25 @@ internal sealed class Radial
         var (width, height) = (pixels.Width, pixels.Height);
         var cell = Math.Max(1, (Math.Max(width, height) + MostCellsAcross - 1) / MostCellsAcross);
         var (across, down) = ((width + cell - 1) / cell, (height + cell - 1) / cell);
-        var seen = new bool[across * down];
+        // Borrowed for the look: a picture has up to 256 by 256 cells.
+        var lent = ArrayPool<bool>.Shared.Rent(across * down);
+        try
+        {
+            var seen = lent.AsSpan(0, across * down);
+            seen.Clear();
+            return OfSeen(pixels, cell, across, seen);
+        }
+        finally
+        {
+            ArrayPool<bool>.Shared.Return(lent);
+        }
+    }
+
+    /// <summary>Marks the cells in which a pixel is seen, then widens the slices that they lie in.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static Radial? OfSeen(SKPixmap pixels, int cell, int across, Span<bool> seen)
+    {
+        var (width, height) = (pixels.Width, pixels.Height);
         var words = pixels.GetPixelSpan<uint>();
         var stride = pixels.RowBytes / sizeof(uint);
         for (var y = 0; y < height; y++)

@@ -14,8 +14,10 @@ public sealed partial class FrameRenderer
 
     // A camera that moves by no more than this many pixels, neither turning nor zooming, as in a shake, keeps its runs'
     // textures: they are drawn that far over, to the nearest pixel, and what they show is judged as the camera stood
-    // when they were drawn. A camera that goes farther has them drawn anew where it now stands.
-    private const float MostPixelsMovedWithTextures = 64;
+    // when they were drawn. A camera that goes farther has them drawn anew where it now stands. Once a camera has moved
+    // so, its runs' textures also hold what lies up to as far beyond the edges of the screen, so that a shake that brings
+    // it in finds it there.
+    private const int MostPixelsMovedWithTextures = 64;
 
     private readonly Dictionary<Renderer, Track> tracks = [];
     private readonly Dictionary<Camera, CameraRuns> runs = [];
@@ -51,7 +53,11 @@ public sealed partial class FrameRenderer
         var run = RunFor(camera);
         var isDrawn = run.Shows(lineUp, pixels) && DrawFromTexture(run, moved);
         if (!isDrawn && isWorthATexture && run.WasAbout(lineUp))
+        {
+            if (runs[camera].HasMovedALittle)
+                (_, pixels, _) = FindRun(items, start, camera, judged, ReachOfAShake(clip, moved));
             isDrawn = Bake(items, run, pixels, judged) && DrawFromTexture(run, moved);
+        }
         if (!isDrawn)
         {
             run.Expect(lineUp);
@@ -157,14 +163,30 @@ public sealed partial class FrameRenderer
     {
         if (!runs.TryGetValue(camera, out var ofCamera))
             runs[camera] = ofCamera = new();
+        ofCamera.ViewedIn = frame;
         if (ofCamera.Settled is { } settled && IsMovedOnly(settled, worldToPixels))
         {
             var moved = worldToPixels.Translation - settled.Translation;
-            if (MathF.Abs(moved.X) <= MostPixelsMovedWithTextures && MathF.Abs(moved.Y) <= MostPixelsMovedWithTextures)
-                return (settled, new((int)MathF.Round(moved.X), (int)MathF.Round(moved.Y)));
+            var (x, y) = ((int)MathF.Round(moved.X), (int)MathF.Round(moved.Y));
+            if (Math.Abs(x) <= MostPixelsMovedWithTextures && Math.Abs(y) <= MostPixelsMovedWithTextures)
+            {
+                ofCamera.HasMovedALittle |= (x, y) != (0, 0);
+                return (settled, new(x, y));
+            }
         }
         ofCamera.Settled = worldToPixels;
         return (worldToPixels, default);
+    }
+
+    /// <summary>
+    /// All that the camera can show while it moves a little from where its view was settled, given what it shows now and
+    /// how far it has moved.
+    /// </summary>
+    private static SKRectI ReachOfAShake(SKRectI clip, SKPointI moved)
+    {
+        clip.Offset(moved);
+        clip.Inflate(MostPixelsMovedWithTextures, MostPixelsMovedWithTextures);
+        return clip;
     }
 
     private static bool IsMovedOnly(Matrix3x2 from, Matrix3x2 to) =>
@@ -239,7 +261,8 @@ public sealed partial class FrameRenderer
             for (var i = used; i < ofCamera.Runs.Count; i++)
                 ofCamera.Runs[i].Dispose();
             ofCamera.Runs.RemoveRange(used, ofCamera.Runs.Count - used);
-            if (used == 0)
+            // A camera that drew no run keeps its settled view, so that what it shows can settle while it shakes.
+            if (used == 0 && ofCamera.ViewedIn != frame)
                 runs.Remove(camera);
         }
         foreach (var (renderer, track) in tracks)
@@ -286,6 +309,12 @@ public sealed partial class FrameRenderer
 
         /// <summary>The view by which the camera's runs are judged, while it only moves a little.</summary>
         public Matrix3x2? Settled;
+
+        /// <summary>Whether the camera has moved a little from a settled view, as in a shake, and may again.</summary>
+        public bool HasMovedALittle;
+
+        /// <summary>The last frame that looked for the camera's runs.</summary>
+        public long ViewedIn = -1;
     }
 
     /// <summary>A texture of a run, and which sprites, as they looked, it shows.</summary>
@@ -302,11 +331,11 @@ public sealed partial class FrameRenderer
         public SKRectI Pixels { get; private set; }
 
         /// <summary>
-        /// Whether the texture shows these sprites as they look, over these pixels: a clip that has moved may have cut it
-        /// short.
+        /// Whether the texture shows these sprites as they look, over these pixels at least: a clip that has moved may
+        /// have cut it short. What it holds beyond them, the clip cuts away.
         /// </summary>
         public bool Shows(List<(Renderer, int)> lineUp, SKRectI pixels) =>
-            Picture is not null && Pixels == pixels && Same(shown, lineUp);
+            Picture is not null && Pixels.Contains(pixels) && Same(shown, lineUp);
 
         /// <summary>Whether the run was the same in the frame before, when it was drawn sprite by sprite.</summary>
         public bool WasAbout(List<(Renderer, int)> lineUp) => Same(expected, lineUp);

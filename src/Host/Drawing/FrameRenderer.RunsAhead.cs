@@ -74,6 +74,8 @@ public sealed partial class FrameRenderer
             i = end - 1;
         }
         best.Offset(moved);
+        // A texture may hold more than the screen shows.
+        best.Intersect(painter.Surface.DeviceClipBounds);
         return best;
     }
 

@@ -44,6 +44,13 @@ public sealed partial class FrameRenderer(GRContext? gpu = null) : IDisposable
         init => painter.CutsTurnedPicturesOverCorners = value;
     }
 
+    /// <inheritdoc cref="Painter.DrawsThroughSlices"/>
+    internal bool DrawsThroughSlices
+    {
+        get => painter.DrawsThroughSlices;
+        init => painter.DrawsThroughSlices = value;
+    }
+
     /// <summary>If set, counts the pixels that each frame's drawing covers.</summary>
     public FillCount? Fill
     {

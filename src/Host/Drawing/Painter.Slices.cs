@@ -13,14 +13,20 @@ public sealed partial class Painter
     // for each step that it is drawn in.
     private const float MarginStep = 1.5f;
 
-    private readonly Dictionary<SlicingKey, Slicing> slicings = [];
+    // A picture that covers fewer pixels than this on the screen saves too little through slices to be worth making them
+    // for its size: one that grows from nothing would have them made for each step of its growth.
+    private const float LeastPixelsForSlices = 16 * 16;
+
+    // Made as large as it may grow, so that it takes no more memory when pictures come and go.
+    private readonly Dictionary<SlicingKey, Slicing> slicings = new(MostPatternsKept);
     private readonly SliceCutter cutter = new();
+    private readonly Radial.MeshLists meshLists = new();
 
     /// <summary>
     /// Whether a large picture that leaves most of its rectangle clear is drawn only through the slices around its middle
     /// that hold its visible pixels: so on the GPU, where drawing software fills every pixel of a rectangle.
     /// </summary>
-    internal bool DrawsThroughSlices { get; init; }
+    internal bool DrawsThroughSlices { get; set; }
 
     /// <summary>Draws the picture through its slices under the surface's matrix; false if it is not worth it.</summary>
     private bool TryDrawThroughSlices(Sprite sprite, SKImage image, SKRect area)
@@ -32,14 +38,14 @@ public sealed partial class Painter
         Surface.DrawVertices(vertices, SKBlendMode.Modulate, paint);
         paint.Shader = null;
         if (Fill is not null)
-            FillsTriangles(slicing.Triangles, UprightMatrix(Transform));
+            FillsSlices(slicing, UprightMatrix(Transform));
         return true;
     }
 
     /// <summary>
-    /// The slices of the picture stretched over the area, as triangles in the area's terms, grown by as far as smoothing and
-    /// the smaller copies spread its pixels; without vertices if the picture is not worth drawing so. Kept from frame to
-    /// frame; null if the picture's pixels can't be read.
+    /// The slices of the picture stretched over the area, grown by as far as smoothing and the smaller copies spread its
+    /// pixels; without vertices if the picture is not worth drawing so. Kept from frame to frame; null if the picture's
+    /// pixels can't be read, or if it covers too little of the screen.
     /// </summary>
     private Slicing? SlicingOf(Sprite sprite, SKImage image, SKRect area)
     {
@@ -50,6 +56,10 @@ public sealed partial class Painter
         // The surface's matrix, as the upright surface set it.
         var toPixels = UprightMatrix(Transform);
         var pixelsAcross = MathF.Min(Length(toPixels.ScaleX, toPixels.SkewY), Length(toPixels.SkewX, toPixels.ScaleY));
+        var pixels =
+            area.Width * area.Height * MathF.Abs(toPixels.ScaleX * toPixels.ScaleY - toPixels.SkewX * toPixels.SkewY);
+        if (!(pixels >= LeastPixelsForSlices))
+            return null;
         var texelsToAPixel = MathF.Max(width / area.Width, height / area.Height) / pixelsAcross;
         // As for the cover of a picture over a corner, and then up to the next step.
         var margin = 2 + 3 * MathF.Max(1, texelsToAPixel);
@@ -65,16 +75,37 @@ public sealed partial class Painter
         return slicings[key] = Slice(radial, area, MathF.Pow(MarginStep, step));
     }
 
-    /// <summary>The picture's slices grown by a margin, in the terms of the area that it is stretched over.</summary>
-    private static Slicing Slice(Radial radial, SKRect area, float margin)
+    /// <summary>
+    /// The picture's slices grown by a margin, in the terms of the area that it is stretched over. What is kept of them is
+    /// little: the triangles themselves go to the vertices, and are made again if they are to be cut over a corner.
+    /// </summary>
+    private Slicing Slice(Radial radial, SKRect area, float margin)
     {
-        var mesh = radial.Mesh(margin);
+        var triangles = SlicesInArea(radial, area, margin);
+        var covered = triangles.Area;
+        if (covered > MostCoverThroughSlices * area.Width * area.Height)
+            return new(null, radial, area, margin, 0, SKRect.Empty);
+
+        var corners = triangles.Corners;
+        var bounds = new SKRect(corners[0].X, corners[0].Y, corners[0].X, corners[0].Y);
+        foreach (var corner in corners)
+            bounds = Around(bounds, new(corner.X, corner.Y));
+        return new(cutter.VerticesOf(triangles), radial, area, margin, covered, bounds);
+    }
+
+    /// <summary>The picture's slices grown by a margin, in the area's terms, in the lists that meshes are made in.</summary>
+    private TriangleLists SlicesInArea(Radial radial, SKRect area, float margin)
+    {
+        radial.Mesh(margin, meshLists);
+        meshLists.Triangles.Compact();
         var (width, height) = (radial.Width, radial.Height);
-        var inArea = mesh.Mapped(texel =>
-            new(area.Left + texel.X * area.Width / width, area.Top + texel.Y * area.Height / height)
-        );
-        var isWorth = mesh.Area <= MostCoverThroughSlices * width * height;
-        return new(isWorth ? VerticesOf(inArea) : null, inArea);
+        var corners = meshLists.Triangles.Corners;
+        for (var i = 0; i < corners.Count; i++)
+        {
+            var texel = corners[i];
+            corners[i] = new(area.Left + texel.X * area.Width / width, area.Top + texel.Y * area.Height / height);
+        }
+        return meshLists.Triangles;
     }
 
     /// <summary>
@@ -95,15 +126,16 @@ public sealed partial class Painter
         if (slicing.Last is not { } last || !last.ToPixels.Equals(toPixels) || last.Box != box || last.Hidden != hidden)
         {
             slicing.Last?.Vertices?.Dispose();
+            var triangles = slicing.Triangles ??= KeptTriangles(slicing);
             cutter.Begin();
             if (hidden.IsEmpty)
-                cutter.Add(slicing.Triangles, toPixels, box, back);
+                cutter.Add(triangles, toPixels, box, back);
             else
             {
-                cutter.Add(slicing.Triangles, toPixels, box with { Bottom = hidden.Top }, back);
-                cutter.Add(slicing.Triangles, toPixels, box with { Top = hidden.Bottom }, back);
-                cutter.Add(slicing.Triangles, toPixels, hidden with { Left = box.Left, Right = hidden.Left }, back);
-                cutter.Add(slicing.Triangles, toPixels, hidden with { Left = hidden.Right, Right = box.Right }, back);
+                cutter.Add(triangles, toPixels, box with { Bottom = hidden.Top }, back);
+                cutter.Add(triangles, toPixels, box with { Top = hidden.Bottom }, back);
+                cutter.Add(triangles, toPixels, hidden with { Left = box.Left, Right = hidden.Left }, back);
+                cutter.Add(triangles, toPixels, hidden with { Left = hidden.Right, Right = box.Right }, back);
             }
             slicing.Last = last = (cutter.ToVertices(), cutter.Pixels, toPixels, box, hidden);
         }
@@ -121,45 +153,39 @@ public sealed partial class Painter
         Surface.Restore();
     }
 
-    private static Vector2 Map(SKMatrix matrix, Vector2 point)
+    /// <summary>A slicing's triangles made again, to be kept for cutting or counting them frame after frame.</summary>
+    private (Vector2[] Corners, ushort[] Indices) KeptTriangles(Slicing slicing)
     {
-        var mapped = matrix.MapPoint(point.X, point.Y);
-        return new(mapped.X, mapped.Y);
+        var triangles = SlicesInArea(slicing.Radial, slicing.Area, slicing.Margin);
+        var indices = new ushort[triangles.Indices.Count];
+        for (var i = 0; i < indices.Length; i++)
+            indices[i] = (ushort)triangles.Indices[i];
+        return (triangles.Corners.ToArray(), indices);
     }
 
-    private static SKVertices VerticesOf(SharedTriangles triangles) =>
-        SKVertices.CreateCopy(
-            SKVertexMode.Triangles,
-            triangles.Corners.ConvertAll(corner => new SKPoint(corner.X, corner.Y)).ToArray(),
-            null,
-            null,
-            triangles.Indices.ConvertAll(index => (ushort)index).ToArray()
-        );
-
-    /// <summary>Counts triangles drawn under <paramref name="toPixels"/>, as far as their bounds lie within the clip.</summary>
-    private void FillsTriangles(SharedTriangles triangles, SKMatrix toPixels)
+    /// <summary>Counts slices drawn under <paramref name="toPixels"/>, as far as their bounds lie within the clip.</summary>
+    private void FillsSlices(Slicing slicing, SKMatrix toPixels)
     {
-        var (corners, indices) = (triangles.Corners, triangles.Indices);
-        if (corners.Count == 0)
-            return;
-
-        var (area, first) = (0f, Map(toPixels, corners[0]));
-        var bounds = new SKRect(first.X, first.Y, first.X, first.Y);
-        foreach (var corner in corners)
-        {
-            var mapped = Map(toPixels, corner);
-            bounds = Around(bounds, new(mapped.X, mapped.Y));
-        }
-        for (var i = 0; i + 2 < indices.Count; i += 3)
-        {
-            var (a, b, c) = (corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]]);
-            area += MathF.Abs((b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y)) / 2;
-        }
         // Every area scales alike under the matrix.
-        area *= MathF.Abs(toPixels.ScaleX * toPixels.ScaleY - toPixels.SkewX * toPixels.SkewY);
-        var within = SKRect.Intersect(bounds, Surface.DeviceClipBounds);
+        var area = slicing.Pixels * MathF.Abs(toPixels.ScaleX * toPixels.ScaleY - toPixels.SkewX * toPixels.SkewY);
+        var clip = (SKRect)Surface.DeviceClipBounds;
+        var bounds = toPixels.MapRect(slicing.Bounds);
+        // Their own bounds lie within the rectangle's, which is all that needs knowing if that lies within the clip; only
+        // one that the clip cuts needs its corners.
+        if (!clip.Contains(bounds) && bounds.IntersectsWith(clip))
+            bounds = BoundsOf(slicing.Triangles ??= KeptTriangles(slicing), toPixels);
+        var within = SKRect.Intersect(bounds, clip);
         if (!within.IsEmpty)
             Fill!.Add(Drawing, (long)MathF.Round(MathF.Min(area, within.Width * within.Height)));
+    }
+
+    private static SKRect BoundsOf((Vector2[] Corners, ushort[] Indices) triangles, SKMatrix toPixels)
+    {
+        var first = toPixels.MapPoint(triangles.Corners[0].X, triangles.Corners[0].Y);
+        var bounds = new SKRect(first.X, first.Y, first.X, first.Y);
+        foreach (var corner in triangles.Corners)
+            bounds = Around(bounds, toPixels.MapPoint(corner.X, corner.Y));
+        return bounds;
     }
 
     /// <summary>A picture, the area it is stretched over, and the step of the margin: looked up without boxing.</summary>
@@ -173,12 +199,32 @@ public sealed partial class Painter
     );
 
     /// <param name="vertices">Null if the picture is not worth drawing through its slices.</param>
-    /// <param name="triangles">The slices in the area's terms.</param>
-    private sealed class Slicing(SKVertices? vertices, SharedTriangles triangles) : IDisposable
+    /// <param name="radial">What the slices were made of, with the area and the margin, to make them again.</param>
+    /// <param name="pixels">The area that the slices cover, in the area's terms.</param>
+    /// <param name="bounds">The rectangle around them, in the area's terms.</param>
+    private sealed class Slicing(
+        SKVertices? vertices,
+        Radial radial,
+        SKRect area,
+        float margin,
+        float pixels,
+        SKRect bounds
+    ) : IDisposable
     {
         public SKVertices? Vertices => vertices;
 
-        public SharedTriangles Triangles => triangles;
+        public Radial Radial => radial;
+
+        public SKRect Area => area;
+
+        public float Margin => margin;
+
+        public float Pixels => pixels;
+
+        public SKRect Bounds => bounds;
+
+        /// <summary>The slices in the area's terms, once they have been cut over a corner or counted under a clip that cuts them.</summary>
+        public (Vector2[] Corners, ushort[] Indices)? Triangles { get; set; }
 
         /// <summary>
         /// The triangles last cut over a corner, the pixels that they cover, and the matrix, box and hidden pixels that they

@@ -264,7 +264,8 @@ public sealed partial class Painter : IDisposable
         if (IsWorthASilhouette(image.Width, image.Height))
         {
             _ = sprite.Silhouette;
-            if (DrawsThroughSlices)
+            // An opaque picture is drawn whole, as it fills its rectangle.
+            if (DrawsThroughSlices && !sprite.IsOpaque)
                 _ = sprite.Radial;
         }
         sprite.ForgetPicture();

@@ -22,11 +22,19 @@ public sealed partial class SceneObject
     public SceneObject? FindBelow(string name) => Descendants().FirstOrDefault(found => found.Name == name);
 
     /// <summary>The child at a path of names such as "Body/Head", active or not.</summary>
-    public SceneObject? FindChild(string path)
+    public SceneObject? FindChild(string path) => FindChild(path.AsSpan());
+
+    // Read in place, so that looking up a part makes no strings.
+    private SceneObject? FindChild(ReadOnlySpan<char> path)
     {
-        var names = path.Split('/', 2);
-        var child = children.Find(found => found.Name == names[0]);
-        return names.Length == 1 ? child : child?.FindChild(names[1]);
+        var slash = path.IndexOf('/');
+        var name = slash < 0 ? path : path[..slash];
+        foreach (var child in children)
+        {
+            if (name.SequenceEqual(child.Name))
+                return slash < 0 ? child : child.FindChild(path[(slash + 1)..]);
+        }
+        return null;
     }
 
     /// <summary>This object's first component of that type, whether or not the object is active.</summary>

@@ -93,7 +93,16 @@ internal sealed class Tweener
 
     public void Add(Tween tween) => tweens.Add(tween);
 
-    public bool IsTweening(SceneObject owner) => tweens.Exists(tween => tween.Owner == owner && !tween.IsDone);
+    public bool IsTweening(SceneObject owner)
+    {
+        // Asked of every block of a board that waits to come to rest, and of every effect in a pool, so it makes no closure.
+        foreach (var tween in tweens)
+        {
+            if (tween.Owner == owner && !tween.IsDone)
+                return true;
+        }
+        return false;
+    }
 
     public void Cancel(SceneObject owner)
     {

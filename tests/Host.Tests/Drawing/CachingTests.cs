@@ -123,19 +123,48 @@ public sealed class CachingTests : IDisposable
         Assert.True(cached.Bakes > bakes, "drawn into the texture again");
     }
 
-    [Fact]
-    public void A_camera_that_shakes_keeps_drawing_the_floor_from_its_texture_moved_with_it()
+    /// <summary>Also where the floor crosses an edge or a corner of the screen, and the shake brings more of it in or out.</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(-320, 0)]
+    [InlineData(300, 568)]
+    public void A_camera_that_shakes_keeps_drawing_the_floor_from_its_texture_moved_with_it(int floorX, int floorY)
     {
+        floor.LocalPosition = new(floorX, floorY, 100);
         Settle();
         var bakes = cached.Bakes;
 
-        foreach (var (x, y) in ((int, int)[])[(3, -2), (-6, 4), (0, 7), (0, 0)])
+        foreach (var (x, y) in ((int, int)[])[(3, -2), (-6, 4), (0, 7), (12, 0), (0, 0)])
         {
             camera.Object.LocalPosition = new(x, y, 0);
             AssertSameAsUncached($"shaken to ({x}, {y})");
         }
 
-        Assert.Equal(bakes, cached.Bakes);
+        Assert.True(cached.Bakes <= bakes + 1, $"drawn into its texture {cached.Bakes - bakes} times in the shake");
+        var (draws, bakesBefore) = (cached.CachedDraws, cached.Bakes);
+        foreach (var (x, y) in ((int, int)[])[(5, 5), (-4, -9), (0, 0)])
+        {
+            camera.Object.LocalPosition = new(x, y, 0);
+            AssertSameAsUncached($"shaken again to ({x}, {y})");
+        }
+        Assert.Equal((bakesBefore, draws + 3), (cached.Bakes, cached.CachedDraws));
+    }
+
+    [Fact]
+    public void A_floor_that_comes_in_while_the_camera_shakes_settles_into_its_texture()
+    {
+        floor.SetActive(false);
+        Settle();
+        floor.SetActive(true);
+
+        foreach (var (x, y) in ((int, int)[])[(3, -2), (-6, 4), (0, 7), (12, 0), (5, 5), (-4, -9)])
+        {
+            camera.Object.LocalPosition = new(x, y, 0);
+            AssertSameAsUncached($"shaken to ({x}, {y})");
+        }
+
+        Assert.Equal(1, cached.Bakes);
+        Assert.True(cached.CachedDraws >= 3, $"drawn from its texture {cached.CachedDraws} times");
     }
 
     [Fact]

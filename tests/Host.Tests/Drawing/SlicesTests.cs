@@ -90,6 +90,31 @@ public sealed class SlicesTests
         }
     }
 
+    /// <summary>
+    /// A splash that grows is drawn through new slices at each step of its size, and each new step keeps little: its mesh
+    /// is made in lists that the painter keeps. A second painter shows it, as the first compiles what it runs, and each
+    /// first draws it whole, which uploads it.
+    /// </summary>
+    [Fact]
+    public void Each_new_size_of_a_growing_picture_allocates_little()
+    {
+        var rays = Rays();
+        using var bitmap = OverCornerTests.Backdrop();
+        using var surface = new SKCanvas(bitmap);
+        foreach (var isMeasured in (bool[])[false, true])
+        {
+            using var painter = new Painter(gpu: null) { DrawsThroughSlices = true, UploadsPictures = true };
+            foreach (var scale in (float[])[1, 0.05f, 0.1f, 0.16f, 0.25f, 0.4f, 0.6f, 0.9f])
+            {
+                var allocated = GC.GetAllocatedBytesForCurrentThread();
+                painter.Begin(surface, Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(80, 60));
+                painter.DrawSprite(rays, rays.Bounds, Color.White);
+                if (isMeasured && scale < 1)
+                    Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 16 << 10);
+            }
+        }
+    }
+
     /// <summary>The pixels that the sprite covers, drawn at its own size in the middle of a surface larger than it.</summary>
     private static double FillOf(Sprite sprite)
     {

@@ -102,8 +102,11 @@ public sealed class ParticleSystem(params Emitter[] emitters) : Renderer
     // A misspelt sprite is reported in a world that is never drawn, too.
     protected override void OnWake()
     {
-        foreach (var name in emitters.SelectMany(emitter => emitter.Sprites))
-            Sprite.Named(name);
+        foreach (var emitter in emitters)
+        {
+            foreach (var name in emitter.Sprites)
+                Sprite.Named(name);
+        }
     }
 
     protected override void OnEnable()
