@@ -71,15 +71,15 @@ public partial class NamedContentTests
     }
 
     /// <summary>
-    /// Through its constant, a misspelt sprite does not compile. Only the offline services and the window, which see the
-    /// host and not the game, name theirs by literal; the test above reads those.
+    /// Through its constant, a misspelt sprite does not compile. Only the offline services, which see the host and not
+    /// the game, name theirs by literal; the test above reads those. The window sees the game, and names its icon so.
     /// </summary>
     [Fact]
     public void The_game_names_every_whole_sprite_by_its_constant()
     {
         var bare =
             from named in Named(SpriteName())
-            where !named.File.StartsWith("LocalServices") && !named.File.StartsWith("Desktop")
+            where !named.File.StartsWith("LocalServices")
             where Path.GetFileName(named.File) != $"{nameof(OrvelSoft.SpriteName)}.cs"
             where IsSprite(named.Name)
             select named.ToString();
