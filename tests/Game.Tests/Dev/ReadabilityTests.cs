@@ -14,7 +14,6 @@ public sealed class ReadabilityTests
     /// </summary>
     private static readonly Dictionary<string, string> shortOfReading = new()
     {
-        ["TINDLE_WATERROAD"] = "bare road against its first ground 10.4 (12 asked); rock against the floor 16.2 (20)",
         ["SABBO_REFLECTOR_PRISM_UNFIXED"] = "a prism against the same prism turned 11.3 (12)",
         ["GARRO_ROAD"] = OutsideItsMode,
         ["GARRO_ROAD_POSITION"] = OutsideItsMode,
