@@ -39,7 +39,11 @@ public static partial class Report
             int typical = wins[(wins.Count - 1) / 2].Stars;
             double[] left = [.. wins.Select(win => (double)moves[stage.Key] - win.Moves).Order()];
             double median = (left[(left.Length - 1) / 2] + left[left.Length / 2]) / 2;
-            foreach (var win in wins.Where(win => moves[stage.Key] - win.Moves > median || ties && moves[stage.Key] - win.Moves == median))
+            foreach (
+                var win in wins.Where(win =>
+                    moves[stage.Key] - win.Moves > median || ties && moves[stage.Key] - win.Moves == median
+                )
+            )
             {
                 quick++;
                 if (win.Stars < typical)
