@@ -67,6 +67,27 @@ public class StageReportTests
     }
 
     [Fact]
+    public void Wins_that_leave_as_many_moves_as_the_median_are_checked_with_ties()
+    {
+        static PlayRecord Win(int moves, int score, int stars) =>
+            new("1", 0, PlayResult.Cleared, [moves], score, stars, 10, null);
+        // Given 15 moves, most wins take two; the middle one by score earns two stars, and two that left as many one.
+        PlayRecord[] records =
+        [
+            Win(2, 17000, 1),
+            Win(2, 17500, 1),
+            Win(2, 20500, 2),
+            Win(2, 21000, 2),
+            Win(1, 22000, 2),
+            Win(8, 30000, 3),
+        ];
+        var moves = new Dictionary<int, int> { [1] = 15 };
+
+        Assert.Equal(new Report.QuickWins(Quick: 1, Fewer: 0), Report.CheckQuickWins(records, moves));
+        Assert.Equal(new Report.QuickWins(Quick: 5, Fewer: 2), Report.CheckQuickWins(records, moves, ties: true));
+    }
+
+    [Fact]
     public void A_contact_sheet_shows_each_board_as_it_opens_and_says_of_one_that_did_not()
     {
         var stages = new StageBook().CompileStages();

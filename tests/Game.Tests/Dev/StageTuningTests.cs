@@ -206,6 +206,52 @@ public class StageTuningTests
     }
 
     [Fact]
+    public void A_win_that_leaves_as_many_moves_as_the_typical_one_earns_no_fewer_stars()
+    {
+        // As on the first stage: most wins take two moves and leave 13, so the slowest quarter already leaves as many as
+        // the middle win, and a lucky one-move clear scores over them all.
+        Tuner.Win[] wins =
+        [
+            new(17000, 13),
+            new(17500, 13),
+            new(18000, 13),
+            new(18500, 13),
+            new(19000, 13),
+            new(20000, 13),
+            new(21000, 14),
+            new(21500, 14),
+            new(30000, 8),
+            new(32000, 8),
+        ];
+
+        int[] stars = StarsOf(wins);
+
+        int typical = StarsAt(stars, wins.OrderBy(win => win.Score).ElementAt(wins.Length / 2).Score);
+        int middle = wins.Select(win => win.MovesLeft).Order().ElementAt((wins.Length - 1) / 2);
+        Assert.Equal(2, typical);
+        Assert.All(
+            wins.Where(win => win.MovesLeft >= middle),
+            win => Assert.True(StarsAt(stars, win.Score) >= typical, $"{win} earns {StarsAt(stars, win.Score)} star")
+        );
+        Assert.Equal(3, wins.Count(win => StarsAt(stars, win.Score) == 3));
+    }
+
+    [Fact]
+    public void Wins_that_use_every_move_keep_two_stars_for_the_better_half()
+    {
+        // Over half the wins leave no move, so they had no bonus time and their scores say how well they played.
+        Tuner.Win[] wins =
+        [
+            .. Enumerable.Range(0, 12).Select(i => new Tuner.Win(20000 + i * 1000, 0)),
+            .. Enumerable.Range(0, 4).Select(i => new Tuner.Win(26000 + i * 1000, 3)),
+        ];
+
+        int[] stars = StarsOf(wins);
+
+        Assert.True(stars[1] > 20000, $"two stars at {stars[1]}");
+    }
+
+    [Fact]
     public void Where_quick_wins_pull_two_stars_down_one_star_comes_down_with_it()
     {
         int[] stars = StarsOf(

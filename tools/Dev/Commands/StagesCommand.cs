@@ -105,6 +105,11 @@ internal static class StagesCommand
             $"wins that left more moves than their stage's median: {quick.Quick}; "
                 + $"of them with fewer stars than the stage's typical win: {quick.Fewer} ({quick.Fewer / (double)Math.Max(1, quick.Quick):0.0%})"
         );
+        var tied = Report.CheckQuickWins(records, moves, ties: true);
+        Console.WriteLine(
+            $"wins that left at least as many: {tied.Quick}; "
+                + $"of them with fewer stars than the stage's typical win: {tied.Fewer} ({tied.Fewer / (double)Math.Max(1, tied.Quick):0.0%})"
+        );
         var never = lines.Where(line => line.Cleared == 0).Select(line => line.Stage).ToList();
         if (never.Count > 0)
             Console.WriteLine($"never cleared: {string.Join(' ', never)}");

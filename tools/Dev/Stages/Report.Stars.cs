@@ -14,8 +14,9 @@ public static partial class Report
     }
 
     /// <summary>
-    /// The wins, over all stages, that left more moves than the median of their stage's wins, and how many of those
-    /// earned fewer stars than their stage's typical win: the middle one by score, the lower of two.
+    /// The wins, over all stages, that left more moves than the median of their stage's wins (or, with ties, at least as
+    /// many), and how many of those earned fewer stars than their stage's typical win: the middle one by score, the lower
+    /// of two.
     /// </summary>
     public sealed record QuickWins(int Quick, int Fewer);
 
@@ -23,7 +24,12 @@ public static partial class Report
     public const int MostMovesLeft = 20;
 
     /// <param name="moves">The moves that each stage gives, over all its rounds, by its number.</param>
-    public static QuickWins CheckQuickWins(IEnumerable<PlayRecord> records, IReadOnlyDictionary<int, int> moves)
+    /// <param name="ties">Counts the wins that left as many moves as the median too.</param>
+    public static QuickWins CheckQuickWins(
+        IEnumerable<PlayRecord> records,
+        IReadOnlyDictionary<int, int> moves,
+        bool ties = false
+    )
     {
         int quick = 0,
             fewer = 0;
@@ -33,7 +39,11 @@ public static partial class Report
             int typical = wins[(wins.Count - 1) / 2].Stars;
             double[] left = [.. wins.Select(win => (double)moves[stage.Key] - win.Moves).Order()];
             double median = (left[(left.Length - 1) / 2] + left[left.Length / 2]) / 2;
-            foreach (var win in wins.Where(win => moves[stage.Key] - win.Moves > median))
+            foreach (
+                var win in wins.Where(win =>
+                    moves[stage.Key] - win.Moves > median || ties && moves[stage.Key] - win.Moves == median
+                )
+            )
             {
                 quick++;
                 if (win.Stars < typical)

@@ -325,15 +325,23 @@ public sealed class Tuner(int plays, int firstSeed, Func<StageSource, int, Stage
     public const double QuickMargin = 1.0;
 
     /// <summary>
-    /// The most that two stars may ask, in hundreds, so that quick wins reach them: of the wins that left more moves than
-    /// the slowest of them (<see cref="SlowShare"/>), the lowest score, less <see cref="QuickMargin"/> of the way from it to
-    /// their median, for the quick wins that the plays did not happen to see. No bound where all wins left as many moves.
+    /// The most that two stars may ask, in hundreds, so that quick wins reach them: of the quick wins, the lowest score,
+    /// less <see cref="QuickMargin"/> of the way from it to their median, for the quick wins that the plays did not happen
+    /// to see. A win is quick if it left more moves than the slowest of them (<see cref="SlowShare"/>), or at least as many
+    /// as the middle win, where so many wins tie that the slowest quarter reaches the middle: a win that used every move
+    /// had no bonus time, so it is quick only by the first rule. No bound where all wins left as many moves.
     /// </summary>
     public static int QuickTwo(IReadOnlyList<Win> wins)
     {
         int[] left = [.. wins.Select(win => win.MovesLeft).Order()];
-        int slow = left[Math.Min(left.Length - 1, (int)(SlowShare * left.Length))];
-        int[] scores = [.. wins.Where(win => win.MovesLeft > slow).Select(win => win.Score).Order()];
+        int slow = left[Math.Min(left.Length - 1, (int)(SlowShare * left.Length))],
+            middle = Math.Max(1, left[(left.Length - 1) / 2]);
+        if (left[0] == left[^1])
+            return int.MaxValue;
+        int[] scores =
+        [
+            .. wins.Where(win => win.MovesLeft > slow || win.MovesLeft >= middle).Select(win => win.Score).Order(),
+        ];
         if (scores.Length == 0)
             return int.MaxValue;
         int lowest = scores[0],
