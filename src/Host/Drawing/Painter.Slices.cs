@@ -24,7 +24,10 @@ public sealed partial class Painter
 
     /// <summary>
     /// Whether a large picture that leaves most of its rectangle clear is drawn only through the slices around its middle
-    /// that hold its visible pixels: so on the GPU, where drawing software fills every pixel of a rectangle.
+    /// that hold its visible pixels. Off unless asked for: on a software GL driver, where a busy frame is bound by what it
+    /// fills, the slices filled about 5% fewer pixels, yet cutting and drawing their triangles made the fever cascade's and
+    /// the bonus time's frames slower (their worst p99 5.4-6.4 times the reference's median with them, 3.4-4.3 without, in
+    /// `./dev bench`) and took about 7 MB more.
     /// </summary>
     internal bool DrawsThroughSlices { get; set; }
 

@@ -64,14 +64,13 @@ public sealed partial class Painter : IDisposable
     private List<SKPoint> cutSpare = [];
 
     internal Painter(GRContext? gpu) =>
-        (
-            this.gpu,
-            CutsTurnedPicturesOverCorners,
-            UploadsPictures,
-            DrawsCopiesTogether,
-            CutsWedgesStraight,
-            DrawsThroughSlices
-        ) = (gpu, gpu is not null, gpu is not null, gpu is not null, gpu is not null, gpu is not null);
+        (this.gpu, CutsTurnedPicturesOverCorners, UploadsPictures, DrawsCopiesTogether, CutsWedgesStraight) = (
+            gpu,
+            gpu is not null,
+            gpu is not null,
+            gpu is not null,
+            gpu is not null
+        );
 
     /// <summary>
     /// Whether pictures are drawn from textures of their own, made once and kept, as on the graphics card. Off the card,
