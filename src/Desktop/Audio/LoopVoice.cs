@@ -4,7 +4,7 @@ namespace Desktop;
 /// A loop, such as a piece of music, read from its file as it plays: a few seconds of it are queued ahead, never the
 /// whole of it.
 /// </summary>
-internal sealed unsafe class LoopVoice : IQueuedVoice
+internal sealed unsafe class LoopVoice : QueuedVoice
 {
     /// <summary>How much is kept queued: seconds' worth, so that no stalled frame is heard.</summary>
     private const int ReserveSeconds = 6;
@@ -15,7 +15,6 @@ internal sealed unsafe class LoopVoice : IQueuedVoice
     private readonly PcmLoop samples;
     private readonly int reserveBytes;
     private readonly byte[] chunk = new byte[ChunkBytes];
-    private SDL_AudioStream* stream;
     private bool hasRunOut;
 
     private LoopVoice(SDL_AudioDeviceID device, string name, PcmLoop samples, float volume)
@@ -34,8 +33,6 @@ internal sealed unsafe class LoopVoice : IQueuedVoice
             Stop();
     }
 
-    public bool IsPlaying => stream is not null;
-
     /// <summary>Null, with the reason in the log, for a clip that is no 16-bit PCM WAV or can't be read.</summary>
     public static LoopVoice? TryStart(SDL_AudioDeviceID device, AudioClip clip, float volume)
     {
@@ -50,22 +47,14 @@ internal sealed unsafe class LoopVoice : IQueuedVoice
         }
     }
 
-    // The gain is applied as the device takes the samples, so it reaches what is already queued.
-    public void SetVolume(float volume)
+    public override void Stop()
     {
-        if (IsPlaying)
-            SDL_SetAudioStreamGain(stream, volume);
-    }
-
-    public void Stop()
-    {
-        SDL_DestroyAudioStream(stream);
-        stream = null;
+        base.Stop();
         samples.Dispose();
     }
 
     /// <summary>Queues what the device will want next; a loop whose file has gone plays out what it has, then ends.</summary>
-    public void Update()
+    public override void Update()
     {
         if (!IsPlaying)
             return;

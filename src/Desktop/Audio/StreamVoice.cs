@@ -7,11 +7,32 @@ internal interface IQueuedVoice : IVoice
     void Update();
 }
 
-/// <summary>One playing of a decoded clip, once, as a stream that the device mixes with the others.</summary>
-internal sealed unsafe class StreamVoice : IQueuedVoice
+/// <summary>A voice that plays through a stream of its own, which the device mixes with the others.</summary>
+internal abstract unsafe class QueuedVoice : IQueuedVoice
 {
-    private SDL_AudioStream* stream;
+    protected SDL_AudioStream* stream;
 
+    public bool IsPlaying => stream is not null;
+
+    // The gain is applied as the device takes the samples, so it reaches what is already queued.
+    public void SetVolume(float volume)
+    {
+        if (IsPlaying)
+            SDL_SetAudioStreamGain(stream, volume);
+    }
+
+    public virtual void Stop()
+    {
+        SDL_DestroyAudioStream(stream);
+        stream = null;
+    }
+
+    public abstract void Update();
+}
+
+/// <summary>One playing of a decoded clip, once, as a stream that the device mixes with the others.</summary>
+internal sealed unsafe class StreamVoice : QueuedVoice
+{
     public StreamVoice(SDL_AudioDeviceID device, Samples samples, float volume)
     {
         var format = samples.Format;
@@ -23,22 +44,7 @@ internal sealed unsafe class StreamVoice : IQueuedVoice
             Stop();
     }
 
-    public bool IsPlaying => stream is not null;
-
-    // The gain is applied as the device takes the samples, so it reaches what is already queued.
-    public void SetVolume(float volume)
-    {
-        if (IsPlaying)
-            SDL_SetAudioStreamGain(stream, volume);
-    }
-
-    public void Stop()
-    {
-        SDL_DestroyAudioStream(stream);
-        stream = null;
-    }
-
-    public void Update()
+    public override void Update()
     {
         if (IsPlaying && SDL_GetAudioStreamAvailable(stream) <= 0)
             Stop();
