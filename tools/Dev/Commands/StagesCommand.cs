@@ -18,9 +18,8 @@ internal static class StagesCommand
         };
         var stages = new Option<List<StageChoice>>("--stages")
         {
-            Description = "The stages to play.",
+            Description = "The stages to play, such as 1-30,77; all 990 unless named.",
             HelpName = "LIST",
-            DefaultValueFactory = _ => StageChoice.ParseList("1-990"),
             CustomParser = Arguments.ReadBy(StageChoice.ParseList),
         };
         var plays = Arguments.Plays("How often each stage is played.", 5);
@@ -45,7 +44,9 @@ internal static class StagesCommand
                 ? Redraw(line.GetRequiredValue(folder))
                 : WriteReport(
                     line.GetRequiredValue(folder),
-                    line.GetRequiredValue(stages),
+                    line.GetResult(stages) is null
+                        ? StageChoice.ParseList($"1-{TableData.MAX_STAGE}")
+                        : line.GetRequiredValue(stages),
                     line.GetValue(plays),
                     line.GetValue(seed)
                 )
