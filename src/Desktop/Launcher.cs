@@ -17,8 +17,11 @@ public static class Launcher
         );
 
     /// <param name="start">Fills the new, current world.</param>
-    public static int Run(string[] args, Action start)
+    /// <param name="firstPictures">The sprites that the first frame shows, which are decoded while the window opens.</param>
+    public static int Run(string[] args, Action start, IEnumerable<string>? firstPictures = null)
     {
+        // Reading the command line takes a while at a start, and the content does not depend on it.
+        ReadAhead(firstPictures ?? []);
         var dataFolder = new Option<string>("--data-dir")
         {
             Description = "The folder for the saves, the settings and the log.",
@@ -27,7 +30,7 @@ public static class Launcher
         };
         var command = new RootCommand(GameWindow.Title) { dataFolder };
         command.SetAction(line =>
-            ReportingFaults(() => Play(line.GetRequiredValue(dataFolder), Random.Shared.Next(), start))
+            ReportingFaults(() => Play(line.GetRequiredValue(dataFolder), Random.Shared.Next(), start, firstPictures))
         );
         return command.Parse(args).Invoke();
     }
@@ -72,9 +75,10 @@ public static class Launcher
     }
 
     /// <summary>Runs a world in a window until that is closed.</summary>
-    public static void Play(string dataPath, int seed, Action start)
+    /// <param name="firstPictures">The sprites that the first frame shows, which are decoded while the window opens.</param>
+    public static void Play(string dataPath, int seed, Action start, IEnumerable<string>? firstPictures = null)
     {
-        ReadAhead();
+        ReadAhead(firstPictures ?? []);
         using var folder = new DiskFolder(dataPath);
         var profileNote = StartupProfile.Begin(dataPath);
         // The settings are read on another core while the display gives the window, which stays hidden until it runs.
@@ -112,15 +116,25 @@ public static class Launcher
         }
     }
 
+    /// <summary>Whether this process has begun to read ahead, which it does once.</summary>
+    private static int hasReadAhead;
+
     /// <summary>
     /// Has other cores make what the window and the first frames would otherwise make on the main thread, each once for
-    /// the process, whichever thread comes first: the sprite index; the drawing library's fonts and the seed of its
-    /// hashes, drawn from the system's cryptography; and the services' tables. A fault here is met again, and told,
-    /// where the main thread first asks.
+    /// the process, whichever thread comes first: the sprite index, then the pictures of the window's icon and of the
+    /// first frame; the drawing library's fonts and the seed of its hashes, drawn from the system's cryptography; and the
+    /// services' tables. A fault here is met again, and told, where the main thread first asks.
     /// </summary>
-    private static void ReadAhead()
+    private static void ReadAhead(IEnumerable<string> firstPictures)
     {
-        OnItsOwnThread(() => Assets.ReadSpriteIndexAhead(ContentFolder.Default));
+        if (Interlocked.Exchange(ref hasReadAhead, 1) == 1)
+            return;
+
+        OnItsOwnThread(() =>
+        {
+            Assets.ReadSpriteIndexAhead(ContentFolder.Default);
+            Assets.DecodeAhead(ContentFolder.Default, [GameWindow.IconSprite, .. firstPictures]);
+        });
         OnItsOwnThread(() =>
         {
             _ = SKTypeface.Default;

@@ -6,6 +6,6 @@ internal static class Program
     {
         OrvelSoft.SiblingModes.Register();
         Zav.ReadingAhead.Start();
-        return Launcher.Run(args, OrvelSoft.GameApp.Start);
+        return Launcher.Run(args, OrvelSoft.GameApp.Start, OrvelSoft.GameApp.FirstPictures);
     }
 }

@@ -16,7 +16,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 {
     public const string Title = "ZAV: Match 3 Puzzle";
 
-    private const string IconSprite = OrvelSoft.SpriteName.Title.icon;
+    internal const string IconSprite = OrvelSoft.SpriteName.Title.icon;
     private const float ShareOfDesktopHeight = 0.9f;
     private const int FrameRateOutOfSight = 10;
 

@@ -38,6 +38,22 @@ public static class Assets
     public static void ReadSpriteIndexAhead(string folder) =>
         spriteIndexes.Get(Path.Combine(folder, SpriteInfo.IndexFile));
 
+    /// <summary>
+    /// Decodes the pictures of these sprites of a content folder into the copies that all worlds share, and compiles
+    /// what a first draw does with a picture before it uploads it. For the first frames of a window, which would
+    /// otherwise wait on both; it may run on any thread. A sprite that can't be found or read is told of where it is drawn.
+    /// </summary>
+    public static void DecodeAhead(string folder, params IEnumerable<string> names)
+    {
+        var index = spriteIndexes.Get(Path.Combine(folder, SpriteInfo.IndexFile));
+        foreach (var name in names)
+        {
+            if (index?.GetValueOrDefault(name) is { } info)
+                BundleFile.Open(Path.Combine(folder, info.Bundle))?.Decode(name);
+        }
+        Painter.CompileUploads();
+    }
+
     /// <summary>Makes sure that sprites can be found, for without them no screen could tell the player anything.</summary>
     /// <exception cref="ContentException">Their index is missing or damaged.</exception>
     public static void RequireSprites()

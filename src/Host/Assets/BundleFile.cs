@@ -55,6 +55,9 @@ internal sealed class BundleFile
     public object? Decode(string name) =>
         entries.TryGetValue(name, out var entry) ? decoded.GetOrAdd(name, Decode, entry) : null;
 
+    /// <summary>Whether an entry's asset is decoded and handed out now, without decoding it.</summary>
+    internal bool HasDecoded(string name) => decoded.ContainsKey(name);
+
     /// <summary>
     /// Drops what was decoded from an entry, if it is still <paramref name="asset"/>; the next <see cref="Decode(string)"/>
     /// reads it again. True if it was dropped, and so is no longer handed out.

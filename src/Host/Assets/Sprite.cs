@@ -121,7 +121,7 @@ public sealed class Sprite
         }
     }
 
-    private static bool HasNoSeeThroughPixel(SKImage picture)
+    internal static bool HasNoSeeThroughPixel(SKImage picture)
     {
         if (picture.AlphaType == SKAlphaType.Opaque)
             return true;

@@ -308,6 +308,22 @@ public sealed partial class Painter : IDisposable
     }
 
     /// <summary>
+    /// Runs what the first upload of a picture runs, on a small picture of its own, so that the code is compiled before a
+    /// frame needs it: its loops are compiled fully optimised at their first call, which takes some milliseconds each.
+    /// </summary>
+    internal static void CompileUploads()
+    {
+        using var pixels = new SKBitmap(new SKImageInfo(8, 8, SKColorType.Rgba8888, SKAlphaType.Premul));
+        pixels.Erase(SKColors.Transparent);
+        pixels.SetPixel(3, 4, SKColors.White);
+        using var picture = SKImage.FromBitmap(pixels);
+        using var half = Halved(picture);
+        _ = Sprite.HasNoSeeThroughPixel(picture);
+        _ = Silhouette.Of(picture);
+        _ = Radial.Of(picture);
+    }
+
+    /// <summary>
     /// The picture at half its size, each pixel the mean of four, rounded down: the same pixels as the smaller copy that
     /// Skia makes of it for the card. Null if a side is odd or its pixels can't be read.
     /// </summary>

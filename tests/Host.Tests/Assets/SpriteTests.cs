@@ -55,4 +55,28 @@ public sealed class SpriteTests : IDisposable
         using var pixels = Sprite.Named("fx/dot").CopyPixels();
         Assert.NotNull(pixels);
     }
+
+    [Fact]
+    public void Pictures_decoded_ahead_on_another_thread_are_the_ones_that_a_world_then_draws()
+    {
+        const string name = "title/studio";
+        var folder = Assets.Folder;
+        var bundle = BundleFile.Open(Path.Combine(folder, Assets.SpriteIndex[name].Bundle))!;
+        bundle.Forget(name, bundle.Decode(name)!);
+        Assert.False(bundle.HasDecoded(name));
+
+        // A name that no sprite has is passed over, as is a folder without content.
+        var ahead = new Thread(() =>
+        {
+            Assets.DecodeAhead(folder, "no/such", name);
+            Assets.DecodeAhead(Path.Combine(folder, "none"), name);
+        });
+        ahead.Start();
+        ahead.Join();
+
+        Assert.True(bundle.HasDecoded(name));
+        Assert.Same(bundle.Decode(name), Sprite.Named(name).Image);
+        using var pixels = Sprite.Named(name).CopyPixels()!;
+        Assert.Contains(pixels.Pixels, pixel => pixel.Alpha == 255);
+    }
 }

@@ -5,6 +5,9 @@ public sealed class Splash : Component
 {
     public const string SceneName = "Splash";
 
+    /// <summary>The sprites that the splash shows.</summary>
+    public static IEnumerable<string> Pictures => [MainTitle.StudioLogo];
+
     private bool _bLoadContainerScene;
 
     public void LoadContainerScene()

@@ -44,6 +44,8 @@ public sealed partial class MainTitle
         return title;
     }
 
+    internal const string StudioLogo = SpriteName.Title.studio;
+
     /// <summary>The splash shows it in the same place, so the loading page only adds its bar.</summary>
-    internal static void AddStudioLogo(SceneObject parent) => Kit.Picture(parent, SpriteName.Title.studio, at: (0, 60));
+    internal static void AddStudioLogo(SceneObject parent) => Kit.Picture(parent, StudioLogo, at: (0, 60));
 }

@@ -19,6 +19,7 @@ public static class ReadingAhead
             {
                 RuntimeHelpers.RunClassConstructor(typeof(ZavRig).TypeHandle);
                 Json.Prepare(typeof(UserInfo), typeof(Dictionary<int, StageClearInfo>), typeof(TableData));
+                ReadASave();
                 _ = BoardKinds.Obstacles;
             }
             catch (Exception) { }
@@ -28,5 +29,18 @@ public static class ReadingAhead
             Name = "Reading ahead",
         };
         reading.Start();
+    }
+
+    /// <summary>
+    /// Writes and reads a new player's save, as the root scene reads the player's as it wakes, so that the code that sets
+    /// each of its fields is made. A new record reads the clock of a world, so the thread has one of its own meanwhile.
+    /// </summary>
+    private static void ReadASave()
+    {
+        using var world = new World(new());
+        _ = Json.Read<UserInfo>(Json.Write(new UserInfo()));
+        _ = Json.Read<Dictionary<int, StageClearInfo>>(
+            Json.Write(new Dictionary<int, StageClearInfo> { [1] = new(3, 1) })
+        );
     }
 }
