@@ -1583,6 +1583,7 @@ public static class SpriteName
         public const string platform_right = "trell/platform_right";
         public const string platform_top = "trell/platform_top";
         public const string road_bottom = "trell/road_bottom";
+        public const string road_end = "trell/road_end";
         public const string road_guide = "trell/road_guide";
         public const string road_left = "trell/road_left";
         public const string road_left_bottom = "trell/road_left_bottom";
