@@ -12,10 +12,7 @@ public sealed class ReadabilityTests
     /// The kinds that the sheet measures short, with the weakest figures, which the art has still to mend. Each stays
     /// listed only while it falls short, so that no kind sinks unseen and none is excused once it reads.
     /// </summary>
-    private static readonly Dictionary<string, string> shortOfReading = new()
-    {
-        ["SABBO_REFLECTOR_PRISM_UNFIXED"] = "a prism against the same prism turned 11.3 (12)",
-    };
+    private static readonly Dictionary<string, string> shortOfReading = [];
 
     [Fact]
     public void Every_floor_and_obstacle_stands_out_from_its_ground_and_its_other_levels_on_every_world()
