@@ -82,7 +82,7 @@ internal static class GarroKinds
             select new StageSign($"gr{piece}", $"GARRO_ROAD_{GarroSigns.RoadPiece(piece)}_0"),
         ],
         Sample = "grLR grTB grLB grRT",
-        Look = KindLook.Tone with { Alone = KeptClear, LevelsByShape = PiecesRun },
+        Look = KindLook.Tone with { Alone = KeptClear, LevelsByShape = SiblingKinds.PiecesRun },
         Worth = 0,
         Lacks = [(KindPart.Price, SiblingKinds.Unpriced)],
     };
@@ -173,9 +173,6 @@ internal static class GarroKinds
 
     /// <summary>Why nothing stands on the road and what lies on it.</summary>
     private const string KeptClear = "blocks pass through the road, which the view keeps clear for the monsters";
-
-    /// <summary>Why the road's pieces differ in shape alone.</summary>
-    internal const string PiecesRun = "its pieces are one road, told apart by the way they run";
 
     private const string LaidBySpikes = "the spikes lever lays it on the road in play";
 

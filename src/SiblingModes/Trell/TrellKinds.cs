@@ -54,7 +54,7 @@ internal static class TrellKinds
             ),
         ],
         Sample = "rLR rTB rLB rRT",
-        Look = KindLook.Tone with { LevelsByShape = GarroKinds.PiecesRun },
+        Look = KindLook.Tone with { LevelsByShape = SiblingKinds.PiecesRun },
         Worth = 0,
         Lacks = [(KindPart.Price, SiblingKinds.Unpriced)],
     };

@@ -298,14 +298,21 @@ public sealed class ReadabilityShots : IShotList
                         new[] { row.SelectMany(cell => new[] { cell, null }).SkipLast(1).ToArray(), [] }
                     ),
                 ];
-                string[] captions =
-                [
-                    .. page.SelectMany(row => new[] { string.Join(", ", row.Select(cell => cell.Name)), "" }),
-                ];
+                string[] captions = [.. page.SelectMany(row => new[] { Caption(row), "" })];
                 yield return name => new(name, settings, [], captions, grid);
             }
         }
     }
+
+    /// <summary>A row's specimens by their floor, each with the things on it: "TRELL_CUT_ROAD fenceL: alone, strawberry".</summary>
+    private static string Caption(IEnumerable<Specimen> row) =>
+        string.Join(
+            "; ",
+            from cell in row
+            let at = cell.Name.LastIndexOf(", ", StringComparison.Ordinal)
+            group cell.Name[(at + 2)..] by cell.Name[..at] into floor
+            select $"{floor.Key}: {string.Join(", ", floor)}"
+        );
 
     /// <summary>A column of a page of floors: one cell of a kind's sample, to be laid under each thing in turn.</summary>
     private sealed record Column(FloorKind Kind, string Signs, string Ground, IReadOnlyList<string> Kin)
