@@ -82,6 +82,7 @@ internal static class GarroKinds
             select new StageSign($"gr{piece}", $"GARRO_ROAD_{GarroSigns.RoadPiece(piece)}_0"),
         ],
         Sample = "grLR grTB grLB grRT",
+        Look = KindLook.Tone with { Alone = KeptClear, LevelsByShape = SiblingKinds.PiecesRun },
         Worth = 0,
         Lacks = [(KindPart.Price, SiblingKinds.Unpriced)],
     };
@@ -115,8 +116,8 @@ internal static class GarroKinds
             new("cave", nameof(E_Tile.GARRO_ROAD_START_POSITION_0)),
             new("den", nameof(E_Tile.GARRO_ROAD_END_POSITION_0)),
         ],
-        Sample = "cave den",
-        Look = KindLook.Figure,
+        Sample = "grR+cave grL+den",
+        Look = KindLook.Figure with { Alone = KeptClear },
         Worth = 0,
         Lacks = [(KindPart.Price, SiblingKinds.Unpriced)],
     };
@@ -140,8 +141,8 @@ internal static class GarroKinds
                 $"GARRO_MONSTER_TELEPORT_{color}_{end}_{pair}"
             ),
         ],
-        Sample = "blue0 blue0x red1 red1x",
-        Look = KindLook.Figure,
+        Sample = "grLR+blue0 grLR+blue0x grLR+red1 grLR+red1x",
+        Look = KindLook.Figure with { Alone = KeptClear },
         Worth = 0,
         Lacks = [(KindPart.Price, SiblingKinds.Unpriced)],
     };
@@ -169,6 +170,9 @@ internal static class GarroKinds
             (KindPart.Price, SiblingKinds.Unpriced),
         ],
     };
+
+    /// <summary>Why nothing stands on the road and what lies on it.</summary>
+    private const string KeptClear = "blocks pass through the road, which the view keeps clear for the monsters";
 
     private const string LaidBySpikes = "the spikes lever lays it on the road in play";
 

@@ -175,6 +175,20 @@ public class BlockResourceInspectorItemSabboReflector1WayBase(
     private readonly Func<Sprite[]> correct = SabboSprites.Lazy(() => ByColor($"{family}_core", ""));
     private readonly Func<Sprite[]> incorrectOutline = SabboSprites.Lazy(() => ByColor("ring", "_dim"));
     private readonly Func<Sprite[]> correctOutline = SabboSprites.Lazy(() => ByColor("ring", ""));
+    private readonly Func<Sprite[]> backs = SabboSprites.Lazy(() =>
+        [$"sabbo/stand_{kind}", $"sabbo/stand_{kind}_4", $"sabbo/stand_{kind}_8"]
+    );
+
+    /// <summary>The stand that shows the kind, with 4 or 8 notches; bare for any other number, as on one that never turns.</summary>
+    public Sprite GetBackSprite(int directions) =>
+        backs()[
+            directions switch
+            {
+                4 => 1,
+                8 => 2,
+                _ => 0,
+            }
+        ];
 
     public Sprite arrInactivSprite => inactive()[0];
     public Sprite[] arrDirectionSprite => directions();

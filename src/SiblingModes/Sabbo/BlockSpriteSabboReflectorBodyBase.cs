@@ -26,6 +26,24 @@ public abstract class BlockSpriteSabboReflectorBodyBase : BlockSpriteSabboReflec
         (_nPrevAngleIndex, _spritePrevDirection, _eLaserColor) = (-1, null, E_LaserColor.NONE);
     }
 
+    /// <summary>A locked one never turns, and stands on a bare stand.</summary>
+    public override void SetInfo(E_ObstacleBlock eObstacleBlock_)
+    {
+        base.SetInfo(eObstacleBlock_);
+        if (kind == E_ReflectorKind.LOCKED)
+            SetStand();
+    }
+
+    public override void SetObstacleValue(ObstacleValueList? obstacleValueList_)
+    {
+        base.SetObstacleValue(obstacleValueList_);
+        if (kind != E_ReflectorKind.LOCKED)
+            SetStand();
+    }
+
+    /// <summary>Its stand's notches show whether it turns by 90 or by 45 degrees, as the mirror's back plate does.</summary>
+    private void SetStand() => _bindingItem.spriteRenderer[4].Sprite = _inspector.GetBackSprite(_nDirectionNumber);
+
     public override void SetPositionZByCorrect() => SetReflectorDepth(E_Depth.ON_THE_LASER);
 
     public override void ShowSuccessOutline()

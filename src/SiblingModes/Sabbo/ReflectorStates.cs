@@ -63,16 +63,17 @@ internal static class ReflectorStates
         return look.Add(new Animator(mirrorStates));
     }
 
-    /// <summary>Renderers: 0 current direction, 1 next direction, 2 body, 3 outline.</summary>
+    /// <summary>Renderers: 0 current direction, 1 next direction, 2 body, 3 outline, 4 the stand under them.</summary>
     public static Animator BuildBodyLook(SceneObject parent)
     {
         var look = parent.Child("Look");
+        var back = look.SpriteChild(Back, null, z: 0.3f);
         var current = look.SpriteChild(Current, null);
         var next = look.SpriteChild(Next, null, z: -0.01f);
         var halo = look.SpriteChild(Halo, null, z: -0.05f);
         var body = look.SpriteChild(BodyPart, null, z: -0.1f);
         next.Object.SetActive(false);
-        look.Add(new BlockSpriteRendererBindingItem { spriteRenderer = [current, next, body, halo] });
+        look.Add(new BlockSpriteRendererBindingItem { spriteRenderer = [current, next, body, halo, back] });
         return look.Add(new Animator(bodyStates));
     }
 

@@ -3,7 +3,10 @@ using static OrvelSoft.ObstacleLook;
 
 namespace OrvelSoft;
 
-/// <summary>The road's start and its end. The end holds the treasure chest, which gleams while it waits.</summary>
+/// <summary>
+/// The road's start, a mat with a flag, and its end, a pad with the treasure chest on it, which gleams while it waits.
+/// Both fill their cells, so that they show round the block that stands on them.
+/// </summary>
 public sealed class TileSpriteTrellRoadPosition : TileSpriteChildBase
 {
     internal const string TreasureIdle = "trell_treasure_idle";
@@ -23,7 +26,7 @@ public sealed class TileSpriteTrellRoadPosition : TileSpriteChildBase
             SetSprite(Sprite.Named(SpriteName.Trell.road_start));
             return;
         }
-        SetSprite(null);
+        SetSprite(Sprite.Named(SpriteName.Trell.road_end));
         _aniTreasure ??= TileTrellResourceInspector.Instance.TRELL_ROAD_POSITION.aniTreasure.Copy(trans);
         _aniTreasure.Object.SetActive(true);
         _aniTreasure.Play(TreasureIdle);

@@ -54,6 +54,7 @@ internal static class TrellKinds
             ),
         ],
         Sample = "rLR rTB rLB rRT",
+        Look = KindLook.Tone with { LevelsByShape = SiblingKinds.PiecesRun },
         Worth = 0,
         Lacks = [(KindPart.Price, SiblingKinds.Unpriced)],
     };
@@ -91,7 +92,7 @@ internal static class TrellKinds
         Signs = [new("start", nameof(TRELL_ROAD_POSITION_START_0)), new("end", nameof(TRELL_ROAD_POSITION_END_0))],
         Score = KindScore.Added("its goal, at the treasure's price in the mode's config"),
         Sounds = [SoundFileName.trell_treasure_open, SoundFileName.trell_treasure_shake],
-        Sample = "start end",
+        Sample = "rR+start rL+end",
         Look = KindLook.Figure,
         Worth = 0,
     };
@@ -110,7 +111,7 @@ internal static class TrellKinds
             .. StageSigns.Levels("tin", 10, pair => $"TRELL_NUBB_TELEPORT_ENTRY_{pair - 1}"),
             .. StageSigns.Levels("tout", 10, pair => $"TRELL_NUBB_TELEPORT_EXIT_{pair - 1}"),
         ],
-        Sample = "tin1 tout1",
+        Sample = "rL+tin1 rR+tout1",
         Look = KindLook.Figure,
         Worth = 0,
         Lacks = [(KindPart.Price, SiblingKinds.Unpriced)],
@@ -127,8 +128,8 @@ internal static class TrellKinds
             .. StageSigns.Sides.Select(side => new StageSign($"fence{side[0]}0", $"TRELL_CUT_ROAD_{side}_OFF")),
         ],
         Sounds = [ExtraSoundFileName.trell_fence_on, ExtraSoundFileName.trell_fence_off],
-        Sample = "fenceL fenceT0",
-        Look = new() { Reach = (0.5f, 0.5f, 0.5f, 0.5f) },
+        Sample = "rLR+fenceL rTB+fenceT0",
+        Look = new() { Reach = (0.1f, 0.1f, 0.1f, 0.1f) },
         Worth = 0,
         Lacks = [(KindPart.Price, SiblingKinds.Unpriced)],
     };

@@ -12,23 +12,7 @@ public sealed class ReadabilityTests
     /// The kinds that the sheet measures short, with the weakest figures, which the art has still to mend. Each stays
     /// listed only while it falls short, so that no kind sinks unseen and none is excused once it reads.
     /// </summary>
-    private static readonly Dictionary<string, string> shortOfReading = new()
-    {
-        ["SABBO_REFLECTOR_PRISM_UNFIXED"] = "a prism against the same prism turned 11.3 (12)",
-        ["GARRO_ROAD"] = OutsideItsMode,
-        ["GARRO_ROAD_POSITION"] = OutsideItsMode,
-        ["GARRO_MONSTER_TELEPORT"] = OutsideItsMode,
-        ["TRELL_ROAD"] = OutsideItsMode,
-        ["TRELL_ROAD_POSITION"] = OutsideItsMode,
-        ["TRELL_NUBB_TELEPORT"] = OutsideItsMode,
-        ["TRELL_CUT_ROAD"] = OutsideItsMode,
-        ["TRELL_MOVING_ROAD_PACKAGE"] = OutsideItsMode,
-    };
-
-    /// <summary>Why a road mode's floors are short on the sheet, whose boards are not of their mode.</summary>
-    private const string OutsideItsMode =
-        "a road mode's board needs its whole road, so the sheet lays it on another: there its view draws little or "
-        + "nothing of it, and fruit hides the rest";
+    private static readonly Dictionary<string, string> shortOfReading = [];
 
     [Fact]
     public void Every_floor_and_obstacle_stands_out_from_its_ground_and_its_other_levels_on_every_world()
@@ -58,6 +42,27 @@ public sealed class ReadabilityTests
 
     /// <summary>The kind of a measure of the sheet, whose specimens are named after their kinds: "BOX c1".</summary>
     private static string KindOf(Readability.Measure measure) => measure.Specimen.Split(' ')[0];
+
+    /// <summary>
+    /// Nothing stands on the monsters' road, so its teleports are drawn alone, on a board of the road's mode with a whole
+    /// road to open it, and the road that they lie on hides none of them.
+    /// </summary>
+    [Fact]
+    public void A_floor_that_lies_on_the_road_is_seen_whole_on_a_board_of_its_mode()
+    {
+        const string Teleport = "GARRO_MONSTER_TELEPORT";
+        var page = ReadabilityShots.Pages.First(page =>
+            page.Cells.SelectMany(row => row).Any(cell => cell?.Name.Split(' ')[0] == Teleport)
+        );
+
+        using var drawn = Readability.Draw(page, E_Theme.jungle);
+        var teleports = drawn.Measures().Where(measure => KindOf(measure) == Teleport).ToList();
+
+        Assert.Equal(["alone"], page.Rows);
+        Assert.StartsWith("mode: GARRO", page.Settings);
+        Assert.NotEmpty(teleports);
+        Assert.All(teleports, measure => Assert.True(measure is { InView: > 0.9, Fails: false }, $"{measure}"));
+    }
 
     [Fact]
     public void The_board_looks_the_same_at_every_hour_so_that_its_measures_at_day_hold_for_all()

@@ -185,6 +185,40 @@ public class SabboTests
         );
     }
 
+    /// <summary>A prism reads the same either way along its axis, so its stand tells one that turns by 45 degrees.</summary>
+    [Fact]
+    public void A_reflector_stands_on_a_notch_for_each_place_that_it_turns_to_and_a_locked_lens_or_prism_on_none()
+    {
+        using var game = Playable(
+            "pri0(directionNumber=8) pri180(directionNumber=4) oneF90(directionNumber=8) priL45 oneL0 mir0(directionNumber=8)"
+        );
+
+        string[] stands =
+        [
+            .. Enumerable
+                .Range(0, 6)
+                .Select(row =>
+                    Object<BlockSpriteSabboObjectBase>(game, row, 0)
+                        .Object.FindBelow(ReflectorStates.Back)
+                        ?.Get<SpriteRenderer>()
+                        ?.Sprite?.Name
+                    ?? ""
+                ),
+        ];
+
+        Assert.Equal(
+            [
+                SpriteName.Sabbo.stand_unfixed_8,
+                SpriteName.Sabbo.stand_unfixed_4,
+                SpriteName.Sabbo.stand_fixed_8,
+                SpriteName.Sabbo.stand_locked,
+                SpriteName.Sabbo.stand_locked,
+                SpriteName.Sabbo.mirror_back_unfixed_8,
+            ],
+            stands
+        );
+    }
+
     [Fact]
     public void A_locked_reflector_wants_the_angle_that_it_stands_at()
     {

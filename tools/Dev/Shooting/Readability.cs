@@ -42,26 +42,38 @@ public sealed record ReadabilityPage(
 )
 {
     /// <summary>The board has a row of fruit at its foot, so that it has a move and the stage goes on.</summary>
-    private const string Move = "R R B R G V Y G V";
+    public const string Move = "R R B R G V Y G V";
+
+    /// <summary>
+    /// The rows at the foot of every board of the page, from the top, for a board of the given width; by default the row
+    /// of fruit. A road mode opens only with its whole road laid, start to end, so its pages lay one there as well.
+    /// </summary>
+    public Func<int, IReadOnlyList<string>> Foot { get; init; } = width => [MoveOf(width)];
+
+    /// <summary>The row of fruit for a board of the given width.</summary>
+    public static string MoveOf(int width) => string.Join(' ', Move.Split(' ').Take(width));
 
     public int Width => Math.Max(4, Cells.Max(row => row.Length));
 
-    /// <summary>The rows of specimens; the board has one more.</summary>
+    /// <summary>The rows of specimens; the board has those of its foot too.</summary>
     public int Height => Cells.Length;
+
+    /// <summary>How many rows lie under the specimens.</summary>
+    public int FootHeight => Foot(Width).Count;
 
     /// <summary>How many boards it takes: the specimens, their grounds, their covers, a bare one, and one for each of the most kin.</summary>
     public int Boards => Readability.FirstKin + Cells.SelectMany(row => row).Max(cell => cell?.Kin.Length ?? 0);
 
     /// <summary>The board whose cells are the specimens, their grounds, bare, or their first, second ... kin.</summary>
     /// <remarks>
-    /// The covers and the bare board keep only the mode of the settings, since a goal may want something on the board,
-    /// as idols want ice.
+    /// The covers and the bare board keep the settings but the goals, since a goal may want something on the board, as
+    /// idols want ice.
     /// </remarks>
     public string Sketch(int board) =>
         (
             board is Readability.Covers or Readability.Bares
                 ? string.Concat(
-                    Settings.Split('\n').Where(line => line.StartsWith("mode:")).Select(line => $"{line}\n")
+                    Settings.Split('\n').Where(line => !line.StartsWith("goals:")).Select(line => $"{line}\n")
                 )
                 : $"{Settings}\n"
         )
@@ -87,7 +99,7 @@ public sealed record ReadabilityPage(
                 )
             )
         )
-        + $"\n{string.Join(' ', Move.Split(' ').Take(Width))}";
+        + string.Concat(Foot(Width).Select(row => $"\n{row}"));
 }
 
 /// <summary>
@@ -323,7 +335,7 @@ public static class Readability
         var view = Container.Instance.currentScene.currentView;
         SKRectI At(int column, int row)
         {
-            var centre = view.GetScreenPoint(column, page.Height - row);
+            var centre = view.GetScreenPoint(column, page.Height + page.FootHeight - 1 - row);
             return SKRectI.Create(
                 (int)MathF.Round(centre.X + Screen.Width / 2f - Cell / 2f),
                 (int)MathF.Round(Screen.Height / 2f - centre.Y - Cell / 2f),

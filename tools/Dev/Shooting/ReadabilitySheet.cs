@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using SkiaSharp;
 
 namespace Dev;
@@ -78,13 +79,15 @@ public static class ReadabilitySheet
         bool centred = false
     )
     {
+        // A line breaks between words, or after the "+" that joins two signs of a cell, so that "grLR+blue0x" fits.
         var lines = new List<string>();
-        foreach (var word in text.Split(' '))
+        foreach (Match piece in Regex.Matches(text, @"[^ +]*\+|[^ +]+"))
         {
-            if (lines.Count > 0 && font.MeasureText($"{lines[^1]} {word}") <= width)
-                lines[^1] += $" {word}";
+            string joined = lines.Count == 0 ? "" : lines[^1] + (lines[^1].EndsWith('+') ? "" : " ") + piece.Value;
+            if (lines.Count > 0 && font.MeasureText(joined) <= width)
+                lines[^1] = joined;
             else
-                lines.Add(word);
+                lines.Add(piece.Value);
         }
         const int Leading = 14;
         float first = centred ? y - (lines.Count - 1) * Leading / 2f : y;

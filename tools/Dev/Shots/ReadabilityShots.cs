@@ -108,17 +108,51 @@ public sealed class ReadabilityShots : IShotList
 
     /// <summary>
     /// A stage of each mode in which its kinds can be seen at play: the title's common kinds and the ice's obstacles on an
-    /// ice board whose goal of fruit leaves it be, its floors with idols to dig. A sibling mode other than the beams' is
-    /// drawn on the default board, with its looks loaded.
+    /// ice board whose goal of fruit leaves it be, its floors with idols to dig. The beams' and the roads' modes have
+    /// boards of their own, since their views draw their kinds; the monster road's with a wave that comes too late to
+    /// walk over them. Another sibling mode is drawn on the default board, with its looks loaded.
     /// </summary>
     private static string SettingsOf(E_GameMode mode, bool isFloors) =>
         mode switch
         {
             E_GameMode.BORU when isFloors => "mode: Boru\ngoals: idol 99",
             E_GameMode.COMMON or E_GameMode.BORU => "mode: Boru\ngoals: R 99",
-            E_GameMode.TINDLE or E_GameMode.OXLEY or E_GameMode.SABBO => $"mode: {mode}",
+            E_GameMode.TINDLE or E_GameMode.OXLEY or E_GameMode.SABBO or E_GameMode.TRELL => $"mode: {mode}",
+            E_GameMode.GARRO => $"mode: {mode}\nlives: 25\nconfig: {FarOffMonsters}",
             _ => "",
         };
+
+    /// <summary>A wave whose first monster comes long after the board has been drawn.</summary>
+    private const string FarOffMonsters =
+        "{ \"monster\": [{ \"index\": 1, \"monster_index\": 1, \"hp\": 10, \"speed\": 30, \"size\": 0.6 }], "
+        + "\"wave\": [{ \"wave_delay\": 999, \"monster_index\": 1, \"monster_count\": 1, \"monster_delay\": 999 }] }";
+
+    /// <summary>
+    /// The rows under a mode's specimens: the row of fruit, and in a road mode its whole road from start to end, which
+    /// it needs to open: the walker's under the fruit, the monsters' on a row of its own, since nothing stands on it.
+    /// </summary>
+    private static Func<int, IReadOnlyList<string>>? FootOf(E_GameMode mode) =>
+        mode switch
+        {
+            E_GameMode.GARRO => width => [Road(width, "cave+grR", "grLR", "grL+den"), ReadabilityPage.MoveOf(width)],
+            E_GameMode.TRELL => width =>
+                [
+                    string.Join(
+                        ' ',
+                        ReadabilityPage
+                            .MoveOf(width)
+                            .Split(' ')
+                            .Zip(
+                                Road(width, "rR+start", "rLR", "rL+end").Split(' '),
+                                (fruit, road) => $"{fruit}+{road}"
+                            )
+                    ),
+                ],
+            _ => null,
+        };
+
+    private static string Road(int width, string start, string between, string end) =>
+        string.Join(' ', [start, .. Enumerable.Repeat(between, width - 2), end]);
 
     /// <summary>Settings with others in place of those of the same keys.</summary>
     private static string Overridden(string settings, string others)
@@ -139,23 +173,31 @@ public sealed class ReadabilityShots : IShotList
         var floors = BoardKinds.Floors.Where(IsRead).ToLookup(kind => kind.Mode);
         var modes = obstacles.Select(mode => mode.Key).Union(floors.Select(mode => mode.Key)).Order();
         foreach (var mode in modes)
+        foreach (var page in PagesOf(mode, obstacles[mode], floors[mode]))
+            yield return FootOf(mode) is { } foot ? page with { Foot = foot } : page;
+    }
+
+    private static IEnumerable<ReadabilityPage> PagesOf(
+        E_GameMode mode,
+        IEnumerable<ObstacleKind> obstacles,
+        IEnumerable<FloorKind> floors
+    )
+    {
+        string name = $"{mode}".ToLowerInvariant().Replace("_", "");
+        string settings = SettingsOf(mode, isFloors: true);
+        foreach (var page in Numbered($"{name}-floors", FloorPages(settings, floors)))
+            yield return page;
+        foreach (var kind in floors)
+        foreach (var also in kind.Look.AlsoUnder)
         {
-            string name = $"{mode}".ToLowerInvariant().Replace("_", "");
-            string settings = SettingsOf(mode, isFloors: true);
-            foreach (var page in Numbered($"{name}-floors", FloorPages(settings, floors[mode])))
-                yield return page;
-            foreach (var kind in floors[mode])
-            foreach (var also in kind.Look.AlsoUnder)
-            {
-                string slug = string.Concat(also.Select(letter => char.IsLetterOrDigit(letter) ? letter : '-'));
-                var pages = FloorPages(Overridden(settings, also), [kind]);
-                foreach (var page in Numbered($"{kind.Name.ToLowerInvariant().Replace('_', '-')}-{slug}", pages))
-                    yield return page;
-            }
-            var things = ObstaclePages(SettingsOf(mode, isFloors: false), obstacles[mode]);
-            foreach (var page in Numbered($"{name}-obstacles", things))
+            string slug = string.Concat(also.Select(letter => char.IsLetterOrDigit(letter) ? letter : '-'));
+            var pages = FloorPages(Overridden(settings, also), [kind]);
+            foreach (var page in Numbered($"{kind.Name.ToLowerInvariant().Replace('_', '-')}-{slug}", pages))
                 yield return page;
         }
+        var things = ObstaclePages(SettingsOf(mode, isFloors: false), obstacles);
+        foreach (var page in Numbered($"{name}-obstacles", things))
+            yield return page;
     }
 
     /// <summary>Kinds whose samples the sheet measures: those with a picture that are read on their own.</summary>
@@ -232,9 +274,11 @@ public sealed class ReadabilityShots : IShotList
         var columns = from kind in all.Except(reaching) from column in Columns(kind) select column;
         foreach (var page in columns.Chunk(Width))
         {
-            Specimen?[][] grid = [.. Tops.Select(top => page.Select(column => column.Under(top)).ToArray())];
+            // Only the things that may stand on one of the page's floors have a row.
+            var tops = Tops.Where(top => page.Any(column => column.Under(top) is not null)).ToList();
+            Specimen?[][] grid = [.. tops.Select(top => page.Select(column => column.Under(top)).ToArray())];
             yield return name =>
-                new(name, settings, [.. page.Select(column => column.Signs)], [.. Tops.Select(top => top.Name)], grid);
+                new(name, settings, [.. page.Select(column => column.Signs)], [.. tops.Select(top => top.Name)], grid);
         }
 
         // What is drawn past its cell stands a cell apart from all else, and not under the cells that it reaches.
@@ -254,20 +298,28 @@ public sealed class ReadabilityShots : IShotList
                         new[] { row.SelectMany(cell => new[] { cell, null }).SkipLast(1).ToArray(), [] }
                     ),
                 ];
-                string[] captions =
-                [
-                    .. page.SelectMany(row => new[] { string.Join(", ", row.Select(cell => cell.Name)), "" }),
-                ];
+                string[] captions = [.. page.SelectMany(row => new[] { Caption(row), "" })];
                 yield return name => new(name, settings, [], captions, grid);
             }
         }
     }
+
+    /// <summary>A row's specimens by their floor, each with the things on it: "TRELL_CUT_ROAD fenceL: alone, strawberry".</summary>
+    private static string Caption(IEnumerable<Specimen> row) =>
+        string.Join(
+            "; ",
+            from cell in row
+            let at = cell.Name.LastIndexOf(", ", StringComparison.Ordinal)
+            group cell.Name[(at + 2)..] by cell.Name[..at] into floor
+            select $"{floor.Key}: {string.Join(", ", floor)}"
+        );
 
     /// <summary>A column of a page of floors: one cell of a kind's sample, to be laid under each thing in turn.</summary>
     private sealed record Column(FloorKind Kind, string Signs, string Ground, IReadOnlyList<string> Kin)
     {
         public Specimen? Under((string Name, string Signs) top) =>
             Kind.Look.ReadsAs == Reading.Through && !IsSeeThrough(top.Signs)
+            || Kind.Look.Alone is not null && top.Signs != Readability.Bare
                 ? null
                 : new Specimen(
                     $"{Kind.Name} {Signs}, {top.Name}",
@@ -279,6 +331,8 @@ public sealed class ReadabilityShots : IShotList
                     ReadsAs = Kind.Look.ReadsAs,
                     Reach = Kind.Look.Reach,
                     KinByShape = Kind.Look.LevelsByShape,
+                    // What the floor lies on is under it, and only the thing on top hides it.
+                    Cover = top.Signs,
                 };
     }
 

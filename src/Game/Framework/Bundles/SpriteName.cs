@@ -1427,6 +1427,15 @@ public static class SpriteName
         public const string ring_purple_dim = "sabbo/ring_purple_dim";
         public const string ring_red = "sabbo/ring_red";
         public const string ring_red_dim = "sabbo/ring_red_dim";
+        public const string stand_fixed = "sabbo/stand_fixed";
+        public const string stand_fixed_4 = "sabbo/stand_fixed_4";
+        public const string stand_fixed_8 = "sabbo/stand_fixed_8";
+        public const string stand_locked = "sabbo/stand_locked";
+        public const string stand_locked_4 = "sabbo/stand_locked_4";
+        public const string stand_locked_8 = "sabbo/stand_locked_8";
+        public const string stand_unfixed = "sabbo/stand_unfixed";
+        public const string stand_unfixed_4 = "sabbo/stand_unfixed_4";
+        public const string stand_unfixed_8 = "sabbo/stand_unfixed_8";
     }
 
     public static class Show
@@ -1583,6 +1592,7 @@ public static class SpriteName
         public const string platform_right = "trell/platform_right";
         public const string platform_top = "trell/platform_top";
         public const string road_bottom = "trell/road_bottom";
+        public const string road_end = "trell/road_end";
         public const string road_guide = "trell/road_guide";
         public const string road_left = "trell/road_left";
         public const string road_left_bottom = "trell/road_left_bottom";

@@ -20,6 +20,12 @@ public sealed record KindLook
     /// <summary>Why its levels are told apart by something that a colour measure does not see, such as a count of pips.</summary>
     public string? LevelsByShape { get; init; }
 
+    /// <summary>
+    /// Why nothing stands on it in play, if nothing does, as on a road that blocks pass through: it is then looked at
+    /// alone, and not under the things that may stand on other floors.
+    /// </summary>
+    public string? Alone { get; init; }
+
     /// <summary>Settings of a stage under which it looks otherwise, one a line: ice that is itself the goal shines.</summary>
     public IReadOnlyList<string> AlsoUnder { get; init; } = [];
 }

@@ -23,15 +23,6 @@ public sealed class KindTests
                 ("RANDOM_BOX", KindPart.Sound, "the view's hit opens it, which the bench leaves out"),
                 ("TINDLE_WATERROAD", KindPart.Sound, "the Tindle view's covers sound as the ground breaks"),
                 ("TRELL_MOVING_ROAD_PACKAGE", KindPart.Picture, "the Trell view lays the rails and their platform"),
-                .. new[]
-                {
-                    "1WAY_FIXED",
-                    "1WAY_UNFIXED",
-                    "1WAY_LOCKED",
-                    "PRISM_FIXED",
-                    "PRISM_UNFIXED",
-                    "PRISM_LOCKED",
-                }.Select(kind => ($"SABBO_REFLECTOR_{kind}", KindPart.Picture, "the Sabbo mode's beams draw its body")),
             ]
     ).ToDictionary(grant => (grant.Kind, grant.Part), grant => grant.Why);
 
