@@ -4,8 +4,9 @@ using OrvelSoft;
 namespace ContentBuild.Tests;
 
 /// <summary>
-/// The table of signs in the stages' README is written for people, so it is not generated; but it must say what the
-/// kinds' descriptions say: every sign that it shows lays something, and every kind with signs is shown in its mode's row.
+/// The README's table of the signs that are no kind's is written for people, and every sign that it shows must lay
+/// something. The kinds' signs are shown in the legend that is made from their descriptions, which must show each
+/// of them as what it lays.
 /// </summary>
 public sealed partial class LegendTests
 {
@@ -26,28 +27,50 @@ public sealed partial class LegendTests
         Assert.Empty(unknown);
     }
 
+    /// <summary>
+    /// The legend that the README points to shows each sign once, in the row of the kind that it lays: so the runs of
+    /// numbered signs that it writes in one piece stand for exactly the signs that they replace.
+    /// </summary>
     [Fact]
-    public void Every_kind_with_signs_is_in_the_readme_in_the_row_of_its_mode()
+    public void The_legend_shows_every_sign_once_in_the_row_of_the_kind_that_it_lays()
     {
-        var modes = Enum.GetNames<E_GameMode>().ToHashSet(StringComparer.OrdinalIgnoreCase);
-        var kinds = BoardKinds
-            .Obstacles.Select(kind => (kind.Name, kind.Mode, kind.Signs))
-            .Concat(BoardKinds.Floors.Select(kind => (kind.Name, kind.Mode, kind.Signs)))
-            .Where(kind => kind.Signs.Count > 0);
-        var missing =
-            from kind in kinds
-            let own = rows
-                .Value.Where(row =>
-                    kind.Mode == E_GameMode.COMMON
-                        ? !modes.Contains(row.Caption)
-                        : string.Equals(row.Caption, $"{kind.Mode}", StringComparison.OrdinalIgnoreCase)
-                )
-                .SelectMany(row => Shown(row.Text))
-                .ToHashSet()
-            where !kind.Signs.Any(sign => own.Contains(sign.Sign))
-            select $"{kind.Name} ({kind.Mode}): none of {string.Join(' ', kind.Signs.Select(sign => sign.Sign))}";
+        var lines = Legend.Markdown().Split('\n');
+        var table = lines.SkipWhile(line => line != Legend.Header).Skip(2).TakeWhile(line => line.StartsWith('|'));
+        var shown = new List<string>();
+        var wrong = new List<string>();
+        foreach (var cells in table.Select(line => Cell().Split(line.Trim('|')).Select(cell => cell.Trim()).ToArray()))
+        {
+            var (mode, kind, signs) = (cells[0], cells[1], Shown(cells[2]).ToList());
+            shown.AddRange(signs);
+            Func<StageCell, bool> lays =
+                mode == Legend.Blocks ? _ => true
+                : kind.StartsWith("floor ")
+                    ? Of(
+                        BoardKinds.Floors.Single(floor => floor.Name == kind[6..]),
+                        floor => floor.Mode,
+                        floor => cell => cell.Floors.Any(floor.Holds)
+                    )
+                : Of(
+                    BoardKinds.Obstacles.Single(obstacle => obstacle.Name == kind),
+                    obstacle => obstacle.Mode,
+                    obstacle => cell => cell.Obstacles.Any(layer => obstacle.Holds(layer.Code))
+                );
+            wrong.AddRange(
+                signs
+                    .Where(sign => !Lays(sign) || !lays(StageCompiler.Sketch(sign).Rounds[0].Boards[0].Cells[0]))
+                    .Select(sign => $"{mode} {kind}: `{sign}`")
+            );
 
-        Assert.Empty(missing);
+            Func<StageCell, bool> Of<T>(T described, Func<T, E_GameMode> modeOf, Func<T, Func<StageCell, bool>> holds)
+            {
+                if ($"{modeOf(described)}" != mode)
+                    wrong.Add($"{kind} is shown under {mode}, not {modeOf(described)}");
+                return holds(described);
+            }
+        }
+
+        Assert.Empty(wrong);
+        Assert.Equal(Signs.Standard.Keys.Order(), shown.Order());
     }
 
     [Theory]
@@ -124,6 +147,10 @@ public sealed partial class LegendTests
 
     [GeneratedRegex(@"`(?<first>[^`]+)`(-`(?<last>[^`]+)`)?")]
     private static partial Regex Quoted();
+
+    /// <summary>A bar between two cells of a table's row; "\\|" is a bar in a cell.</summary>
+    [GeneratedRegex(@"(?<!\\)\|")]
+    private static partial Regex Cell();
 
     [GeneratedRegex(@"^(\D+)(\d+)$")]
     private static partial Regex Numbered();

@@ -1,21 +1,24 @@
 using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
 
 namespace ContentBuild.Tests;
 
-public sealed class SpriteNameTests
+public sealed partial class SpriteNameTests
 {
-    /// <summary>A sprite added, renamed or dropped without the file written again fails here.</summary>
+    /// <summary>
+    /// The game's build writes the constants from the names alone, read without drawing: they must name every sprite that
+    /// the content build bakes, and nothing else.
+    /// </summary>
     [Fact]
-    public void The_checked_in_constants_name_every_sprite_of_the_art()
+    public void The_game_has_a_constant_for_every_sprite_of_the_art()
     {
         var art = Path.Combine(Repository(), "content/art");
-        var sprites = new ArtFolder(art).Find("").Select(sprite => sprite.Name);
+        var baked = new ArtFolder(art).Find("").Select(sprite => sprite.Name).ToList();
 
-        Assert.True(
-            File.ReadAllText(Path.Combine(Repository(), SpriteNameFile.PathInRepository))
-                == SpriteNameFile.Render(sprites, art),
-            $"{SpriteNameFile.PathInRepository} differs from the art: run the content build's \"names\" command"
-                + " (dotnet run --project tools/ContentBuild -- names)."
+        Assert.Equal(baked, ArtNames.Read(art));
+        Assert.Equal(
+            Value().Matches(SpriteNameFile.Render(baked, art)).Select(match => match.Groups[1].Value).Order(),
+            typeof(OrvelSoft.SpriteName).GetNestedTypes().SelectMany(SoundBookTests.ValuesOf).Order()
         );
     }
 
@@ -69,6 +72,9 @@ public sealed class SpriteNameTests
 
         Assert.Contains($"'{name}' can't be named in code", error.Reason);
     }
+
+    [GeneratedRegex("= \"([^\"]+)\";")]
+    private static partial Regex Value();
 
     private static string Repository([CallerFilePath] string thisFile = "") =>
         Path.GetFullPath(Path.Combine(thisFile, "../../.."));

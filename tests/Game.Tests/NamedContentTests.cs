@@ -80,7 +80,6 @@ public partial class NamedContentTests
         var bare =
             from named in Named(SpriteName())
             where !named.File.StartsWith("LocalServices")
-            where Path.GetFileName(named.File) != $"{nameof(OrvelSoft.SpriteName)}.cs"
             where IsSprite(named.Name)
             select named.ToString();
 

@@ -9,6 +9,16 @@ public sealed class SiblingSoundTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
+    /// <summary>As in the game's code, a sound is named through its constant, so that a misspelt one does not compile.</summary>
+    [Fact]
+    public void The_modes_name_every_effect_and_track_by_its_constant()
+    {
+        // A word that a sound shares with an animation clip.
+        (string File, string Name)[] otherThings = [("TrellTreasureLook.cs", "trell_treasure_open")];
+
+        Assert.Empty(SoundTests.BareSounds(file => file.StartsWith(SoundTests.ApartFolder), otherThings));
+    }
+
     /// <summary>Names that the modes put together or pick at run time: from a monster's kind or a walker's step count.</summary>
     [Fact]
     public void Every_effect_that_the_modes_put_together_or_pick_plays()

@@ -25,7 +25,6 @@ internal static class Program
         {
             Source,
             BuildCommand(),
-            NamesCommand(),
             SheetCommand(),
             PngCommand(),
         };
@@ -58,34 +57,6 @@ internal static class Program
                 : output + "-cache";
             var written = ContentBuilder.Build(line.GetRequiredValue(Source), output, cache);
             Console.WriteLine($"  content -> {output} ({written.Count} files written)");
-        });
-        return command;
-    }
-
-    private static Command NamesCommand()
-    {
-        var command = new Command(
-            "names",
-            $"Writes {SoundNameFile.PathInRepository} and {SpriteNameFile.PathInRepository}: the constants that the"
-                + " code names sounds and sprites by."
-        );
-        command.SetAction(line =>
-        {
-            var source = line.GetRequiredValue(Source);
-            var sounds = Path.Combine(source, "sounds");
-            var art = Path.Combine(source, "art");
-            Write(SoundNameFile.PathInRepository, SoundNameFile.Render(SoundBook.Read(sounds), sounds));
-            Write(
-                SpriteNameFile.PathInRepository,
-                SpriteNameFile.Render(new ArtFolder(art).Find("").Select(sprite => sprite.Name), art)
-            );
-
-            void Write(string path, string text)
-            {
-                var file = Path.GetFullPath(Path.Combine(source, "..", path));
-                File.WriteAllText(file, text);
-                Console.WriteLine($"  names -> {file}");
-            }
         });
         return command;
     }

@@ -1,5 +1,7 @@
+using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using OrvelSoft;
 
 namespace ContentBuild.Tests;
 
@@ -113,16 +115,19 @@ public sealed class SoundBookTests : IDisposable
         );
     }
 
-    /// <summary>A sound added, renamed or dropped without the file written again fails here, before anything plays.</summary>
+    /// <summary>
+    /// The game's build writes the constants from the names alone, read without composing a sound: they must be the
+    /// names of the sounds that the content build renders, less those that the game's own lists hold.
+    /// </summary>
     [Fact]
-    public void The_checked_in_constants_name_every_sound_that_the_game_s_own_lists_lack()
+    public void The_game_has_a_constant_for_every_sound_that_its_own_lists_lack()
     {
-        var file = Path.Combine(GameSounds(), "../..", SoundNameFile.PathInRepository);
+        var rendered = SoundBook.Read(GameSounds()).Select(sound => sound.Name).ToList();
 
-        Assert.True(
-            File.ReadAllText(file) == SoundNameFile.Render(SoundBook.Read(GameSounds()), GameSounds()),
-            $"{SoundNameFile.PathInRepository} differs from the sounds: run the content build's \"names\" command"
-                + " (dotnet run --project tools/ContentBuild -- names)."
+        Assert.Equal(rendered, SoundNames.Read(GameSounds()));
+        Assert.Equal(
+            rendered.Except([.. ValuesOf(typeof(SoundFileName)), .. ValuesOf(typeof(BGMFileName))]),
+            ValuesOf(typeof(ExtraSoundFileName))
         );
     }
 
@@ -134,7 +139,7 @@ public sealed class SoundBookTests : IDisposable
                 + "effect go new_pop other:+2\n  sine C5\nmusic bx_bgm_fever\n  play a\nsection a\n  chords C\n  sine 1"
         );
 
-        var text = SoundNameFile.Render(sounds, folder);
+        var text = SoundNameFile.Render(sounds.Select(sound => sound.Name), Named, folder);
 
         Assert.Equal(
             ["new_pop", "other"],
@@ -143,10 +148,28 @@ public sealed class SoundBookTests : IDisposable
         foreach (var name in new[] { "2nd_pop", "pop-up" })
         {
             var unnamable = Read(Sine + $"effect {name}\n  sine C5");
-            var error = Assert.Throws<ContentException>(() => SoundNameFile.Render(unnamable, folder));
+            var error = Assert.Throws<ContentException>(() =>
+                SoundNameFile.Render(unnamable.Select(sound => sound.Name), Named, folder)
+            );
             Assert.Contains($"'{name}' can't be named in code", error.Reason);
         }
     }
+
+    /// <summary>The sounds that the game's own lists name, as its build reads them from their code.</summary>
+    private static HashSet<string> Named =>
+        [
+            .. new[] { "SoundFileName", "BGMFileName" }
+                .Select(list => Path.Combine(GameSounds(), "../../src/Game/Framework/Sound", list + ".cs"))
+                .SelectMany(file => SoundNameFile.Declared(File.ReadAllText(file))),
+        ];
+
+    /// <summary>The values of a class's constants, in the order in which it declares them.</summary>
+    internal static IEnumerable<string> ValuesOf(Type constants) =>
+        constants
+            .GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(field => field.IsLiteral)
+            .OrderBy(field => field.MetadataToken)
+            .Select(field => (string)field.GetRawConstantValue()!);
 
     private List<SoundSource> Read(string recipes)
     {

@@ -8,7 +8,23 @@ namespace Dev;
 internal static class StagesCommand
 {
     public static Command Create() =>
-        new("stages", "Works on the game's stage files.") { CreateGenerate(), CreateTune(), CreateReport() };
+        new("stages", "Works on the game's stage files.")
+        {
+            CreateGenerate(),
+            CreateTune(),
+            CreateReport(),
+            CreateLegend(),
+        };
+
+    private static Command CreateLegend()
+    {
+        var command = new Command(
+            "legend",
+            "Prints every sign of the stage files, as a markdown table made from the obstacle and floor kinds' descriptions."
+        );
+        command.SetAction(_ => Console.Write(Legend.Markdown()));
+        return command;
+    }
 
     private static Command CreateReport()
     {

@@ -48,17 +48,12 @@ public sealed partial class SoundTests : IDisposable
 
     /// <summary>
     /// Through its constant, a misspelt sound does not compile, and one that the content drops takes its constant with
-    /// it. A bare name would only be found silent when it plays.
+    /// it. A bare name would only be found silent when it plays. The modes that stand apart from the game check their
+    /// own code beside them.
     /// </summary>
     [Fact]
     public void The_code_names_every_effect_and_track_by_its_constant()
     {
-        HashSet<string> sounds =
-        [
-            .. NamesIn(typeof(SoundFileName)),
-            .. NamesIn(typeof(ExtraSoundFileName)),
-            .. NamesIn(typeof(BGMFileName)),
-        ];
         // Words that a sound shares with an analytics event, a tutorial's key and animation clips.
         (string File, string Name)[] otherThings =
         [
@@ -68,16 +63,31 @@ public sealed partial class SoundTests : IDisposable
             ("CollectMissionEffectItem.Presentations.cs", "trell_treasure_shake"),
             ("CollectMissionEffectItem.Presentations.cs", "trelltreasure_move"),
             ("CollectMissionEffectItem.Presentations.cs", "sabbotreasure_done"),
-            ("TrellTreasureLook.cs", "trell_treasure_open"),
         ];
 
-        var bare =
-            from named in NamedContentTests.Named(BareWord())
-            where sounds.Contains(named.Name)
+        Assert.Empty(BareSounds(file => !file.StartsWith(ApartFolder), otherThings));
+    }
+
+    /// <summary>The folder under src of the modes that stand apart from the game.</summary>
+    internal static readonly string ApartFolder =
+        typeof(SiblingModes).Assembly.GetName().Name + Path.DirectorySeparatorChar;
+
+    /// <summary>
+    /// The sounds that the code of some files names by a bare string, as "name" in file, but for words that the code
+    /// means as something else there.
+    /// </summary>
+    internal static IEnumerable<string> BareSounds(Func<string, bool> ofFile, (string File, string Name)[] otherThings)
+    {
+        HashSet<string> sounds =
+        [
+            .. NamesIn(typeof(SoundFileName)),
+            .. NamesIn(typeof(ExtraSoundFileName)),
+            .. NamesIn(typeof(BGMFileName)),
+        ];
+        return from named in NamedContentTests.Named(BareWord())
+            where ofFile(named.File) && sounds.Contains(named.Name)
             where !otherThings.Contains((Path.GetFileName(named.File), named.Name))
             select named.ToString();
-
-        Assert.Empty(bare);
     }
 
     /// <summary>
@@ -174,10 +184,10 @@ public sealed partial class SoundTests : IDisposable
         Assert.Equal([_bgm_Result], host.PlayedClips);
     }
 
-    private static List<string> NamesIn(Type constants) =>
+    internal static List<string> NamesIn(Type constants) =>
         [.. constants.GetFields().Select(field => (string)field.GetRawConstantValue()!)];
 
     // A whole literal, not interpolated.
     [GeneratedRegex("""(?<![$@"\w])"(?<name>\w+)"(?!")""")]
-    private static partial Regex BareWord();
+    internal static partial Regex BareWord();
 }
