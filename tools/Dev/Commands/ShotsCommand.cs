@@ -41,6 +41,16 @@ internal static class ShotsCommand
             return 1;
         }
 
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The shots can't go into {folder}: {fault.Message}");
+            return 1;
+        }
+
         var failed = 0;
         var texts = new ConcurrentBag<string>();
         Parallel.ForEach(
