@@ -37,5 +37,15 @@ public sealed class BlockEffect5 : BlockEffectVolley
                 Sparks(10, 90)
             );
 
-    protected override void OnLand(SceneObject particle) => particle.Particles("Hit", hit);
+    private const string HitName = "Hit";
+
+    protected override void OnLand(SceneObject particle)
+    {
+        if (particle.FindChild(HitName) is { } kept)
+            kept.SetActive(true);
+        else
+            particle.Particles(HitName, hit);
+    }
+
+    protected override void ReadyAgain(SceneObject particle) => particle.FindChild(HitName)?.SetActive(false);
 }
