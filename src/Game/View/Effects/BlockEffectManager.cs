@@ -8,6 +8,9 @@ public sealed partial class BlockEffectManager : OVBundledSceneSingleton<BlockEf
 {
     internal const string TemplateBundle = "effects";
 
+    /// <summary>Block copies made, each with its picture, while a stage opens, and not in the frame a colour bomb lands.</summary>
+    internal const int ColourBombCopies = 24;
+
     private readonly List<IEffectPool> _listPoolToReset = [];
 
     private readonly EffectPool<BlockEffectExplode> _listBlockEffectExplode;
@@ -98,6 +101,10 @@ public sealed partial class BlockEffectManager : OVBundledSceneSingleton<BlockEf
         ];
         foreach (var pool in madeAtFirstUse)
             pool.Fill(1);
+        // A colour bomb swells a copy of each of its targets as its comets land: about one colour of a board of four.
+        _listBlock.Fill(ColourBombCopies);
+        foreach (var copy in _listBlock.All)
+            copy.Prepare();
         Screen.Prepare(Object);
     }
 

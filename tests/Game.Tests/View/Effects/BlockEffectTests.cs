@@ -86,6 +86,24 @@ public sealed class BlockEffectTests : IDisposable
     }
 
     [Fact]
+    public void The_block_copies_that_a_colour_bomb_swells_are_made_while_the_stage_opens()
+    {
+        Effects.PrepareBursts();
+        int Pictures() => Effects.Object.GetAllInChildren<BlockSprite>(includeInactive: true).Count;
+        var made = Pictures();
+        BlockSprite[] targets =
+        [
+            .. Enumerable.Range(0, 81).Select(i => stage[i % 9, i / 9]).Where(its => its.eBlock == E_Block.KEMBLE),
+        ];
+
+        Effects.Play5(Middle, [.. targets]);
+        host.Run(GameConfig.Instance.bomb5EffectDelay + 0.1);
+
+        Assert.Equal(made, Pictures());
+        Assert.Equal(targets.Length, Effects.Object.GetAllInChildren<BlockEffectBlock>().Count);
+    }
+
+    [Fact]
     public void What_a_reset_cuts_short_does_not_disturb_the_next_play()
     {
         var arrivals = new List<string>();
