@@ -8,7 +8,10 @@ public sealed partial class BlockEffectManager : OVBundledSceneSingleton<BlockEf
 {
     internal const string TemplateBundle = "effects";
 
-    /// <summary>Block copies made, each with its picture, while a stage opens, and not in the frame a colour bomb lands.</summary>
+    /// <summary>
+    /// The comets of a colour bomb and the block copies, each with its picture, that are made while a stage opens, and not
+    /// in the frames in which a colour bomb goes off and lands.
+    /// </summary>
     internal const int ColourBombCopies = 24;
 
     private readonly List<IEffectPool> _listPoolToReset = [];
@@ -101,7 +104,9 @@ public sealed partial class BlockEffectManager : OVBundledSceneSingleton<BlockEf
         ];
         foreach (var pool in madeAtFirstUse)
             pool.Fill(1);
-        // A colour bomb swells a copy of each of its targets as its comets land: about one colour of a board of four.
+        // A colour bomb throws a comet at each of its targets, and swells a copy of each as its comets land: about one
+        // colour of a board of four.
+        _listBlockEffect5.All[0].Prepare(ColourBombCopies);
         _listBlock.Fill(ColourBombCopies);
         foreach (var copy in _listBlock.All)
             copy.Prepare();

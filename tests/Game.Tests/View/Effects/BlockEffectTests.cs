@@ -86,11 +86,10 @@ public sealed class BlockEffectTests : IDisposable
     }
 
     [Fact]
-    public void The_block_copies_that_a_colour_bomb_swells_are_made_while_the_stage_opens()
+    public void What_a_colour_bomb_shows_is_made_while_the_stage_opens()
     {
         Effects.PrepareBursts();
-        int Pictures() => Effects.Object.GetAllInChildren<BlockSprite>(includeInactive: true).Count;
-        var made = Pictures();
+        var made = ObjectCount;
         BlockSprite[] targets =
         [
             .. Enumerable.Range(0, 81).Select(i => stage[i % 9, i / 9]).Where(its => its.eBlock == E_Block.KEMBLE),
@@ -99,7 +98,7 @@ public sealed class BlockEffectTests : IDisposable
         Effects.Play5(Middle, [.. targets]);
         host.Run(GameConfig.Instance.bomb5EffectDelay + 0.1);
 
-        Assert.Equal(made, Pictures());
+        Assert.Equal(made, ObjectCount);
         Assert.Equal(targets.Length, Effects.Object.GetAllInChildren<BlockEffectBlock>().Count);
     }
 

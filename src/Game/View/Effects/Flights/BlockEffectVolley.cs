@@ -60,6 +60,19 @@ public abstract class BlockEffectVolley : BlockEffectBase
 
     protected abstract void OnLand(SceneObject particle);
 
+    /// <summary>Makes, ahead of the first volley, the particles for one of that many targets.</summary>
+    protected void Prepare(Template[] templates, int count)
+    {
+        _dicTaken.Clear();
+        for (var i = 0; i < count; i++)
+        {
+            var particle = Take(templates[i % templates.Length]);
+            particle.SetActive(false);
+            ReadyAgain(particle);
+        }
+        _dicTaken.Clear();
+    }
+
     /// <summary>
     /// A copy of the template that this volley has not thrown yet: a new one, or one thrown before, which waits switched off.
     /// </summary>
@@ -83,6 +96,9 @@ public abstract class BlockEffectVolley : BlockEffectBase
         return particle;
     }
 
-    /// <summary>Undoes, on a particle thrown before, what its landing did, before it is switched on for another flight.</summary>
+    /// <summary>
+    /// Undoes, on a particle thrown before, what its landing did, before it is switched on for another flight; on one made
+    /// ahead, readies what its landing will show.
+    /// </summary>
     protected virtual void ReadyAgain(SceneObject particle) { }
 }

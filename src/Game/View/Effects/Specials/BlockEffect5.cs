@@ -24,6 +24,9 @@ public sealed class BlockEffect5 : BlockEffectVolley
         );
     }
 
+    /// <summary>Makes the comets for that many targets ahead of the first throw.</summary>
+    internal void Prepare(int targets) => Prepare(psFly, targets);
+
     internal static BlockEffect5 Build(SceneObject parent) =>
         parent
             .Effect<BlockEffect5>()
@@ -47,5 +50,6 @@ public sealed class BlockEffect5 : BlockEffectVolley
             particle.Particles(HitName, hit);
     }
 
-    protected override void ReadyAgain(SceneObject particle) => particle.FindChild(HitName)?.SetActive(false);
+    protected override void ReadyAgain(SceneObject particle) =>
+        (particle.FindChild(HitName) ?? particle.Particles(HitName, hit).Object).SetActive(false);
 }
