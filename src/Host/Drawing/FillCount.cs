@@ -13,12 +13,16 @@ public sealed class FillCount
     /// <summary>The pixels of the last frame drawn.</summary>
     public long Pixels { get; internal set; }
 
+    /// <summary>How many renderers drew in the last frame, each time it drew: about the drawing calls it took.</summary>
+    public int Renderers { get; internal set; }
+
     /// <summary>If set, the pixels of the last frame drawn by the renderer that drew them, refilled each frame.</summary>
     public Dictionary<Renderer, long>? ByRenderer { get; init; }
 
     internal void Begin()
     {
         Pixels = 0;
+        Renderers = 0;
         ByRenderer?.Clear();
     }
 

@@ -219,6 +219,8 @@ public sealed partial class FrameRenderer(GRContext? gpu = null) : IDisposable
 
         if (announce)
             item.Renderer.AnnounceDrawing();
+        if (Fill is { } fill)
+            fill.Renderers++;
         painter.Opacity = item.Opacity;
         painter.Drawing = item.Renderer;
         painter.WorldToPixels = worldToPixels;

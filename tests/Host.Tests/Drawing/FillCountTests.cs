@@ -67,6 +67,8 @@ public sealed class FillCountTests : IDisposable
         // Its layer, laid onto the screen, and then its letters and their outline.
         Assert.InRange(byRenderer[faded], 200 * 60, 3 * 200 * 60);
         Assert.Equal(byRenderer.Values.Sum(), renderer.Fill.Pixels);
+        // Of the last frame alone.
+        Assert.Equal(3, renderer.Fill.Renderers);
     }
 
     private void Draw()

@@ -6,13 +6,19 @@ namespace Dev;
 /// <summary>The work of a scene's frames, without any sleep, and the pixels that their drawing covered.</summary>
 /// <param name="MedianKpx">Thousands of pixels covered by the median frame of fill, each spot as often as it was drawn.</param>
 /// <param name="P99Kpx">The same of the frame at the 99th percentile of fill.</param>
+/// <param name="MedianRenderers">Renderers drawn in the median frame of that count: about its drawing calls.</param>
+/// <param name="P99Renderers">The same at the 99th percentile.</param>
+/// <param name="Collections">Garbage collections during the scene's frames, of any generation.</param>
 internal sealed record FrameCost(
     double MedianMs,
     double P99Ms,
     long BytesPerFrame,
     int Frames,
     long MedianKpx,
-    long P99Kpx
+    long P99Kpx,
+    int MedianRenderers,
+    int P99Renderers,
+    int Collections
 );
 
 /// <summary>
@@ -22,6 +28,9 @@ internal sealed record FrameCost(
 /// <param name="CpuMs">The processor time of all the process's threads in the frame, the drawing's among them.</param>
 /// <param name="DrawMs">Of <paramref name="Ms"/>, the laying out of the drawing.</param>
 /// <param name="ShowMs">Of <paramref name="Ms"/>, the filling of its pixels and their showing.</param>
+/// <param name="Bytes">What the frame allocated on the game's thread.</param>
+/// <param name="Collections">Garbage collections within the frame.</param>
+/// <param name="Renderers">Renderers drawn, each time one drew.</param>
 internal sealed record FrameFill(
     int Number,
     double Ms,
@@ -29,6 +38,9 @@ internal sealed record FrameFill(
     double DrawMs,
     double ShowMs,
     long Pixels,
+    long Bytes,
+    int Collections,
+    int Renderers,
     IReadOnlyList<DrawnFill> Largest
 );
 
@@ -42,8 +54,10 @@ internal sealed class FrameMeter
 
     private readonly List<double> milliseconds = new(capacity: 1 << 14);
     private readonly List<long> fills = new(capacity: 1 << 14);
+    private readonly List<long> renderers = new(capacity: 1 << 14);
     private readonly GameWindow window;
     private long allocated;
+    private int collections;
 
     public FrameMeter(GameWindow window, bool keepsFrames = false)
     {
@@ -59,8 +73,9 @@ internal sealed class FrameMeter
     {
         milliseconds.Clear();
         fills.Clear();
+        renderers.Clear();
         Frames = window.Fill!.ByRenderer is null ? null : [];
-        allocated = 0;
+        (allocated, collections) = (0, 0);
         host.RunFrame = RunTimed;
         play();
         host.RunFrame = null;
@@ -68,13 +83,17 @@ internal sealed class FrameMeter
         var frames = milliseconds.Count;
         milliseconds.Sort();
         fills.Sort();
+        renderers.Sort();
         return new(
             Percentile(milliseconds, 0.5),
             Percentile(milliseconds, 0.99),
             allocated / frames,
             frames,
             (long)Percentile(fills, 0.5) / 1000,
-            (long)Percentile(fills, 0.99) / 1000
+            (long)Percentile(fills, 0.99) / 1000,
+            (int)Percentile(renderers, 0.5),
+            (int)Percentile(renderers, 0.99),
+            collections
         );
     }
 
@@ -86,14 +105,19 @@ internal sealed class FrameMeter
     private void RunTimed(World world, double seconds)
     {
         var (bytesBefore, cpuBefore) = (GC.GetAllocatedBytesForCurrentThread(), Environment.CpuUsage.TotalTime);
+        var collectionsBefore = GC.CollectionCount(0);
         var start = Stopwatch.GetTimestamp();
         window.RunFrame(world, seconds);
         var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         var cpuMs = (Environment.CpuUsage.TotalTime - cpuBefore).TotalMilliseconds;
-        allocated += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        // A collection of an older generation collects the younger ones too.
+        var collected = GC.CollectionCount(0) - collectionsBefore;
+        (allocated, collections) = (allocated + bytes, collections + collected);
         milliseconds.Add(ms);
         var fill = window.Fill!;
         fills.Add(fill.Pixels);
+        renderers.Add(fill.Renderers);
         // Named after the frame, outside its time.
         if (Frames is not null && fill.ByRenderer is { } byRenderer)
         {
@@ -112,6 +136,9 @@ internal sealed class FrameMeter
                     Math.Round(drawing.TotalMilliseconds, 2),
                     Math.Round(showing.TotalMilliseconds, 2),
                     fill.Pixels,
+                    bytes,
+                    collected,
+                    fill.Renderers,
                     largest
                 )
             );

@@ -66,7 +66,8 @@ internal static class PlayersBoot
             );
             return reader.ReadToEnd().Contains(line, StringComparison.Ordinal);
         }
-        catch (FileNotFoundException)
+        // Not there yet, or held for a moment by the game that writes it: read again at the next look.
+        catch (IOException)
         {
             return false;
         }

@@ -114,12 +114,14 @@ internal static class BenchCommand
 
         Console.WriteLine(
             $"{shown}\n{"scene", -14}{"median ms", 10}{"p99 ms", 10}{"bytes/frame", 13}{"median kpx", 12}{"p99 kpx", 9}"
+                + $"{"renderers", 11}{"p99", 6}{"GCs", 5}"
         );
         foreach (var (name, cost) in report.Scenes.Append(new("reference", report.Reference)))
         {
             Console.WriteLine(
                 $"{name, -14}{cost.MedianMs, 10:0.00}{cost.P99Ms, 10:0.00}{cost.BytesPerFrame, 13}"
-                    + $"{cost.MedianKpx, 12}{cost.P99Kpx, 9}"
+                    + $"{cost.MedianKpx, 12}{cost.P99Kpx, 9}{cost.MedianRenderers, 11}{cost.P99Renderers, 6}"
+                    + $"{cost.Collections, 5}"
             );
         }
         var players = report.PlayersBootSeconds is { } each ? string.Join(", ", each) : "not timed";
@@ -140,7 +142,8 @@ internal static class BenchCommand
             {
                 writer.WriteLine(
                     $"{frame.Number}\t{frame.Ms:0.00} ms\t{frame.DrawMs:0.00} draw\t{frame.ShowMs:0.00} show"
-                        + $"\t{frame.CpuMs:0.00} cpu ms\t{frame.Pixels / 1000} kpx"
+                        + $"\t{frame.CpuMs:0.00} cpu ms\t{frame.Pixels / 1000} kpx\t{frame.Renderers} renderers"
+                        + $"\t{frame.Bytes} bytes\t{frame.Collections} GCs"
                 );
                 foreach (var drawn in frame.Largest)
                     writer.WriteLine($"\t\t{drawn.Pixels / 1000, 6} kpx {drawn.Count, 4}x {drawn.Drawn}");

@@ -8,6 +8,12 @@ public sealed partial class BlockEffectManager : OVBundledSceneSingleton<BlockEf
 {
     internal const string TemplateBundle = "effects";
 
+    /// <summary>
+    /// The comets of a colour bomb and the block copies, each with its picture, that are made while a stage opens, and not
+    /// in the frames in which a colour bomb goes off and lands.
+    /// </summary>
+    internal const int ColourBombCopies = 24;
+
     private readonly List<IEffectPool> _listPoolToReset = [];
 
     private readonly EffectPool<BlockEffectExplode> _listBlockEffectExplode;
@@ -98,6 +104,12 @@ public sealed partial class BlockEffectManager : OVBundledSceneSingleton<BlockEf
         ];
         foreach (var pool in madeAtFirstUse)
             pool.Fill(1);
+        // A colour bomb throws a comet at each of its targets, and swells a copy of each as its comets land: about one
+        // colour of a board of four.
+        _listBlockEffect5.All[0].Prepare(ColourBombCopies);
+        _listBlock.Fill(ColourBombCopies);
+        foreach (var copy in _listBlock.All)
+            copy.Prepare();
         Screen.Prepare(Object);
     }
 

@@ -7,6 +7,9 @@ internal sealed class EffectPool<T>(Component owner, Func<SceneObject, T> build)
     private readonly Template<T> template = Template.Of(build);
     private readonly List<T> effects = [];
 
+    /// <summary>Every copy made so far, in the order made.</summary>
+    public IReadOnlyList<T> All => effects;
+
     public IEnumerable<T> Shown => effects.Where(effect => effect.IsShowInHierachy());
 
     /// <summary>How many of <see cref="Shown"/> there are, counted without making a list.</summary>

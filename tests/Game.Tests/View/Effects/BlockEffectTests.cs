@@ -65,6 +65,44 @@ public sealed class BlockEffectTests : IDisposable
     }
 
     [Fact]
+    public void A_colour_bomb_throws_the_comets_of_the_last_one_again_from_where_it_stands_with_no_hit_before_it_lands()
+    {
+        var targets = new[] { stage[0, 0], stage[8, 8], stage[0, 8] };
+        Effects.Play5(At(8, 0), targets);
+        host.Run(1.2);
+        Assert.Empty(Shown);
+        var objects = ObjectCount;
+
+        Effects.Play5(Middle, [.. targets.Reverse()]);
+        host.Step();
+
+        var comets = Effects.Object.Descendants().Where(each => each.Name == "Comet").ToList();
+        Assert.Equal(objects, ObjectCount);
+        Assert.Equal(3, comets.Count);
+        Assert.All(comets, comet => Assert.InRange(Vector2.Distance(comet.Position.XY(), Middle.XY()), 0, 8));
+        Assert.DoesNotContain(comets, comet => comet.FindChild("Hit") is { IsActive: true });
+        host.Run(GameConfig.Instance.bomb5EffectDelay);
+        Assert.All(comets, comet => Assert.True(comet.FindChild("Hit") is { IsActive: true }));
+    }
+
+    [Fact]
+    public void What_a_colour_bomb_shows_is_made_while_the_stage_opens()
+    {
+        Effects.PrepareBursts();
+        var made = ObjectCount;
+        BlockSprite[] targets =
+        [
+            .. Enumerable.Range(0, 81).Select(i => stage[i % 9, i / 9]).Where(its => its.eBlock == E_Block.KEMBLE),
+        ];
+
+        Effects.Play5(Middle, [.. targets]);
+        host.Run(GameConfig.Instance.bomb5EffectDelay + 0.1);
+
+        Assert.Equal(made, ObjectCount);
+        Assert.Equal(targets.Length, Effects.Object.GetAllInChildren<BlockEffectBlock>().Count);
+    }
+
+    [Fact]
     public void What_a_reset_cuts_short_does_not_disturb_the_next_play()
     {
         var arrivals = new List<string>();

@@ -53,8 +53,13 @@ internal sealed class ScoreSpacing(EffectPool<BlockEffectScore> pool)
         }
 
         rising.Clear();
-        foreach (var effect in pool.Shown)
-            rising.Add(new(effect, effect.Flight));
+        // Each frame while scores wait, so without a query that would leave garbage behind.
+        var effects = pool.All;
+        for (var i = 0; i < effects.Count; i++)
+        {
+            if (effects[i].IsShowInHierachy())
+                rising.Add(new(effects[i], effects[i].Flight));
+        }
 
         for (var i = 0; i < waiting.Count; i++)
         {

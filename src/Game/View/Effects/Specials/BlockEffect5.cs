@@ -24,6 +24,9 @@ public sealed class BlockEffect5 : BlockEffectVolley
         );
     }
 
+    /// <summary>Makes the comets for that many targets ahead of the first throw.</summary>
+    internal void Prepare(int targets) => Prepare(psFly, targets);
+
     internal static BlockEffect5 Build(SceneObject parent) =>
         parent
             .Effect<BlockEffect5>()
@@ -37,5 +40,16 @@ public sealed class BlockEffect5 : BlockEffectVolley
                 Sparks(10, 90)
             );
 
-    protected override void OnLand(SceneObject particle) => particle.Particles("Hit", hit);
+    private const string HitName = "Hit";
+
+    protected override void OnLand(SceneObject particle)
+    {
+        if (particle.FindChild(HitName) is { } kept)
+            kept.SetActive(true);
+        else
+            particle.Particles(HitName, hit);
+    }
+
+    protected override void ReadyAgain(SceneObject particle) =>
+        (particle.FindChild(HitName) ?? particle.Particles(HitName, hit).Object).SetActive(false);
 }

@@ -12,12 +12,15 @@ public sealed class BlockEffectBlock : BlockEffectBase
 
     public void SetBlock(E_Block eBlock, E_SpecialBlock eSpecialBlock)
     {
-        _blockSprite ??= BlockCommonResourceInspector.Instance.templateBlockSprite.Copy(trans);
-        _blockSprite.Reset();
+        Prepare();
+        _blockSprite!.Reset();
         _blockSprite.HideAllChild();
         _blockSprite.SetSprite(eBlock, eSpecialBlock);
         _blockSprite.SetSpecialBlock(eBlock, eSpecialBlock, false);
     }
+
+    /// <summary>Makes its picture of a block, if it has none yet, ahead of its first use.</summary>
+    internal void Prepare() => _blockSprite ??= BlockCommonResourceInspector.Instance.templateBlockSprite.Copy(trans);
 
     public void SetTrellBlock(E_Block eBlock, E_SpecialBlock eSpecialBlock) => SetBlock(eBlock, eSpecialBlock);
 
