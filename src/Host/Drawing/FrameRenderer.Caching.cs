@@ -12,6 +12,14 @@ public sealed partial class FrameRenderer
     // A texture drawn unscaled costs less a pixel than the sprites that it stands for, so it may hold some empty space.
     private const float MostCoverPerPixelDrawn = 1.5f;
 
+    // A texture that holds more empty space than that is drawn only where it is painted (PaintedArea), so that the
+    // space costs only its memory, and a run of sprites spread thinly, such as a board's frame, is drawn in one call.
+    // Its box may then take up no more than this share of what the camera shows, as a board does.
+    private const float MostOfTheViewSpreadOver = 2 / 3f;
+
+    // A texture painted over more than this share of it is drawn whole: leaving the rest out saves less than it costs.
+    private const float MostPaintedToDrawInParts = 0.9f;
+
     // A camera that moves by no more than this many pixels, neither turning nor zooming, as in a shake, keeps its runs'
     // textures: they are drawn that far over, to the nearest pixel, and what they show is judged as the camera stood
     // when they were drawn. A camera that goes farther has them drawn anew where it now stands. Once a camera has moved
@@ -36,6 +44,12 @@ public sealed partial class FrameRenderer
 
     /// <summary>How many times a run has been drawn from its texture.</summary>
     internal int CachedDraws { get; private set; }
+
+    /// <summary>The bytes of the runs' textures now kept, four a pixel.</summary>
+    internal long TextureBytes =>
+        runs.Values.Sum(ofCamera =>
+            ofCamera.Runs.Sum(run => run.Picture is { } picture ? 4L * picture.Width * picture.Height : 0)
+        );
 
     /// <summary>
     /// Draws the run of still sprites that begins with the item at <paramref name="start"/>, either from its texture or
@@ -118,7 +132,14 @@ public sealed partial class FrameRenderer
             ),
             clip
         );
-        return (end, pixels, drawn >= FewestCached && bounds.Width * bounds.Height <= covered * MostCoverPerPixelDrawn);
+        var box = bounds.Width * bounds.Height;
+        var isWorthATexture =
+            drawn >= FewestCached
+            && (
+                box <= covered * MostCoverPerPixelDrawn
+                || box <= (float)clip.Width * clip.Height * MostOfTheViewSpreadOver
+            );
+        return (end, pixels, isWorthATexture);
     }
 
     /// <summary>
@@ -235,8 +256,26 @@ public sealed partial class FrameRenderer
         surface.ResetMatrix();
         var pixels = run.Pixels;
         pixels.Offset(moved);
-        surface.DrawImage(picture, pixels.Left, pixels.Top, SKSamplingOptions.Default);
-        painter.FillsPixels(pixels);
+        if (run.PaintedParts(new(pixels.Left, pixels.Top)) is var (areas, poses))
+        {
+            // Squares that hold no paint would change nothing, and cost their pixels all the same.
+            if (areas.Length > 0)
+                surface.DrawAtlas(picture, areas, poses, SKSamplingOptions.Default, paint: null);
+            foreach (var area in run.Painted!)
+                painter.FillsPixels(
+                    new(
+                        pixels.Left + area.Left,
+                        pixels.Top + area.Top,
+                        pixels.Left + area.Right,
+                        pixels.Top + area.Bottom
+                    )
+                );
+        }
+        else
+        {
+            surface.DrawImage(picture, pixels.Left, pixels.Top, SKSamplingOptions.Default);
+            painter.FillsPixels(pixels);
+        }
         surface.Restore();
         CachedDraws++;
         return true;
@@ -359,6 +398,7 @@ public sealed partial class FrameRenderer
             shown.AddRange(lineUp);
             Pixels = pixels;
             Opaque = SKRectI.Empty;
+            (Painted, areas, poses) = (null, [], []);
         }
 
         /// <summary>
@@ -367,15 +407,55 @@ public sealed partial class FrameRenderer
         /// </summary>
         public SKRectI Opaque { get; private set; }
 
+        /// <summary>
+        /// The parts of the run's pixels that hold any paint, relative to <see cref="Pixels"/>, once the texture is settled
+        /// and holds only them; null while it holds all the pixels.
+        /// </summary>
+        public List<SKRectI>? Painted { get; private set; }
+
+        private SKRect[] areas = [];
+        private SKRotationScaleMatrix[] poses = [];
+        private SKPointI posedAt;
+
+        /// <summary>
+        /// The areas of the texture that hold the <see cref="Painted"/> parts, and where each goes with the run's corner at
+        /// <paramref name="corner"/> on the screen; null if the texture is drawn whole.
+        /// </summary>
+        public (SKRect[] Areas, SKRotationScaleMatrix[] Poses)? PaintedParts(SKPointI corner)
+        {
+            if (Painted is null)
+                return null;
+            if (corner != posedAt)
+            {
+                for (var i = 0; i < areas.Length; i++)
+                    poses[i] = SKRotationScaleMatrix.CreateTranslation(
+                        corner.X + Painted[i].Left,
+                        corner.Y + Painted[i].Top
+                    );
+                posedAt = corner;
+            }
+            return (areas, poses);
+        }
+
         /// <inheritdoc cref="Offscreen.Settle"/>
         public void Settle()
         {
             if (Texture.IsSettled || Picture is null)
                 return;
 
-            var area = Texture.Settle();
+            var (area, parts) = Texture.Settle(MostPaintedToDrawInParts);
             area.Offset(Pixels.Left, Pixels.Top);
             Opaque = area;
+            if (parts is null)
+                return;
+
+            Painted = [.. parts.Select(part => part.Drawn)];
+            areas =
+            [
+                .. parts.Select(part => SKRect.Create(part.Kept.X, part.Kept.Y, part.Drawn.Width, part.Drawn.Height)),
+            ];
+            poses = new SKRotationScaleMatrix[areas.Length];
+            posedAt = new(int.MinValue, int.MinValue);
         }
 
         public void Dispose() => Texture.Dispose();

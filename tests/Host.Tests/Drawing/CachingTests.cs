@@ -197,6 +197,44 @@ public sealed class CachingTests : IDisposable
         AssertSameAsUncached("the frame in which it widens");
     }
 
+    /// <summary>
+    /// A frame of tiles around an empty middle, as a board's frame is, is still drawn from one texture, but only where
+    /// the texture is painted, and the texture keeps only those parts: also while the camera shakes.
+    /// </summary>
+    [Fact]
+    public void A_thin_frame_is_drawn_from_the_painted_parts_of_its_texture_alone()
+    {
+        floor.SetActive(false);
+        var frame = host.World.Root.Child("frame", z: 100);
+        frame.Add<Cacheable>();
+        for (var i = 0; i < 6; i++)
+        {
+            foreach (var (x, y) in ((int, int)[])[(i, 0), (6, i), (6 - i, 6), (0, 6 - i)])
+                frame
+                    .Child($"piece {x} {y}", x: x * 40 - 120, y: y * 40 - 120)
+                    .Add(new SpriteRenderer { Sprite = Tile(SKColors.Teal) });
+        }
+        Settle();
+
+        AssertSameAsUncached("settled");
+        foreach (var (x, y) in ((int, int)[])[(5, -3), (-7, 4), (0, 0)])
+        {
+            camera.Object.LocalPosition = new(x, y, 0);
+            AssertSameAsUncached($"shaken to ({x}, {y})");
+        }
+        var (pieces, box) = (24 * 40 * 40, 280 * 280);
+        Assert.Equal(1, cached.Bakes);
+        Assert.InRange(cached.TextureBytes, 4 * pieces, 4 * box * 3 / 4);
+
+        // What the frame adds to the pixels filled, the screen's background being counted too.
+        cached.Fill = new();
+        using (Draw(cached)) { }
+        var withFrame = cached.Fill.Pixels;
+        frame.SetActive(false);
+        using (Draw(cached)) { }
+        Assert.InRange(withFrame - cached.Fill.Pixels, pieces, pieces * 1.5);
+    }
+
     /// <summary>A square sprite of a colour, with the right half at half its brightness.</summary>
     private static Sprite Tile(SKColor color, int size = 40)
     {

@@ -63,6 +63,36 @@ public sealed class SteadyFrameTests : IDisposable
         Assert.Equal(new long[2 * shake.Length], allocated[(2 * shake.Length)..]);
     }
 
+    /// <summary>A frame drawn from the painted parts of its texture, under a camera that shakes, allocates nothing.</summary>
+    [Fact]
+    public void A_shaken_frame_drawn_in_parts_allocates_nothing()
+    {
+        var camera = SceneObject.Create("camera").Add(new Camera { Mask = Layer.Default, Background = Color.White });
+        var frame = host.World.Root.Child("frame", z: 100);
+        frame.Add<Cacheable>();
+        var piece = Picture(32, 32, canvas => canvas.Clear(SKColors.SaddleBrown));
+        for (var i = 0; i < 7; i++)
+        {
+            foreach (var (x, y) in ((int, int)[])[(i, 0), (7, i), (7 - i, 7), (0, 7 - i)])
+                frame
+                    .Child($"piece {x} {y}", x: x * 32 - 112, y: y * 32 - 112)
+                    .Add(new SpriteRenderer { Sprite = piece });
+        }
+        (int X, int Y)[] shake = [(0, 0), (5, -3), (-7, 4), (2, 9)];
+
+        var allocated = new List<long>();
+        for (var frameNumber = 0; frameNumber < 4 * shake.Length; frameNumber++)
+        {
+            var (x, y) = shake[frameNumber % shake.Length];
+            camera.Object.LocalPosition = new(x, y, 0);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Draw();
+            allocated.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        Assert.Equal(new long[2 * shake.Length], allocated[(2 * shake.Length)..]);
+    }
+
     private void Draw() => renderer.Draw(host.World, canvas, new(bitmap.Width, bitmap.Height));
 
     /// <summary>Twelve thin spokes on a square of 512, most of it clear.</summary>
