@@ -66,7 +66,8 @@ internal static class PlayersBoot
             );
             return reader.ReadToEnd().Contains(line, StringComparison.Ordinal);
         }
-        catch (FileNotFoundException)
+        // Not there yet, or locked: the game makes its log under a lock of its own while it writes the first lines.
+        catch (IOException)
         {
             return false;
         }
