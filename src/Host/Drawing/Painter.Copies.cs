@@ -122,7 +122,7 @@ public sealed partial class Painter
         // Each copy's colour tints it and fades it; the paint brings the fading of the groups above.
         var fill = Filling(Color.White, blend);
         Surface.ResetMatrix();
-        Surface.DrawAtlas(image, areas, poses, colors, SKBlendMode.Modulate, sampling, fill);
+        Surface.DrawAtlas(image, areas, poses, colors, SKBlendMode.Modulate, SamplingOf(image), fill);
         CallsForCopies++;
     }
 

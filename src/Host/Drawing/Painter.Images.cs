@@ -22,7 +22,7 @@ public sealed partial class Painter
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)
-                surface.DrawImage(image, Slice(from, column, row), Slice(to, column, row), sampling, paint);
+                surface.DrawImage(image, Slice(from, column, row), Slice(to, column, row), SamplingOf(image), paint);
         }
         paint.IsAntialias = true;
         Fills(Upright(area));
@@ -306,7 +306,7 @@ public sealed partial class Painter
         return patterns[(image, area)] = image.ToShader(
             SKShaderTileMode.Decal,
             SKShaderTileMode.Decal,
-            sampling,
+            SamplingOf(image),
             toArea
         );
     }

@@ -63,7 +63,7 @@ public sealed partial class Painter
         repeat = image.ToShader(
             SKShaderTileMode.Repeat,
             SKShaderTileMode.Repeat,
-            sampling,
+            SamplingOf(image),
             SKMatrix.CreateScale(tile.X / image.Width, tile.Y / image.Height)
         );
         if (isKept)

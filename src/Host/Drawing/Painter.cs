@@ -19,6 +19,9 @@ public sealed partial class Painter : IDisposable
     private const int MostPatternsKept = 256;
     private const int LeastTexelsForASilhouette = 256 * 256;
 
+    // A smaller picture's copies weigh too little to be worth the care of leaving them out.
+    private const int LeastTexelsWithoutSmallerCopies = 256 * 256;
+
     // A minute or more: what a scene shows only now and then is not read again each time.
     private const int FramesUnseenKept = 3600;
 
@@ -41,14 +44,23 @@ public sealed partial class Painter : IDisposable
     // smaller copies, also on a card that sharpens them by half a level.
     private const float TexelsAPixelForAHalf = 2;
 
+    // Drawn with at most this many texels to a pixel in every direction, a picture shows only its first level: the card
+    // takes the nearest level, and the second is nearest from 1.41 on. The margin is for cards that measure the step
+    // roughly.
+    private const float MostTexelsAPixelForTheFirstLevel = 1.3f;
+
     // Blending two mipmap levels takes fifty times as long on the CPU.
     private static readonly SKSamplingOptions sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+    private static readonly SKSamplingOptions firstLevel = new(SKFilterMode.Linear, SKMipmapMode.None);
 
     private readonly GRContext? gpu;
     private long frame;
     private readonly SKPaint paint = new() { IsAntialias = true };
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly Dictionary<Sprite, Upload> textures = [];
+
+    /// <summary>The textures put up without their smaller copies, which are drawn from their first level alone.</summary>
+    private readonly HashSet<SKImage> withoutSmallerCopies = [];
 
     /// <summary>The sprites whose decoded pictures were used, and the last frame that used each.</summary>
     private readonly Dictionary<Sprite, long> pictures = [];
@@ -114,7 +126,7 @@ public sealed partial class Painter : IDisposable
         if (TryDrawThroughSlices(sprite, image, target))
             return;
 
-        surface.DrawImage(image, target, sampling, paint);
+        surface.DrawImage(image, target, SamplingOf(image), paint);
         Fills(target);
     }
 
@@ -155,6 +167,7 @@ public sealed partial class Painter : IDisposable
         meshOutline.Dispose();
         DisposeOfAll(tints);
         DisposeOfAll(textures);
+        withoutSmallerCopies.Clear();
         DisposeOfAll(outlines);
         DisposeOfAll(patterns);
         DisposeOfAll(repeats);
@@ -231,7 +244,8 @@ public sealed partial class Painter : IDisposable
     /// The sprite's picture, decoded on first use and uploaded once. Once uploaded, the decoded pixels are let go: the
     /// texture is the only copy kept. A picture first drawn over <paramref name="area"/> so small that only its smaller
     /// copies show is uploaded at half its size, a quarter of the memory; drawn larger later, or with no area (nine-slices
-    /// and meshes), it is read again and uploaded whole.
+    /// and meshes), it is read again and uploaded whole. A large picture first drawn so that only its first level shows is
+    /// uploaded without its smaller copies, a quarter less; drawn smaller later, or with no area, it gets them on the card.
     /// </summary>
     private SKImage? Texture(Sprite sprite, SKRect? area = null)
     {
@@ -242,6 +256,8 @@ public sealed partial class Painter : IDisposable
             // Drawn larger than its half can show, the picture is read again; if it can't be, the half stands in.
             if (!upload.IsHalf || ShowsOnlySmallerCopies(area, upload.Width, upload.Height) || sprite.Image is null)
             {
+                if (!upload.HasSmallerCopies && !ShowsOnlyItsFirstLevel(area, upload.Texture))
+                    AddSmallerCopies(upload);
                 upload.LastDrawn = frame;
                 return upload.Texture;
             }
@@ -252,10 +268,22 @@ public sealed partial class Painter : IDisposable
 
         using (var half = ShowsOnlySmallerCopies(area, image.Width, image.Height) ? Halved(image) : null)
         {
-            textures[sprite] = upload = new(ToTexture(half ?? image), image.Width, image.Height, half is not null)
+            var picture = half ?? image;
+            var hasSmallerCopies =
+                (long)picture.Width * picture.Height < LeastTexelsWithoutSmallerCopies
+                || !ShowsOnlyItsFirstLevel(area, picture);
+            textures[sprite] = upload = new(
+                ToTexture(picture, hasSmallerCopies),
+                image.Width,
+                image.Height,
+                half is not null
+            )
             {
                 LastDrawn = frame,
+                HasSmallerCopies = hasSmallerCopies,
             };
+            if (!hasSmallerCopies)
+                withoutSmallerCopies.Add(upload.Texture);
         }
         Uploads++;
         // Asked while the pixels are still at hand.
@@ -271,10 +299,10 @@ public sealed partial class Painter : IDisposable
         return upload.Texture;
     }
 
-    private SKImage ToTexture(SKImage picture)
+    private SKImage ToTexture(SKImage picture, bool withSmallerCopies)
     {
         if (gpu is not null)
-            return picture.ToTextureImage(gpu, mipmapped: true);
+            return picture.ToTextureImage(gpu, withSmallerCopies);
 
         var raster = picture.ToRasterImage(ensurePixelData: true);
         try
@@ -324,6 +352,51 @@ public sealed partial class Painter : IDisposable
     }
 
     /// <summary>
+    /// Whether a picture drawn over the area, under the <see cref="Transform"/>, has at most
+    /// <see cref="MostTexelsAPixelForTheFirstLevel"/> texels to a pixel in every direction. A pixel's step is measured
+    /// along both sides of the picture at once, which is at least as long as any card takes it to be.
+    /// </summary>
+    private bool ShowsOnlyItsFirstLevel(SKRect? area, SKImage picture)
+    {
+        if (area is not { } target || picture.Width <= 0 || picture.Height <= 0)
+            return false;
+
+        var m = UprightMatrix(Transform);
+        var (x, y) = (target.Width / picture.Width, target.Height / picture.Height);
+        var (a, b, c, d) = (m.ScaleX * x, m.SkewY * x, m.SkewX * y, m.ScaleY * y);
+        // The texels that a step of one pixel across, and one down, moves over.
+        var longest = MathF.Max(MathF.Abs(d) + MathF.Abs(b), MathF.Abs(c) + MathF.Abs(a));
+        return longest <= MostTexelsAPixelForTheFirstLevel * MathF.Abs(a * d - b * c);
+    }
+
+    /// <summary>
+    /// Gives a texture its smaller copies, made on the card from the texture itself, and lets go of what was made of it
+    /// without them. Off the card, a picture is drawn from its smaller copies as soon as it is sampled so. Should the card
+    /// make none, the texture is drawn from its first level, and not tried again.
+    /// </summary>
+    private void AddSmallerCopies(Upload upload)
+    {
+        upload.HasSmallerCopies = true;
+        var texture = upload.Texture;
+        if (gpu is not null)
+        {
+            if (
+                texture.ToTextureImage(gpu, mipmapped: true) is not { } withCopies
+                || withCopies.Handle == texture.Handle
+            )
+                return;
+
+            LetGoOfWhatWasMadeOf(texture);
+            upload.Texture = withCopies;
+            texture.Dispose();
+        }
+        withoutSmallerCopies.Remove(texture);
+    }
+
+    /// <summary>How a texture is sampled: from its smaller copies where it has them.</summary>
+    private SKSamplingOptions SamplingOf(SKImage image) => withoutSmallerCopies.Contains(image) ? firstLevel : sampling;
+
+    /// <summary>
     /// The picture at half its size, each pixel the mean of four, rounded down: the same pixels as the smaller copy that
     /// Skia makes of it for the card. Null if a side is odd or its pixels can't be read.
     /// </summary>
@@ -369,6 +442,9 @@ public sealed partial class Painter : IDisposable
     /// <summary>The size of the uploaded texture of a sprite; null if it has none.</summary>
     internal SKSizeI? TextureSizeOf(Sprite sprite) =>
         textures.GetValueOrDefault(sprite)?.Texture is { } texture ? new(texture.Width, texture.Height) : null;
+
+    /// <summary>Whether the uploaded texture of a sprite has its smaller copies; null if it has none.</summary>
+    internal bool? HasSmallerCopies(Sprite sprite) => textures.GetValueOrDefault(sprite)?.HasSmallerCopies;
 
     /// <summary>The size of the whole picture that a texture was made of.</summary>
     private (int Width, int Height) WholeSizeOf(Sprite sprite, SKImage texture) =>
@@ -453,20 +529,26 @@ public sealed partial class Painter : IDisposable
     /// <summary>Lets go of a sprite's texture, and of all that was made of it.</summary>
     private void LetGo(Sprite sprite, Upload upload)
     {
-        DisposeOfShadersOf(upload.Texture, patterns);
-        DisposeOfShadersOf(upload.Texture, repeats);
+        LetGoOfWhatWasMadeOf(upload.Texture);
+        withoutSmallerCopies.Remove(upload.Texture);
+        textures.Remove(sprite);
+        upload.Dispose();
+    }
+
+    private void LetGoOfWhatWasMadeOf(SKImage texture)
+    {
+        DisposeOfShadersOf(texture, patterns);
+        DisposeOfShadersOf(texture, repeats);
         foreach (var key in covers.Keys)
         {
-            if (key.Item1 == upload.Texture && covers.Remove(key, out var cover))
+            if (key.Item1 == texture && covers.Remove(key, out var cover))
                 cover.Dispose();
         }
         foreach (var key in slicings.Keys)
         {
-            if (key.Image == upload.Texture && slicings.Remove(key, out var slicing))
+            if (key.Image == texture && slicings.Remove(key, out var slicing))
                 slicing.Dispose();
         }
-        textures.Remove(sprite);
-        upload.Dispose();
     }
 
     private static void DisposeOfShadersOf<TShape>(SKImage texture, Dictionary<(SKImage, TShape), SKShader> shaders)
@@ -479,12 +561,14 @@ public sealed partial class Painter : IDisposable
     }
 
     /// <summary>
-    /// A picture on the graphics card, the size of the whole picture, whether the texture has half of it, and the last
-    /// frame that drew it.
+    /// A picture on the graphics card, the size of the whole picture, whether the texture has half of it, whether it has
+    /// its smaller copies, and the last frame that drew it.
     /// </summary>
     private sealed class Upload(SKImage texture, int width, int height, bool isHalf) : IDisposable
     {
-        public SKImage Texture => texture;
+        public SKImage Texture { get; set; } = texture;
+
+        public bool HasSmallerCopies { get; set; } = true;
 
         public int Width => width;
 
@@ -494,7 +578,7 @@ public sealed partial class Painter : IDisposable
 
         public long LastDrawn { get; set; }
 
-        public void Dispose() => texture.Dispose();
+        public void Dispose() => Texture.Dispose();
     }
 
     private SKPaint Filling(Color color, Blend blend = Blend.Normal)

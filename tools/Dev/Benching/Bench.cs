@@ -149,12 +149,24 @@ internal sealed class Bench(GameWindow window, bool keepsFrames = false)
         );
     }
 
+    /// <summary>
+    /// Draws the empty scene, untimed, until the window has let go of the pictures of the game's world, which a window of
+    /// its own would never have held: else they would stand beside the reference's for its first half second.
+    /// </summary>
+    private void LetGoOfTheGamesPictures(HeadlessHost host)
+    {
+        host.RunFrame = window.RunFrame;
+        host.Run(1);
+        host.RunFrame = null;
+    }
+
     /// <summary>A backdrop and 400 sprites of a cell's size, of which every fifth turns.</summary>
     private FrameCost MeasureReference()
     {
         using var host = new HeadlessHost();
         var root = host.World.Root;
         root.Add<Camera>();
+        LetGoOfTheGamesPictures(host);
         root.SpriteChild("Backdrop", "title/backdrop", z: 1);
         for (var i = 0; i < 400; i++)
         {
