@@ -7,6 +7,19 @@ public sealed class BlockEffect4 : BlockEffectBase
 {
     private SceneObject _goAcross = null!;
     private SceneObject _goUpright = null!;
+    private SceneObject _goRing = null!;
+
+    /// <summary>
+    /// Whether the next blasts are drawn lighter, as one of many that sweep the board at once: their beams' glow is
+    /// narrower, their arrowheads have no shine and only the leading one leaves sparks, and no ring spreads from their
+    /// middle. Where many beams cross, these are what lay the most pixels over one another, and the least to be missed.
+    /// </summary>
+    internal void SetLight(bool isLight)
+    {
+        Lane.SetLight(_goAcross, isLight);
+        Lane.SetLight(_goUpright, isLight);
+        _goRing.SetActive(!isLight);
+    }
 
     /// <summary>Two line blasts mixed.</summary>
     public void Play(E_Block eBlock)
@@ -36,7 +49,9 @@ public sealed class BlockEffect4 : BlockEffectBase
         var effect = parent.Effect<BlockEffect4>(Lane.Whole);
         effect._goAcross = Lane.Add(effect, isUpright: false);
         effect._goUpright = Lane.Add(effect, isUpright: true);
-        return effect.WithJuice(Ring(72, 0.3)).With(Flash(SpriteName.Fx.flare, 90, 0.25));
+        effect.WithJuice(Ring(72, 0.3)).With(Flash(SpriteName.Fx.flare, 90, 0.25));
+        effect._goRing = effect.Object.FindChild("Juice")!;
+        return effect;
     }
 
     private void Sweep(bool isAcross, bool isUpright)
