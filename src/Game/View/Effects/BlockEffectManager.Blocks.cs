@@ -16,15 +16,38 @@ public sealed partial class BlockEffectManager
 
     internal const float CrowdedBurstScale = 0.75f;
 
+    /// <summary>
+    /// What the board may hold, in bursts, before further bursts and line blasts are drawn light: bursts at
+    /// <see cref="LightBurstScale"/> and without their glint, line blasts as <see cref="BlockEffect4.SetLight"/> says.
+    /// A line blast counts as <see cref="BurstsOfALineBlast"/>: its beam crosses a row of splashes, and its glow, darts and
+    /// sparks fill as many pixels. So it is when a bonus time fires a score of lines at once, whose first few still show
+    /// in full; a cascade of a few specials stays below it.
+    /// </summary>
+    internal const int LightLoad = 2 * FullSizeBursts;
+
+    internal const int BurstsOfALineBlast = 4;
+
+    internal const float LightBurstScale = 0.6f;
+
+    /// <summary>The bursts and line blasts shown, each line blast as <see cref="BurstsOfALineBlast"/> bursts.</summary>
+    private int EffectLoad =>
+        _listBlockEffectExplode.CountShown() + BurstsOfALineBlast * _listBlockEffect4.CountShown();
+
     /// <summary>The burst of a removed fruit. Anything else, and a block of a square match, shows none.</summary>
     public void PlayExplode(Vector3 position, E_Block eBlock, E_SpecialBlock eSpecialBlock)
     {
         if (!eBlock.IsPlainColor() || eSpecialBlock == E_SpecialBlock.SPECIAL_SQUARE)
             return;
 
+        var isLight = EffectLoad >= LightLoad;
         var isCrowded = _listBlockEffectExplode.CountShown() >= FullSizeBursts;
         var pop = _listBlockEffectExplode.ShowAt(position);
-        pop.Object.SetLocalScale(isCrowded ? CrowdedBurstScale : 1);
+        pop.SetSize(
+            isLight ? LightBurstScale
+                : isCrowded ? CrowdedBurstScale
+                : 1,
+            isGlinting: !isLight
+        );
         pop.SetData(eBlock, eSpecialBlock);
         pop.Play();
     }
@@ -69,11 +92,20 @@ public sealed partial class BlockEffectManager
     }
 
     public void Play4(Vector3 position, E_SpecialBlock eSpecialBlock, E_Block eBlock) =>
-        _listBlockEffect4.ShowAt(position).Play(eSpecialBlock, eBlock);
+        ShowLineBlast(position).Play(eSpecialBlock, eBlock);
 
-    public void Play4x4(Vector3 position, E_Block eBlock) => _listBlockEffect4.ShowAt(position).Play(eBlock);
+    public void Play4x4(Vector3 position, E_Block eBlock) => ShowLineBlast(position).Play(eBlock);
 
-    public void PlayCrossItem(Vector3 position) => _listBlockEffect4.ShowAt(position).PlayCross();
+    public void PlayCrossItem(Vector3 position) => ShowLineBlast(position).PlayCross();
+
+    /// <summary>A line blast, drawn light where the board holds its fill of effects (<see cref="LightLoad"/>).</summary>
+    private BlockEffect4 ShowLineBlast(Vector3 position)
+    {
+        var isLight = EffectLoad >= LightLoad;
+        var blast = _listBlockEffect4.ShowAt(position);
+        blast.SetLight(isLight);
+        return blast;
+    }
 
     public void PlayBomb(Vector3 position, E_Block eBlock) => _listBlockEffectBomb.ShowAt(position).Play(eBlock);
 

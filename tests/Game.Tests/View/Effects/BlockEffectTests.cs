@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 using static Dev.EffectStage;
 using static OrvelSoft.BlockEffectTrellMoveInfo;
 
@@ -156,6 +157,75 @@ public sealed class BlockEffectTests : IDisposable
             Assert.Equal(1, Assert.Single(Shown).Object.LocalScale.X);
             host.RunUntil(() => Shown.Count == 0);
         }
+    }
+
+    [Fact]
+    public void Once_a_volley_of_line_blasts_fills_the_board_later_ones_and_their_bursts_fill_less_and_alone_they_are_full_again()
+    {
+        var alone = Line(4, isAcross: true);
+        var (fullParts, fullBurst) = (Parts(alone), Shown.OfType<BlockEffectExplode>().First());
+        Assert.Equal((1f, 2), (fullBurst.Object.LocalScale.X, Parts(fullBurst)));
+        host.Step(3);
+        var (fullPixels, fullBurstsPixels) = (Pixels(alone), Pixels(Shown.OfType<BlockEffectExplode>()));
+        host.RunUntil(() => Shown.Count == 0);
+
+        // As bonus time fires its moves: a line a frame, each with its row of bursts, the last where the lone one was.
+        var volley = new List<BlockEffect4>();
+        for (var i = 0; i < 18; i++)
+        {
+            volley.Add(Line(i % 9, isAcross: i % 2 == 0));
+            host.Step();
+        }
+        var earlier = Shown.OfType<BlockEffectExplode>().ToHashSet();
+        volley.Add(Line(4, isAcross: true));
+        var lastBursts = Shown.OfType<BlockEffectExplode>().Where(burst => !earlier.Contains(burst)).ToList();
+        host.Step(3);
+        Assert.InRange(Pixels(lastBursts), 1, fullBurstsPixels * 0.6);
+        Assert.Equal(fullParts, Parts(volley[0]));
+        Assert.InRange(Parts(volley[^1]), 1, fullParts - 1);
+        Assert.InRange(Pixels(volley[^1]), 1, fullPixels * 0.8);
+
+        // Ten blasts at once, on the copies that were drawn light, fill less than the budget: each is whole again.
+        host.RunUntil(() => Shown.Count == 0);
+        for (var i = 0; i < 10; i++)
+            Effects.Play4(At(4, i % 9), E_SpecialBlock.SPECIAL_4_HORIZONTAL, E_Block.SABBO);
+        Assert.All(Shown, blast => Assert.Equal(fullParts, Parts(blast)));
+        host.RunUntil(() => Shown.Count == 0);
+        for (var i = 0; i < BlockEffectManager.FullSizeBursts; i++)
+            Effects.PlayExplode(At(i % 9, i / 9), E_Block.SABBO, E_SpecialBlock.NONE_SPECIAL);
+        Assert.All(Shown, burst => Assert.Equal((1f, 2), (burst.Object.LocalScale.X, Parts(burst))));
+
+        BlockEffect4 Line(int lane, bool isAcross)
+        {
+            for (var cell = 0; cell < 9; cell++)
+                Effects.PlayExplode(
+                    isAcross ? At(cell, lane) : At(lane, cell),
+                    E_Block.SABBO,
+                    E_SpecialBlock.NONE_SPECIAL
+                );
+            var blasts = Shown.OfType<BlockEffect4>().ToHashSet();
+            var special = isAcross ? E_SpecialBlock.SPECIAL_4_HORIZONTAL : E_SpecialBlock.SPECIAL_4_VERTICAL;
+            Effects.Play4(isAcross ? At(4, lane) : At(lane, 4), special, E_Block.SABBO);
+            return Shown.OfType<BlockEffect4>().Single(blast => !blasts.Contains(blast));
+        }
+    }
+
+    /// <summary>The renderers of an effect that are switched on.</summary>
+    private static int Parts(BlockEffectBase effect) => effect.Object.GetAllInChildren<Renderer>().Count;
+
+    private long Pixels(BlockEffectBase effect) => Pixels([effect]);
+
+    /// <summary>The pixels that the effects' renderers cover in a drawing of the present frame.</summary>
+    private long Pixels(IEnumerable<BlockEffectBase> effects)
+    {
+        using var renderer = new FrameRenderer { Fill = new() { ByRenderer = [] } };
+        using var bitmap = new SKBitmap(Maths.RoundToInt(Screen.Width / 2), Maths.RoundToInt(Screen.Height / 2));
+        using var surface = new SKCanvas(bitmap);
+        renderer.Draw(host.World, surface, new(bitmap.Width, bitmap.Height));
+        var drawn = renderer.Fill!.ByRenderer!;
+        return effects
+            .SelectMany(effect => effect.Object.GetAllInChildren<Renderer>())
+            .Sum(part => drawn.GetValueOrDefault(part));
     }
 
     [Fact]

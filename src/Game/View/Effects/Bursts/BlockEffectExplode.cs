@@ -9,8 +9,19 @@ public sealed class BlockEffectExplode : BlockEffectBase
     private static readonly Emitter[] splash = Blasts.Splash(1);
     private static readonly Emitter[] glint = Blasts.Glint(1);
 
+    private SceneObject _goGlint = null!;
+
     /// <summary>A special bursts like a plain fruit of its colour.</summary>
     public void SetData(E_Block eBlock, E_SpecialBlock eSpecialBlock) => Tint(eBlock);
+
+    /// <summary>
+    /// How big the next splashes are, and whether their white glint shows: among many, the juice alone reads as well.
+    /// </summary>
+    internal void SetSize(float size, bool isGlinting)
+    {
+        Object.SetLocalScale(size);
+        _goGlint.SetActive(isGlinting);
+    }
 
     public override void Play()
     {
@@ -18,6 +29,10 @@ public sealed class BlockEffectExplode : BlockEffectBase
         PlayState(AniName, OnPlay);
     }
 
-    internal static BlockEffectExplode Build(SceneObject parent) =>
-        parent.Effect<BlockEffectExplode>(burst).WithJuice(splash).With(glint);
+    internal static BlockEffectExplode Build(SceneObject parent)
+    {
+        var effect = parent.Effect<BlockEffectExplode>(burst).WithJuice(splash).With(glint);
+        effect._goGlint = effect.Object.FindChild("Sparks")!;
+        return effect;
+    }
 }

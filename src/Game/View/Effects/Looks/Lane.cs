@@ -12,6 +12,9 @@ internal static class Lane
     private const double Reach = 10 * GameConfig.BLOCK_SIZE;
     private const double BeamHalfLength = 128;
 
+    // Of a light lane, how wide its beam's glow is.
+    private const float LightGlowWidth = 0.6f;
+
     private static readonly string[] sides = ["Ahead", "Behind"];
     private static readonly Emitter sparks = Tail(70, SpriteName.Fx.spark, 0.75, scatter: 56);
 
@@ -55,5 +58,14 @@ internal static class Lane
         }
         lane.Add(new Animator(sweep));
         return lane;
+    }
+
+    /// <summary>Draws a lane made by <see cref="Add"/> lighter or in full from its next sweep.</summary>
+    public static void SetLight(SceneObject lane, bool isLight)
+    {
+        lane.FindChild("Beam/Glow")!.LocalScale = new(1, isLight ? LightGlowWidth : 1, 1);
+        foreach (var side in sides)
+            lane.FindChild($"{side}/Head/Shine")!.SetActive(!isLight);
+        lane.FindChild($"{sides[1]}/Head/Sparks")!.SetActive(!isLight);
     }
 }
