@@ -176,14 +176,18 @@ public class BlockResourceInspectorItemSabboReflector1WayBase(
     private readonly Func<Sprite[]> incorrectOutline = SabboSprites.Lazy(() => ByColor("ring", "_dim"));
     private readonly Func<Sprite[]> correctOutline = SabboSprites.Lazy(() => ByColor("ring", ""));
     private readonly Func<Sprite[]> backs = SabboSprites.Lazy(() =>
-        [$"sabbo/stand_{kind}", $"sabbo/stand_{kind}_4", $"sabbo/stand_{kind}_8"]
+        [$"sabbo/stand_{kind}", $"sabbo/stand_{kind}_4", $"sabbo/stand_{kind}_8", $"sabbo/stand_{kind}_4_slanted"]
     );
 
-    /// <summary>The stand that shows the kind, with 4 or 8 notches; bare for any other number, as on one that never turns.</summary>
-    public Sprite GetBackSprite(int directions) =>
+    /// <summary>
+    /// The stand that shows the kind, with a notch at each of the 4 or 8 places that it turns to, the 4 on the slants for
+    /// one that starts slanted; bare for any other number, as on one that never turns.
+    /// </summary>
+    public Sprite GetBackSprite(int directions, bool isSlanted) =>
         backs()[
             directions switch
             {
+                4 when isSlanted => 3,
                 4 => 1,
                 8 => 2,
                 _ => 0,

@@ -41,8 +41,14 @@ public abstract class BlockSpriteSabboReflectorBodyBase : BlockSpriteSabboReflec
             SetStand();
     }
 
-    /// <summary>Its stand's notches show whether it turns by 90 or by 45 degrees, as the mirror's back plate does.</summary>
-    private void SetStand() => _bindingItem.spriteRenderer[4].Sprite = _inspector.GetBackSprite(_nDirectionNumber);
+    /// <summary>
+    /// Its stand's notches show where it turns to: by 90 or by 45 degrees, and by 90 on the straights or on the slants.
+    /// </summary>
+    private void SetStand() =>
+        _bindingItem.spriteRenderer[4].Sprite = _inspector.GetBackSprite(
+            _nDirectionNumber,
+            isSlanted: GetProjectileAngle() % 90 == 45
+        );
 
     public override void SetPositionZByCorrect() => SetReflectorDepth(E_Depth.ON_THE_LASER);
 

@@ -185,18 +185,22 @@ public class SabboTests
         );
     }
 
-    /// <summary>A prism reads the same either way along its axis, so its stand tells one that turns by 45 degrees.</summary>
+    /// <summary>
+    /// A prism reads the same either way along its axis, so its stand tells one that turns by 45 degrees, and one that
+    /// turns by 90 from a slant has its notches on the slants that it turns to.
+    /// </summary>
     [Fact]
     public void A_reflector_stands_on_a_notch_for_each_place_that_it_turns_to_and_a_locked_lens_or_prism_on_none()
     {
         using var game = Playable(
-            "pri0(directionNumber=8) pri180(directionNumber=4) oneF90(directionNumber=8) priL45 oneL0 mir0(directionNumber=8)"
+            "pri0(directionNumber=8) pri180(directionNumber=4) oneF90(directionNumber=8) priL45 oneL0 mir0(directionNumber=8) "
+                + "priF315(directionNumber=4) one135(directionNumber=4)"
         );
 
         string[] stands =
         [
             .. Enumerable
-                .Range(0, 6)
+                .Range(0, 8)
                 .Select(row =>
                     Object<BlockSpriteSabboObjectBase>(game, row, 0)
                         .Object.FindBelow(ReflectorStates.Back)
@@ -214,6 +218,8 @@ public class SabboTests
                 SpriteName.Sabbo.stand_locked,
                 SpriteName.Sabbo.stand_locked,
                 SpriteName.Sabbo.mirror_back_unfixed_8,
+                SpriteName.Sabbo.stand_fixed_4_slanted,
+                SpriteName.Sabbo.stand_unfixed_4_slanted,
             ],
             stands
         );
