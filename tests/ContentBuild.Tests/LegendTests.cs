@@ -70,7 +70,7 @@ public sealed partial class LegendTests
         }
 
         Assert.Empty(wrong);
-        Assert.Equal(Signs.Standard.Keys.Order(), shown.Order());
+        Assert.Equal(Signs.Standard.Keys.Concat(Belts.Arrows.Keys).Order(), shown.Order());
     }
 
     [Theory]

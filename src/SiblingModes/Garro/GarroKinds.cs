@@ -14,6 +14,7 @@ internal static class GarroKinds
         ObstacleRules.Influenced
     )
     {
+        Note = "a lever beside the road, which sets spikes on it",
         Mode = E_GameMode.GARRO,
         Layer = ObstacleLayer.Of<BlockSpriteGarroLeverThorn>(),
         Signs = [new("spikes", nameof(E_ObstacleBlock.GARRO_LEVER_THORN))],
@@ -30,6 +31,7 @@ internal static class GarroKinds
         ObstacleRules.Influenced
     )
     {
+        Note = "a lever beside the road, which sets a fan on it",
         Mode = E_GameMode.GARRO,
         Layer = ObstacleLayer.Of<BlockSpriteGarroLeverWindFan>(),
         Signs = [new("fan", nameof(E_ObstacleBlock.GARRO_LEVER_WIND_FAN))],
@@ -46,6 +48,7 @@ internal static class GarroKinds
         ObstacleRules.Influenced
     )
     {
+        Note = "a lamp beside the road, which stops the monsters at a crosswalk",
         Mode = E_GameMode.GARRO,
         Layer = ObstacleLayer.Of<BlockSpriteGarroSignalLamp>(),
         Signs = [new("lamp", nameof(E_ObstacleBlock.GARRO_SIGNAL_LAMP))],
@@ -62,6 +65,7 @@ internal static class GarroKinds
         ObstacleRules.Influenced
     )
     {
+        Note = "a tower beside the road, which shoots at the monsters",
         Mode = E_GameMode.GARRO,
         Layer = ObstacleLayer.Of<BlockSpriteGarroAttackTower>(),
         Signs = [new("tower", nameof(E_ObstacleBlock.GARRO_ATTACK_TOWER))],
@@ -74,6 +78,7 @@ internal static class GarroKinds
     /// <summary>A piece of the monsters' road, named by the sides it opens to.</summary>
     public static readonly FloorKind Road = new(GARRO_ROAD_MIN, GARRO_ROAD_MAX, FloorRules.None)
     {
+        Note = "a piece of the monsters' road, named by the sides it opens to",
         Mode = E_GameMode.GARRO,
         Layer = FloorLayer.Of<TileSpriteGarroRoad>(),
         Signs =
@@ -109,6 +114,7 @@ internal static class GarroKinds
         FloorRules.None
     )
     {
+        Note = "on a road piece: `cave` its start, `den` its end",
         Mode = E_GameMode.GARRO,
         Layer = FloorLayer.Of<TileSpriteGarroRoadPosition>(),
         Signs =
@@ -129,6 +135,7 @@ internal static class GarroKinds
         FloorRules.None
     )
     {
+        Note = "`blue0` an entry and `blue0x` its exit",
         Mode = E_GameMode.GARRO,
         Layer = FloorLayer.Of<TileSpriteGarroMonsterTeleport>(),
         Signs =

@@ -14,6 +14,7 @@ internal static class KembleKinds
         ObstacleRules.None
     )
     {
+        Note = "every cell of one monster, whose row in `config:` has that \"obstacle\"",
         Mode = E_GameMode.KEMBLE,
         Layer = ObstacleLayer.Of<BlockSpriteKembleMonster>(),
         Signs =
@@ -34,6 +35,7 @@ internal static class KembleKinds
     /// <summary>A barrel that throws bombs when it breaks.</summary>
     public static readonly ObstacleKind BombBox = new(KEMBLE_BOMB_BOX_MIN, KEMBLE_BOMB_BOX_MAX, ObstacleRules.Crumbling)
     {
+        Note = "a barrel that throws bombs when it breaks",
         Mode = E_GameMode.KEMBLE,
         Layer = ObstacleLayer.Of<BlockSpriteKembleBombBox>(),
         Signs = [.. StageSigns.Levels("barrel", 3, level => $"KEMBLE_BOMB_BOX_{level}")],

@@ -30,6 +30,7 @@ internal static class RuinsKinds
         ObstacleRules.Influenced | ObstacleRules.Execute
     )
     {
+        Note = "`cbox1` a green box and `cbox3` a red one, which open into coins",
         Mode = E_GameMode.RUINS,
         Layer = ObstacleLayer.Of<BlockSpriteRuinsCoinBox>(),
         Signs = [new("cbox1", nameof(RUINS_COIN_BOX_1)), new("cbox3", nameof(RUINS_COIN_BOX_3))],

@@ -14,6 +14,7 @@ internal static class SabboKinds
         ObstacleRules.None
     )
     {
+        Note = "by the colour of its beam and its angle, counted counter-clockwise from the right",
         Mode = E_GameMode.SABBO,
         Layer = ObstacleLayer.Of<BlockSpriteSabboLaserMachine>(),
         Signs =
@@ -35,6 +36,7 @@ internal static class SabboKinds
         ObstacleRules.Influenced
     )
     {
+        Note = "a mirror that turns at each hit beside it, and holds once a beam lights it at its angle",
         Mode = E_GameMode.SABBO,
         Layer = ObstacleLayer.Of<BlockSpriteSabboReflectorFixed>(),
         Signs = [.. SabboSigns.Reflectors("mir", "SABBO_REFLECTOR", "F")],
@@ -56,6 +58,7 @@ internal static class SabboKinds
         ObstacleRules.Influenced
     )
     {
+        Note = "a mirror that turns at each hit beside it",
         Mode = E_GameMode.SABBO,
         Layer = ObstacleLayer.Of<BlockSpriteSabboReflectorUnfixed>(),
         Signs = [.. SabboSigns.Reflectors("mir", "SABBO_REFLECTOR", "")],
@@ -77,6 +80,7 @@ internal static class SabboKinds
         ObstacleRules.None
     )
     {
+        Note = "a mirror that never turns",
         Mode = E_GameMode.SABBO,
         Layer = ObstacleLayer.Of<BlockSpriteSabboReflectorLocked>(),
         Signs = [.. SabboSigns.Reflectors("mir", "SABBO_REFLECTOR", "L")],
@@ -98,6 +102,7 @@ internal static class SabboKinds
         ObstacleRules.Influenced
     )
     {
+        Note = "a lens that sends every beam along its facing; it turns, and holds once lit",
         Mode = E_GameMode.SABBO,
         Layer = ObstacleLayer.Of<BlockSpriteSabboReflector1WayFixed>(),
         Signs = [.. SabboSigns.Reflectors("one", "SABBO_REFLECTOR_1WAY", "F")],
@@ -119,6 +124,7 @@ internal static class SabboKinds
         ObstacleRules.Influenced
     )
     {
+        Note = "a lens that sends every beam along its facing, and turns at each hit beside it",
         Mode = E_GameMode.SABBO,
         Layer = ObstacleLayer.Of<BlockSpriteSabboReflector1WayUnfixed>(),
         Signs = [.. SabboSigns.Reflectors("one", "SABBO_REFLECTOR_1WAY", "")],
@@ -140,6 +146,7 @@ internal static class SabboKinds
         ObstacleRules.None
     )
     {
+        Note = "a lens that sends every beam along its facing, and never turns",
         Mode = E_GameMode.SABBO,
         Layer = ObstacleLayer.Of<BlockSpriteSabboReflector1WayLocked>(),
         Signs = [.. SabboSigns.Reflectors("one", "SABBO_REFLECTOR_1WAY", "L")],
@@ -161,6 +168,7 @@ internal static class SabboKinds
         ObstacleRules.Influenced
     )
     {
+        Note = "a prism that passes a beam and reflects it; it turns, and holds once lit",
         Mode = E_GameMode.SABBO,
         Layer = ObstacleLayer.Of<BlockSpriteSabboReflectorPrismFixed>(),
         Signs = [.. SabboSigns.Reflectors("pri", "SABBO_REFLECTOR_PRISM", "F")],
@@ -182,6 +190,7 @@ internal static class SabboKinds
         ObstacleRules.Influenced
     )
     {
+        Note = "a prism that passes a beam and reflects it, and turns at each hit beside it",
         Mode = E_GameMode.SABBO,
         Layer = ObstacleLayer.Of<BlockSpriteSabboReflectorPrismUnfixed>(),
         Signs = [.. SabboSigns.Reflectors("pri", "SABBO_REFLECTOR_PRISM", "")],
@@ -203,6 +212,7 @@ internal static class SabboKinds
         ObstacleRules.None
     )
     {
+        Note = "a prism that passes a beam and reflects it, and never turns",
         Mode = E_GameMode.SABBO,
         Layer = ObstacleLayer.Of<BlockSpriteSabboReflectorPrismLocked>(),
         Signs = [.. SabboSigns.Reflectors("pri", "SABBO_REFLECTOR_PRISM", "L")],
@@ -224,6 +234,7 @@ internal static class SabboKinds
         ObstacleRules.None
     )
     {
+        Note = "a crystal that a beam of its colour lights",
         Mode = E_GameMode.SABBO,
         Layer = ObstacleLayer.Of<BlockSpriteSabboGoalCrystal>(),
         Signs = [.. SabboSigns.Colored("cr", "SABBO_GOAL_CRYSTAL_")],
@@ -240,6 +251,7 @@ internal static class SabboKinds
         ObstacleRules.None
     )
     {
+        Note = "a rune stone that stops a beam until one of another colour meets it",
         Mode = E_GameMode.SABBO,
         Layer = ObstacleLayer.Of<BlockSpriteSabboMixExplode>(),
         Signs = [new("mix", nameof(E_ObstacleBlock.SABBO_MIX_EXPLODE))],
@@ -256,6 +268,7 @@ internal static class SabboKinds
         ObstacleRules.Influenced
     )
     {
+        Note = "an orb that turns and recolours the beams through it",
         Mode = E_GameMode.SABBO,
         Layer = ObstacleLayer.Of<BlockSpriteSabboChangeColorUnfixed>(),
         Signs = [new("orb", nameof(SABBO_CHANGE_COLOR_UNFIXED))],
@@ -279,6 +292,7 @@ internal static class SabboKinds
         ObstacleRules.None
     )
     {
+        Note = "an orb that recolours the beams through it, and never turns",
         Mode = E_GameMode.SABBO,
         Layer = ObstacleLayer.Of<BlockSpriteSabboChangeColorLocked>(),
         Signs = [.. SabboSigns.Colored("orb", "SABBO_CHANGE_COLOR_LOCKED_")],
@@ -295,6 +309,7 @@ internal static class SabboKinds
         ObstacleRules.None
     )
     {
+        Note = "a pillar that stops beams for good",
         Mode = E_GameMode.SABBO,
         Layer = ObstacleLayer.Of<BlockSpriteSabboObstruct>(),
         Signs = [new("pillar", nameof(SABBO_OBSTRUCT))],

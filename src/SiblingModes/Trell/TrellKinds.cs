@@ -44,6 +44,7 @@ internal static class TrellKinds
     /// <summary>A piece of the walker's road, named by the sides it leaves through.</summary>
     public static readonly FloorKind Road = new(TRELL_ROAD_MIN, TRELL_ROAD_MAX, FloorRules.None)
     {
+        Note = "a piece of the walker's road, named by the sides it leaves through",
         Mode = E_GameMode.TRELL,
         Signs =
         [
@@ -66,6 +67,7 @@ internal static class TrellKinds
         FloorRules.None
     )
     {
+        Note = "`track1` rails, and `plat1` a platform on them that carries the walker",
         Mode = E_GameMode.TRELL,
         Layer = FloorLayer.Of<TileSpriteMovingRoadPackage>(),
         Signs =
@@ -87,6 +89,7 @@ internal static class TrellKinds
         FloorRules.None
     )
     {
+        Note = "on a road piece: `start` its start, `end` the treasure at its end",
         Mode = E_GameMode.TRELL,
         Layer = FloorLayer.Of<TileSpriteTrellRoadPosition>(),
         Signs = [new("start", nameof(TRELL_ROAD_POSITION_START_0)), new("end", nameof(TRELL_ROAD_POSITION_END_0))],
@@ -120,6 +123,7 @@ internal static class TrellKinds
     /// <summary>A fence on one side of a road cell, which switches after every turn.</summary>
     public static readonly FloorKind CutRoad = new(TRELL_CUT_ROAD_MIN, TRELL_CUT_ROAD_MAX, FloorRules.Execute)
     {
+        Note = "a fence on one side of a road cell, which switches after every turn: `fenceL` standing, `fenceL0` down",
         Mode = E_GameMode.TRELL,
         Layer = FloorLayer.Of<TileSpriteTrellCutRoad>(),
         Signs =

@@ -36,6 +36,9 @@ internal static class Belts
             ["vv"] = new(BOTTOM, CarriesFloor: true),
         };
 
+    /// <summary>The code of a straight cell of the arrow's belt, which shows the kind of belt that the arrow draws.</summary>
+    public static E_Tile StraightOf(Arrow arrow) => CodeOf(arrow.Way.Opposite(), arrow);
+
     public static bool IsTeleport(E_Tile code) =>
         code.IsRange(CONVEYER_BELT_BLOCK_TELEPORT_MIN, CONVEYER_BELT_BLOCK_TELEPORT_MAX);
 

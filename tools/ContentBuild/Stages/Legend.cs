@@ -15,10 +15,19 @@ public static partial class Legend
     public const string Blocks = "blocks";
 
     /// <summary>The table's header, as its first line.</summary>
-    public const string Header = "| mode | kind | signs | values |";
+    public const string Header = "| mode | kind | signs | values | to know |";
 
-    /// <summary>One row of the table: a kind (or the blocks), its signs and what each stands for, and its values' keys.</summary>
-    public sealed record Row(string Mode, string Kind, IReadOnlyList<StageSign> Signs, IReadOnlyList<string> Values);
+    /// <summary>
+    /// One row of the table: a kind (or the blocks), its signs and what each stands for, its values' keys, and what one
+    /// who writes a stage must know of it besides.
+    /// </summary>
+    public sealed record Row(
+        string Mode,
+        string Kind,
+        IReadOnlyList<StageSign> Signs,
+        IReadOnlyList<string> Values,
+        string Note
+    );
 
     /// <summary>
     /// The blocks' signs first, then the kinds of each mode, the common ones first: obstacles, then floors, each in the
@@ -27,10 +36,17 @@ public static partial class Legend
     public static IEnumerable<Row> Rows()
     {
         var kinds = BoardKinds
-            .Obstacles.Select(kind => (kind.Mode, Kind: kind.Name, kind.Signs, kind.Values, Floor: false))
+            .Obstacles.Select(kind => (kind.Mode, Kind: kind.Name, kind.Signs, kind.Values, kind.Note, Floor: false))
             .Concat(
                 BoardKinds.Floors.Select(kind =>
-                    (kind.Mode, Kind: kind.Name, kind.Signs, Values: (IReadOnlyList<string>)[], Floor: true)
+                    (
+                        kind.Mode,
+                        Kind: kind.Name,
+                        Signs: (IReadOnlyList<StageSign>)[.. kind.Signs, .. ArrowsOf(kind)],
+                        Values: (IReadOnlyList<string>)[],
+                        kind.Note,
+                        Floor: true
+                    )
                 )
             )
             .OrderBy(kind => kind.Mode != E_GameMode.COMMON)
@@ -45,11 +61,32 @@ public static partial class Legend
                     .Standard.Where(sign => !ofKinds.Contains(sign.Key))
                     .Select(sign => new StageSign(sign.Key, sign.Value)),
             ],
-            []
+            [],
+            ""
         );
         foreach (var kind in kinds)
-            yield return new($"{kind.Mode}", (kind.Floor ? "floor " : "") + kind.Kind, kind.Signs, kind.Values);
+            yield return new(
+                $"{kind.Mode}",
+                (kind.Floor ? "floor " : "") + kind.Kind,
+                kind.Signs,
+                kind.Values,
+                kind.Note
+            );
     }
+
+    /// <summary>The arrows that draw belts of this kind, which the stage compiler reads apart from the signs.</summary>
+    private static IEnumerable<StageSign> ArrowsOf(FloorKind kind) =>
+        from arrow in Belts.Arrows
+        where kind.Holds(Belts.StraightOf(arrow.Value))
+        select new StageSign(arrow.Key, $"a belt {Ways[arrow.Value.Way]}");
+
+    private static readonly Dictionary<E_Direction, string> Ways = new()
+    {
+        [E_Direction.RIGHT] = "to the right",
+        [E_Direction.LEFT] = "to the left",
+        [E_Direction.TOP] = "upwards",
+        [E_Direction.BOTTOM] = "downwards",
+    };
 
     /// <summary>The table in markdown, with a line on how to read it.</summary>
     public static string Markdown()
@@ -62,12 +99,12 @@ public static partial class Legend
 
             """
         );
-        text.Append(Header).Append('\n').Append("|---|---|---|---|\n");
+        text.Append(Header).Append('\n').Append("|---|---|---|---|---|\n");
         foreach (var row in Rows())
         {
             var signs = row.Signs.Count == 0 ? "none but its code names" : string.Join(", ", Runs(row.Signs));
             var values = string.Join(" ", row.Values.Select(key => $"`{key}`"));
-            text.Append($"| {row.Mode} | {row.Kind} | {Escape(signs)} | {values} |\n");
+            text.Append($"| {row.Mode} | {row.Kind} | {Escape(signs)} | {values} | {Escape(row.Note)} |\n");
         }
         return text.ToString();
     }

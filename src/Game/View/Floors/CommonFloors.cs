@@ -40,6 +40,8 @@ internal static class CommonFloors
     /// <summary>A belt that carries blocks along, and the teleports on it. Arrows draw belts in a stage file.</summary>
     public static readonly FloorKind Belt = new(CONVEYER_BELT_BLOCK_MIN, CONVEYER_BELT_BLOCK_MAX, FloorRules.None)
     {
+        Note =
+            "arrows draw a belt, a closed loop, by the way that each cell hands its block on; corners are worked out from the arrows beside them; its teleports stand on single arrows only",
         Layer = FloorLayer.Of<TileSpriteConveyerBeltBlock>(),
         Signs =
         [
@@ -60,6 +62,7 @@ internal static class CommonFloors
         FloorRules.None
     )
     {
+        Note = "doubled arrows draw a belt whose floor moves with the blocks on it",
         Sample = "50100 51305",
         Look = KindLook.Figure with { LevelsByShape = WayOfBelt },
         Worth = 0,
@@ -74,6 +77,7 @@ internal static class CommonFloors
     /// <summary>A teleport's entry or exit: a block that falls into the entry comes out of the exit.</summary>
     public static readonly FloorKind Teleport = new(E_Tile.TELEPORT_MIN, E_Tile.TELEPORT_MAX, FloorRules.None)
     {
+        Note = "a block that falls into `in1` comes out of `out1`",
         Layer = FloorLayer.Of<TileSpriteTeleport>(),
         Signs =
         [
@@ -94,6 +98,7 @@ internal static class CommonFloors
         FloorRules.None
     )
     {
+        Note = "only the lanes with a `drop` get the round's `spawn`s",
         Signs = [new("drop", nameof(TOOL_BLOCK_APPEAR_POSITION))],
         Worth = 0,
         Lacks = [(KindPart.Layer, Marker), (KindPart.Sample, Marker), (KindPart.Price, "nothing breaks it")],

@@ -18,6 +18,9 @@ public sealed record FloorKind(E_Tile Min, E_Tile Max, FloorRules Rules)
     /// <inheritdoc cref="ObstacleKind.Signs"/>
     public IReadOnlyList<StageSign> Signs { get; init; } = [];
 
+    /// <inheritdoc cref="ObstacleKind.Note"/>
+    public string Note { get; init; } = "";
+
     /// <inheritdoc cref="ObstacleKind.Score"/>
     public KindScore? Score { get; init; }
 

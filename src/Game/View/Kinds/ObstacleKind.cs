@@ -23,6 +23,12 @@ public sealed record ObstacleKind(E_ObstacleBlock Min, E_ObstacleBlock Max, Obst
     /// <summary>The keys of the values that a stage gives it, in the order in which they are written without keys.</summary>
     public IReadOnlyList<string> Values { get; init; } = [];
 
+    /// <summary>
+    /// What one who writes a stage must know of it that its signs and code names do not say, such as what it looks like
+    /// or where it must stand; the stage legend prints it. Empty if its signs say it all.
+    /// </summary>
+    public string Note { get; init; } = "";
+
     /// <summary>What it scores, and who adds it.</summary>
     public KindScore? Score { get; init; }
 

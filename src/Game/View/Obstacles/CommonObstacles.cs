@@ -41,6 +41,7 @@ internal static class CommonObstacles
     /// <summary>A cookie of up to five tiers.</summary>
     public static readonly ObstacleKind Box = new(BOX_MIN, BOX_MAX, ObstacleRules.Crumbling)
     {
+        Note = "a cookie of as many tiers",
         Layer = ObstacleLayer.Of<BlockSpriteBox>(),
         Signs = [.. StageSigns.Levels("c", BlockSpriteBox.Tiers, tier => $"BOX_{tier}")],
         Score = KindScore.WhenHit(E_ScoreType.ObjectBox, BOX_MIN, BOX_5),
@@ -56,6 +57,7 @@ internal static class CommonObstacles
         ObstacleRules.None
     )
     {
+        Note = "iron that nothing breaks and that falling blocks do not pass",
         Layer = ObstacleLayer.Of<BlockSpriteUncrushable>(),
         Signs = [new("iron", nameof(UNCRUSHABLE_BLOCKING_IRON))],
         Sample =
@@ -84,6 +86,7 @@ internal static class CommonObstacles
         ObstacleRules.Remove | ObstacleRules.IncludeNormalBlock
     )
     {
+        Note = "bars over a fruit, which hold it in place: `R+j1`",
         Layer = ObstacleLayer.Of<BlockSpriteJail>(),
         Signs = [.. StageSigns.Levels("j", 2, level => $"JAIL_{level}")],
         Score = KindScore.WhenHit(E_ScoreType.ObjectWindow, JAIL_MIN, JAIL_2),
@@ -117,6 +120,7 @@ internal static class CommonObstacles
         ObstacleRules.Wrapping | ObstacleRules.Loose | ObstacleRules.Execute
     )
     {
+        Note = "a fruit that goes off when its count of turns runs out; without a count, the round's `bomb turns:`",
         Layer = ObstacleLayer.Of<BlockSpriteCountBomb>(),
         Signs = [new("tick", nameof(E_ObstacleBlock.COUNT_BOMB))],
         Values = [BlockSpriteCountBomb.KEY_BOMB_COUNT],
@@ -135,6 +139,7 @@ internal static class CommonObstacles
         ObstacleRules.Execute
     )
     {
+        Note = "flings the blocks of its line, in which no hole or fixed obstacle may stand",
         Layer = ObstacleLayer.Of<BlockSpriteSpring>(),
         Signs =
         [
@@ -152,6 +157,7 @@ internal static class CommonObstacles
     /// <summary>A fossil, which falls like a block.</summary>
     public static readonly ObstacleKind Wheel = new(WHEEL_MIN, WHEEL_MAX, ObstacleRules.Crumbling | ObstacleRules.Loose)
     {
+        Note = "a fossil, which falls like a fruit",
         Layer = ObstacleLayer.Of<BlockSpriteWheel>(),
         Signs = [new("fos", nameof(WHEEL))],
         Score = KindScore.WhenHit(E_ScoreType.ObjectFossil, WHEEL_MIN, WHEEL),
@@ -167,6 +173,8 @@ internal static class CommonObstacles
         ObstacleRules.Crumbling | ObstacleRules.ResolveAll
     )
     {
+        Note =
+            "a crate with steel on the sides that its sign names, `gLT` left and top; `tnt`, steel all round, is the bomb box",
         Layer = ObstacleLayer.Of<BlockSpriteGuardBox>(),
         Signs = [new("tnt", nameof(GUARD_BOX_4_DIRECTION)), .. StageSigns.Sided<E_ObstacleBlock>("g", "GUARD_BOX_")],
         Score = KindScore.WhenHit(
@@ -190,6 +198,7 @@ internal static class CommonObstacles
     /// <summary>A vent of poison gas.</summary>
     public static readonly ObstacleKind OilMachine = new(OIL_MACHINE_MIN, OIL_MACHINE_MAX, ObstacleRules.Execute)
     {
+        Note = "a vent of poison gas",
         Layer = ObstacleLayer.Of<BlockSpriteOilMachine>(),
         Signs = [new("vent", nameof(OIL_MACHINE))],
         Sample = "vent",
@@ -200,6 +209,7 @@ internal static class CommonObstacles
     /// <summary>Poison gas, which spreads from a vent after a turn that leaves it be.</summary>
     public static readonly ObstacleKind Oil = new(OIL_MIN, OIL_MAX, ObstacleRules.Crumbling | ObstacleRules.Execute)
     {
+        Note = "poison gas, which spreads from a vent",
         Layer = ObstacleLayer.Of<BlockSpriteOil>(),
         Signs = [new("gas", nameof(OIL))],
         Score = KindScore.WhenHit(E_ScoreType.ObjectOil, OIL_MIN, OIL),
@@ -217,6 +227,7 @@ internal static class CommonObstacles
         ObstacleRules.Wrapping | ObstacleRules.Loose
     )
     {
+        Note = "a box over a fruit; the round's `random box:` says what it may hold",
         Layer = ObstacleLayer.Of<BlockSpriteRandomBox>(),
         Signs = [new("?", nameof(E_ObstacleBlock.RANDOM_BOX))],
         Sounds = [SoundFileName.randombox_remove],
@@ -232,6 +243,7 @@ internal static class CommonObstacles
         ObstacleRules.None
     )
     {
+        Note = "decides what enters the board through its cell",
         Layer = ObstacleLayer.Of<BlockSpriteBlockGenerator>(),
         Signs = [new("gen", nameof(E_ObstacleBlock.BLOCK_GENERATOR_RANDOM))],
         Values = [BlockSpriteBlockGenerator.KEY_APPEAR_PERCENTAGE, BlockSpriteBlockGenerator.KEY_SHOW_IMAGE],
@@ -247,6 +259,7 @@ internal static class CommonObstacles
         ObstacleRules.None
     )
     {
+        Note = "the Zav machine, which fills with its colour and fires; one of each colour, in the opening layout only",
         Layer = ObstacleLayer.Of<BlockSpriteNubbMachine>(),
         Signs = [.. StageSigns.Colored("zav", "NUBB_MACHINE_")],
         Values = [BlockSpriteNubbMachine.KEY_FILL_COUNT],
@@ -263,6 +276,8 @@ internal static class CommonObstacles
         ObstacleRules.Influenced
     )
     {
+        Note =
+            "the fruit machine, which fills with hits beside it and paints fruit its colour; in the opening layout only",
         Layer = ObstacleLayer.Of<BlockSpriteBlockPaintPot>(),
         Signs = [.. StageSigns.Colored("pot", "BLOCK_PAINT_POT_")],
         Sounds = [SoundFileName.bx_paint_charge, SoundFileName.bx_paint_fire, SoundFileName.bx_paint_change],
@@ -278,6 +293,7 @@ internal static class CommonObstacles
         ObstacleRules.Influenced | ObstacleRules.Execute
     )
     {
+        Note = "a machine that freezes fruit",
         Layer = ObstacleLayer.Of<BlockSpriteIceMachine>(),
         Signs = [new("icer", nameof(E_ObstacleBlock.ICE_MACHINE))],
         Values = [BlockSpriteIceMachine.KEY_ICE_COUNT],
@@ -301,6 +317,7 @@ internal static class CommonObstacles
         ObstacleRules.Crumbling | ObstacleRules.IncludeNormalBlock
     )
     {
+        Note = "a fruit frozen in ice",
         Layer = ObstacleLayer.Of<BlockSpriteIce>(),
         Signs = [new("fz", nameof(ICE))],
         Score = KindScore.WhenHit(E_ScoreType.ObjectIceBlock, ICE_MIN, ICE),

@@ -11,6 +11,7 @@ internal static class BoruKinds
     /// <summary>A palm, which drops a coconut at each hit beside it.</summary>
     public static readonly ObstacleKind GemTree = new(BORU_GEM_TREE_MIN, BORU_GEM_TREE_MAX, ObstacleRules.Influenced)
     {
+        Note = "a palm, which drops coconuts",
         Mode = E_GameMode.BORU,
         Layer = ObstacleLayer.Of<BlockSpriteBoruGemTree>(),
         Signs = [new("palm", nameof(BORU_GEM_TREE))],
@@ -27,6 +28,7 @@ internal static class BoruKinds
         ObstacleRules.Crumbling | ObstacleRules.Loose
     )
     {
+        Note = "a coconut",
         Mode = E_GameMode.BORU,
         Layer = ObstacleLayer.Of<BlockSpriteBoruGem>(),
         Signs = [new("nut", nameof(E_ObstacleBlock.BORU_GEM))],
@@ -45,6 +47,7 @@ internal static class BoruKinds
     /// <summary>A fruit frozen in ice.</summary>
     public static readonly FloorKind Ice = new(BORU_ICE_MIN, BORU_ICE_MAX, FloorRules.Resolve)
     {
+        Note = "`i1` thin and `i2` thick ice, under which the pieces lie",
         Mode = E_GameMode.BORU,
         Layer = FloorLayer.Of<TileSpriteBoruIce>(),
         Signs = [.. StageSigns.Levels("i", 2, level => $"BORU_ICE_{level - 1}")],
@@ -66,6 +69,8 @@ internal static class BoruKinds
         FloorRules.None
     )
     {
+        Note =
+            "an idol, its sign on the lower-left cell of its rectangle, width first (`idol3x2` is 3 wide and 2 high); all its cells under ice",
         Mode = E_GameMode.BORU,
         Signs = [.. PieceSizes.Names.Select(size => new StageSign($"idol{size}", $"BORU_GOLD_NUBB_{size}"))],
         Score = KindScore.Added("the Boru view, for each cell of an idol dug out", E_ScoreType.CollectMissionStone),
@@ -83,6 +88,7 @@ internal static class BoruKinds
         FloorRules.None
     )
     {
+        Note = "a lucky slate, placed as an idol is; in stages of idols only",
         Mode = E_GameMode.BORU,
         Signs = [.. PieceSizes.Names.Select(size => new StageSign($"slate{size}", $"BORU_SLATE_NUBB_{size}"))],
         Sounds = [ExtraSoundFileName.lucky_get],
@@ -99,6 +105,7 @@ internal static class BoruKinds
         FloorRules.None
     )
     {
+        Note = "an unlucky slate, placed as an idol is; in stages of idols only",
         Mode = E_GameMode.BORU,
         Signs = [.. PieceSizes.Names.Select(size => new StageSign($"slab{size}", $"BORU_SLATE_DOLGARRU_{size}"))],
         Sounds = [ExtraSoundFileName.unlucky_get, SoundFileName.boru_dolstone_move, ExtraSoundFileName.disturb_box],

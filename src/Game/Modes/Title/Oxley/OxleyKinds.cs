@@ -12,6 +12,7 @@ internal static class OxleyKinds
         ObstacleRules.Loose
     )
     {
+        Note = "a beehive, which must fall out through an exit: every lane that a hive can reach ends on an exit",
         Mode = E_GameMode.OXLEY,
         Layer = ObstacleLayer.Of<BlockSpriteOxleyJewel>(),
         Signs = [.. StageSigns.Levels("h", 4, kind => $"{E_ObstacleBlock.OXLEY_JEWEL_CROWN + (kind - 1)}")],
@@ -28,6 +29,7 @@ internal static class OxleyKinds
         FloorRules.None
     )
     {
+        Note = "on the lowest playable cell of its lane",
         Mode = E_GameMode.OXLEY,
         Layer = FloorLayer.Of<TileSpriteOxleyEntryExit>(),
         Signs = [new("E", nameof(E_Tile.OXLEY_EXIT_NORMAL))],

@@ -10,6 +10,7 @@ internal static class TindleKinds
     /// <summary>A stranded fish, which the water saves.</summary>
     public static readonly ObstacleKind Fire = new(TINDLE_FIRE_MIN, TINDLE_FIRE_MAX, ObstacleRules.Through)
     {
+        Note = "a stranded fish, on road, which the water must reach",
         Mode = E_GameMode.TINDLE,
         Layer = ObstacleLayer.Of<BlockSpriteTindleFire>(),
         Signs = [new("fish", $"~+{nameof(TINDLE_FIRE)}")],
@@ -100,6 +101,7 @@ internal static class TindleKinds
         FloorRules.Resolve
     )
     {
+        Note = "the water's channel, wet or dry, the ground over it, and rock",
         Mode = E_GameMode.TINDLE,
         Layer = FloorLayer.Of<TileSpriteTindleWaterRoad>(),
         Signs =
@@ -140,6 +142,7 @@ internal static class TindleKinds
         FloorRules.None
     )
     {
+        Note = "where the water springs; every fish must be joined to one through road or ground",
         Mode = E_GameMode.TINDLE,
         Signs = [new("src", $"~+{nameof(E_Tile.TINDLE_ROAD_POSITION_START_0)}")],
         Sample = "src",
