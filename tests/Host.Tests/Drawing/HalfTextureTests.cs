@@ -1,4 +1,5 @@
 using SkiaSharp;
+using static Host.Tests.Backdrop;
 
 namespace Host.Tests;
 
@@ -93,38 +94,13 @@ public sealed class HalfTextureTests
         using var uploading = new Painter(gpu: null) { UploadsPictures = true };
         using var plain = new Painter(gpu: null);
 
-        using var drawn = Drawn(uploading, pond, material, pixelsPerUnit);
-        using var whole = Drawn(plain, pond, material, pixelsPerUnit);
+        using var drawn = DrawnMesh(uploading, pond, material, pixelsPerUnit);
+        using var whole = DrawnMesh(plain, pond, material, pixelsPerUnit);
 
         Assert.Equal(isHalved ? new SKSizeI(64, 48) : new SKSizeI(128, 96), uploading.TextureSizeOf(material.Texture));
         Assert.Equal(whole.Bytes, drawn.Bytes);
     }
 
-    private static SKBitmap Drawn(Painter painter, Mesh mesh, Material material, float pixelsPerUnit) =>
+    private static SKBitmap DrawnMesh(Painter painter, Mesh mesh, Material material, float pixelsPerUnit) =>
         Drawn(painter, pixelsPerUnit, degrees: 0, () => painter.DrawMesh(mesh, material, Color.White));
-
-    /// <summary>The sprite, at its design size of half its pixels, on a backdrop.</summary>
-    private static SKBitmap Drawn(Painter painter, Sprite sprite, float pixelsPerUnit, float degrees) =>
-        Drawn(
-            painter,
-            pixelsPerUnit,
-            degrees,
-            () => painter.DrawSprite(sprite, Rect.Around(default, sprite.Size / 2), Color.White)
-        );
-
-    /// <summary>What <paramref name="draw"/> draws on a backdrop, turned and scaled about its middle.</summary>
-    private static SKBitmap Drawn(Painter painter, float pixelsPerUnit, float degrees, Action draw)
-    {
-        var bitmap = new SKBitmap(160, 120);
-        bitmap.Erase(SKColors.DarkSlateGray);
-        using var surface = new SKCanvas(bitmap);
-        painter.Begin(
-            surface,
-            Matrix3x2.CreateRotation(float.DegreesToRadians(degrees))
-                * Matrix3x2.CreateScale(pixelsPerUnit, -pixelsPerUnit)
-                * Matrix3x2.CreateTranslation(80, 60)
-        );
-        draw();
-        return bitmap;
-    }
 }
