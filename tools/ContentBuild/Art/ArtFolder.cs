@@ -12,7 +12,7 @@ internal sealed class ArtFolder
     public ArtFolder(string root)
     {
         this.root = Path.GetFullPath(root);
-        var files = ContentPlan.FilesIn(this.root, "*.svg").ToLookup(file => Path.GetFileName(file).StartsWith('_'));
+        var files = ContentPlan.FilesIn(this.root, "*.svg").ToLookup(ArtScope.IsLibrary);
         libraries = [.. files[true]];
         Sheets = [.. files[false]];
     }
@@ -21,22 +21,10 @@ internal sealed class ArtFolder
     public IReadOnlyList<string> Sheets { get; }
 
     /// <summary>The files whose parts a sheet sees: itself, then the "_*.svg" of its folder and those above, nearest first.</summary>
-    public IEnumerable<string> ScopeOf(string sheet) =>
-        libraries
-            .Where(library =>
-                sheet.StartsWith(Path.GetDirectoryName(library) + Path.DirectorySeparatorChar, StringComparison.Ordinal)
-            )
-            .OrderByDescending(library => Path.GetDirectoryName(library)!.Length)
-            .Prepend(sheet);
+    public IEnumerable<string> ScopeOf(string sheet) => ArtScope.ScopeOf(sheet, libraries);
 
     /// <summary>What the names of a sheet's sprites start with, such as "ui/icons/".</summary>
-    public string PrefixOf(string sheet)
-    {
-        var folder = Path.GetRelativePath(root, Path.GetDirectoryName(sheet)!);
-        if (folder == ".")
-            throw new ContentException(sheet, 0, "A sheet belongs in a sub-folder, which names its sprites.");
-        return folder.Replace(Path.DirectorySeparatorChar, '/') + "/";
-    }
+    public string PrefixOf(string sheet) => ArtScope.PrefixOf(root, sheet);
 
     public IReadOnlyList<SpriteSource> Read(string sheet)
     {

@@ -29,21 +29,9 @@ internal sealed partial class SpriteComposer
     /// <param name="scope">The symbol's sheet, then the shared files; the first that has an id supplies it.</param>
     public static IEnumerable<SpriteSource> Compose(string prefix, XElement symbol, IReadOnlyList<SvgFile> scope)
     {
-        IEnumerable<Dictionary<string, XElement>> choices =
-        [
-            [],
-        ];
-        foreach (var name in Words(symbol.Attribute("data-each")?.Value ?? ""))
-        {
-            var table =
-                scope.Select(file => file.Variants(name)).FirstOrDefault(found => found is not null)
-                ?? throw SvgFile.Fault(symbol, $"There is no <variants id=\"{name}\">.");
-            choices = choices.SelectMany(
-                _ => table.Elements(),
-                (choice, row) => new Dictionary<string, XElement>(choice) { [name] = row }
-            );
-        }
-        return choices.Select(choice => new SpriteComposer(scope, choice).Compose(prefix, symbol));
+        return ArtScope
+            .Choices(symbol, scope)
+            .Select(choice => new SpriteComposer(scope, choice).Compose(prefix, symbol));
     }
 
     private SpriteSource Compose(string prefix, XElement symbol)
