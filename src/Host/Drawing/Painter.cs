@@ -245,7 +245,8 @@ public sealed partial class Painter : IDisposable
     /// texture is the only copy kept. A picture first drawn over <paramref name="area"/> so small that only its smaller
     /// copies show is uploaded at half its size, a quarter of the memory; drawn larger later, or with no area (nine-slices
     /// and meshes), it is read again and uploaded whole. A large picture first drawn so that only its first level shows is
-    /// uploaded without its smaller copies, a quarter less; drawn smaller later, or with no area, it gets them on the card.
+    /// uploaded without its smaller copies, a quarter less; drawn smaller later, or with no area, it is read again and put
+    /// up anew with them.
     /// </summary>
     private SKImage? Texture(Sprite sprite, SKRect? area = null)
     {
@@ -257,7 +258,7 @@ public sealed partial class Painter : IDisposable
             if (!upload.IsHalf || ShowsOnlySmallerCopies(area, upload.Width, upload.Height) || sprite.Image is null)
             {
                 if (!upload.HasSmallerCopies && !ShowsOnlyItsFirstLevel(area, upload.Texture))
-                    AddSmallerCopies(upload);
+                    AddSmallerCopies(sprite, upload);
                 upload.LastDrawn = frame;
                 return upload.Texture;
             }
@@ -370,14 +371,25 @@ public sealed partial class Painter : IDisposable
     }
 
     /// <summary>
-    /// Gives a texture its smaller copies, made on the card from the texture itself, and lets go of what was made of it
-    /// without them. Off the card, a picture is drawn from its smaller copies as soon as it is sampled so. Should the card
-    /// make none, the texture is drawn from its first level, and not tried again.
+    /// Gives a texture its smaller copies, and lets go of what was made of it without them. They are made from the picture
+    /// read again and put up anew, as its first upload makes them: made on the card from the texture itself, on a software
+    /// GL driver, they stalled the frame that first drew them by 70-140 ms, where reading and putting up the picture takes
+    /// a few. Only a picture that can't be read again has them made on the card; off the card, it is drawn from its smaller
+    /// copies as soon as it is sampled so. Should the card make none, the texture is drawn from its first level, and not
+    /// tried again.
     /// </summary>
-    private void AddSmallerCopies(Upload upload)
+    private void AddSmallerCopies(Sprite sprite, Upload upload)
     {
         upload.HasSmallerCopies = true;
         var texture = upload.Texture;
+        if (!upload.IsHalf && sprite.Image is { } picture)
+        {
+            var withCopies = ToTexture(picture, withSmallerCopies: true);
+            sprite.ForgetPicture();
+            Uploads++;
+            Replace(upload, withCopies);
+            return;
+        }
         if (gpu is not null)
         {
             if (
@@ -386,11 +398,19 @@ public sealed partial class Painter : IDisposable
             )
                 return;
 
-            LetGoOfWhatWasMadeOf(texture);
-            upload.Texture = withCopies;
-            texture.Dispose();
+            Replace(upload, withCopies);
+            return;
         }
         withoutSmallerCopies.Remove(texture);
+    }
+
+    private void Replace(Upload upload, SKImage withCopies)
+    {
+        var texture = upload.Texture;
+        LetGoOfWhatWasMadeOf(texture);
+        withoutSmallerCopies.Remove(texture);
+        upload.Texture = withCopies;
+        texture.Dispose();
     }
 
     /// <summary>How a texture is sampled: from its smaller copies where it has them.</summary>

@@ -55,6 +55,29 @@ public sealed class SmallerCopiesTests
         Assert.Equal(new SKSizeI(640, 480), uploading.TextureSizeOf(sprite));
     }
 
+    /// <summary>
+    /// Made on the card from the texture, the copies stalled the frame that first drew them on a software driver; they are
+    /// made from the picture read again, which is put up anew with them, and draws the same pixels.
+    /// </summary>
+    [Fact]
+    public void A_picture_that_gets_its_smaller_copies_later_is_put_up_again_from_its_own_pixels()
+    {
+        var sprite = Sprite.FromPicture("noise", Pixels.Noise(640, 480))!;
+        using var uploading = new Painter(gpu: null) { UploadsPictures = true };
+        Drawn(uploading, sprite, 1.6f, 0).Dispose();
+        Assert.Equal(1, uploading.Uploads);
+
+        using var smaller = Drawn(uploading, sprite, 0.7f, 20);
+        using var again = Drawn(uploading, sprite, 0.7f, 20);
+
+        using var plain = new Painter(gpu: null);
+        using var whole = Drawn(plain, sprite, 0.7f, 20);
+        Assert.Equal(2, uploading.Uploads);
+        Assert.True(uploading.HasSmallerCopies(sprite));
+        Assert.Equal(whole.Bytes, smaller.Bytes);
+        Assert.Equal(whole.Bytes, again.Bytes);
+    }
+
     [Fact]
     public void Pictures_too_small_to_weigh_and_pictures_drawn_with_no_area_keep_their_smaller_copies()
     {
