@@ -53,6 +53,7 @@ public sealed partial class FrameRenderer
         // Nothing that readying draws is seen.
         var fill = painter.Fill;
         painter.Fill = null;
+        painter.IsReadying = true;
         var started = Stopwatch.GetTimestamp();
         while (toPrepare.TryDequeue(out var renderer))
         {
@@ -61,6 +62,7 @@ public sealed partial class FrameRenderer
                 break;
         }
         painter.Fill = fill;
+        painter.IsReadying = false;
     }
 
     /// <summary>The renderers under an object, shown or not, whose pictures can be readied.</summary>

@@ -99,6 +99,12 @@ public sealed partial class Painter : IDisposable
     /// </summary>
     internal SKRectI Hidden { get; set; }
 
+    /// <summary>
+    /// Whether pictures are being readied ahead of the frames that show them, which may draw them at any size: they are
+    /// put up with their smaller copies, so that no such frame has to read and put them up again.
+    /// </summary>
+    internal bool IsReadying { get; set; }
+
     /// <summary>How many pictures have been put up as textures so far.</summary>
     internal int Uploads { get; private set; }
 
@@ -257,7 +263,7 @@ public sealed partial class Painter : IDisposable
             // Drawn larger than its half can show, the picture is read again; if it can't be, the half stands in.
             if (!upload.IsHalf || ShowsOnlySmallerCopies(area, upload.Width, upload.Height) || sprite.Image is null)
             {
-                if (!upload.HasSmallerCopies && !ShowsOnlyItsFirstLevel(area, upload.Texture))
+                if (!upload.HasSmallerCopies && (IsReadying || !ShowsOnlyItsFirstLevel(area, upload.Texture)))
                     AddSmallerCopies(sprite, upload);
                 upload.LastDrawn = frame;
                 return upload.Texture;
@@ -271,7 +277,8 @@ public sealed partial class Painter : IDisposable
         {
             var picture = half ?? image;
             var hasSmallerCopies =
-                (long)picture.Width * picture.Height < LeastTexelsWithoutSmallerCopies
+                IsReadying
+                || (long)picture.Width * picture.Height < LeastTexelsWithoutSmallerCopies
                 || !ShowsOnlyItsFirstLevel(area, picture);
             textures[sprite] = upload = new(
                 ToTexture(picture, hasSmallerCopies),

@@ -54,6 +54,29 @@ public sealed class PreparingTests : IDisposable
         Assert.Equal(window.Uploads, unprepared.Uploads);
     }
 
+    /// <summary>Readied at the size at which only its first level shows, it may still be drawn smaller when it shows.</summary>
+    [Fact]
+    public void A_large_picture_is_prepared_with_its_smaller_copies_and_shown_smaller_puts_up_nothing()
+    {
+        using var window = new FrameRenderer { UploadsPictures = true };
+        var whole = hidden.SpriteChild("whole", null);
+        whole.Sprite = Sprite.FromPicture("whole", Pixels.Noise(640, 480))!;
+        whole.Object.SetLocalScale(10);
+        Screen.Prepare(hidden);
+        do Frames(window, 1);
+        while (window.PicturesToPrepare > 0);
+
+        var uploads = window.Uploads;
+        whole.Object.SetLocalScale(3);
+        hidden.SetActive(true);
+        using var shown = Shot(window);
+        Assert.Equal(uploads, window.Uploads);
+
+        using var unprepared = new FrameRenderer { UploadsPictures = true };
+        using var plain = Shot(unprepared);
+        Assert.Equal(plain.Bytes, shown.Bytes);
+    }
+
     [Fact]
     public void Nothing_is_prepared_while_a_scene_left_behind_is_let_go_nor_what_is_shrunk_to_nothing()
     {
