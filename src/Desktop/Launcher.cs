@@ -79,12 +79,13 @@ public static class Launcher
     public static void Play(string dataPath, int seed, Action start, IEnumerable<string>? firstPictures = null)
     {
         ReadAhead(firstPictures ?? []);
-        using var folder = new DiskFolder(dataPath);
-        var profileNote = StartupProfile.Begin(dataPath);
-        // The settings are read on another core while the display gives the window, which stays hidden until it runs.
-        var reading = Task.Factory.StartNew(() => ReadSettings(folder), TaskCreationOptions.LongRunning);
-        using var window = OpenWindow(reading);
-        var settings = reading.GetAwaiter().GetResult();
+        // The folder is opened and its settings read on another core while the display gives the window, which stays
+        // hidden until it runs. Its test write waits for the disk, and the window has nothing to wait for but the display.
+        var opening = Task.Factory.StartNew(() => Open(dataPath), TaskCreationOptions.LongRunning);
+        using var window = OpenWindow(opening);
+        var opened = opening.GetAwaiter().GetResult();
+        using var folder = opened.Folder;
+        var (profileNote, settings) = (opened.ProfileNote, opened.Settings);
         using var world = new World(
             new()
             {
@@ -156,6 +157,21 @@ public static class Launcher
             );
     }
 
+    /// <summary>The data folder, with what was done about its startup notes (see <see cref="StartupProfile.Begin"/>).</summary>
+    private static (DiskFolder Folder, string? ProfileNote, Settings Settings) Open(string dataPath)
+    {
+        var folder = new DiskFolder(dataPath);
+        try
+        {
+            return (folder, StartupProfile.Begin(dataPath), ReadSettings(folder));
+        }
+        catch (Exception)
+        {
+            folder.Dispose();
+            throw;
+        }
+    }
+
     private static Settings ReadSettings(DataFolder folder)
     {
         var settings = Settings.Read(folder);
@@ -164,8 +180,10 @@ public static class Launcher
         return settings;
     }
 
-    /// <summary>A window; if there is none, a fault of the settings is told first, as that is the player's to mend.</summary>
-    private static GameWindow OpenWindow(Task<Settings> reading)
+    /// <summary>
+    /// A window; if there is none, a fault of the folder or of its settings is told first, as that is the player's to mend.
+    /// </summary>
+    private static GameWindow OpenWindow(Task<(DiskFolder Folder, string? ProfileNote, Settings Settings)> opening)
     {
         try
         {
@@ -173,7 +191,7 @@ public static class Launcher
         }
         catch (WindowException)
         {
-            reading.GetAwaiter().GetResult();
+            opening.GetAwaiter().GetResult().Folder.Dispose();
             throw;
         }
     }

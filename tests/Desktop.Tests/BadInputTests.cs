@@ -44,6 +44,15 @@ public sealed class BadInputTests : IDisposable
         AssertRefuses(Settings.FileName, ("DISPLAY", null));
     }
 
+    /// <summary>The folder is opened while the window opens too.</summary>
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_to_is_told_before_a_missing_display()
+    {
+        File.WriteAllText(sandbox.DataFolder, "a file");
+
+        AssertRefuses($"'{sandbox.DataFolder}' cannot be written to", ("DISPLAY", null));
+    }
+
     [Theory]
     [InlineData(FileKind.Link)]
     [InlineData(FileKind.Special)]

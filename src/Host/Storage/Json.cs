@@ -36,7 +36,16 @@ public static class Json
     /// otherwise do. For a start that has other work for the main thread meanwhile; it may run on any thread, and what
     /// it works out serves them all.
     /// </summary>
-    public static void Prepare(params IEnumerable<Type> types)
+    public static void Prepare(params IEnumerable<Type> types) => Prepare(compact, types);
+
+    /// <summary>As <see cref="Prepare"/>, for indented text as well, whose writing works out its own ways.</summary>
+    public static void PrepareIndented(params IEnumerable<Type> types)
+    {
+        Prepare(compact, types);
+        Prepare(indented, types);
+    }
+
+    private static void Prepare(JsonSerializerOptions options, IEnumerable<Type> types)
     {
         HashSet<Type> seen = [];
         var waiting = new Stack<Type>(types);
@@ -47,7 +56,7 @@ public static class Json
             JsonTypeInfo info;
             try
             {
-                info = compact.GetTypeInfo(type);
+                info = options.GetTypeInfo(type);
             }
             catch (Exception e) when (e is NotSupportedException or InvalidOperationException or ArgumentException)
             {

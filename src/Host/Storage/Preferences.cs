@@ -40,6 +40,12 @@ public static class Preferences
 
     public static void DeleteAll() => store.Value.Values = new();
 
+    /// <summary>
+    /// Works out ahead how to read and write the store, which its first use in a world would otherwise do; it may run on
+    /// any thread (<see cref="Json.Prepare"/>).
+    /// </summary>
+    public static void Prepare() => Json.PrepareIndented(typeof(Values));
+
     /// <summary>Writes the store now, if it has changed.</summary>
     /// <returns>False if it has changes that could not be written; they are written at the next save that can.</returns>
     public static bool Save() => store.Value.Save();

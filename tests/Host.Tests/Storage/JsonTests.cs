@@ -51,6 +51,22 @@ public class JsonTests
         Assert.Equal(Json.Write(read), Json.Write(Json.Read<Holder>(text)));
     }
 
+    [Fact]
+    public async Task Types_worked_out_ahead_for_indented_text_write_it_indented_and_read_it_back()
+    {
+        var ahead = Enumerable.Range(0, 4).Select(_ => Task.Run(() => Json.PrepareIndented(typeof(Shelf)))).ToArray();
+        var text = Json.Write(new Shelf(), indent: true);
+        await Task.WhenAll(ahead);
+
+        Assert.Equal("{\n  \"counts\": {\n    \"a\": 2\n  }\n}", text);
+        Assert.Equal(2, Json.Read<Shelf>(text).counts["a"]);
+    }
+
+    private sealed class Shelf
+    {
+        public Dictionary<string, int> counts = new() { ["a"] = 2 };
+    }
+
     private sealed class Holder
     {
         public Dictionary<int, Sample[]> rows = [];

@@ -12,24 +12,40 @@ public static class ReadingAhead
     /// <summary>Call it once a process, after the modes outside the game are added, before the first world boots.</summary>
     public static void Start()
     {
-        var reading = new Thread(() =>
+        // The save is read as the root scene first wakes, sooner than Zav is first shown, so each has a core of its own.
+        OnItsOwnThread(
+            "Reading ahead the save",
+            () =>
+            {
+                Json.Prepare(typeof(UserInfo), typeof(Dictionary<int, StageClearInfo>), typeof(TableData));
+                Preferences.Prepare();
+                ReadASave();
+            }
+        );
+        OnItsOwnThread(
+            "Reading ahead",
+            () =>
+            {
+                RuntimeHelpers.RunClassConstructor(typeof(ZavRig).TypeHandle);
+                _ = BoardKinds.Obstacles;
+            }
+        );
+    }
+
+    private static void OnItsOwnThread(string name, Action make) =>
+        new Thread(() =>
         {
             // A fault here is met again, and told, where the main thread first asks.
             try
             {
-                RuntimeHelpers.RunClassConstructor(typeof(ZavRig).TypeHandle);
-                Json.Prepare(typeof(UserInfo), typeof(Dictionary<int, StageClearInfo>), typeof(TableData));
-                ReadASave();
-                _ = BoardKinds.Obstacles;
+                make();
             }
             catch (Exception) { }
         })
         {
             IsBackground = true,
-            Name = "Reading ahead",
-        };
-        reading.Start();
-    }
+            Name = name,
+        }.Start();
 
     /// <summary>
     /// Writes and reads a new player's save, as the root scene reads the player's as it wakes, so that the code that sets
