@@ -64,7 +64,7 @@ public sealed partial class FrameRenderer
         if (members.Count == 0)
             return start;
 
-        var run = RunFor(camera);
+        var run = RunFor(camera, lineUp);
         var isDrawn = run.Shows(lineUp, pixels) && DrawFromTexture(run, moved);
         if (!isDrawn && isWorthATexture && run.WasAbout(lineUp))
         {
@@ -213,15 +213,28 @@ public sealed partial class FrameRenderer
     private static bool IsMovedOnly(Matrix3x2 from, Matrix3x2 to) =>
         from.M11 == to.M11 && from.M12 == to.M12 && from.M21 == to.M21 && from.M22 == to.M22;
 
-    private CachedRun RunFor(Camera camera)
+    /// <summary>
+    /// The camera's run that shows or expects these sprites, found among those that this frame has not yet drawn, else a
+    /// new one. Runs are not matched by their order: a run that a moving sprite splits in two would otherwise take the
+    /// places of the runs after it, and they would all be drawn sprite by sprite and into their textures again.
+    /// </summary>
+    private CachedRun RunFor(Camera camera, List<(Renderer, int)> lineUp)
     {
         if (!runs.TryGetValue(camera, out var ofCamera))
             runs[camera] = ofCamera = new();
         if (ofCamera.DrawnIn != frame)
             (ofCamera.DrawnIn, ofCamera.Used) = (frame, 0);
-        if (ofCamera.Runs.Count == ofCamera.Used)
-            ofCamera.Runs.Add(new(gpu));
-        return ofCamera.Runs[ofCamera.Used++];
+        var ofFrame = ofCamera.Runs;
+        var used = ofCamera.Used++;
+        var found = used;
+        while (found < ofFrame.Count && !ofFrame[found].Knows(lineUp))
+            found++;
+        if (found == ofFrame.Count)
+            // Those left over that no run of this frame takes are let go of at its end.
+            ofFrame.Insert(used, new(gpu));
+        else
+            (ofFrame[used], ofFrame[found]) = (ofFrame[found], ofFrame[used]);
+        return ofFrame[used];
     }
 
     private bool Bake(ReadOnlySpan<DrawItem> items, CachedRun run, SKRectI pixels, Matrix3x2 worldToPixels)
@@ -375,6 +388,9 @@ public sealed partial class FrameRenderer
         /// </summary>
         public bool Shows(List<(Renderer, int)> lineUp, SKRectI pixels) =>
             Picture is not null && Pixels.Contains(pixels) && Same(shown, lineUp);
+
+        /// <summary>Whether the texture shows these sprites, or they were drawn sprite by sprite in the frame before.</summary>
+        public bool Knows(List<(Renderer, int)> lineUp) => Same(shown, lineUp) || Same(expected, lineUp);
 
         /// <summary>Whether the run was the same in the frame before, when it was drawn sprite by sprite.</summary>
         public bool WasAbout(List<(Renderer, int)> lineUp) => Same(expected, lineUp);

@@ -185,6 +185,32 @@ public sealed class CachingTests : IDisposable
         Assert.Equal((SKColors.Orange, SKColors.Black), (frame.GetPixel(330, 460), frame.GetPixel(330, 500)));
     }
 
+    /// <summary>
+    /// A tile that starts to move splits the floor's run in two, and the runs drawn after the floor keep their textures:
+    /// only the part of the floor after the tile, which is worth one, is drawn into a texture again.
+    /// </summary>
+    [Fact]
+    public void A_run_split_by_a_moving_sprite_leaves_the_runs_after_it_drawn_from_their_textures()
+    {
+        var front = host.World.Root.Child("front", z: 0);
+        front.Add<Cacheable>();
+        for (var i = 0; i < 8; i++)
+            front.Child($"lid {i}", x: i * 40 - 140, y: 100).Add(new SpriteRenderer { Sprite = Tile(SKColors.Orange) });
+        host.World.Root.Child("between", y: 80, z: 50).Add(new SpriteRenderer { Sprite = Tile(SKColors.Black) });
+        Settle();
+        var (bakes, draws) = (cached.Bakes, cached.CachedDraws);
+
+        for (var frame = 0; frame < 3; frame++)
+        {
+            tiles[5].Object.LocalPosition += new Vector3(1, 0, 0);
+            using (Draw(cached)) { }
+        }
+
+        // The lids in all three frames, the floor's last ten tiles in the last two.
+        Assert.Equal((1, 5), (cached.Bakes - bakes, cached.CachedDraws - draws));
+        AssertSameAsUncached("while the tile moves");
+    }
+
     [Fact]
     public void A_mask_that_widens_over_a_still_floor_shows_what_it_uncovers()
     {
