@@ -381,8 +381,8 @@ public sealed partial class Painter : IDisposable
     /// Gives a texture its smaller copies, and lets go of what was made of it without them. They are made from the picture
     /// read again and put up anew, as its first upload makes them: made on the card from the texture itself, on a software
     /// GL driver, they stalled the frame that first drew them by 70-140 ms, where reading and putting up the picture takes
-    /// a few. Only a picture that can't be read again has them made on the card; off the card, it is drawn from its smaller
-    /// copies as soon as it is sampled so. Should the card make none, the texture is drawn from its first level, and not
+    /// a few. Only a picture put up at half its size, or one that can't be read again, has them made on the card; off the
+    /// card, it is drawn from its smaller copies as soon as it is sampled so. Should the card make none, the texture is drawn from its first level, and not
     /// tried again.
     /// </summary>
     private void AddSmallerCopies(Sprite sprite, Upload upload)

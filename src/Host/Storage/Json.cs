@@ -14,15 +14,21 @@ namespace Host;
 /// </summary>
 public static class Json
 {
-    private static readonly JsonSerializerOptions compact = new()
-    {
-        IncludeFields = true,
-        NumberHandling = JsonNumberHandling.AllowReadingFromString,
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepOnlyFields } },
-    };
+    // Both are fixed once made: options that can still change keep nothing of what is worked out on them, so what
+    // Prepare works out ahead would be thrown away and worked out again on first use.
+    private static readonly JsonSerializerOptions compact = Fixed(
+        new()
+        {
+            IncludeFields = true,
+            NumberHandling = JsonNumberHandling.AllowReadingFromString,
+            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+            TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepOnlyFields } },
+        }
+    );
 
-    private static readonly JsonSerializerOptions indented = new(compact) { WriteIndented = true, NewLine = "\n" };
+    private static readonly JsonSerializerOptions indented = Fixed(
+        new(compact) { WriteIndented = true, NewLine = "\n" }
+    );
 
     public static string Write(object value, bool indent = false) =>
         JsonSerializer.Serialize(value, value.GetType(), indent ? indented : compact);
@@ -37,6 +43,16 @@ public static class Json
     /// it works out serves them all.
     /// </summary>
     public static void Prepare(params IEnumerable<Type> types) => Prepare(compact, types);
+
+    /// <summary>What is worked out for reading and writing a type, compact or indented, as the game's text keeps it.</summary>
+    internal static JsonTypeInfo InfoOf(Type type, bool indent = false) =>
+        (indent ? indented : compact).GetTypeInfo(type);
+
+    private static JsonSerializerOptions Fixed(JsonSerializerOptions options)
+    {
+        options.MakeReadOnly();
+        return options;
+    }
 
     /// <summary>As <see cref="Prepare"/>, for indented text as well, whose writing works out its own ways.</summary>
     public static void PrepareIndented(params IEnumerable<Type> types)

@@ -62,6 +62,23 @@ public class JsonTests
         Assert.Equal(2, Json.Read<Shelf>(text).counts["a"]);
     }
 
+    /// <summary>What is worked out ahead is kept for the first reading or writing, and not worked out again then.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Types_worked_out_ahead_are_kept(bool indent)
+    {
+        Json.PrepareIndented(typeof(Cupboard));
+
+        Assert.Same(Json.InfoOf(typeof(Cupboard), indent), Json.InfoOf(typeof(Cupboard), indent));
+        Assert.Same(Json.InfoOf(typeof(Shelf[]), indent), Json.InfoOf(typeof(Shelf[]), indent));
+    }
+
+    private sealed class Cupboard
+    {
+        public Shelf[] shelves = [];
+    }
+
     private sealed class Shelf
     {
         public Dictionary<string, int> counts = new() { ["a"] = 2 };
