@@ -167,14 +167,20 @@ public sealed class CachingTests : IDisposable
         Assert.True(cached.CachedDraws >= 3, $"drawn from its texture {cached.CachedDraws} times");
     }
 
-    [Fact]
-    public void A_sprite_of_another_kind_between_cached_ones_keeps_its_place()
+    /// <summary>A cached run of lids in front, and a black tile of another kind between them and the floor.</summary>
+    private void LidsOverABlackTile()
     {
         var front = host.World.Root.Child("front", z: 0);
         front.Add<Cacheable>();
         for (var i = 0; i < 8; i++)
             front.Child($"lid {i}", x: i * 40 - 140, y: 100).Add(new SpriteRenderer { Sprite = Tile(SKColors.Orange) });
         host.World.Root.Child("between", y: 80, z: 50).Add(new SpriteRenderer { Sprite = Tile(SKColors.Black) });
+    }
+
+    [Fact]
+    public void A_sprite_of_another_kind_between_cached_ones_keeps_its_place()
+    {
+        LidsOverABlackTile();
 
         Settle();
 
@@ -192,11 +198,7 @@ public sealed class CachingTests : IDisposable
     [Fact]
     public void A_run_split_by_a_moving_sprite_leaves_the_runs_after_it_drawn_from_their_textures()
     {
-        var front = host.World.Root.Child("front", z: 0);
-        front.Add<Cacheable>();
-        for (var i = 0; i < 8; i++)
-            front.Child($"lid {i}", x: i * 40 - 140, y: 100).Add(new SpriteRenderer { Sprite = Tile(SKColors.Orange) });
-        host.World.Root.Child("between", y: 80, z: 50).Add(new SpriteRenderer { Sprite = Tile(SKColors.Black) });
+        LidsOverABlackTile();
         Settle();
         var (bakes, draws) = (cached.Bakes, cached.CachedDraws);
 

@@ -34,10 +34,7 @@ public sealed class PreparingTests : IDisposable
     public void What_is_prepared_hidden_is_put_up_at_the_size_that_it_shows_at_and_its_first_frame_uploads_nothing()
     {
         using var window = new FrameRenderer { UploadsPictures = true };
-        Screen.Prepare(hidden);
-        // A frame readies pictures for a few milliseconds and at least one, so a busy machine may take more than one.
-        do Frames(window, 1);
-        while (window.PicturesToPrepare > 0);
+        PrepareHidden(window);
 
         Assert.Equal(new SKSizeI(64, 48), window.TextureSizeOf(small.Sprite!));
         Assert.Equal(new SKSizeI(32, 24), window.TextureSizeOf(large.Sprite!));
@@ -62,9 +59,7 @@ public sealed class PreparingTests : IDisposable
         var whole = hidden.SpriteChild("whole", null);
         whole.Sprite = Sprite.FromPicture("whole", Pixels.Noise(640, 480))!;
         whole.Object.SetLocalScale(10);
-        Screen.Prepare(hidden);
-        do Frames(window, 1);
-        while (window.PicturesToPrepare > 0);
+        PrepareHidden(window);
 
         var uploads = window.Uploads;
         whole.Object.SetLocalScale(3);
@@ -75,6 +70,15 @@ public sealed class PreparingTests : IDisposable
         using var unprepared = new FrameRenderer { UploadsPictures = true };
         using var plain = Shot(unprepared);
         Assert.Equal(plain.Bytes, shown.Bytes);
+    }
+
+    /// <summary>Readies the hidden pictures to the last.</summary>
+    private void PrepareHidden(FrameRenderer window)
+    {
+        Screen.Prepare(hidden);
+        // A frame readies pictures for a few milliseconds and at least one, so a busy machine may take more than one.
+        do Frames(window, 1);
+        while (window.PicturesToPrepare > 0);
     }
 
     [Fact]
