@@ -194,6 +194,15 @@ public static class Launcher
             opening.GetAwaiter().GetResult().Folder.Dispose();
             throw;
         }
+        // Any other fault is the one told; the folder, once open, is let go of as on every other way out.
+        catch (Exception)
+        {
+            // Waits without throwing the folder's own fault, if it had one.
+            Task.WaitAny(opening);
+            if (opening.IsCompletedSuccessfully)
+                opening.Result.Folder.Dispose();
+            throw;
+        }
     }
 
     private static void EchoErrors()
